@@ -1,0 +1,153 @@
+namespace BilliardBarEscape.Engine;
+
+/// <summary>
+/// One running game: screens, clock, input, resources, sound, the preference store and the
+/// platform. The host calls <see cref="Step"/> once a frame: input is taken, the UI gets its
+/// presses, every live component's per-frame step runs, then the delayed steps that are due; a
+/// requested screen switch happens at the end of the frame. Then the host draws.
+/// </summary>
+public sealed class EngineRuntime
+{
+    [ThreadStatic]
+    private static EngineRuntime? _current;
+
+    private readonly List<Action<string>> _clipListeners = [];
+
+    public EngineRuntime(IPreferenceStore prefs, ISpriteSource sprites, IClipSource clips, IPlatform platform, IAudioBackend? audio = null)
+    {
+        Prefs = prefs;
+        Clips = clips;
+        Platform = platform;
+        AudioBackend = audio ?? new SilentAudio();
+        Clock = new GameClock();
+        Coroutines = new CoroutineScheduler(Clock);
+        Input = new PointerInput();
+        Scenes = new SceneManager(this);
+        EventSystem = new EventSystem(this);
+        Resources = new ResourceSystem(sprites, ReferencedSprites);
+        _current = this;
+    }
+
+    /// <summary>The runtime the calling thread works in (for the game's single-instance lookups).</summary>
+    public static EngineRuntime? Current => _current;
+
+    public IPreferenceStore Prefs { get; }
+
+    public IClipSource Clips { get; }
+
+    public IPlatform Platform { get; }
+
+    public IAudioBackend AudioBackend { get; }
+
+    public GameClock Clock { get; }
+
+    public CoroutineScheduler Coroutines { get; }
+
+    public PointerInput Input { get; }
+
+    public SceneManager Scenes { get; }
+
+    public EventSystem EventSystem { get; }
+
+    public ResourceSystem Resources { get; }
+
+    /// <summary>The window's size in pixels; the host keeps it up to date.</summary>
+    public (int Width, int Height) WindowSize { get; set; } = (576, 1024);
+
+    public ScreenMapping Mapping => ScreenMapping.For(WindowSize.Width, WindowSize.Height, Scenes.FindObjectOfType<Camera>());
+
+    /// <summary>Lets a component of this runtime be found from any static lookup on this thread.</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Loads the first screen.</summary>
+    public void Boot(string firstScreen)
+    {
+        MakeCurrent();
+        Scenes.LoadNow(firstScreen);
+    }
+
+    /// <summary>Runs one frame of dt seconds.</summary>
+    public void Step(float dt)
+    {
+        MakeCurrent();
+        Clock.Advance(dt);
+        Input.BeginFrame();
+        foreach (var c in Scenes.AllComponents())
+        {
+            if (!c.Started && !c.IsDestroyed && c.Awoken)
+            {
+                c.Started = true;
+                c.Start();
+            }
+        }
+        EventSystem.Process(Input);
+        foreach (var c in Scenes.AllComponents())
+        {
+            if (c.Started && c.enabled && !c.IsDestroyed && c.gameObject.activeInHierarchy)
+            {
+                c.Update();
+            }
+        }
+        Coroutines.RunDue();
+        Scenes.ApplyPending();
+    }
+
+    /// <summary>The window lost or regained the focus: every component hears of it, then the store is written.</summary>
+    public void Pause(bool paused)
+    {
+        MakeCurrent();
+        foreach (var c in Scenes.AllComponents())
+        {
+            c.OnApplicationPause(paused);
+        }
+        Prefs.Save();
+    }
+
+    /// <summary>The app is closing: quit handlers run, then the store is written.</summary>
+    public void Quit()
+    {
+        MakeCurrent();
+        foreach (var c in Scenes.AllComponents())
+        {
+            c.OnApplicationQuit();
+        }
+        Prefs.Save();
+    }
+
+    /// <summary>Called whenever a channel starts a clip (scripts check sounds this way).</summary>
+    public void OnClipStarted(Action<string> listener) => _clipListeners.Add(listener);
+
+    internal void NotifyClipStarted(string clip)
+    {
+        foreach (var l in _clipListeners)
+        {
+            l(clip);
+        }
+    }
+
+    private IEnumerable<Sprite> ReferencedSprites()
+    {
+        foreach (var c in Scenes.AllComponents())
+        {
+            switch (c)
+            {
+                case SpriteRenderer { sprite: { } s }:
+                    yield return s;
+                    break;
+                case UIImage { sprite: { } s }:
+                    yield return s;
+                    break;
+                case UISlider slider:
+                    if (slider.trackSprite is { } t)
+                    {
+                        yield return t;
+                    }
+                    if (slider.handleSprite is { } h)
+                    {
+                        yield return h;
+                    }
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,202 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Core;
+
+/// <summary>
+/// The spine of the game screen: it starts the screen, restores the place where the player left,
+/// moves between places, turns taps on the picture into "doGimmick" for the current place, keeps
+/// dialog mode, and saves the current and previous place.
+/// </summary>
+public sealed class GamesceneController : Component
+{
+    public const string KEY_FLAG = SaveKeys.CurrentPlace;
+    public const string KEY_PFLAG = SaveKeys.PrevPlace;
+    public const string KEY_BOOT = SaveKeys.FirstBoot;
+    public const string KEY_AQ = SaveKeys.AppQuit;
+
+    public const int PlaceCount = 76;
+
+    /// <summary>Element N carries the class placeN; none while that place is not built.</summary>
+    public GameObject?[] places = new GameObject?[PlaceCount];
+
+    public int currentPlace;
+    public int prevPlace = -1;
+    public int aqStatus;
+    public int isFirstBoot;
+
+    public MainUIManager mainUiManager = null!;
+    public GameObject? moveBtnController;
+    public GameObject? hintDlg;
+    public GameObject? selectedGameobj;
+    public GameObject directionalLight = null!;
+    public DirectionalLight? dLight;
+    public bool isDialogMode;
+
+    /// <summary>Opens the tutorial on the first start; the front end sets it.</summary>
+    public Action? openTutorial;
+
+    private IPreferenceStore Prefs => Runtime.Prefs;
+
+    public override void Start()
+    {
+        DisplayController.AdjustCamera();
+        moveBtnController = Find("MoveBtn");
+        foreach (var place in places)
+        {
+            place?.SendMessage("InitialSetup");
+        }
+        MoveButtons?.initMoveBtns();
+        FlagController.Instance?.loadFlag();
+        currentPlace = Prefs.GetInt(KEY_FLAG, 0);
+        prevPlace = Prefs.GetInt(KEY_PFLAG, -1);
+        aqStatus = Prefs.GetInt(KEY_AQ, 0);
+        isFirstBoot = Prefs.GetInt(KEY_BOOT, 0);
+        CheckStoredPlaces();
+        FlagController.Instance?.loadHintFlag();
+        dLight = directionalLight.GetComponent<DirectionalLight>();
+        if (dLight is not null)
+        {
+            dLight.intensity = Prefs.GetFloat(SaveKeys.Brightness, 0.0f) + 2.3f;
+        }
+        Log.Info("gcInit prevNo: " + prevPlace);
+        Log.Info("gcAqStatus: " + aqStatus);
+        hintDlg?.SetActive(false);
+        MovePlace(currentPlace);
+        if (isFirstBoot == 0)
+        {
+            Prefs.SetInt(KEY_BOOT, 1);
+            Prefs.Save();
+            openTutorial?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// A damaged save may hold a place that does not exist: the game then starts at place 0, and a
+    /// previous place that does not exist is forgotten.
+    /// </summary>
+    private void CheckStoredPlaces()
+    {
+        if (currentPlace < 0 || currentPlace >= PlaceCount || places[currentPlace] is null)
+        {
+            Log.Warn($"saved place {currentPlace} does not exist; starting at place 0");
+            currentPlace = 0;
+        }
+        if (prevPlace < -1 || prevPlace >= PlaceCount || (prevPlace >= 0 && places[prevPlace] is null))
+        {
+            Log.Warn($"saved previous place {prevPlace} does not exist; forgetting it");
+            prevPlace = -1;
+        }
+    }
+
+    private MoveBtnController? MoveButtons => moveBtnController?.GetComponent<MoveBtnController>();
+
+    public void MovePlace(int _nextPlace)
+    {
+        if (_nextPlace < 0 || _nextPlace >= PlaceCount || places[_nextPlace] is null)
+        {
+            Log.Warn($"MovePlace: place {_nextPlace} is not built; staying at place {currentPlace}");
+            return;
+        }
+        Log.Info("MP aqStatus: " + aqStatus);
+        if (aqStatus == 0)
+        {
+            prevPlace = currentPlace;
+            Prefs.SetInt(KEY_PFLAG, prevPlace);
+            Log.Info("MP prevNo: " + prevPlace);
+        }
+        MoveButtons?.initMoveBtns();
+        places[currentPlace]?.SendMessage("EndPlace");
+        places[_nextPlace]!.SendMessage("StartPlace");
+        if (aqStatus == 1)
+        {
+            Log.Info("change centerNo");
+            MoveButtons?.setCenterMoveButton(prevPlace);
+            aqStatus = 0;
+            Prefs.SetInt(KEY_AQ, 0);
+            Log.Info("MP prevNo: " + prevPlace);
+        }
+        currentPlace = _nextPlace;
+        Prefs.SetInt(KEY_FLAG, _nextPlace);
+        Log.Info("MP currentNo: " + currentPlace);
+    }
+
+    public void LeftBtnTapped() => MoveTo(MoveButtons?.leftMovePlaceNo ?? -1);
+
+    public void CenterBtnTapped() => MoveTo(MoveButtons?.centerMovePlaceNo ?? -1);
+
+    public void RightBtnTapped() => MoveTo(MoveButtons?.rightMovePlaceNo ?? -1);
+
+    private void MoveTo(int target)
+    {
+        if (target >= 0)
+        {
+            MovePlace(target);
+        }
+    }
+
+    public void dlgModeOn()
+    {
+        isDialogMode = true;
+        mainUiManager.disableMoveBtns();
+    }
+
+    public void dlgModeOff()
+    {
+        isDialogMode = false;
+        mainUiManager.enableMoveBtns();
+    }
+
+    public bool retDlgMode() => isDialogMode;
+
+    public int retPrevPlace() => prevPlace;
+
+    public int retCurrentPlace() => currentPlace;
+
+    /// <summary>
+    /// The tap rule: a press and a release on the same collider is one tap for the current place.
+    /// Presses and releases on a UI control belong to that control and never reach the picture.
+    /// </summary>
+    public override void Update()
+    {
+        if (isDialogMode)
+        {
+            return;
+        }
+        var input = Runtime.Input;
+        var ui = Runtime.EventSystem;
+        if (input.PressedThisFrame)
+        {
+            selectedGameobj = ui.PressWasOnUi ? null : ColliderAt(input.PressPosition);
+        }
+        if (input.ReleasedThisFrame)
+        {
+            var hit = ui.ReleaseWasOnUi ? null : ColliderAt(input.ReleasePosition);
+            if (hit is not null && hit == selectedGameobj)
+            {
+                places[currentPlace]?.SendMessage("doGimmick", hit);
+            }
+            selectedGameobj = null;
+        }
+    }
+
+    private GameObject? ColliderAt(Vec2 pixel)
+    {
+        var world = Runtime.Mapping.ScreenToWorld(pixel);
+        return Physics2D.OverlapPoint(Runtime, world)?.gameObject;
+    }
+
+    public override void OnApplicationPause(bool paused) => RecordLeaving(paused ? "OnApplicationPause true" : "OnApplicationPause false");
+
+    public override void OnApplicationQuit() => RecordLeaving("OnApplicationQuit");
+
+    /// <summary>Remembers where the player came from, so the back button still leads there after a restart.</summary>
+    private void RecordLeaving(string what)
+    {
+        Log.Info(what);
+        Log.Info("prevNo: " + prevPlace);
+        Prefs.SetInt(KEY_PFLAG, prevPlace);
+        Prefs.SetInt(KEY_AQ, 1);
+        Prefs.Save();
+    }
+}

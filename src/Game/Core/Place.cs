@@ -1,0 +1,261 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Sound;
+
+namespace BilliardBarEscape.Game.Core;
+
+/// <summary>How a place keeps its overlay sprites, which decides how it cleans them up when it ends.</summary>
+public enum OverlayForm
+{
+    /// <summary>No overlay sprites are kept.</summary>
+    None,
+
+    /// <summary>An array of sprites; element K is overlay sprite K.</summary>
+    Array,
+
+    /// <summary>One sprite, shown on one overlay object.</summary>
+    Single,
+
+    /// <summary>Overlay sprite i belongs to overlay object i.</summary>
+    Paired,
+
+    /// <summary>One sprite; every overlay object is cleared at the end.</summary>
+    AllObjectsSingle,
+}
+
+/// <summary>
+/// What every place has: its objects, its background and overlays, its tap areas and move
+/// targets, the four messages the game screen sends ("InitialSetup", "StartPlace", "EndPlace",
+/// "doGimmick"), and the small steps places are made of. A place class holds only what that
+/// place does.
+/// </summary>
+public abstract class Place : Component
+{
+    public GameObject placeObjects = null!;
+    public GameObject background = null!;
+    public GameObject[] bgDiffs = [];
+    public GameObject[] tapAreas = [];
+    public Sprite? roombg;
+
+    /// <summary>Overlay sprites; in the single forms element 0 is the one sprite.</summary>
+    public Sprite?[] bgDiffsImg;
+
+    /// <summary>Move targets; -1 hides a button, and a target left unset leads to place 0.</summary>
+    public int leftMovePlaceNo;
+    public int centerMovePlaceNo;
+    public int rightMovePlaceNo;
+
+    private int _singleOverlayObject;
+
+    protected Place(int number, OverlayForm form = OverlayForm.None, int overlaySprites = 0)
+    {
+        PlaceNo = number;
+        Form = form;
+        bgDiffsImg = form switch
+        {
+            OverlayForm.None => [],
+            OverlayForm.Single or OverlayForm.AllObjectsSingle => new Sprite?[1],
+            _ => new Sprite?[overlaySprites],
+        };
+    }
+
+    public int PlaceNo { get; }
+
+    public OverlayForm Form { get; }
+
+    /// <summary>"roomBG/placeN/placeN": the background's path and the start of every variant and overlay path.</summary>
+    protected string BgPath => $"roomBG/place{PlaceNo}/place{PlaceNo}";
+
+    // ---- the messages ----
+
+    public void InitialSetup() => placeObjects.SetActive(false);
+
+    public abstract void StartPlace();
+
+    public virtual void EndPlace()
+    {
+        placeObjects.SetActive(false);
+        SetSprite(background, null);
+        Resources.Release(roombg);
+        roombg = null;
+        switch (Form)
+        {
+            case OverlayForm.Array:
+            case OverlayForm.Paired:
+                for (var i = 0; i < bgDiffs.Length; i++)
+                {
+                    SetSprite(bgDiffs[i], null);
+                }
+                ReleaseOverlaySprites();
+                break;
+            case OverlayForm.Single:
+                if (_singleOverlayObject < bgDiffs.Length)
+                {
+                    SetSprite(bgDiffs[_singleOverlayObject], null);
+                }
+                ReleaseOverlaySprites();
+                break;
+            case OverlayForm.AllObjectsSingle:
+                foreach (var o in bgDiffs)
+                {
+                    SetSprite(o, null);
+                }
+                ReleaseOverlaySprites();
+                break;
+        }
+        Resources.UnloadUnusedAssets();
+    }
+
+    /// <summary>The tap dispatch: the last tap area whose name matches wins; no match is -1.</summary>
+    public void doGimmick(GameObject _obj)
+    {
+        var hit = -1;
+        for (var i = 0; i < tapAreas.Length; i++)
+        {
+            if (tapAreas[i].Name == _obj.Name)
+            {
+                hit = i;
+            }
+        }
+        OnTap(hit);
+    }
+
+    /// <summary>What tap area <paramref name="tapArea"/> does (-1: not a tap area of this place).</summary>
+    protected virtual void OnTap(int tapArea)
+    {
+    }
+
+    // ---- pictures ----
+
+    protected ResourceSystem Resources => Runtime.Resources;
+
+    /// <summary>Loads the background (the place's own path, or a variant) and shows it.</summary>
+    protected void LoadBackground(string? path = null)
+    {
+        roombg = Resources.Load(path ?? BgPath);
+        SetSprite(background, roombg);
+    }
+
+    /// <summary>Loads overlay sprite K ("...diffK", or a given path) into its slot and returns it.</summary>
+    protected Sprite? LoadOverlaySprite(int spriteIndex, string? path = null)
+    {
+        var sprite = Resources.Load(path ?? BgPath + "diff" + spriteIndex);
+        bgDiffsImg[spriteIndex] = sprite;
+        return sprite;
+    }
+
+    /// <summary>Loads overlay sprite K onto overlay object K.</summary>
+    protected void LoadOverlay(int k) => SetOverlaySprite(k, LoadOverlaySprite(k));
+
+    /// <summary>Loads an overlay sprite into slot <paramref name="spriteIndex"/> and sets it on overlay object <paramref name="objectIndex"/>.</summary>
+    protected void LoadOverlay(int spriteIndex, int objectIndex, string? path = null) =>
+        SetOverlaySprite(objectIndex, LoadOverlaySprite(spriteIndex, path));
+
+    /// <summary>Loads the one overlay sprite of a single-form place onto an overlay object (0 unless said).</summary>
+    protected void LoadSingleOverlay(string path, int objectIndex = 0)
+    {
+        bgDiffsImg[0] = Resources.Load(path);
+        _singleOverlayObject = objectIndex;
+        SetOverlaySprite(objectIndex, bgDiffsImg[0]);
+    }
+
+    protected void SetOverlaySprite(int objectIndex, Sprite? sprite) => SetSprite(bgDiffs[objectIndex], sprite);
+
+    private static void SetSprite(GameObject o, Sprite? sprite)
+    {
+        var r = o.GetComponent<SpriteRenderer>();
+        if (r is not null)
+        {
+            r.sprite = sprite;
+        }
+    }
+
+    private void ReleaseOverlaySprites()
+    {
+        for (var i = 0; i < bgDiffsImg.Length; i++)
+        {
+            Resources.Release(bgDiffsImg[i]);
+            bgDiffsImg[i] = null;
+        }
+    }
+
+    // ---- showing and hiding ----
+
+    protected void ShowPlaceObjects() => placeObjects.SetActive(true);
+
+    protected void ShowOverlay(int k, bool shown = true) => bgDiffs[k].SetActive(shown);
+
+    protected void HideOverlay(int k) => bgDiffs[k].SetActive(false);
+
+    protected void HideOverlays(int from, int to)
+    {
+        for (var k = from; k <= to; k++)
+        {
+            HideOverlay(k);
+        }
+    }
+
+    protected void HideAllOverlays() => HideOverlays(0, bgDiffs.Length - 1);
+
+    protected void ShowAllOverlays()
+    {
+        foreach (var o in bgDiffs)
+        {
+            o.SetActive(true);
+        }
+    }
+
+    protected void ShowTapArea(int k, bool shown = true) => tapAreas[k].SetActive(shown);
+
+    protected void HideTapArea(int k) => tapAreas[k].SetActive(false);
+
+    /// <summary>Shows tap areas <paramref name="from"/> to <paramref name="to"/>, both included.</summary>
+    protected void ShowTapAreas(int from, int to)
+    {
+        for (var k = from; k <= to; k++)
+        {
+            ShowTapArea(k);
+        }
+    }
+
+    protected void ShowAllTapAreas() => ShowTapAreas(0, tapAreas.Length - 1);
+
+    protected void HideAllTapAreas()
+    {
+        foreach (var t in tapAreas)
+        {
+            t.SetActive(false);
+        }
+    }
+
+    // ---- the rest of the game ----
+
+    protected GamesceneController Game => Find("GamesceneController")!.GetComponent<GamesceneController>()!;
+
+    protected MoveBtnController MoveButtons => Find("MoveBtn")!.GetComponent<MoveBtnController>()!;
+
+    protected static FlagController Flags => FlagController.Instance!;
+
+    protected static int Flag(int index) => Flags.retFlagNo(index);
+
+    protected static void SaveFlag(int index, int value) => Flags.saveFlag(index, value);
+
+    protected static void PlaySE(string clip) => SoundController.Instance?.PlaySE(clip);
+
+    protected void MovePlace(int place) => Game.MovePlace(place);
+
+    /// <summary>Shows the move buttons with the constructor's targets.</summary>
+    protected void SetMoveButtons() => MoveButtons.setMoveButton(leftMovePlaceNo, centerMovePlaceNo, rightMovePlaceNo);
+
+    /// <summary>
+    /// A close-up that several places open: its back button leads to <paramref name="cameFrom"/>,
+    /// unless that is no place (-1) or this place itself, when it falls back to the constructor's target.
+    /// </summary>
+    protected void SetComeBackMoveButtons(int cameFrom)
+    {
+        var center = cameFrom == -1 || cameFrom == PlaceNo ? centerMovePlaceNo : cameFrom;
+        MoveButtons.setMoveButton(leftMovePlaceNo, center, rightMovePlaceNo);
+    }
+
+    protected static bool IsJapanese => Localization.IsJapanese;
+}

@@ -1,0 +1,21 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Screens;
+
+namespace BilliardBarEscape.Game;
+
+/// <summary>Puts the game's screens into an engine and starts it on the boot screen.</summary>
+public static class GameApp
+{
+    public static void Install(EngineRuntime runtime)
+    {
+        runtime.Scenes.Register(ScreenNames.Boot, BootScreen.Build);
+        runtime.Scenes.Register(ScreenNames.Game, GameScreen.Build);
+    }
+
+    public static EngineRuntime Start(EngineRuntime runtime)
+    {
+        Install(runtime);
+        runtime.Boot(ScreenNames.Boot);
+        return runtime;
+    }
+}

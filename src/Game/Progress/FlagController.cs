@@ -1,0 +1,129 @@
+using BilliardBarEscape.Engine;
+
+namespace BilliardBarEscape.Game.Progress;
+
+/// <summary>
+/// The progress store: the 80 gimmick flags, the nine hint unlocks and the carried items, each
+/// written through to the preference store and flushed at every change.
+/// </summary>
+public sealed class FlagController : Component
+{
+    public const string KEY_FLAG = "gimmickFlag";
+    public const string HINT_FLAG = "hintFlag";
+    public const string KEY_ITEMS = "itemFlag";
+    public const string KEY_COASTER = "coasterFlag";
+
+    public const int FlagCount = 80;
+    public const int HintCount = 9;
+
+    [ThreadStatic]
+    private static FlagController? mInstance;
+
+    public int[] flagNo = new int[FlagCount];
+    public int[] hintID = new int[HintCount];
+    public int coasterNo = -1;
+
+    private IPreferenceStore Prefs => Runtime.Prefs;
+
+    /// <summary>The one progress store of the loaded screens; "Flag err" when there is none.</summary>
+    public static FlagController? Instance
+    {
+        get
+        {
+            var current = EngineRuntime.Current;
+            if (mInstance is null || mInstance.IsDestroyed || current is null || mInstance.gameObject.Runtime != current)
+            {
+                mInstance = current?.Scenes.FindObjectOfType<FlagController>();
+                if (mInstance is null)
+                {
+                    Log.Info("Flag err");
+                }
+            }
+            return mInstance;
+        }
+    }
+
+    public void loadFlag() => LoadFixed(KEY_FLAG, flagNo);
+
+    /// <summary>Sets flag <paramref name="_placeNo"/> (the index) to <paramref name="_flagNo"/> (the value) and saves all 80.</summary>
+    public void saveFlag(int _placeNo, int _flagNo)
+    {
+        if (!InRange(_placeNo, FlagCount, "saveFlag"))
+        {
+            return;
+        }
+        flagNo[_placeNo] = _flagNo;
+        Prefs.SetString(KEY_FLAG, IntListText.Write(flagNo));
+        Prefs.Save();
+    }
+
+    public int retFlagNo(int _flagNo) => InRange(_flagNo, FlagCount, "retFlagNo") ? flagNo[_flagNo] : 0;
+
+    public void loadHintFlag() => LoadFixed(HINT_FLAG, hintID);
+
+    public void saveHintFlg(int _hintNo, int _val)
+    {
+        if (!InRange(_hintNo, HintCount, "saveHintFlg"))
+        {
+            return;
+        }
+        hintID[_hintNo] = _val;
+        Prefs.SetString(HINT_FLAG, IntListText.Write(hintID));
+        Prefs.Save();
+    }
+
+    public bool retHintStatus(int _hintNo) => InRange(_hintNo, HintCount, "retHintStatus") && hintID[_hintNo] == 1;
+
+    public List<int> loadItemFlag()
+    {
+        var text = Prefs.GetString(KEY_ITEMS, "");
+        return text.Length == 0 ? [] : IntListText.Read(text, KEY_ITEMS);
+    }
+
+    public void saveItemFlag(IEnumerable<int> _items)
+    {
+        Prefs.SetString(KEY_ITEMS, IntListText.Write(_items));
+        Prefs.Save();
+    }
+
+    public void loadCoasterFlag() => coasterNo = Prefs.GetInt(KEY_COASTER, -1);
+
+    public void saveCoasterFlag(int _cNO)
+    {
+        Prefs.SetInt(KEY_COASTER, _cNO);
+        Prefs.Save();
+    }
+
+    /// <summary>
+    /// A new game: everything goes back to its default except the privacy-policy consent, which is
+    /// kept when it was given. Nothing is flushed here.
+    /// </summary>
+    public static void ResetSave(IPreferenceStore prefs)
+    {
+        var consent = prefs.GetInt(SaveKeys.PrivacyPolicy, 0);
+        prefs.DeleteAll();
+        if (consent == 1)
+        {
+            prefs.SetInt(SaveKeys.PrivacyPolicy, 1);
+        }
+    }
+
+    private void LoadFixed(string key, int[] into)
+    {
+        var pieces = IntListText.Read(Prefs.GetString(key, IntListText.Write(into)), key);
+        for (var i = 0; i < into.Length && i < pieces.Count; i++)
+        {
+            into[i] = pieces[i];
+        }
+    }
+
+    private static bool InRange(int index, int count, string what)
+    {
+        if (index >= 0 && index < count)
+        {
+            return true;
+        }
+        Log.Error($"{what}: index {index} is outside 0..{count - 1}");
+        return false;
+    }
+}

@@ -1,0 +1,64 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places.Layout;
+
+namespace BilliardBarEscape.Game.Screens;
+
+/// <summary>
+/// Builds the scene objects of the places: for place N an object carrying the class placeN, and
+/// under it "placeN" (its placeObjects) with "background", the overlays "bgDiffK" and the tap
+/// areas "tapAreaK", all placed by the place's layout.
+/// </summary>
+public static class PlaceScene
+{
+    /// <summary>The class of place N, or none while that place is not built.</summary>
+    public static Place? Create(int number)
+    {
+        var type = typeof(Place).Assembly.GetType($"BilliardBarEscape.Game.Places.place{number}");
+        return type is null ? null : (Place?)Activator.CreateInstance(type);
+    }
+
+    public static GameObject? Build(GameObject parent, int number)
+    {
+        var place = Create(number);
+        if (place is null)
+        {
+            return null;
+        }
+        var layout = PlaceLayouts.For(number);
+        if (layout is null)
+        {
+            Log.Error($"place {number} has no layout; it shows its background only");
+            layout = PlaceLayout.Empty;
+        }
+        var host = new GameObject($"place{number}Host");
+        parent.AddChild(host);
+        var objects = host.AddChild(new GameObject($"place{number}"));
+        var background = objects.AddChild(new GameObject("background"));
+        background.AddComponent(new SpriteRenderer { sortingOrder = 0 });
+
+        var overlays = new GameObject[layout.Overlays.Length];
+        for (var k = 0; k < overlays.Length; k++)
+        {
+            var r = layout.Overlays[k];
+            var o = objects.AddChild(new GameObject($"bgDiff{k}") { Position = r.WorldCenter });
+            o.AddComponent(new SpriteRenderer { sortingOrder = 1 + k });
+            overlays[k] = o;
+        }
+        var taps = new GameObject[layout.TapAreas.Length];
+        for (var k = 0; k < taps.Length; k++)
+        {
+            var spot = layout.TapAreas[k];
+            var t = objects.AddChild(new GameObject($"tapArea{k}") { Position = spot.Rect.WorldCenter });
+            t.AddComponent(new BoxCollider2D { size = spot.Rect.Size });
+            t.SetActive(!spot.StartsHidden);
+            taps[k] = t;
+        }
+        place.placeObjects = objects;
+        place.background = background;
+        place.bgDiffs = overlays;
+        place.tapAreas = taps;
+        host.AddComponent(place);
+        return host;
+    }
+}

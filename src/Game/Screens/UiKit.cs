@@ -1,0 +1,66 @@
+using BilliardBarEscape.Engine;
+
+namespace BilliardBarEscape.Game.Screens;
+
+/// <summary>Small builders for the screens' UI objects, so a screen file reads as its layout.</summary>
+public static class UiKit
+{
+    /// <summary>A canvas root that covers the whole window.</summary>
+    public static GameObject Canvas(Screen screen, string name, int order)
+    {
+        var o = new GameObject(name);
+        o.AddComponent(new Canvas { sortingOrder = order });
+        o.AddComponent(new UiRect { stretch = true });
+        screen.Add(o);
+        return o;
+    }
+
+    /// <summary>A UI object placed in its parent: anchor point, pivot, offset from the anchor and size.</summary>
+    public static GameObject Node(GameObject parent, string name, Vec2 anchor, Vec2 pivot, Vec2 offset, Vec2 size)
+    {
+        var o = new GameObject(name);
+        o.AddComponent(new UiRect { anchor = anchor, pivot = pivot, offset = offset, size = size });
+        parent.AddChild(o);
+        return o;
+    }
+
+    /// <summary>A UI object that fills its parent.</summary>
+    public static GameObject Fill(GameObject parent, string name)
+    {
+        var o = new GameObject(name);
+        o.AddComponent(new UiRect { stretch = true });
+        parent.AddChild(o);
+        return o;
+    }
+
+    public static UIImage Image(GameObject o, Sprite? sprite, bool raycastTarget = true)
+    {
+        return o.AddComponent(new UIImage { sprite = sprite, raycastTarget = raycastTarget });
+    }
+
+    /// <summary>A full-size plain panel of one colour (a scrim that also stops presses).</summary>
+    public static UIImage Scrim(GameObject o, Rgba color) =>
+        o.AddComponent(new UIImage { color = color, fillWhenEmpty = true, raycastTarget = true });
+
+    public static UIButton Button(GameObject o, Sprite? sprite, Action onClick)
+    {
+        Image(o, sprite);
+        var b = o.AddComponent(new UIButton());
+        b.AddListener(onClick);
+        return b;
+    }
+
+    public static UIText Text(GameObject o, string text, float size, Rgba color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        o.AddComponent(new UIText { text = text, fontSize = size, color = color, alignment = alignment });
+
+    // Anchor points used by the screens.
+    public static readonly Vec2 Center = new(0.5f, 0.5f);
+    public static readonly Vec2 Top = new(0.5f, 1f);
+    public static readonly Vec2 Bottom = new(0.5f, 0f);
+    public static readonly Vec2 Left = new(0f, 0.5f);
+    public static readonly Vec2 Right = new(1f, 0.5f);
+    public static readonly Vec2 TopLeft = new(0f, 1f);
+    public static readonly Vec2 TopRight = new(1f, 1f);
+    public static readonly Vec2 BottomLeft = new(0f, 0f);
+    public static readonly Vec2 BottomRight = new(1f, 0f);
+}

@@ -1,0 +1,20 @@
+namespace BilliardBarEscape.Game.Sound;
+
+/// <summary>Every sound the game plays by name.</summary>
+public static class ClipNames
+{
+    /// <summary>The effects of the sound player's list, played by places and the inventory.</summary>
+    public static readonly string[] Effects =
+    [
+        "decision4", "locker-open1", "locker-open2", "go-piece1", "key-in1", "correct2",
+        "japanese-chess-piece1", "fireworks2", "cancel2", "attache-case-close1", "shoulder-touch1",
+        "magic-cure4", "cursor1", "cursor2", "dvd-case-open1", "refrigerator-open1", "billiard-ball1",
+        "billiard-pocket1", "socket-insert1", "electricity-switch1",
+    ];
+
+    /// <summary>The title screen's button sound, played on the title's own channel.</summary>
+    public const string TitleButton = "title-button";
+
+    /// <summary>The fanfare of the clear screen, played on its own channel.</summary>
+    public const string ClearFanfare = "clear-fanfare";
+}
