@@ -47,7 +47,17 @@ public sealed class CoroutineScheduler(GameClock clock)
 
     private bool Advance(Routine r)
     {
-        if (!r.Body.MoveNext())
+        bool more;
+        try
+        {
+            more = r.Body.MoveNext();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Guard.Report(r.Owner.GetType().Name + " delayed step", e);
+            return false;
+        }
+        if (!more)
         {
             return false;
         }

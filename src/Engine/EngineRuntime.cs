@@ -51,6 +51,9 @@ public sealed class EngineRuntime
 
     public ResourceSystem Resources { get; }
 
+    /// <summary>Faults caught in the game's steps so far (a scripted play fails when there is one).</summary>
+    public int FaultCount { get; internal set; }
+
     /// <summary>The window's size in pixels; the host keeps it up to date.</summary>
     public (int Width, int Height) WindowSize { get; set; } = (576, 1024);
 
@@ -77,19 +80,19 @@ public sealed class EngineRuntime
             if (!c.Started && !c.IsDestroyed && c.Awoken)
             {
                 c.Started = true;
-                c.Start();
+                Guard.Run(c.GetType().Name + ".Start", c.Start);
             }
         }
-        EventSystem.Process(Input);
+        Guard.Run("input", () => EventSystem.Process(Input));
         foreach (var c in Scenes.AllComponents())
         {
             if (c.Started && c.enabled && !c.IsDestroyed && c.gameObject.activeInHierarchy)
             {
-                c.Update();
+                Guard.Run(c.GetType().Name + ".Update", c.Update);
             }
         }
         Coroutines.RunDue();
-        Scenes.ApplyPending();
+        Guard.Run("screen switch", Scenes.ApplyPending);
     }
 
     /// <summary>The window lost or regained the focus: every component hears of it, then the store is written.</summary>
@@ -98,7 +101,7 @@ public sealed class EngineRuntime
         MakeCurrent();
         foreach (var c in Scenes.AllComponents())
         {
-            c.OnApplicationPause(paused);
+            Guard.Run(c.GetType().Name + ".OnApplicationPause", () => c.OnApplicationPause(paused));
         }
         Prefs.Save();
     }
@@ -109,7 +112,7 @@ public sealed class EngineRuntime
         MakeCurrent();
         foreach (var c in Scenes.AllComponents())
         {
-            c.OnApplicationQuit();
+            Guard.Run(c.GetType().Name + ".OnApplicationQuit", c.OnApplicationQuit);
         }
         Prefs.Save();
     }

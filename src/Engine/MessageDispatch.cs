@@ -22,7 +22,14 @@ internal static class MessageDispatch
         {
             return false;
         }
-        method.Invoke(target, hasArgument ? [argument] : []);
+        try
+        {
+            method.Invoke(target, hasArgument ? [argument] : []);
+        }
+        catch (TargetInvocationException e) when (e.InnerException is not null)
+        {
+            Guard.Report($"{target.GetType().Name}.{message}", e.InnerException);
+        }
         return true;
     }
 

@@ -76,7 +76,7 @@ public sealed class Screen
         if (!Building && Runtime.Scenes.IsLoaded(this) && !c.Awoken)
         {
             c.Awoken = true;
-            c.Awake();
+            Guard.Run(c.GetType().Name + ".Awake", c.Awake);
         }
     }
 
@@ -91,7 +91,7 @@ public sealed class Screen
         {
             c.IsDestroyed = true;
             _components.Remove(c);
-            c.OnDestroy();
+            Guard.Run(c.GetType().Name + ".OnDestroy", c.OnDestroy);
         }
         Runtime.Coroutines.DropOwnedBy(dying.Contains);
     }
@@ -187,7 +187,7 @@ public sealed class SceneManager
             if (!c.Awoken)
             {
                 c.Awoken = true;
-                c.Awake();
+                Guard.Run(c.GetType().Name + ".Awake", c.Awake);
             }
         }
         Log.Info("screen loaded: " + name);

@@ -234,11 +234,11 @@ public abstract class Place : Component
 
     protected MoveBtnController MoveButtons => Find("MoveBtn")!.GetComponent<MoveBtnController>()!;
 
-    protected static FlagController Flags => FlagController.Instance!;
+    protected static FlagController FlagStore => FlagController.Instance!;
 
-    protected static int Flag(int index) => Flags.retFlagNo(index);
+    protected static int Flag(int index) => FlagStore.retFlagNo(index);
 
-    protected static void SaveFlag(int index, int value) => Flags.saveFlag(index, value);
+    protected static void SaveFlag(int index, int value) => FlagStore.saveFlag(index, value);
 
     protected static void PlaySE(string clip) => SoundController.Instance?.PlaySE(clip);
 

@@ -43,7 +43,19 @@ public sealed class FlagController : Component
         }
     }
 
-    public void loadFlag() => LoadFixed(KEY_FLAG, flagNo);
+    public void loadFlag()
+    {
+        LoadFixed(KEY_FLAG, flagNo);
+        for (var i = 0; i < FlagCount; i++)
+        {
+            var (min, max) = Flags.ValidRange(i);
+            if (flagNo[i] < min || flagNo[i] > max)
+            {
+                Log.Warn($"saved flag {i} is {flagNo[i]}, outside {min}..{max}; reading it as 0");
+                flagNo[i] = 0;
+            }
+        }
+    }
 
     /// <summary>Sets flag <paramref name="_placeNo"/> (the index) to <paramref name="_flagNo"/> (the value) and saves all 80.</summary>
     public void saveFlag(int _placeNo, int _flagNo)

@@ -93,4 +93,23 @@ public static class Flags
 
     public const int BridgeOnTable = 70;
     public const int ExitDoorOpen = 71;
+
+    /// <summary>
+    /// The values each flag can take in a game. A saved flag outside its range (a damaged save)
+    /// reads as 0, the value of a new game, so no place ever sees a value it cannot show.
+    /// </summary>
+    public static (int Min, int Max) ValidRange(int flag) => flag switch
+    {
+        MugPosition => (-1, 5),
+        CoasterShown => (0, 5),
+        BoardView or LockerOpened or SelectorPosition => (0, 2),
+        PosterView or DrinkPosterView => (0, 6),
+        >= ThreeDigitWheel0 and <= 30 => (0, 9),
+        >= RackSlot0 and <= 45 => (0, 9),
+        ShotsMade => (0, 9),
+        ShootingStages => (0, 4),
+        >= KeypadDigit0 and <= 67 => (0, 9),
+        >= 72 => (int.MinValue, int.MaxValue),
+        _ => (0, 1),
+    };
 }

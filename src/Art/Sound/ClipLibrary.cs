@@ -1,0 +1,52 @@
+using BilliardBarEscape.Engine;
+
+namespace BilliardBarEscape.Art.Sound;
+
+/// <summary>Every sound by name: synthesised, unless assets/&lt;name&gt;.wav replaces it.</summary>
+public sealed class ClipLibrary(string? assetsDir) : IClipSource
+{
+    public AudioClip? Load(string name)
+    {
+        var fromFile = LoadOverride(name);
+        if (fromFile is not null)
+        {
+            return fromFile;
+        }
+        var samples = ClipSynth.Render(name);
+        if (samples is null)
+        {
+            Log.Warn("no sound named " + name);
+            return null;
+        }
+        return new AudioClip(name, samples, ClipSynth.SampleRate);
+    }
+
+    private AudioClip? LoadOverride(string name)
+    {
+        if (assetsDir is null || name.Contains('/') || name.Contains('\\') || name.Contains(".."))
+        {
+            return null;
+        }
+        var file = Path.Combine(assetsDir, name + ".wav");
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+        try
+        {
+            using var stream = File.OpenRead(file);
+            var read = WavFile.Read(stream);
+            if (read is null)
+            {
+                Log.Warn($"sound file {file} is not 16-bit PCM WAV; using the synthesised {name}");
+                return null;
+            }
+            return new AudioClip(name, read.Value.Samples, read.Value.SampleRate);
+        }
+        catch (IOException e)
+        {
+            Log.Warn($"sound file {file} could not be read ({e.Message}); using the synthesised {name}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using BilliardBarEscape.Art;
+using BilliardBarEscape.Art.Sound;
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game;
+using BilliardBarEscape.Game.Play;
+
+namespace BilliardBarEscape.Desktop;
+
+/// <summary>
+/// One run of the game as the desktop starts it, in a window or headless: the save in its folder,
+/// painted pictures, synthesised sounds, and a script to play if one was given.
+/// </summary>
+public sealed class GameSession
+{
+    private GameSession(EngineRuntime runtime, DesktopPlatform platform, ScriptPlayer? player, List<string> setupErrors)
+    {
+        Runtime = runtime;
+        Platform = platform;
+        Player = player;
+        SetupErrors = setupErrors;
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public DesktopPlatform Platform { get; }
+
+    public ScriptPlayer? Player { get; }
+
+    /// <summary>Script lines that could not be used (a bad pref line); they count as failures.</summary>
+    public List<string> SetupErrors { get; }
+
+    public bool QuitRequested { get; private set; }
+
+    public static GameSession Create(Options options, IAudioBackend? audio, (int Width, int Height) windowSize)
+    {
+        var dataDir = DataFolder.Resolve(options.DataDir);
+        Directory.CreateDirectory(dataDir);
+        var prefs = new FilePreferenceStore(Path.Combine(dataDir, DataFolder.PrefsFileName));
+        List<ScriptLine>? lines = null;
+        var setupErrors = new List<string>();
+        if (options.PlayFile is not null)
+        {
+            lines = ScriptParser.Parse(File.ReadAllText(options.PlayFile));
+            setupErrors.AddRange(ScriptPlayer.ApplyPrefs(lines, prefs));
+        }
+        GameSession? session = null;
+        var platform = new DesktopPlatform(options.Language, () => session!.QuitRequested = true) { RecordOnly = lines is not null };
+        var assets = AssetLocator.AssetsDir;
+        if (assets is null)
+        {
+            Log.Warn("the assets folder was not found; text falls back to a default font");
+        }
+        var runtime = new EngineRuntime(prefs, new PictureCatalog(assets), new ClipLibrary(assets), platform, audio)
+        {
+            WindowSize = windowSize,
+        };
+        var player = lines is null ? null : new ScriptPlayer(runtime, lines, platform.OpenedUrls);
+        session = new GameSession(runtime, platform, player, setupErrors);
+        return session;
+    }
+
+    /// <summary>Starts the game on its boot screen.</summary>
+    public void Boot() => GameApp.Start(Runtime);
+
+    /// <summary>Prints the script's result and gives the exit code: 0 when every expectation held.</summary>
+    public int Report(TextWriter output)
+    {
+        if (Player is null)
+        {
+            return 0;
+        }
+        var failures = SetupErrors.Concat(Player.Failures).ToList();
+        if (Runtime.FaultCount > 0)
+        {
+            failures.Add($"{Runtime.FaultCount} fault(s) in the game's steps; the log has the details");
+        }
+        foreach (var f in failures)
+        {
+            output.WriteLine("FAIL " + f);
+        }
+        output.WriteLine(failures.Count == 0 ? "PASS" : $"{failures.Count} failed");
+        return failures.Count == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,104 @@
+namespace BilliardBarEscape.Desktop;
+
+/// <summary>The command line of the game.</summary>
+public sealed record Options
+{
+    public bool Headless { get; init; }
+
+    public string? PlayFile { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public string? Language { get; init; }
+
+    public bool Benchmark { get; init; }
+
+    public int? Width { get; init; }
+
+    public int? Height { get; init; }
+
+    public bool Verbose { get; init; }
+
+    public bool Help { get; init; }
+
+    public const string Usage = """
+        Billiard Bar Escape
+
+          dotnet run -c Release --project src/Desktop [-- options]
+
+        Options:
+          --headless          run without a window (fixed 60 Hz frames, as fast as the machine goes)
+          --play FILE         play a script of taps, waits and expectations; exits 1 if one fails
+          --data-dir DIR      keep the save in DIR instead of the user's data folder
+          --lang ja|en        play in Japanese or English instead of the system language
+          --size WxH          window size in pixels (default: 9:16 fitted to the monitor)
+          --benchmark         print start-up, move and idle-frame times and memory, then exit
+          --verbose           print every log line
+          --help              this text
+
+        On a machine without a display, run the window under xvfb-run:
+          xvfb-run -a dotnet run -c Release --project src/Desktop
+        """;
+
+    /// <summary>Reads the arguments; returns an error text for anything it does not understand.</summary>
+    public static (Options Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new Options();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            switch (a)
+            {
+                case "--headless":
+                    o = o with { Headless = true };
+                    break;
+                case "--play":
+                    var file = Next();
+                    if (file is null)
+                    {
+                        return (o, "--play needs a file");
+                    }
+                    o = o with { PlayFile = file };
+                    break;
+                case "--data-dir":
+                    var dir = Next();
+                    if (dir is null)
+                    {
+                        return (o, "--data-dir needs a folder");
+                    }
+                    o = o with { DataDir = dir };
+                    break;
+                case "--lang":
+                    var lang = Next();
+                    if (Engine.SystemLanguages.FromOption(lang) is not { } language)
+                    {
+                        return (o, "--lang takes ja or en");
+                    }
+                    o = o with { Language = language };
+                    break;
+                case "--size":
+                    var size = Next()?.Split('x', 'X');
+                    if (size is not [var w, var h] || !int.TryParse(w, out var width) || !int.TryParse(h, out var height)
+                        || width < 64 || height < 64 || width > 8192 || height > 8192)
+                    {
+                        return (o, "--size takes WIDTHxHEIGHT, for example 540x960");
+                    }
+                    o = o with { Width = width, Height = height };
+                    break;
+                case "--benchmark":
+                    o = o with { Benchmark = true };
+                    break;
+                case "--verbose":
+                    o = o with { Verbose = true };
+                    break;
+                case "--help" or "-h":
+                    o = o with { Help = true };
+                    break;
+                default:
+                    return (o, "unknown option " + a);
+            }
+        }
+        return (o, null);
+    }
+}

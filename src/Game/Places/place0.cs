@@ -1,0 +1,58 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The start place: the billiard table with the nine balls and the mug on one of six coasters.</summary>
+public sealed class place0 : Place
+{
+    /// <summary>Where each tap area leads.</summary>
+    private static readonly int[] TapTargets = [62, 3, 6, 8, 64, 72];
+
+    private int shotCnt;
+
+    public place0() : base(0, OverlayForm.Array, 15)
+    {
+        leftMovePlaceNo = 1;
+        centerMovePlaceNo = 10;
+        rightMovePlaceNo = 2;
+    }
+
+    public override void StartPlace()
+    {
+        shotCnt = Flag(Flags.ShotsMade);
+        LoadBackground(Flag(Flags.PlugInSocket) == 0 ? BgPath + "a" : BgPath);
+        for (var k = 0; k <= 8; k++)
+        {
+            LoadOverlay(k);
+        }
+        var m = Flag(Flags.MugPosition);
+        var mugOverlay = m <= 2 ? m + 9 : 12;
+        if (m != -1)
+        {
+            LoadOverlay(m + 9, mugOverlay);
+        }
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapAreas(0, 5);
+        HideAllOverlays();
+        for (var k = shotCnt; k <= 8; k++)
+        {
+            ShowOverlay(k);
+        }
+        if (m != -1)
+        {
+            ShowOverlay(mugOverlay);
+        }
+    }
+
+    protected override void OnTap(int tapArea)
+    {
+        if (tapArea is >= 0 and < 6)
+        {
+            gimmick1(TapTargets[tapArea]);
+        }
+    }
+
+    private void gimmick1(int _val) => MovePlace(_val);
+}

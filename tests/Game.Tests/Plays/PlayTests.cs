@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using BilliardBarEscape.Desktop;
+
+namespace BilliardBarEscape.Tests.Plays;
+
+/// <summary>
+/// Runs every scripted play under tests/plays headless, through the real input, dialogs and save.
+/// Plays named "name.1.play", "name.2.play" ... run one after the other on the same save, as a
+/// player quitting and coming back.
+/// </summary>
+public class PlayTests
+{
+    public static string PlaysDir => Path.Combine(RepoRoot, "tests", "plays");
+
+    public static string RepoRoot
+    {
+        get
+        {
+            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            {
+                if (File.Exists(Path.Combine(dir.FullName, "BilliardBarEscape.sln")))
+                {
+                    return dir.FullName;
+                }
+            }
+            throw new InvalidOperationException("the repository root was not found");
+        }
+    }
+
+    public static TheoryData<string> Plays()
+    {
+        var data = new TheoryData<string>();
+        foreach (var group in Directory.GetFiles(PlaysDir, "*.play", SearchOption.AllDirectories)
+                     .Select(f => Path.GetRelativePath(PlaysDir, f))
+                     .Select(GroupOf).Distinct().Order(StringComparer.Ordinal))
+        {
+            data.Add(group);
+        }
+        return data;
+    }
+
+    private static string GroupOf(string file)
+    {
+        var name = file[..^".play".Length];
+        var dot = name.LastIndexOf('.');
+        return dot > 0 && int.TryParse(name[(dot + 1)..], out _) ? name[..dot] : name;
+    }
+
+    private static List<string> FilesOf(string group)
+    {
+        var single = Path.Combine(PlaysDir, group + ".play");
+        if (File.Exists(single))
+        {
+            return [single];
+        }
+        var dir = Path.GetDirectoryName(Path.Combine(PlaysDir, group))!;
+        var stem = Path.GetFileName(group);
+        return Directory.GetFiles(dir, stem + ".*.play")
+            .OrderBy(f => int.Parse(Path.GetFileName(f)[(stem.Length + 1)..^".play".Length]))
+            .ToList();
+    }
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void Play(string group)
+    {
+        var data = Directory.CreateTempSubdirectory("bbe-play-").FullName;
+        try
+        {
+            foreach (var file in FilesOf(group))
+            {
+                var lang = File.ReadLines(file).FirstOrDefault(l => l.StartsWith("# lang ", StringComparison.Ordinal))?[7..].Trim();
+                var output = new StringWriter();
+                var code = HeadlessRun.Run(new Options { Headless = true, PlayFile = file, DataDir = data, Language = BilliardBarEscape.Engine.SystemLanguages.FromOption(lang) }, output);
+                Assert.True(code == 0, $"{Path.GetFileName(file)}:\n{output}");
+            }
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>The command line a developer types: failures with line numbers, exit code 1.</summary>
+    [Fact]
+    public void The_command_line_prints_failures_with_line_numbers_and_exits_1()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-cli-").FullName;
+        try
+        {
+            var script = Path.Combine(dir, "fails.play");
+            File.WriteAllText(script, "wait 0.1\nexpect place 0\n# a comment line\nexpect place 5\n");
+            var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", Path.Combine(dir, "save")]);
+            Assert.Equal(1, code);
+            Assert.Contains("line 4: expect place 5: place 0", stdout);
+            Assert.DoesNotContain("line 2", stdout);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>Runs the game's own program (the one the README starts) with these arguments.</summary>
+    public static (int Code, string Stdout) RunGame(IEnumerable<string> args, string? wrapper = null, IEnumerable<string>? wrapperArgs = null)
+    {
+        var dll = Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll");
+        var start = new ProcessStartInfo(wrapper ?? "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in wrapperArgs ?? [])
+        {
+            start.ArgumentList.Add(a);
+        }
+        if (wrapper is not null)
+        {
+            start.ArgumentList.Add("dotnet");
+        }
+        start.ArgumentList.Add(dll);
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        using var p = Process.Start(start)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(TimeSpan.FromMinutes(3)))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException("the game did not finish: " + stderr.Result);
+        }
+        return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+}

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace BilliardBarEscape.Tests.Plays;
+
+/// <summary>One real run in a window (under Xvfb when there is no display): the bar is drawn, not a blank.</summary>
+public class WindowTests
+{
+    [Fact]
+    public void The_window_draws_place_0()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var shot = Path.Combine(dir, "place0.png");
+            var script = Path.Combine(dir, "window.play");
+            File.WriteAllText(script, $"wait 0.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
+            string[] args = ["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "540x960"];
+            var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+            var xvfb = hasDisplay ? null : FindOnPath("xvfb-run");
+            Assert.True(hasDisplay || xvfb is not null, "this test opens a window: install Xvfb (apt-get install xvfb) or run it with a display");
+            var (code, output) = PlayTests.RunGame(args, xvfb, xvfb is null ? null : ["-a", "-s", "-screen 0 1280x1024x24"]);
+            Assert.True(code == 0, output);
+            using var bitmap = SKBitmap.Decode(shot);
+            Assert.NotNull(bitmap);
+            Assert.Equal(540, bitmap.Width);
+            Assert.Equal(960, bitmap.Height);
+            // A drawn bar has many colours and light and dark areas; a blank frame has one colour.
+            var colours = new HashSet<uint>();
+            double min = 255, max = 0;
+            for (var y = 0; y < bitmap.Height; y += 7)
+            {
+                for (var x = 0; x < bitmap.Width; x += 7)
+                {
+                    var c = bitmap.GetPixel(x, y);
+                    colours.Add((uint)c);
+                    var lum = 0.299 * c.Red + 0.587 * c.Green + 0.114 * c.Blue;
+                    min = Math.Min(min, lum);
+                    max = Math.Max(max, lum);
+                }
+            }
+            Assert.True(colours.Count > 200, $"only {colours.Count} colours in the screenshot");
+            Assert.True(max - min > 80, $"contrast {max - min:0}");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+            .Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
+}
