@@ -31,6 +31,10 @@ public sealed class GameSession
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Error lines this run logged (faults are reported with their cause).</summary>
+    private readonly List<string> _errors = [];
+    private IDisposable? _errorSink;
+
     public static GameSession Create(Options options, IAudioBackend? audio, (int Width, int Height) windowSize)
     {
         var dataDir = DataFolder.Resolve(options.DataDir);
@@ -56,6 +60,17 @@ public sealed class GameSession
         };
         var player = lines is null ? null : new ScriptPlayer(runtime, lines, platform.OpenedUrls);
         session = new GameSession(runtime, platform, player, setupErrors);
+        var thread = Environment.CurrentManagedThreadId;
+        session._errorSink = Log.AddSink(line =>
+        {
+            if (Environment.CurrentManagedThreadId == thread && line.StartsWith("error:", StringComparison.Ordinal))
+            {
+                lock (session._errors)
+                {
+                    session._errors.Add(line);
+                }
+            }
+        });
         return session;
     }
 
@@ -65,6 +80,7 @@ public sealed class GameSession
     /// <summary>Prints the script's result and gives the exit code: 0 when every expectation held.</summary>
     public int Report(TextWriter output)
     {
+        _errorSink?.Dispose();
         if (Player is null)
         {
             return 0;
@@ -72,7 +88,7 @@ public sealed class GameSession
         var failures = SetupErrors.Concat(Player.Failures).ToList();
         if (Runtime.FaultCount > 0)
         {
-            failures.Add($"{Runtime.FaultCount} fault(s) in the game's steps; the log has the details");
+            failures.Add($"{Runtime.FaultCount} fault(s) in the game's steps: " + string.Join("\n", _errors.Take(3)));
         }
         foreach (var f in failures)
         {
