@@ -12,8 +12,8 @@ public static class ClipSynth
 {
     public const int SampleRate = 44100;
 
-    private const double FadeIn = 0.0015;
-    private const double FadeOut = 0.008;
+    private const double LeadIn = 0.002;
+    private const double EndFade = 0.008;
 
     private static readonly (string Name, double Peak, Func<float[]> Recipe)[] Clips =
     [
@@ -42,7 +42,7 @@ public static class ClipSynth
     ];
 
     /// <summary>Every clip name <see cref="Render"/> knows.</summary>
-    public static IReadOnlyList<string> ClipNames { get; } = Array.AsReadOnly(Clips.Select(c => c.Name).ToArray());
+    public static IReadOnlyList<string> ClipNames { get; } = Array.AsReadOnly(Array.ConvertAll(Clips, c => c.Name));
 
     /// <summary>Mono 16-bit samples at <see cref="SampleRate"/> for a known clip name, or null for any other name.</summary>
     public static short[]? Render(string name)
@@ -57,21 +57,25 @@ public static class ClipSynth
         return null;
     }
 
-    /// <summary>Softens both ends and scales the clip to the given peak.</summary>
+    /// <summary>
+    /// Puts a moment of silence before the clip (so a hit at its very start keeps its edge and the
+    /// clip still starts from zero), ramps its end down and scales it to the given peak.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static short[] ToPcm(float[] x, double peak)
     {
-        Fade(x, FadeIn, FadeOut);
+        FadeOut(x, EndFade);
         double max = 0;
         foreach (float v in x)
         {
             max = Math.Max(max, Math.Abs(v));
         }
         double scale = max > 0 ? peak * short.MaxValue / max : 0;
-        var pcm = new short[x.Length];
+        int lead = Samples(LeadIn);
+        var pcm = new short[lead + x.Length];
         for (int i = 0; i < x.Length; i++)
         {
-            pcm[i] = (short)Math.Round(x[i] * scale);
+            pcm[lead + i] = (short)Math.Round(x[i] * scale);
         }
         return pcm;
     }
@@ -119,13 +123,13 @@ public static class ClipSynth
     }
 
     /// <summary>
-    /// Brass-like notes played together: a saw per note (the top one doubled and slightly detuned)
-    /// through a low-pass that opens on the attack and settles, as a horn section's tone does.
+    /// Brass-like notes played together: a saw per note through a low-pass that opens on the
+    /// attack and settles, as a horn section's tone does, with a vibrato that grows in.
     /// </summary>
     private static float[] Brass(double seconds, params double[] hz)
     {
         Func<double, double> vibrato = t => 1 + (0.004 * Math.Sin(2 * Math.PI * 5.5 * t) * Math.Min(t / 0.3, 1));
-        var x = Tone(seconds, t => hz[0] * 1.003 * vibrato(t), Wave.Saw);
+        var x = Silence(seconds);
         foreach (double note in hz)
         {
             Mix(x, Tone(seconds, t => note * vibrato(t), Wave.Saw), 0, note == hz[0] ? 1 : 0.6);
@@ -172,7 +176,7 @@ public static class ClipSynth
     {
         var glide = Glide(330, 160, 0.36);
         var x = Mix(Tone(0.4, glide, Wave.Square), Tone(0.4, t => glide(t) * 1.012, Wave.Square), 0, 0.7);
-        return Fade(LowPass(x, 2200), 0.006, 0.06);
+        return Fade(LowPass(LowPass(x, 2200), 3500), 0.006, 0.06);
     }
 
     // ---- billiards ---------------------------------------------------------------------
@@ -192,8 +196,8 @@ public static class ClipSynth
         var x = Silence(0.75);
         Mix(x, BilliardBall(), 0, 0.8);
         var roll = LowPass(LowPass(Noise(0.3, 12), 350), 350);
-        Shape(roll, t => Math.Abs(Math.Sin(2 * Math.PI * 13 * t)) * Math.Min(t / 0.04, 1) * Math.Exp(-t / 0.12));
-        Mix(x, roll, 0.09, 5);
+        Shape(roll, t => Math.Pow(Math.Sin(2 * Math.PI * 6.5 * t), 2) * Math.Min(t / 0.04, 1) * Math.Exp(-t / 0.1));
+        Mix(x, FadeOut(roll, 0.05), 0.09, 5);
         var thud = Strike(0.35, 13, 0.1,
             new Mode(95, 1, 0.06),
             new Mode(160, 0.5, 0.04),
@@ -208,11 +212,12 @@ public static class ClipSynth
     private static float[] KeyIn1()
     {
         var x = Silence(0.45);
-        var scrape = Filter(Noise(0.28, 21), FilterMode.BandPass, Glide(2500, 4200, 0.28), 4);
-        Mix(x, Fade(scrape, 0.03, 0.04), 0, 0.5);
+        var scrape = Filter(Noise(0.28, 21), FilterMode.BandPass, Glide(2500, 4200, 0.28), 6);
+        Shape(scrape, t => 0.35 + (0.65 * Math.Pow(Math.Sin(Math.PI * (t - 0.015) / 0.05), 4)));
+        Mix(x, Fade(scrape, 0.03, 0.04), 0, 0.35);
         for (int pin = 0; pin < 5; pin++)
         {
-            Mix(x, Strike(0.03, 22 + (uint)pin, 0.3, new Mode(3000, 0.5, 0.004), new Mode(5200, 0.3, 0.003)), 0.04 + (pin * 0.05), 0.5);
+            Mix(x, Strike(0.03, 22 + (uint)pin, 0.3, new Mode(3000, 0.5, 0.004), new Mode(5200, 0.3, 0.003)), 0.04 + (pin * 0.05), 0.6);
         }
         var click = Strike(0.15, 27, 0.6,
             new Mode(1800, 1, 0.02),
@@ -367,8 +372,8 @@ public static class ClipSynth
     // Two soft pats of a hand on a shoulder.
     private static float[] ShoulderTouch()
     {
-        var pat = Mix(Perc(LowPass(LowPass(Noise(0.12, 101), 700), 700), 0.004, 0.025),
-            Perc(Tone(0.12, 130), 0.004, 0.03), 0, 0.15);
+        var cloth = LowPass(Filter(Noise(0.09, 101), FilterMode.LowPass, 650, 0.7), 900);
+        var pat = Mix(Perc(cloth, 0.005, 0.018), Perc(Tone(0.09, 130), 0.005, 0.025), 0, 0.15);
         var x = Silence(0.35);
         Mix(x, pat, 0);
         return Mix(x, pat, 0.16, 0.7);
@@ -412,7 +417,7 @@ public static class ClipSynth
             (0.45, 0.40, [784, 523, 330]),
             (0.90, 0.14, [659]),
             (1.05, 0.14, [784]),
-            (1.20, 1.85, [1047, 784, 659, 262]),
+            (1.20, 1.85, [1047, 784, 659]),
         ];
         foreach (var (at, length, hz) in score)
         {
@@ -420,6 +425,6 @@ public static class ClipSynth
         }
         Mix(x, Attack(Modes(1, new Mode(98, 1, 0.3), new Mode(147, 0.4, 0.2)), 0.004), 1.2, 1.2);
         var cymbal = HighPass(Noise(1.5, 131), 5000);
-        return Mix(x, Perc(cymbal, 0.01, 0.5), 1.2, 0.3);
+        return Mix(x, FadeOut(Perc(cymbal, 0.01, 0.4), 0.5), 1.2, 0.3);
     }
 }

@@ -55,6 +55,12 @@ internal static class Synth
     /// <summary>Pitch, gain and cutoff curves are evaluated once per this many samples and held or interpolated between.</summary>
     private const int ControlBlock = 32;
 
+    /// <summary>Partials at or above this are dropped rather than folded back as false pitches.</summary>
+    private const double Nyquist = 0.48 * Rate;
+
+    /// <summary>Every ring and hit ends on this short ramp, so a sound cut off early does not click.</summary>
+    private const double EndRamp = 0.005;
+
     /// <summary>A ringing partial is dropped once it has decayed below this level (about -80 dB).</summary>
     private const double Inaudible = 1e-4;
 
@@ -157,6 +163,10 @@ internal static class Synth
         var x = Silence(seconds);
         foreach (var m in modes)
         {
+            if (m.Hz >= Nyquist)
+            {
+                continue;
+            }
             // A phasor that turns and shrinks by a fixed step each sample traces an exact
             // decaying sine. Four phasors, one sample apart and each stepping four samples at a
             // time, trace the same sine with four independent chains the processor can overlap.
@@ -179,7 +189,7 @@ internal static class Synth
                 z0 *= step;
             }
         }
-        return x;
+        return FadeOut(x);
     }
 
     // ---- envelopes ---------------------------------------------------------------------
@@ -202,19 +212,26 @@ internal static class Synth
         return x;
     }
 
-    /// <summary>A linear rise over <paramref name="seconds"/>, full level after.</summary>
+    /// <summary>A smooth (S-shaped) rise over <paramref name="seconds"/>, full level after.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Attack(float[] x, double seconds)
     {
         int n = Math.Min(x.Length, Samples(seconds));
         for (int i = 0; i < n; i++)
         {
-            x[i] *= (float)i / n;
+            x[i] *= (float)Ramp(i, n);
         }
         return x;
     }
 
-    /// <summary>Percussive envelope: a linear rise over <paramref name="attack"/>, then exponential decay with time constant <paramref name="tau"/>.</summary>
+    /// <summary>Position <paramref name="i"/> of <paramref name="n"/> on an S-shaped ramp from 0 to 1, with no corner at either end.</summary>
+    private static double Ramp(int i, int n)
+    {
+        double u = (double)i / n;
+        return u * u * (3 - (2 * u));
+    }
+
+    /// <summary>Percussive envelope: a smooth rise over <paramref name="attack"/>, then exponential decay with time constant <paramref name="tau"/>, ending on a short ramp.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Perc(float[] x, double attack, double tau)
     {
@@ -225,18 +242,20 @@ internal static class Synth
             x[i] *= (float)g;
             g *= step;
         }
-        return x;
+        return FadeOut(x);
     }
 
-    /// <summary>Linear ramps at both ends, full level between.</summary>
+    /// <summary>Smooth ramps at both ends, full level between.</summary>
+    public static float[] Fade(float[] x, double fadeIn, double fadeOut) => FadeOut(Attack(x, fadeIn), fadeOut);
+
+    /// <summary>A smooth ramp down to silence over the last <paramref name="seconds"/>, at most a quarter of the sound.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] Fade(float[] x, double fadeIn, double fadeOut)
+    public static float[] FadeOut(float[] x, double seconds = EndRamp)
     {
-        Attack(x, fadeIn);
-        int n = Math.Min(x.Length, Samples(fadeOut));
+        int n = Math.Min(x.Length / 4, Samples(seconds));
         for (int i = 0; i < n; i++)
         {
-            x[x.Length - 1 - i] *= (float)i / n;
+            x[x.Length - 1 - i] *= (float)Ramp(i, n);
         }
         return x;
     }
