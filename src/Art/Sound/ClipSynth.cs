@@ -123,8 +123,9 @@ public static class ClipSynth
     }
 
     /// <summary>
-    /// Brass-like notes played together: a saw per note through a low-pass that opens on the
-    /// attack and settles, as a horn section's tone does, with a vibrato that grows in.
+    /// Brass-like notes played together, the first one leading and the others under it: a saw
+    /// per note through a low-pass that opens on the attack and settles, as a horn section's tone
+    /// does, with a vibrato that grows in.
     /// </summary>
     private static float[] Brass(double seconds, params double[] hz)
     {
@@ -140,11 +141,14 @@ public static class ClipSynth
 
     // ---- user interface ----------------------------------------------------------------
 
+    // A tiny high blip that drops a little: a wheel or dial moved one step.
     private static float[] Cursor1() => Blip(0.09, Glide(1500, 1250, 0.03), 0.02);
 
+    // A lower, woodier blip that rises: a selector turned one notch.
     private static float[] Cursor2() =>
         LowPass(Blip(0.1, Glide(620, 840, 0.02), 0.025, Wave.Triangle), 3000);
 
+    // Two soft blips a fifth apart: something taken or put together.
     private static float[] Decision4()
     {
         var x = Silence(0.32);
@@ -152,6 +156,7 @@ public static class ClipSynth
         return Mix(x, Blip(0.24, _ => 1320, 0.06), 0.07);
     }
 
+    // Two bells a fifth apart, struck almost together: the way into the bar.
     private static float[] TitleButton()
     {
         var x = Silence(0.55);

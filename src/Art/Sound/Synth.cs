@@ -26,7 +26,17 @@ internal readonly record struct Mode(double Hz, double Amp, double Tau);
 /// <summary>Seeded xorshift generator, so every noise burst sounds the same on every run.</summary>
 internal sealed class Rng(uint seed)
 {
-    private uint state = seed == 0 ? 0x9E3779B9u : seed;
+    private uint state = Scramble(seed);
+
+    /// <summary>Spreads a small seed over all 32 bits, so the first values are already well mixed.</summary>
+    private static uint Scramble(uint seed)
+    {
+        uint z = seed + 0x9E3779B9u;
+        z = (z ^ (z >> 16)) * 0x85EBCA6Bu;
+        z = (z ^ (z >> 13)) * 0xC2B2AE35u;
+        z ^= z >> 16;
+        return z == 0 ? 1u : z;
+    }
 
     public uint NextUInt()
     {
@@ -46,7 +56,7 @@ internal sealed class Rng(uint seed)
 /// The building blocks the clips are made of. A signal is a float array at
 /// <see cref="ClipSynth.SampleRate"/>, nominally within -1..1. Envelopes and filters work in place
 /// and return the same array, so a recipe can chain them. The sample loops are compiled fully
-/// optimised straight away, as every clip is rendered once when the game starts.
+/// optimised straight away, as each clip is rendered only once, when it is first needed.
 /// </summary>
 internal static class Synth
 {
