@@ -9,6 +9,7 @@ public static class GameApp
     public static void Install(EngineRuntime runtime)
     {
         runtime.Scenes.Register(ScreenNames.Boot, BootScreen.Build);
+        runtime.Scenes.Register(ScreenNames.Title, TitleScreen.Build);
         runtime.Scenes.Register(ScreenNames.Game, GameScreen.Build);
     }
 

@@ -41,6 +41,11 @@ public sealed class ClipLibrary(string? assetsDir) : IClipSource
                 Log.Warn($"sound file {file} is not 16-bit PCM WAV; using the synthesised {name}");
                 return null;
             }
+            if (read.Value.SampleRate is < 8000 or > 48000)
+            {
+                Log.Warn($"sound file {file} has a rate of {read.Value.SampleRate} Hz, which cannot be played; using the synthesised {name}");
+                return null;
+            }
             return new AudioClip(name, read.Value.Samples, read.Value.SampleRate);
         }
         catch (IOException e)

@@ -1,9 +1,10 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Frontend;
 using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Screens;
 
-/// <summary>The boot screen: it makes the sound player, which lives for the whole run, and moves on.</summary>
+/// <summary>The boot screen: it makes the sound player, which lives for the whole run, and goes on to the title.</summary>
 public static class BootScreen
 {
     public static void Build(Screen screen)
@@ -16,12 +17,6 @@ public static class BootScreen
             SE = [.. ClipNames.Effects.Select(runtime.Clips.Load)],
             BGM = [],
         });
-        screen.Add(new GameObject("Boot")).AddComponent(new BootController());
+        screen.Add(new GameObject("InitController")).AddComponent(new InitController());
     }
-}
-
-/// <summary>Before the boot screen's first frame: go on to the next screen.</summary>
-public sealed class BootController : Component
-{
-    public override void Start() => Runtime.Scenes.LoadScene(ScreenNames.Game);
 }

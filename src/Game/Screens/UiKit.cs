@@ -50,6 +50,16 @@ public static class UiKit
         return b;
     }
 
+    /// <summary>A button with a picture behind a text label (the label is a child named by <paramref name="labelName"/>, or the button's name followed by "Text").</summary>
+    public static (UIButton Button, UIImage Image, UIText Label) LabeledButton(GameObject parent, string name, Vec2 anchor, Vec2 offset, Vec2 size,
+        Sprite? sprite, string label, float fontSize, Rgba labelColor, Action onClick, string? labelName = null)
+    {
+        var o = Node(parent, name, anchor, new Vec2(0.5f, 0.5f), offset, size);
+        var button = Button(o, sprite, onClick);
+        var text = Text(Fill(o, labelName ?? name + "Text"), label, fontSize, labelColor);
+        return (button, o.GetComponent<UIImage>()!, text);
+    }
+
     public static UIText Text(GameObject o, string text, float size, Rgba color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         o.AddComponent(new UIText { text = text, fontSize = size, color = color, alignment = alignment });
 

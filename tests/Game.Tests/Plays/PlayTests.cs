@@ -89,11 +89,11 @@ public class PlayTests
         try
         {
             var script = Path.Combine(dir, "fails.play");
-            File.WriteAllText(script, "wait 0.1\nexpect place 0\n# a comment line\nexpect place 5\n");
+            File.WriteAllText(script, "pref privacyPolicy int 1\nwait 0.1\nexpect screen title\n# a comment line\nexpect screen gameScene\n");
             var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", Path.Combine(dir, "save")]);
             Assert.Equal(1, code);
-            Assert.Contains("line 4: expect place 5: place 0", stdout);
-            Assert.DoesNotContain("line 2", stdout);
+            Assert.Contains("line 5: expect screen gameScene: screen title", stdout);
+            Assert.DoesNotContain("line 3", stdout);
         }
         finally
         {

@@ -13,7 +13,7 @@ public class WindowTests
         {
             var shot = Path.Combine(dir, "place0.png");
             var script = Path.Combine(dir, "window.play");
-            File.WriteAllText(script, $"wait 0.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
+            File.WriteAllText(script, $"pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
             string[] args = ["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "540x960"];
             var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
             var xvfb = hasDisplay ? null : FindOnPath("xvfb-run");
