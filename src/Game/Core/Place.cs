@@ -120,9 +120,33 @@ public abstract class Place : Component
         OnTap(hit);
     }
 
-    /// <summary>What tap area <paramref name="tapArea"/> does (-1: not a tap area of this place).</summary>
+    /// <summary>
+    /// A tap area that moves to another place. When the target is a close-up that several places
+    /// open, the flag that tells it which view it shows is written first.
+    /// </summary>
+    protected readonly record struct Move(int Place, int Flag = -1, int Value = 0);
+
+    /// <summary>Where each tap area leads, by index, for the tap areas that only move.</summary>
+    protected virtual Move[] TapMoves => [];
+
+    /// <summary>What tap area <paramref name="tapArea"/> does (-1: not a tap area of this place). By default it moves by <see cref="TapMoves"/>.</summary>
     protected virtual void OnTap(int tapArea)
     {
+        var moves = TapMoves;
+        if (tapArea >= 0 && tapArea < moves.Length)
+        {
+            gimmick1(moves[tapArea]);
+        }
+    }
+
+    /// <summary>The move gimmick: write the view flag, if any, then move.</summary>
+    protected void gimmick1(Move move)
+    {
+        if (move.Flag >= 0)
+        {
+            SaveFlag(move.Flag, move.Value);
+        }
+        MovePlace(move.Place);
     }
 
     // ---- pictures ----

@@ -6,8 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The start place: the billiard table with the nine balls and the mug on one of six coasters.</summary>
 public sealed class place0 : Place
 {
-    /// <summary>Where each tap area leads.</summary>
-    private static readonly int[] TapTargets = [62, 3, 6, 8, 64, 72];
+    protected override Move[] TapMoves { get; } = [new(62), new(3), new(6), new(8), new(64), new(72)];
 
     private int shotCnt;
 
@@ -45,14 +44,4 @@ public sealed class place0 : Place
             ShowOverlay(mugOverlay);
         }
     }
-
-    protected override void OnTap(int tapArea)
-    {
-        if (tapArea is >= 0 and < 6)
-        {
-            gimmick1(TapTargets[tapArea]);
-        }
-    }
-
-    private void gimmick1(int _val) => MovePlace(_val);
 }

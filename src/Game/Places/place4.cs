@@ -6,8 +6,12 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The end of the counter: coasters 2 to 5, the board, the shooting gallery and the side room.</summary>
 public sealed class place4 : Place
 {
-    /// <summary>Where tap areas 0 to 6 lead; tap area 5 is the board seen straight on.</summary>
-    private static readonly int[] TapTargets = [70, 31, 21, 7, 15, 21, 28];
+    /// <summary>The board is seen from here as view 2, or straight on as view 0; the coaster is coaster 2.</summary>
+    protected override Move[] TapMoves { get; } =
+    [
+        new(70), new(31), new(21, Flags.BoardView, 2), new(7), new(15, Flags.CoasterShown, 2),
+        new(21, Flags.BoardView, 0), new(28),
+    ];
 
     public place4() : base(4, OverlayForm.Array, 3)
     {
@@ -44,36 +48,5 @@ public sealed class place4 : Place
         }
         ShowOverlay(5, plugOut);
         ShowOverlay(4, glueNotApplied);
-    }
-
-    protected override void OnTap(int tapArea)
-    {
-        if (tapArea == 5)
-        {
-            gimmick2();
-        }
-        else if (tapArea is >= 0 and <= 6)
-        {
-            gimmick1(TapTargets[tapArea]);
-        }
-    }
-
-    private void gimmick1(int _val)
-    {
-        if (_val == 15)
-        {
-            SaveFlag(Flags.CoasterShown, 2);
-        }
-        else if (_val == 21)
-        {
-            SaveFlag(Flags.BoardView, 2);
-        }
-        MovePlace(_val);
-    }
-
-    private void gimmick2()
-    {
-        SaveFlag(Flags.BoardView, 0);
-        MovePlace(21);
     }
 }

@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The other end of the counter with coaster 0, where the mug and the card start.</summary>
 public sealed class place5 : Place
 {
-    private static readonly int[] TapTargets = [8, 18, 15];
+    protected override Move[] TapMoves { get; } = [new(8), new(18), new(15, Flags.CoasterShown, 0)];
 
     public place5() : base(5, OverlayForm.Array, 2)
     {
@@ -49,22 +49,5 @@ public sealed class place5 : Place
         {
             HideOverlay(1);
         }
-    }
-
-    protected override void OnTap(int tapArea)
-    {
-        if (tapArea is >= 0 and <= 2)
-        {
-            gimmick1(TapTargets[tapArea]);
-        }
-    }
-
-    private void gimmick1(int _val)
-    {
-        if (_val == 15)
-        {
-            SaveFlag(Flags.CoasterShown, 0);
-        }
-        MovePlace(_val);
     }
 }

@@ -6,6 +6,13 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The counter seen from the side room's door: coasters 3, 4 and 5 and the board.</summary>
 public sealed class place7 : Place
 {
+    /// <summary>Coasters 5, 4 and 3 and the board tell their close-ups which view to show.</summary>
+    protected override Move[] TapMoves { get; } =
+    [
+        new(21, Flags.BoardView, 0), new(15, Flags.CoasterShown, 5), new(15, Flags.CoasterShown, 4),
+        new(15, Flags.CoasterShown, 3), new(13),
+    ];
+
     public place7() : base(7, OverlayForm.Single)
     {
         leftMovePlaceNo = 6;
@@ -29,31 +36,5 @@ public sealed class place7 : Place
         {
             ShowOverlay(m - 3);
         }
-    }
-
-    protected override void OnTap(int tapArea)
-    {
-        switch (tapArea)
-        {
-            case 0: gimmick1(21, false, 0); break;
-            case 1: gimmick1(15, true, 5); break;
-            case 2: gimmick1(15, true, 4); break;
-            case 3: gimmick1(15, true, 3); break;
-            case 4: gimmick1(13, false, 0); break;
-        }
-    }
-
-    /// <summary>A coaster tells the coaster close-up which one to show; the board learns its view.</summary>
-    private void gimmick1(int _val, bool _isCoaster, int _cNO)
-    {
-        if (_isCoaster)
-        {
-            SaveFlag(Flags.CoasterShown, _cNO);
-        }
-        if (_val == 21)
-        {
-            SaveFlag(Flags.BoardView, 0);
-        }
-        MovePlace(_val);
     }
 }

@@ -6,6 +6,9 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The corner with the wall socket; the loose plug is offered until it is in.</summary>
 public sealed class place9 : Place
 {
+    /// <summary>The plug leads to the socket close-up; the wall to the side view.</summary>
+    protected override Move[] TapMoves { get; } = [new(65), new(13)];
+
     public place9() : base(9, OverlayForm.Single)
     {
         leftMovePlaceNo = 5;
@@ -30,15 +33,6 @@ public sealed class place9 : Place
         {
             ShowOverlay(0);
             ShowTapArea(0);
-        }
-    }
-
-    protected override void OnTap(int tapArea)
-    {
-        switch (tapArea)
-        {
-            case 0: MovePlace(65); break;
-            case 1: MovePlace(13); break;
         }
     }
 }
