@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Core;
@@ -46,6 +47,7 @@ public sealed class GamesceneController : Component
         {
             place?.SendMessage("InitialSetup");
         }
+        Find("ItemBoxes")?.GetComponent<ItemController>()?.initialSetup();
         MoveButtons?.initMoveBtns();
         FlagController.Instance?.loadFlag();
         currentPlace = Prefs.GetInt(KEY_FLAG, 0);

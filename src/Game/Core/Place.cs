@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Sound;
 
@@ -255,6 +256,9 @@ public abstract class Place : Component
     // ---- the rest of the game ----
 
     protected GamesceneController Game => Find("GamesceneController")!.GetComponent<GamesceneController>()!;
+
+    /// <summary>The inventory bar: items are given with itemGet, taken with itemUse, and the selection read with retItemSelectNo.</summary>
+    protected ItemController Items => Find("ItemBoxes")!.GetComponent<ItemController>()!;
 
     protected MoveBtnController MoveButtons => Find("MoveBtn")!.GetComponent<MoveBtnController>()!;
 

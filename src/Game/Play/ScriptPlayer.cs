@@ -1,6 +1,7 @@
 using System.Globalization;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Play;
@@ -321,6 +322,11 @@ public sealed class ScriptPlayer
                 var store = _rt.Scenes.FindObjectOfType<FlagController>();
                 Check(store is not null && store.retHintStatus(Int(a1)), store is null ? "no game screen" : "locked");
                 break;
+            case "carried":
+            case "not-carried":
+            case "selected":
+                ExpectItem(what, Int(a1));
+                break;
             case "screen":
                 Check(_rt.Scenes.ActiveName == a1, $"screen {_rt.Scenes.ActiveName}");
                 break;
@@ -352,6 +358,30 @@ public sealed class ScriptPlayer
                 break;
             default:
                 Fail("unknown expectation");
+                break;
+        }
+    }
+
+    /// <summary>What the inventory bar holds: an item carried or not, or the item selected (-1: none).</summary>
+    private void ExpectItem(string what, int item)
+    {
+        var bar = _rt.Scenes.FindObjectOfType<ItemController>();
+        if (bar is null)
+        {
+            Fail("no game screen");
+            return;
+        }
+        var carried = "carried " + (bar.m_items.Count == 0 ? "nothing" : string.Join(",", bar.m_items));
+        switch (what)
+        {
+            case "carried":
+                Check(bar.m_items.Contains(item), carried);
+                break;
+            case "not-carried":
+                Check(!bar.m_items.Contains(item), carried);
+                break;
+            default:
+                Check(bar.retItemSelectNo() == item, $"selected {bar.retItemSelectNo()}");
                 break;
         }
     }

@@ -31,6 +31,7 @@ public static class GameScreen
         var ui = canvas.AddComponent(new MainUIManager());
         controller.mainUiManager = ui;
         BuildMoveButtons(canvas, ui, controller, runtime.Resources);
+        ItemsUi.Build(screen);
 
         screen.Add(new GameObject("GamesceneController")).AddComponent(controller);
     }

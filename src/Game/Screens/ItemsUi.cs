@@ -1,0 +1,113 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Items;
+
+namespace BilliardBarEscape.Game.Screens;
+
+/// <summary>
+/// The inventory on the game screen: the bar's toggle at the top right, the row of four boxes with
+/// its page buttons just under the top band, and the item dialog over the picture. The row draws
+/// above the dialog's scrim, so a second item can be chosen while an item is zoomed.
+/// </summary>
+public static class ItemsUi
+{
+    /// <summary>Under the other dialogs (menu, hints, tutorial), which cover the bar as well.</summary>
+    public const int DialogCanvasOrder = 12;
+    public const int BarCanvasOrder = 13;
+
+    /// <summary>The top band of the screen (menu, hint and bar buttons).</summary>
+    private const float TopBand = 110;
+    private const float RowHeight = 120;
+    private const float BoxSize = 96;
+    private const float BoxSpacing = 8;
+
+    public const string BoxFramePath = "ui/itemBoxFrame";
+    public const string BoxSelectedPath = "ui/itemBoxSelected";
+    public const string BarBackgroundPath = "ui/itemBar";
+    public const string BarTogglePath = "ui/btnItemBoxes";
+    public const string PrevPagePath = "ui/btnPrevItemPage";
+    public const string NextPagePath = "ui/btnNextItemPage";
+    public const string ActionButtonPath = "dialogImg/itemDlg/BtnAction";
+
+    public static void Build(Screen screen)
+    {
+        var res = screen.Runtime.Resources;
+        res.RegisterTemplate(ItemController.ITEMBOX_PREFAB_FILE, () => ItemBoxTemplate(res));
+        var catalogue = screen.Add(new GameObject("EscapeItem")).AddComponent(new EscapeItem());
+        var bar = new ItemController
+        {
+            escapeItem = catalogue,
+            itemboxDefFrame = res.Load(BoxFramePath),
+            itemboxSelected = res.Load(BoxSelectedPath),
+        };
+        bar.itemDialog = BuildDialog(screen, res, catalogue, bar);
+        BuildBar(screen, res, bar);
+    }
+
+    /// <summary>A box: a button whose own image is the frame, with the item's picture in its first child.</summary>
+    private static GameObject ItemBoxTemplate(ResourceSystem res)
+    {
+        var box = new GameObject("Button-itemBox");
+        box.AddComponent(new UiRect { size = new Vec2(BoxSize, BoxSize) });
+        box.AddComponent(new UIImage { sprite = res.Load(BoxFramePath) });
+        box.AddComponent(new UIButton());
+        var picture = box.AddChild(new GameObject("itemImg"));
+        picture.AddComponent(new UiRect { stretch = true, margins = (9, 9, 9, 9) });
+        picture.AddComponent(new UIImage { raycastTarget = false, preserveAspect = true });
+        return box;
+    }
+
+    private static void BuildBar(Screen screen, ResourceSystem res, ItemController bar)
+    {
+        var canvas = UiKit.Canvas(screen, "Canvas-Items", order: BarCanvasOrder);
+        var root = UiKit.Fill(canvas, "ItemBoxes");
+
+        var toggle = UiKit.Node(root, "BtnItemBoxes", UiKit.TopRight, new Vec2(1, 1), new Vec2(-10, -10), new Vec2(120, 90));
+        bar.visibleSwitchItemBoxes = UiKit.Button(toggle, res.Load(BarTogglePath), bar.visibleSwitchItemBoxesArea);
+
+        var area = UiKit.Node(root, "ItemBoxesArea", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -TopBand), new Vec2(576, RowHeight));
+        UiKit.Image(area, res.Load(BarBackgroundPath));
+        var prev = UiKit.Node(area, "BtnPrevItemPage", UiKit.Left, new Vec2(0, 0.5f), new Vec2(8, 0), new Vec2(56, BoxSize));
+        bar.prevItemPage = UiKit.Button(prev, res.Load(PrevPagePath), bar.showPrevItemBoxes);
+        var rowWidth = ItemController.MAX_ITEMBOXES * BoxSize + (ItemController.MAX_ITEMBOXES - 1) * BoxSpacing;
+        var row = UiKit.Node(area, "ItemBoxRow", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(rowWidth, BoxSize));
+        row.AddComponent(new RowLayout { spacing = BoxSpacing });
+        bar.parentCanvas = row;
+        var next = UiKit.Node(area, "BtnNextItemPage", UiKit.Right, new Vec2(1, 0.5f), new Vec2(-8, 0), new Vec2(56, BoxSize));
+        bar.nextItemPage = UiKit.Button(next, res.Load(NextPagePath), bar.showNextItemBoxes);
+        var empty = UiKit.Node(area, "TextNoItems", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(rowWidth, 60));
+        UiKit.Text(empty, Localization.Pick("アイテムがありません", "No items yet"), 30, Rgba.FromHex(0xE9D9B8));
+        bar.itemBoxesArea = area;
+        bar.textNoitems = empty;
+
+        root.AddComponent(bar);
+    }
+
+    private static ItemDialogController BuildDialog(Screen screen, ResourceSystem res, EscapeItem catalogue, ItemController bar)
+    {
+        var canvas = UiKit.Canvas(screen, "Canvas-ItemDialog", order: DialogCanvasOrder);
+        var root = UiKit.Fill(canvas, "ItemDialog");
+        // The scrim takes every press that misses the panel, so nothing under the dialog reacts.
+        UiKit.Scrim(root, new Rgba(0, 0, 0, 0.6f));
+        var panel = UiKit.Node(root, "ItemDlgPanel", UiKit.Center, UiKit.Center, new Vec2(0, -50), new Vec2(536, 660));
+        var background = UiKit.Image(panel, null);
+        var name = UiKit.Node(panel, "ItemDlgName", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -22), new Vec2(380, 56));
+        var nameText = UiKit.Text(name, "", 36, Rgba.FromHex(0xF3E6C8));
+        var picture = UiKit.Node(panel, "ItemDlgImage", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -92), new Vec2(430, 430));
+        var pictureImage = picture.AddComponent(new UIImage { raycastTarget = false, preserveAspect = true });
+        var close = UiKit.Node(panel, "BtnItemDlgClose", UiKit.TopRight, new Vec2(1, 1), new Vec2(-14, -14), new Vec2(64, 64));
+        var action = UiKit.Node(panel, "BtnItemAction", UiKit.Bottom, new Vec2(0.5f, 0), new Vec2(0, 26), new Vec2(220, 84));
+
+        var controller = new ItemDialogController
+        {
+            escapeItem = catalogue,
+            itemDlgBg = background,
+            itemText = nameText,
+            dialogItemImg = pictureImage,
+        };
+        controller.itemDlgCloseBtn = UiKit.Button(close, null, controller.closeItemDialog);
+        UiKit.Button(action, res.Load(ActionButtonPath), bar.itemCombine);
+        root.AddComponent(controller);
+        root.SetActive(false);
+        return controller;
+    }
+}
