@@ -48,7 +48,8 @@ public static partial class PlaceLayouts
         var map = new Dictionary<int, PlaceLayout>();
         AddPlaces0To9(map);
         AddPlaces10To19(map);
-        AddPlaces20To29(map);
+        AddPlaces20To25(map);
+        AddPlaces26To29(map);
         AddPlaces30To41(map);
         AddPlaces42To49(map);
         AddPlaces50To59(map);
@@ -61,7 +62,9 @@ public static partial class PlaceLayouts
 
     static partial void AddPlaces10To19(Dictionary<int, PlaceLayout> map);
 
-    static partial void AddPlaces20To29(Dictionary<int, PlaceLayout> map);
+    static partial void AddPlaces20To25(Dictionary<int, PlaceLayout> map);
+
+    static partial void AddPlaces26To29(Dictionary<int, PlaceLayout> map);
 
     static partial void AddPlaces30To41(Dictionary<int, PlaceLayout> map);
 
