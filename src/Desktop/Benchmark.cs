@@ -5,6 +5,7 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Play;
+using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Desktop;
@@ -23,17 +24,23 @@ public static class Benchmark
         var startup = Stopwatch.StartNew();
         var runtime = NewRuntime(options.Language);
         GameApp.Start(runtime);
-        while (runtime.Scenes.ActiveName != ScreenNames.Game || runtime.Scenes.FindObjectOfType<GamesceneController>() is not { } gc || gc.retCurrentPlace() != 0 || runtime.Clock.FrameCount < 3)
+        if (!StepUntil(runtime, () => runtime.Scenes.ActiveName == ScreenNames.Title && runtime.Clock.FrameCount >= 2))
         {
-            runtime.Step(ScriptPlayer.FrameSeconds);
-            if (runtime.Clock.FrameCount > 600)
-            {
-                Console.Out.WriteLine("the game screen did not come up");
-                return 1;
-            }
+            Console.Out.WriteLine("the title screen did not come up");
+            return 1;
         }
-        startup.Stop();
-        Console.Out.WriteLine($"start-up to the first game-screen frame (headless, painting included): {startup.Elapsed.TotalMilliseconds:0} ms");
+        var title = startup.Elapsed.TotalMilliseconds;
+        // The start button's one-second pause is the game's own; only the work before and after it is counted.
+        var game = Stopwatch.StartNew();
+        runtime.Scenes.LoadScene(ScreenNames.Game);
+        if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc.places[0] is { } p && p.FindChild("place0")?.activeSelf == true))
+        {
+            Console.Out.WriteLine("the game screen did not come up");
+            return 1;
+        }
+        game.Stop();
+        Console.Out.WriteLine($"start-up to the title's first frame (headless, painting included): {title:0} ms");
+        Console.Out.WriteLine($"title to the game screen's first frame at place 0 (headless, painting included): {game.Elapsed.TotalMilliseconds:0} ms");
 
         var controller = runtime.Scenes.FindObjectOfType<GamesceneController>()!;
         var built = Enumerable.Range(0, GamesceneController.PlaceCount).Where(n => controller.places[n] is not null).ToList();
@@ -84,14 +91,55 @@ public static class Benchmark
         }
         idle.Stop();
         Console.Out.WriteLine($"idle frame, game logic only (headless): {idle.Elapsed.TotalMilliseconds * 1000 / idleFrames:0} us");
-        return 0;
+        return WindowFigures(options);
+    }
+
+    /// <summary>Opens the real window (when there is a display) and times its first frames and idle frames.</summary>
+    private static int WindowFigures(Options options)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.Out.WriteLine("window figures: skipped (no display; run under xvfb-run -a for them)");
+            return 0;
+        }
+        var dir = Directory.CreateTempSubdirectory("bbe-bench-").FullName;
+        try
+        {
+            var script = Path.Combine(dir, "bench.play");
+            File.WriteAllText(script, "pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.5\ntap BtnStart\nwait 1.5\nwait 5\n");
+            var stats = new FrameStats();
+            using (var game = new WindowGame(options with { PlayFile = script, DataDir = Path.Combine(dir, "save"), Width = options.Width ?? 576, Height = options.Height ?? 1024 }) { Stats = stats })
+            {
+                game.Run();
+            }
+            var idle = stats.Frames.Where(f => f.Screen == ScreenNames.Game).Skip(60).Select(f => f.Milliseconds).Order().ToList();
+            Console.Out.WriteLine($"window: title first drawn {stats.FirstDrawn.GetValueOrDefault(ScreenNames.Title).TotalMilliseconds:0} ms after the window was made");
+            Console.Out.WriteLine($"window: idle frame at place 0, update + draw: median {Percentile(idle, 0.5):0.00} ms, p95 {Percentile(idle, 0.95):0.00} ms ({idle.Count} frames)");
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
     }
 
     private static EngineRuntime NewRuntime(string? language)
     {
         var assets = AssetLocator.AssetsDir;
         var platform = new RecordingPlatform(language ?? "English");
-        return new EngineRuntime(new MemoryPreferenceStore(), new PictureCatalog(assets), new ClipLibrary(assets), platform);
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt(SaveKeys.PrivacyPolicy, 1);
+        prefs.SetInt(SaveKeys.FirstBoot, 1);
+        return new EngineRuntime(prefs, new PictureCatalog(assets), new ClipLibrary(assets), platform);
+    }
+
+    private static bool StepUntil(EngineRuntime rt, Func<bool> done)
+    {
+        for (var i = 0; i < 600 && !done(); i++)
+        {
+            rt.Step(ScriptPlayer.FrameSeconds);
+        }
+        return done();
     }
 
     private static (long Managed, int Sprites, long SpriteBytes) Memory(EngineRuntime rt)

@@ -44,6 +44,9 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     public int ExitCode => _exitCode;
 
+    /// <summary>When set, every frame's update and draw times are recorded (the benchmark).</summary>
+    public FrameStats? Stats { get; init; }
+
     protected override void Initialize()
     {
         var (width, height) = InitialSize();
@@ -98,6 +101,13 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     }
 
     protected override void Update(GameTime gameTime)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        UpdateFrame(gameTime);
+        Stats?.Updated(System.Diagnostics.Stopwatch.GetElapsedTime(started));
+    }
+
+    private void UpdateFrame(GameTime gameTime)
     {
         var rt = _session.Runtime;
         SyncSize();
@@ -208,7 +218,9 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         _renderer.Draw(_session.Runtime);
+        Stats?.Drawn(_session.Runtime.Scenes.ActiveName, System.Diagnostics.Stopwatch.GetElapsedTime(started));
         if (_pendingScreenshot is not null)
         {
             var file = _pendingScreenshot;
