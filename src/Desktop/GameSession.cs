@@ -2,6 +2,7 @@ using BilliardBarEscape.Art;
 using BilliardBarEscape.Art.Sound;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game;
+using BilliardBarEscape.Game.Frontend;
 using BilliardBarEscape.Game.Play;
 
 namespace BilliardBarEscape.Desktop;
@@ -20,6 +21,9 @@ public sealed class GameSession
         SetupErrors = setupErrors;
     }
 
+    /// <summary>The settings file beside the program: advertising identifiers, store package, link hosts.</summary>
+    public const string SettingsFileName = "appsettings.json";
+
     public EngineRuntime Runtime { get; }
 
     public DesktopPlatform Platform { get; }
@@ -37,6 +41,7 @@ public sealed class GameSession
 
     public static GameSession Create(Options options, IAudioBackend? audio, (int Width, int Height) windowSize)
     {
+        AppSettings.Current = AppSettings.Load(Path.Combine(AppContext.BaseDirectory, SettingsFileName));
         var dataDir = DataFolder.Resolve(options.DataDir);
         Directory.CreateDirectory(dataDir);
         var prefs = new FilePreferenceStore(Path.Combine(dataDir, DataFolder.PrefsFileName));

@@ -11,6 +11,7 @@ public static class GameApp
         runtime.Scenes.Register(ScreenNames.Boot, BootScreen.Build);
         runtime.Scenes.Register(ScreenNames.Title, TitleScreen.Build);
         runtime.Scenes.Register(ScreenNames.Game, GameScreen.Build);
+        runtime.Scenes.Register(ScreenNames.Clear, ClearScreen.Build);
     }
 
     public static EngineRuntime Start(EngineRuntime runtime)

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Frontend;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 
@@ -34,8 +35,7 @@ public sealed class GamesceneController : Component
     public DirectionalLight? dLight;
     public bool isDialogMode;
 
-    /// <summary>Opens the tutorial on the first start; the front end sets it.</summary>
-    public Action? openTutorial;
+    public TutDlgController? tutDlg;
 
     private IPreferenceStore Prefs => Runtime.Prefs;
 
@@ -69,7 +69,7 @@ public sealed class GamesceneController : Component
         {
             Prefs.SetInt(KEY_BOOT, 1);
             Prefs.Save();
-            openTutorial?.Invoke();
+            tutDlg?.openTutDlg();
         }
     }
 

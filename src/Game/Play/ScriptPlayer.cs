@@ -353,6 +353,12 @@ public sealed class ScriptPlayer
                 Check(_soundsSinceCheck.Contains(a1), _soundsSinceCheck.Count == 0 ? "no sound" : "sounds " + string.Join(", ", _soundsSinceCheck));
                 _soundsSinceCheck.Clear();
                 break;
+            case "light":
+                var light = _rt.Scenes.FindObjectOfType<DirectionalLight>();
+                var want = float.TryParse(a1, NumberStyles.Float, CultureInfo.InvariantCulture, out var w) ? w : float.NaN;
+                Check(light is not null && Math.Abs(light.intensity - want) < 1e-3f,
+                    light is null ? "no light on this screen" : "light " + light.intensity.ToString("0.###", CultureInfo.InvariantCulture));
+                break;
             case "url":
                 Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
                 break;

@@ -1,10 +1,14 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Frontend;
 using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Screens;
 
-/// <summary>The boot screen: it makes the sound player, which lives for the whole run, and goes on to the title.</summary>
+/// <summary>
+/// The boot screen: it makes the sound player and the ad bridge "Admob" with its advertising service,
+/// which live for the whole run, and goes on to the title.
+/// </summary>
 public static class BootScreen
 {
     public static void Build(Screen screen)
@@ -16,6 +20,10 @@ public static class BootScreen
         {
             SE = [.. ClipNames.Effects.Select(runtime.Clips.Load)],
             BGM = [],
+        });
+        screen.Add(new GameObject("Admob")).AddComponent(new AdmobController
+        {
+            ads = new AdSimulator(runtime, AppSettings.Current.AdSimulator),
         });
         screen.Add(new GameObject("InitController")).AddComponent(new InitController());
     }

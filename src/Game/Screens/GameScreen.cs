@@ -32,6 +32,7 @@ public static class GameScreen
         controller.mainUiManager = ui;
         BuildMoveButtons(canvas, ui, controller, runtime.Resources);
         ItemsUi.Build(screen);
+        GameMenuUi.Build(screen, canvas, ui, controller, light);
 
         screen.Add(new GameObject("GamesceneController")).AddComponent(controller);
     }
