@@ -1,0 +1,45 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game;
+using BilliardBarEscape.Game.Play;
+
+namespace BilliardBarEscape.Tests.Frontend;
+
+/// <summary>The game's own screens in a test engine, driven by scripted-play lines between checks.</summary>
+public sealed class GameRun
+{
+    public GameRun(string firstScreen, string language = "English", string prefs = "")
+    {
+        Prefs = new MemoryPreferenceStore();
+        Platform = new RecordingPlatform(language);
+        ScriptPlayer.ApplyPrefs(ScriptParser.Parse(prefs), Prefs);
+        Runtime = new EngineRuntime(Prefs, new TinyPictures(), new NoClips(), Platform);
+        GameApp.Install(Runtime);
+        Runtime.Boot(firstScreen);
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public MemoryPreferenceStore Prefs { get; }
+
+    public RecordingPlatform Platform { get; }
+
+    /// <summary>Plays script lines through the real input; fails the test on a failed line or a fault.</summary>
+    public GameRun Play(string script)
+    {
+        var player = new ScriptPlayer(Runtime, ScriptParser.Parse(script), Platform.OpenedUrls);
+        while (!player.Finished)
+        {
+            player.BeforeFrame();
+            if (player.Finished)
+            {
+                break;
+            }
+            Runtime.Step(ScriptPlayer.FrameSeconds);
+        }
+        Assert.True(player.Failures.Count == 0, string.Join("\n", player.Failures));
+        Assert.Equal(0, Runtime.FaultCount);
+        return this;
+    }
+
+    public T Find<T>() where T : class => Runtime.Scenes.FindObjectOfType<T>() ?? throw new InvalidOperationException("no " + typeof(T).Name);
+}
