@@ -11,7 +11,7 @@ public sealed class ClearArt : IPictureSet
 {
     public const int Width = 768;
     public const int Height = 1024;
-    private const float Horizon = 560;
+    private const float Horizon = 296;
 
     public void Register(PictureCatalog c)
     {
@@ -35,7 +35,7 @@ public sealed class ClearArt : IPictureSet
     private static void Street(SKCanvas c)
     {
         // The dawn sky: blue overhead, warm at the end of the street.
-        using (var sky = Vertical(new SKRect(0, 0, Width, Horizon), new SKColor(0x5E, 0x86, 0xC0), DawnBlue, DawnWarm, new SKColor(0xFF, 0xD8, 0xA0)))
+        using (var sky = Vertical(new SKRect(0, 0, Width, Horizon), new SKColor(0x26, 0x30, 0x5E), new SKColor(0x5E, 0x86, 0xC0), DawnBlue, DawnWarm, new SKColor(0xFF, 0xD8, 0xA0)))
         {
             c.DrawRect(0, 0, Width, Horizon, sky);
         }
@@ -76,10 +76,10 @@ public sealed class ClearArt : IPictureSet
         }
         Houses(c, left: true);
         Houses(c, left: false);
-        StreetLamp(c, 150, 600, 1f);
-        StreetLamp(c, 612, 600, 1f);
-        StreetLamp(c, 300, Horizon - 6, 0.35f);
-        StreetLamp(c, 470, Horizon - 6, 0.35f);
+        StreetLamp(c, 170, 900, 1.2f);
+        StreetLamp(c, 598, 900, 1.2f);
+        StreetLamp(c, 318, 420, 0.45f);
+        StreetLamp(c, 450, 420, 0.45f);
         // The long shadows of the dawn fall towards the viewer.
         using (var shade = Vertical(new SKRect(0, Horizon, Width, Height), SKColors.Transparent, Shadow.A(0.45f)))
         {
@@ -91,7 +91,7 @@ public sealed class ClearArt : IPictureSet
     private static void Clouds(SKCanvas c)
     {
         using var cloud = Fill(new SKColor(0xFF, 0xE8, 0xE0).A(0.55f));
-        foreach (var (x, y, w) in new[] { (170f, 170f, 190f), (560f, 120f, 230f), (430f, 300f, 150f), (110f, 360f, 120f) })
+        foreach (var (x, y, w) in new[] { (220f, 200f, 170f), (560f, 160f, 200f), (470f, 250f, 130f) })
         {
             c.DrawOval(new SKRect(x - w / 2, y - 16, x + w / 2, y + 16), cloud);
             c.DrawOval(new SKRect(x - w / 4, y - 32, x + w / 5, y + 6), cloud);
@@ -113,8 +113,8 @@ public sealed class ClearArt : IPictureSet
             var x1 = Edge(t1);
             var baseY0 = Horizon + (Height - Horizon) * t0 * 0.55f;
             var baseY1 = Horizon + (Height - Horizon) * t1 * 0.55f;
-            var h0 = 40 + t0 * 520 + rnd.Next(0, 30);
-            var h1 = 40 + t1 * 520 + rnd.Next(0, 30);
+            var h0 = 24 + t0 * 700 + rnd.Next(0, 20);
+            var h1 = 24 + t1 * 700 + rnd.Next(0, 20);
             using var front = new SKPath();
             front.MoveTo(x0, baseY0);
             front.LineTo(x0, baseY0 - h0);

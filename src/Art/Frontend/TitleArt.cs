@@ -173,7 +173,7 @@ public sealed class TitleArt : IPictureSet
     /// <summary>The game's name in neon over the door: English above Japanese, with a cue and a ball.</summary>
     private static void Sign(SKCanvas c)
     {
-        var board = new SKRect(104, 136, 664, 354);
+        var board = new SKRect(104, 124, 664, 354);
         Glow(c, new SKPoint(384, 245), 300, NeonPink, 0.10f);
         using (var back = Fill(SKColors.Black.A(0.45f)))
         {
@@ -183,23 +183,23 @@ public sealed class TitleArt : IPictureSet
         {
             c.DrawRoundRect(board, 18, 18, frame);
         }
-        NeonText(c, "Billiard Bar", 384, 222, 74, NeonCyan, 3.4f, 520);
-        NeonText(c, "Escape", 384, 296, 68, NeonPink, 3.4f, 520);
+        NeonText(c, "Billiard Bar", 384, 232, 74, NeonCyan, 3.4f, 520);
+        NeonText(c, "Escape", 384, 302, 66, NeonPink, 3.4f, 520);
         NeonText(c, "ビリヤードバーからの脱出", 384, 340, 30, NeonAmber, 1.8f, 500);
         // A neon cue pointing at a neon ball, under the name.
         using var cue = new SKPath();
-        cue.MoveTo(150, 166);
-        cue.LineTo(250, 166);
+        cue.MoveTo(150, 146);
+        cue.LineTo(250, 146);
         NeonPath(c, cue, NeonAmber, 3f);
         using var ball = new SKPath();
-        ball.AddCircle(268, 166, 9);
+        ball.AddCircle(268, 146, 8);
         NeonPath(c, ball, NeonAmber, 3f);
         using var cue2 = new SKPath();
-        cue2.MoveTo(618, 166);
-        cue2.LineTo(518, 166);
+        cue2.MoveTo(618, 146);
+        cue2.LineTo(518, 146);
         NeonPath(c, cue2, NeonAmber, 3f);
         using var ball2 = new SKPath();
-        ball2.AddCircle(500, 166, 9);
+        ball2.AddCircle(500, 146, 8);
         NeonPath(c, ball2, NeonAmber, 3f);
     }
 

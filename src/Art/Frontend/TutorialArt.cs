@@ -219,7 +219,6 @@ public sealed class TutorialArt : IPictureSet
         Coin(c, new SKPoint(boxes[1].MidX, boxes[1].MidY));
         Ball(c, new SKPoint(boxes[2].MidX, boxes[2].MidY), 15, 3);
         Step(c, 2, boxes[0].MidX, boxes[0].Bottom + 18);
-        TapMark(c, new SKPoint(boxes[0].MidX + 8, boxes[0].MidY + 6));
 
         // The zoomed item with its action button, and a second item chosen for combining.
         var dlg = new SKRect(60, 286, 330, 476);
