@@ -28,11 +28,12 @@ public class WindowTests
             Assert.Equal(540, bitmap.Width);
             Assert.Equal(960, bitmap.Height);
             // A drawn bar has many colours and light and dark areas; a blank frame has one colour.
+            // Only the middle of the window is read, where the place picture lies and no button does.
             var colours = new HashSet<uint>();
             double min = 255, max = 0;
-            for (var y = 0; y < bitmap.Height; y += 7)
+            for (var y = bitmap.Height / 4; y < bitmap.Height * 3 / 4; y += 5)
             {
-                for (var x = 0; x < bitmap.Width; x += 7)
+                for (var x = bitmap.Width / 5; x < bitmap.Width * 4 / 5; x += 5)
                 {
                     var c = bitmap.GetPixel(x, y);
                     colours.Add((uint)c);
