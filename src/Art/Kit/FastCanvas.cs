@@ -1,0 +1,70 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace BilliardBarEscape.Art.Kit;
+
+/// <summary>
+/// Skia blends many times faster into its native pixel order (BGRA) than into the catalogue's RGBA
+/// bitmaps, so every painter works on a BGRA scratch bitmap that is then swizzled and copied over.
+/// The scratch lives for one paint only; a painter must paint the same picture every time it is called.
+/// </summary>
+public static class FastCanvas
+{
+    // Rows per scratch strip. A place picture is painted in two halves: a half-size scratch is handed
+    // back warm by the allocator, where a full-size one next to the picture itself comes fresh from the
+    // system every time, at a page fault per 4 KB (about 2.5 ms a picture on this kind of machine).
+    private const int StripRows = 512;
+
+    /// <summary>Wraps a painter of a picture of the given size so that it paints on a fast scratch bitmap.</summary>
+    public static Action<SKCanvas> Wrap(int width, int height, Action<SKCanvas> paint) => target =>
+    {
+        var rows = Math.Min(height, StripRows);
+        using var work = new SKBitmap(new SKImageInfo(width, rows, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var address = work.GetPixels();
+        using var pixmap = new SKPixmap(new SKImageInfo(width, rows, SKColorType.Rgba8888, SKAlphaType.Premul), address, work.RowBytes);
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        using var c = new SKCanvas(work);
+        for (var y = 0; y < height; y += rows)
+        {
+            c.Clear(SKColors.Transparent);
+            c.Save();
+            c.Translate(0, -y);
+            c.ClipRect(new SKRect(0, y, width, y + rows));
+            paint(c);
+            c.Restore();
+            c.Flush();
+            var pixels = work.GetPixelSpan();
+            SwapRedBlue(pixels, pixels);
+            using var image = SKImage.FromPixels(pixmap);
+            target.DrawImage(image, new SKRect(0, 0, width, Math.Min(rows, height - y)), SKRect.Create(0, y, width, Math.Min(rows, height - y)), copy);
+        }
+    };
+
+    /// <summary>Copies 32-bit pixels from <paramref name="from"/> to <paramref name="to"/>, exchanging bytes 0 and 2 of each.</summary>
+    public static void SwapRedBlue(ReadOnlySpan<byte> from, Span<byte> to)
+    {
+        var src = MemoryMarshal.Cast<byte, uint>(from);
+        var dst = MemoryMarshal.Cast<byte, uint>(to);
+        var n = Math.Min(src.Length, dst.Length);
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var keep = new Vector<uint>(0xFF00FF00u);
+            var low = new Vector<uint>(0x000000FFu);
+            var vs = MemoryMarshal.Cast<uint, Vector<uint>>(src[..n]);
+            var vd = MemoryMarshal.Cast<uint, Vector<uint>>(dst[..n]);
+            for (var k = 0; k < vs.Length; k++)
+            {
+                var p = vs[k];
+                vd[k] = (p & keep) | ((p >> 16) & low) | ((p & low) << 16);
+            }
+            i = vs.Length * Vector<uint>.Count;
+        }
+        for (; i < n; i++)
+        {
+            var p = src[i];
+            dst[i] = (p & 0xFF00FF00u) | ((p >> 16) & 0xFFu) | ((p & 0xFFu) << 16);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace BilliardBarEscape.Art.Kit;
+
+/// <summary>The one palette of the bar (see docs/bar-map.md): dark wood, green felt, brass, burgundy walls, neon.</summary>
+public static class Palette
+{
+    // Dark wood: counter, cabinet, doors, frames, the tables' rails.
+    public static readonly SKColor WoodDeep = new(0x24, 0x15, 0x0C);
+    public static readonly SKColor WoodDark = new(0x3B, 0x23, 0x14);
+    public static readonly SKColor Wood = new(0x5A, 0x36, 0x20);
+    public static readonly SKColor WoodLight = new(0x7A, 0x4A, 0x2A);
+
+    // Green felt.
+    public static readonly SKColor FeltLit = new(0x2E, 0x8A, 0x5A);
+    public static readonly SKColor Felt = new(0x1E, 0x6B, 0x45);
+    public static readonly SKColor FeltDark = new(0x13, 0x4A, 0x30);
+
+    // Brass: fittings, rails, lamps, locks.
+    public static readonly SKColor BrassDark = new(0x7A, 0x5A, 0x22);
+    public static readonly SKColor Brass = new(0xB8, 0x89, 0x3A);
+    public static readonly SKColor BrassLight = new(0xE0, 0xB8, 0x60);
+
+    // Neon, lit; its glow is the same colour at about a third.
+    public static readonly SKColor NeonPink = new(0xFF, 0x3F, 0xA4);
+    public static readonly SKColor NeonCyan = new(0x38, 0xE8, 0xFF);
+    public static readonly SKColor NeonAmber = new(0xFF, 0xB0, 0x30);
+
+    // Neon, unlit: grey glass, its highlight and the electrode caps.
+    public static readonly SKColor NeonGlass = new(0x6E, 0x6A, 0x72);
+    public static readonly SKColor NeonGlassLight = new(0x9A, 0x96, 0xA0);
+    public static readonly SKColor NeonCap = new(0x3A, 0x38, 0x3D);
+
+    // Walls, floor and ceiling.
+    public static readonly SKColor Wallpaper = new(0x4A, 0x22, 0x28);
+    public static readonly SKColor WallpaperStripe = new(0x55, 0x28, 0x2E);
+    public static readonly SKColor Floor = new(0x33, 0x24, 0x1B);
+    public static readonly SKColor FloorJoint = new(0x21, 0x17, 0x11);
+    public static readonly SKColor Ceiling = new(0x1A, 0x12, 0x10);
+
+    // Shadow, used at 45 to 60 % alpha.
+    public static readonly SKColor Shadow = new(0x0E, 0x09, 0x08);
+
+    // Paper and ink.
+    public static readonly SKColor Paper = new(0xE9, 0xDC, 0xC0);
+    public static readonly SKColor PaperAged = new(0xD9, 0xC7, 0x9E);
+    public static readonly SKColor Ink = new(0x2A, 0x1B, 0x12);
+    public static readonly SKColor PosterRed = new(0xA8, 0x26, 0x1E);
+
+    // Chalkboard and chalk.
+    public static readonly SKColor Chalkboard = new(0x1F, 0x2A, 0x24);
+    public static readonly SKColor Chalk = new(0xED, 0xEB, 0xE0);
+    public static readonly SKColor ChalkPink = new(0xF2, 0x9A, 0xC2);
+    public static readonly SKColor ChalkCyan = new(0x9F, 0xE8, 0xF2);
+    public static readonly SKColor ChalkAmber = new(0xF5, 0xC9, 0x7A);
+
+    // Steel: lockers, keypad, the strongbox's inner panel.
+    public static readonly SKColor Steel = new(0x4E, 0x5B, 0x58);
+    public static readonly SKColor SteelLight = new(0x8F, 0xA0, 0x9B);
+
+    // The pink coin telephone.
+    public static readonly SKColor Telephone = new(0xE9, 0x73, 0x9B);
+    public static readonly SKColor TelephoneShadow = new(0xB9, 0x4F, 0x74);
+
+    // Dawn through the open exit door and on the clear screen, top to bottom.
+    public static readonly SKColor DawnWarm = new(0xF6, 0xC3, 0xA8);
+    public static readonly SKColor DawnSky = new(0x9F, 0xC3, 0xE8);
+
+    // What the Shooting Glasses show: the violet tint and the hidden ink with its glow.
+    public static readonly SKColor GlassesTint = new(0x5B, 0x2A, 0x8C);
+    public static readonly SKColor HiddenInk = new(0xEF, 0xE6, 0xFF);
+    public static readonly SKColor HiddenGlow = new(0xB9, 0x8C, 0xFF);
+
+    // Lamp light, leather, pewter and drink (between the named colours above).
+    public static readonly SKColor Lamp = new(0xFF, 0xD8, 0x94);
+    public static readonly SKColor LeatherDark = new(0x3A, 0x12, 0x14);
+    public static readonly SKColor Leather = new(0x6E, 0x1E, 0x24);
+    public static readonly SKColor PewterDark = new(0x4A, 0x4C, 0x50);
+    public static readonly SKColor Pewter = new(0x8C, 0x8E, 0x92);
+    public static readonly SKColor PewterLight = new(0xC8, 0xCA, 0xCC);
+    public static readonly SKColor Beer = new(0xE2, 0x9A, 0x2A);
+    public static readonly SKColor Foam = new(0xF5, 0xEC, 0xD6);
+    public static readonly SKColor Night = new(0x0B, 0x07, 0x06);
+
+    // Billiard balls 1 to 8 (9 is 1's stripe); the cue ball.
+    public static readonly SKColor BallYellow = new(0xF2, 0xC3, 0x1B);
+    public static readonly SKColor BallBlue = new(0x1F, 0x4F, 0xB5);
+    public static readonly SKColor BallRed = new(0xD1, 0x2B, 0x2B);
+    public static readonly SKColor BallPurple = new(0x6B, 0x2F, 0xA0);
+    public static readonly SKColor BallOrange = new(0xF0, 0x7A, 0x1A);
+    public static readonly SKColor BallGreen = new(0x1E, 0x8A, 0x4A);
+    public static readonly SKColor BallMaroon = new(0x7A, 0x1E, 0x2A);
+    public static readonly SKColor BallBlack = new(0x12, 0x12, 0x12);
+    public static readonly SKColor CueBall = new(0xF4, 0xF1, 0xE6);
+
+    /// <summary>The colour of billiard ball <paramref name="number"/> (1 to 15; 9 to 15 are the stripes of 1 to 7; 0 is the cue ball).</summary>
+    public static SKColor Ball(int number) => number switch
+    {
+        0 => CueBall,
+        1 or 9 => BallYellow,
+        2 or 10 => BallBlue,
+        3 or 11 => BallRed,
+        4 or 12 => BallPurple,
+        5 or 13 => BallOrange,
+        6 or 14 => BallGreen,
+        7 or 15 => BallMaroon,
+        _ => BallBlack,
+    };
+}

@@ -1,0 +1,161 @@
+using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places.Layout;
+using SkiaSharp;
+
+namespace BilliardBarEscape.Art.Places;
+
+/// <summary>
+/// The start view: from the south side of the pool table, looking north across it to the counter,
+/// the back-bar and the big neon; the lounge door and the telephone at the left, the office door at the right.
+/// </summary>
+public sealed class Place0Art : IPictureSet
+{
+    private const float FloorLine = 560f;
+    private const float CounterEdge = 470f;
+
+    // The felt as seen from here: far cushion at y 560, near cushion at y 830.
+    private static readonly Quad FeltQuad = Quad.Level(560, 154, 614, 830, 104, 664);
+
+    public void Register(PictureCatalog c)
+    {
+        var layout = PlaceLayouts.For(0)!;
+        PlaceArt.Background(c, "roomBG/place0/place0", canvas => Scene(canvas, lit: true));
+        PlaceArt.Background(c, "roomBG/place0/place0a", canvas => Scene(canvas, lit: false));
+        for (var k = 0; k < 9; k++)
+        {
+            var ball = PlaceLayouts.Place0Balls[k];
+            var number = k + 1;
+            PlaceArt.Overlay(c, $"roomBG/place0/place0diff{k}", layout.Overlays[k],
+                canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, number));
+        }
+        for (var coaster = 0; coaster < 6; coaster++)
+        {
+            var x = PlaceLayouts.Place0CoasterX[coaster];
+            var box = layout.Overlays[coaster <= 2 ? coaster + 9 : 12];
+            PlaceArt.Overlay(c, $"roomBG/place0/place0diff{coaster + 9}", box,
+                canvas => Props.Mug(canvas, new SKPoint(x, 469), 28));
+        }
+    }
+
+    private static void Scene(SKCanvas c, bool lit)
+    {
+        Room.Ceiling(c, new SKRect(0, 0, 768, 124), beams: 2);
+        NorthWall(c);
+        EastCorner(c);
+        BoothEdge(c);
+        BackBarAndCounter(c, lit);
+        LeftWall(c);
+        OfficeDoor(c);
+        Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 180, 16);
+        // The lamp's pool of light on the floor round the table.
+        Light.Pool(c, new SKRect(40, 800, 728, 1040), Palette.Lamp, 0.12f);
+        Billiards.TableInView(c, FeltQuad, 30, 44, 1000, sidePocketsLeftRight: false);
+        Light.Pool(c, new SKRect(150, 590, 620, 820), Palette.Lamp, 0.22f);
+        Billiards.Ball(c, new SKPoint(281, 711), 17, 0);
+        Light.Cone(c, new SKPoint(384, 372), 130, 590, 250, Palette.Lamp, 0.1f);
+        Bar.TableLamp(c, new SKRect(240, 285, 528, 375));
+        Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
+    }
+
+    private static void NorthWall(SKCanvas c)
+    {
+        Room.Wallpaper(c, new SKRect(0, 124, 768, FloorLine));
+        Room.Moulding(c, 0, 768, 118, 10, Palette.WoodDark);
+        Room.Wainscot(c, 0, 768, 440, FloorLine, 12);
+    }
+
+    // The booth's side at the left edge, in the north-west corner: its striped awning and dark side panel.
+    private static void BoothEdge(SKCanvas c)
+    {
+        Room.WoodPanels(c, new SKRect(0, 190, 92, FloorLine + 10), 2, Palette.WoodDark, 31);
+        using var red = Paints.Fill(Palette.PosterRed);
+        using var cream = Paints.Fill(Palette.Paper.Shade(-0.3f));
+        for (var i = 0; i < 5; i++)
+        {
+            c.DrawRect(i * 20f, 150, 10, 44, red);
+            c.DrawRect(i * 20f + 10, 150, 10, 44, cream);
+        }
+        using var scallop = Paints.Fill(Palette.PosterRed.Shade(-0.3f));
+        for (var i = 0; i < 5; i++)
+        {
+            c.DrawCircle(i * 20f + 10, 194, 10, scallop);
+        }
+        Light.SoftShadow(c, new SKRect(60, 200, 130, FloorLine), 0.4f);
+    }
+
+    // From the lounge door to the counter's west end: the door, the house-rules placard and the telephone on its shelf.
+    private static void LeftWall(SKCanvas c)
+    {
+        Props.Door(c, new SKRect(110, 280, 175, FloorLine), Palette.WoodDark, handleRight: true);
+        Bar.DoorPlate(c, new SKRect(124, 318, 162, 330), "LOUNGE", "ラウンジ");
+        Bar.HouseRulesPlacard(c, new SKRect(182, 302, 214, 348));
+        Room.Moulding(c, 218, 262, 430, 6, Palette.Wood);
+        Props.Telephone(c, new SKRect(225, 374, 256, 428));
+    }
+
+    private static void BackBarAndCounter(SKCanvas c, bool lit)
+    {
+        Bar.BackBar(c, new SKRect(262, 226, 585, 462), 3, 7, lit ? 0.6f : 0.3f);
+        Bar.HappyHourBoard(c, new SKRect(302, 300, 378, 378));
+        if (!lit)
+        {
+            Light.Dim(c, new SKRect(262, 226, 585, 462), 0.3f);
+        }
+        Bar.NeonSign(c, new SKRect(270, 148, 580, 216), lit);
+        if (lit)
+        {
+            // Pink light spilling from the sign onto the shelves and the counter top.
+            Light.Pool(c, new SKRect(240, 160, 610, 480), Palette.NeonPink, 0.16f);
+        }
+        Bar.Counter(c, 262, 560, 456, CounterEdge, FloorLine, 546, 6);
+        // The swing gate at the counter's east end.
+        Room.WoodPanels(c, new SKRect(560, 486, 585, FloorLine), 1, Palette.Wood, 41, insets: false);
+        Brass.Fitting(c, new SKPoint(563, 500), 2.5f);
+        for (var k = 0; k < 6; k++)
+        {
+            Props.Coaster(c, new SKPoint(PlaceLayouts.Place0CoasterX[k], 468), 15, 5, k);
+        }
+        if (lit)
+        {
+            Light.Pool(c, new SKRect(262, 452, 585, 486), Palette.NeonPink, 0.18f);
+        }
+        // The keypad on the wall just east of the gate.
+        Bar.Keypad(c, new SKRect(590, 372, 606, 380), new SKRect(590, 382, 606, 410));
+    }
+
+    private static void OfficeDoor(SKCanvas c)
+    {
+        Props.Door(c, new SKRect(610, 280, 672, FloorLine), Palette.Wood, handleRight: false);
+        Bar.DoorPlate(c, new SKRect(622, 316, 660, 330), "OFFICE", "事務所");
+    }
+
+    // The north-east corner and the start of the east wall with the coat stand, in the right-hand strip.
+    private static void EastCorner(SKCanvas c)
+    {
+        using var wall = new SKPath();
+        wall.MoveTo(690, 124);
+        wall.LineTo(768, 90);
+        wall.LineTo(768, 640);
+        wall.LineTo(690, FloorLine);
+        wall.Close();
+        Bands.VerticalIn(c, wall, Palette.Wallpaper.Shade(-0.6f), Palette.Wallpaper.Shade(-0.3f));
+        using var edge = Paints.Fill(Palette.Shadow.A(0.5f));
+        c.DrawRect(686, 124, 6, FloorLine - 124, edge);
+        // The coat stand in the nook: a brass pole with a dark coat and a hat.
+        Brass.Rail(c, new SKPoint(735, 240), new SKPoint(735, 600), 5);
+        using var coat = Paints.Fill(new SKColor(0x3A, 0x26, 0x1A));
+        using var coatPath = new SKPath();
+        coatPath.MoveTo(726, 262);
+        coatPath.LineTo(744, 262);
+        coatPath.QuadTo(760, 268, 762, 290);
+        coatPath.LineTo(766, 420);
+        coatPath.LineTo(706, 420);
+        coatPath.LineTo(710, 290);
+        coatPath.QuadTo(712, 268, 726, 262);
+        coatPath.Close();
+        c.DrawPath(coatPath, coat);
+        using var hat = Paints.Fill(new SKColor(0x2A, 0x22, 0x1E));
+        c.DrawOval(new SKRect(716, 244, 754, 254), hat);
+        c.DrawRoundRect(new SKRect(724, 230, 746, 250), 5, 5, hat);
+    }
+}

@@ -1,0 +1,69 @@
+using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places.Layout;
+using SkiaSharp;
+
+namespace BilliardBarEscape.Art.Places;
+
+/// <summary>
+/// The counter from the middle of the room, coasters 5 to 1: the big neon above, the happy-hour
+/// board and the bottle shelves of the back-bar, the telephone on the wall at the far left.
+/// </summary>
+public sealed class Place3Art : IPictureSet
+{
+    private const float CounterLip = 608f;
+
+    // Coasters 1 to 5 on the counter top (coaster 0 lies further right, out of the picture).
+    private static readonly float[] CoasterX = [0, 560, 455, 360, 275, 190];
+
+    public void Register(PictureCatalog c)
+    {
+        var layout = PlaceLayouts.For(3)!;
+        PlaceArt.Background(c, "roomBG/place3/place3", canvas => Scene(canvas, lit: true));
+        PlaceArt.Overlay(c, "roomBG/place3/place3diff0", layout.Overlays[0], canvas => Mug(canvas, 1));
+        for (var coaster = 2; coaster <= 5; coaster++)
+        {
+            var k = coaster;
+            PlaceArt.Overlay(c, $"roomBG/place3/place3diff{coaster - 1}", layout.Overlays[1], canvas => Mug(canvas, k));
+        }
+        PlaceArt.Overlay(c, "roomBG/place3/place3diff5", layout.Overlays[2], canvas => Scene(canvas, lit: false));
+    }
+
+    private static void Mug(SKCanvas c, int coaster) => Props.Mug(c, new SKPoint(CoasterX[coaster], 598), 50);
+
+    private static void Scene(SKCanvas c, bool lit)
+    {
+        Room.Ceiling(c, new SKRect(0, 0, 768, 104), beams: 1);
+        Room.Wallpaper(c, new SKRect(0, 104, 768, 820));
+        Room.Moulding(c, 0, 768, 98, 10, Palette.WoodDark);
+        Room.FloorBoards(c, new SKRect(0, 800, 768, 1024), 384, 420, 18);
+        Light.Pool(c, new SKRect(40, 860, 728, 1100), Palette.Lamp, 0.14f);
+        WestOfCounter(c);
+        Bar.BackBar(c, new SKRect(196, 222, 768, 572), 3, 17);
+        Bar.HappyHourBoard(c, new SKRect(222, 252, 378, 388));
+        Bar.NeonSign(c, new SKRect(160, 110, 660, 200), lit);
+        // The counter's west end and its front.
+        Bands.Vertical(c, new SKRect(160, 572, 174, 800), Palette.WoodDark, Palette.WoodDeep);
+        Bar.Counter(c, 170, 768, 568, CounterLip, 800, 780, 7);
+        for (var k = 1; k <= 5; k++)
+        {
+            Props.Coaster(c, new SKPoint(CoasterX[k], 596), 32, 10, k);
+        }
+        Props.Stool(c, 318, 790, 990, 100);
+        Props.Stool(c, 560, 790, 990, 100);
+        Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
+    }
+
+    // West of the counter: the telephone on its shelf, with the house-rules placard and the lounge door's edge in the strip.
+    private static void WestOfCounter(SKCanvas c)
+    {
+        Room.Wainscot(c, 0, 170, 620, 800, 2);
+        Bar.HouseRulesPlacard(c, new SKRect(26, 270, 82, 342));
+        Room.Moulding(c, 98, 164, 470, 8, Palette.Wood);
+        using (var bracket = Paints.Fill(Palette.WoodDeep))
+        {
+            c.DrawRect(110, 478, 6, 18, bracket);
+            c.DrawRect(146, 478, 6, 18, bracket);
+        }
+        Props.Telephone(c, new SKRect(106, 364, 158, 468));
+    }
+}

@@ -1,0 +1,148 @@
+namespace BilliardBarEscape.Game.Places.Layout;
+
+/// <summary>
+/// The wide views of the bar, places 0 to 9: where their overlays are painted and where their
+/// tap areas lie. Tap areas stay in the band a narrow window shows (x 96 to 672), below the menu
+/// row and above the back button, and never overlap within a place.
+/// </summary>
+public static partial class PlaceLayouts
+{
+    /// <summary>The nine balls seen from the start view: centre and radius of ball 1 to 9 on the table.</summary>
+    public static readonly (int X, int Y, int R)[] Place0Balls =
+    [
+        (395, 798, 18), (384, 582, 14), (527, 695, 16), (202, 614, 15), (384, 700, 16),
+        (426, 733, 17), (413, 614, 15), (224, 754, 18), (394, 652, 16),
+    ];
+
+    /// <summary>Where the coasters lie on the counter in the start view (centre x of coaster 0 to 5, all at y 468).</summary>
+    public static readonly int[] Place0CoasterX = [521, 472, 433, 384, 345, 306];
+
+    static partial void AddPlaces0To9(Dictionary<int, PlaceLayout> map)
+    {
+        map[0] = new PlaceLayout(
+            [
+                .. Place0Balls.Select(BallBox),
+                R(501, 416, 44, 56), R(452, 416, 44, 56), R(413, 416, 44, 56), // the mug on coaster 0, 1, 2
+                R(286, 416, 122, 56),                                           // the mug on coaster 3, 4 or 5
+            ],
+            [
+                T(100, 560, 568, 300), // the pool table -> 62
+                T(262, 400, 323, 155), // the counter -> 3
+                T(100, 280, 158, 280), // the lounge door and the telephone -> 6
+                T(600, 280, 72, 280),  // the office door -> 8
+                T(262, 130, 323, 90),  // the neon sign -> 64
+                T(262, 285, 266, 90),  // the table lamp -> 72
+            ]);
+
+        map[1] = new PlaceLayout(
+            [
+                R(222, 215, 18, 430), // the cue in its clip
+                R(262, 215, 18, 430), // the bridge cue in its clip
+            ],
+            [
+                T(180, 210, 120, 440), // the cue rack -> 63
+                T(303, 250, 74, 110),  // shooting poster p3 -> 22
+                T(380, 240, 90, 150),  // the poster wall -> 67
+                T(480, 170, 110, 560), // the shooting booth -> 66
+                T(596, 260, 76, 360),  // the lounge door -> 6
+                T(100, 255, 72, 110),  // shooting poster p5 -> 22
+            ]);
+
+        map[2] = new PlaceLayout(
+            [],
+            [
+                T(500, 230, 140, 170), // board 1, the house rules -> 21
+                T(400, 250, 80, 120),  // shooting poster p6 -> 22
+                T(160, 260, 140, 460), // the coat nook -> 16
+                T(310, 250, 80, 130),  // drink poster d6 -> 23
+            ]);
+
+        map[3] = new PlaceLayout(
+            [
+                R(530, 520, 60, 80),  // the mug on coaster 1
+                R(160, 520, 330, 80), // the mug on coaster 2, 3, 4 or 5
+                R(160, 110, 500, 90), // the neon sign, dark
+            ],
+            [
+                T(220, 250, 160, 140), // board 0, the happy hours -> 21
+                T(420, 230, 240, 330), // the back-bar shelves -> 13
+                T(520, 560, 80, 80),   // coaster 1 -> 15
+                T(415, 560, 80, 80),   // coaster 2 -> 15
+                T(150, 560, 260, 80),  // the counter's west part -> 7
+                T(100, 360, 72, 120),  // the telephone -> 70
+                T(160, 110, 500, 90),  // the neon sign -> 64
+            ]);
+
+        map[4] = new PlaceLayout(
+            [
+                R(630, 600, 42, 65), // the mug on coaster 2
+                R(575, 580, 40, 55), // on coaster 3
+                R(510, 555, 40, 50), // on coaster 4
+                R(450, 530, 40, 50), // on coaster 5
+                R(120, 480, 120, 60), // the broken cork gun
+                R(420, 80, 348, 80),  // the neon sign's west end, dark (out to the picture's edge)
+            ],
+            [
+                T(362, 352, 72, 100),  // the telephone -> 70
+                T(270, 250, 90, 400),  // the lounge door -> 31
+                T(190, 250, 72, 110),  // board 2, the gallery rules -> 21
+                T(430, 540, 168, 120), // the counter's west part -> 7
+                T(600, 612, 72, 76),   // coaster 2 -> 15
+                T(470, 200, 150, 130), // board 0 -> 21
+                T(110, 470, 140, 130), // the booth's stand -> 28
+            ]);
+
+        map[5] = new PlaceLayout(
+            [
+                R(0, 90, 460, 80),     // the neon sign's east end, dark (out to the picture's edge)
+                R(200, 560, 220, 105), // coaster 0 with the mug and the card
+            ],
+            [
+                T(590, 220, 82, 500),  // the office door -> 8
+                T(470, 330, 110, 230), // the counter's end with the keypad -> 18
+                T(200, 590, 100, 75),  // coaster 0 -> 15
+            ]);
+
+        map[6] = new PlaceLayout(
+            [],
+            [
+                T(500, 400, 140, 240), // the telephone -> 70
+                T(110, 170, 220, 690), // the lounge door -> 31
+                T(350, 250, 130, 170), // board 1, the house rules -> 21
+            ]);
+
+        map[7] = new PlaceLayout(
+            [
+                R(548, 540, 80, 140), // the mug on coaster 3
+                R(344, 540, 80, 140), // on coaster 4
+                R(140, 540, 80, 140), // on coaster 5
+            ],
+            [
+                T(240, 170, 288, 230), // board 0 -> 21
+                T(110, 620, 140, 80),  // coaster 5 -> 15
+                T(314, 620, 140, 80),  // coaster 4 -> 15
+                T(518, 620, 140, 80),  // coaster 3 -> 15
+                T(550, 200, 122, 400), // the back-bar shelves -> 13
+            ]);
+
+        map[8] = new PlaceLayout(
+            [],
+            [
+                T(300, 150, 300, 724), // the office door -> 17 or 48
+                T(100, 480, 180, 394), // the gate corner -> 9
+            ]);
+
+        map[9] = new PlaceLayout(
+            [
+                R(430, 600, 210, 200), // the plug lying loose
+            ],
+            [
+                T(440, 590, 200, 210), // the loose plug -> 65
+                T(110, 300, 270, 500), // the gate and the shelves -> 13
+            ]);
+    }
+
+    // A ball's box: its circle with a margin, and room below and to the right for its shadow.
+    private static PicRect BallBox((int X, int Y, int R) b) =>
+        R(b.X - b.R - 2, b.Y - b.R - 2, 2 * b.R + 4 + b.R / 2, 2 * b.R + 4 + b.R / 2);
+}
