@@ -294,13 +294,13 @@ public static class Props
         }
     }
 
-    /// <summary>A panelled wooden door in its frame, with a brass handle on the side named; returns the leaf's rectangle.</summary>
-    public static SKRect Door(SKCanvas c, SKRect r, SKColor wood, bool handleRight = true, bool window = false)
+    /// <summary>A panelled wooden door in its frame, with a brass handle on the side named (or none); returns the leaf's rectangle.</summary>
+    public static SKRect Door(SKCanvas c, SKRect r, SKColor wood, bool handleRight = true, bool window = false, bool handle = true)
     {
         var t = Math.Max(6f, r.Width * 0.07f);
         Bands.Vertical(c, r, Palette.WoodDark.Shade(0.1f), Palette.WoodDeep);
         var leaf = new SKRect(r.Left + t, r.Top + t, r.Right - t, r.Bottom);
-        Room.WoodPanels(c, leaf, 2, wood, 11, rows: 2);
+        Room.WoodPanels(c, leaf, 2, wood, 11, rows: 2, seams: false);
         if (window)
         {
             var win = new SKRect(leaf.Left + leaf.Width * 0.2f, leaf.Top + leaf.Height * 0.08f, leaf.Right - leaf.Width * 0.2f, leaf.Top + leaf.Height * 0.3f);
@@ -308,9 +308,12 @@ public static class Props
             c.DrawRect(win, g);
             Brass.Frame(c, win, 3f);
         }
-        var hy = leaf.Top + leaf.Height * 0.52f;
-        var hx = handleRight ? leaf.Right - leaf.Width * 0.12f : leaf.Left + leaf.Width * 0.12f;
-        Brass.Handle(c, new SKPoint(hx, hy), Math.Max(8f, leaf.Width * 0.1f), leftward: handleRight);
+        if (handle)
+        {
+            var hy = leaf.Top + leaf.Height * 0.52f;
+            var hx = handleRight ? leaf.Right - leaf.Width * 0.12f : leaf.Left + leaf.Width * 0.12f;
+            Brass.Handle(c, new SKPoint(hx, hy), Math.Max(8f, leaf.Width * 0.1f), leftward: handleRight);
+        }
         Bands.Horizontal(c, leaf, Palette.Shadow.A(0f), Palette.Shadow.A(0.25f), 8f);
         return leaf;
     }

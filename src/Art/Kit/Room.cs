@@ -48,8 +48,8 @@ public static class Room
         Baseboard(c, x0, x1, floorY, Math.Max(4f, (floorY - top) * 0.1f));
     }
 
-    /// <summary>Vertical wooden panels (wainscot, a counter front, a door leaf) with grain and framed insets, <paramref name="rows"/> insets high.</summary>
-    public static void WoodPanels(SKCanvas c, SKRect r, int panels, SKColor wood, int seed = 1, bool insets = true, int rows = 1)
+    /// <summary>Vertical wooden panels (wainscot, a counter front, a door leaf) with grain and framed insets, <paramref name="rows"/> insets high; a door leaf has no seams between them.</summary>
+    public static void WoodPanels(SKCanvas c, SKRect r, int panels, SKColor wood, int seed = 1, bool insets = true, int rows = 1, bool seams = true)
     {
         Bands.Vertical(c, r, wood.Shade(0.08f), wood.Shade(-0.35f));
         var w = r.Width / Math.Max(1, panels);
@@ -62,7 +62,10 @@ public static class Room
         for (var i = 0; i < panels; i++)
         {
             var x0 = r.Left + i * w;
-            c.DrawRect(x0, r.Top, 2f, r.Height, seam);
+            if (seams)
+            {
+                c.DrawRect(x0, r.Top, 2f, r.Height, seam);
+            }
             for (var g = 0; g < (w >= 40 ? 4 : 0); g++)
             {
                 var gx = MathF.Round(x0 + 6 + (float)rng.NextDouble() * (w - 12));

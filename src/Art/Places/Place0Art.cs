@@ -143,7 +143,7 @@ public sealed class Place0Art : IPictureSet
         c.DrawRect(686, 124, 6, FloorLine - 124, edge);
         // The coat stand in the nook: a brass pole with a dark coat and a hat.
         Brass.Rail(c, new SKPoint(735, 240), new SKPoint(735, 600), 5);
-        using var coat = Paints.Fill(new SKColor(0x3A, 0x26, 0x1A));
+        using var coat = Paints.Fill(new SKColor(0x5A, 0x3A, 0x24));
         using var coatPath = new SKPath();
         coatPath.MoveTo(726, 262);
         coatPath.LineTo(744, 262);

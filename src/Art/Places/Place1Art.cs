@@ -31,7 +31,7 @@ public sealed class Place1Art : IPictureSet
         Room.Wainscot(c, 0, 600, 480, FloorLine, 9);
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 330, 18);
         // Light from the table lamp behind the player falls on the floor and the lower wall.
-        Light.Pool(c, new SKRect(-80, 760, 700, 1100), Palette.Lamp, 0.16f);
+        Light.Pool(c, new SKRect(-80, 760, 700, 1100), Palette.Lamp, 0.11f);
 
         Bar.DrinkPoster(c, new SKRect(22, 262, 88, 360), 2);
         Bar.ShootingPoster(c, new SKRect(100, 260, 170, 360));

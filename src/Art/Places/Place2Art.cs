@@ -20,7 +20,7 @@ public sealed class Place2Art : IPictureSet
         Room.Moulding(c, 152, 768, 134, 10, Palette.WoodDark);
         Room.Wainscot(c, 152, 768, 530, FloorLine, 8);
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 420, 380, 18);
-        Light.Pool(c, new SKRect(60, 800, 820, 1100), Palette.Lamp, 0.14f);
+        Light.Pool(c, new SKRect(60, 800, 820, 1100), Palette.Lamp, 0.11f);
         NorthWallAtLeft(c);
         CoatNook(c);
         Bar.DrinkPoster(c, new SKRect(310, 250, 390, 380), 6);

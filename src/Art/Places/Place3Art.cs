@@ -36,7 +36,7 @@ public sealed class Place3Art : IPictureSet
         Room.Wallpaper(c, new SKRect(0, 104, 768, 820));
         Room.Moulding(c, 0, 768, 98, 10, Palette.WoodDark);
         Room.FloorBoards(c, new SKRect(0, 800, 768, 1024), 384, 420, 18);
-        Light.Pool(c, new SKRect(40, 860, 728, 1100), Palette.Lamp, 0.14f);
+        Light.Pool(c, new SKRect(40, 860, 728, 1100), Palette.Lamp, 0.11f);
         WestOfCounter(c);
         Bar.BackBar(c, new SKRect(196, 222, 768, 572), 3, 17);
         Bar.HappyHourBoard(c, new SKRect(222, 252, 378, 388));

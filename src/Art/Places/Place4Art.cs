@@ -43,7 +43,7 @@ public sealed class Place4Art : IPictureSet
         Room.Moulding(c, 0, 768, 104, 10, Palette.WoodDark);
         Room.Wainscot(c, 262, 440, 520, 652, 2);
         Room.FloorBoards(c, new SKRect(0, 650, 768, 1024), 300, 420, 18);
-        Light.Pool(c, new SKRect(-60, 760, 760, 1100), Palette.Lamp, 0.15f);
+        Light.Pool(c, new SKRect(-60, 760, 760, 1100), Palette.Lamp, 0.11f);
         Booth(c, gunBroken);
         Props.Door(c, new SKRect(270, 250, 360, 650), Palette.WoodDark, handleRight: true);
         Bar.DoorPlate(c, new SKRect(290, 300, 340, 318), "LOUNGE", "ラウンジ");

@@ -35,7 +35,7 @@ public sealed class Place5Art : IPictureSet
         Room.Wallpaper(c, new SKRect(0, 90, 768, 780));
         Room.Moulding(c, 0, 768, 84, 10, Palette.WoodDark);
         Room.FloorBoards(c, new SKRect(0, 740, 768, 1024), 520, 420, 18);
-        Light.Pool(c, new SKRect(-40, 820, 700, 1100), Palette.Lamp, 0.14f);
+        Light.Pool(c, new SKRect(-40, 820, 700, 1100), Palette.Lamp, 0.11f);
         Bar.BackBar(c, new SKRect(0, 190, 474, 600), 3, 37);
         Bar.NeonSign(c, new SKRect(-260, 92, 460, 168), lit);
         EastWall(c);

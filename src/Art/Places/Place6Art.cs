@@ -20,7 +20,7 @@ public sealed class Place6Art : IPictureSet
         Room.Moulding(c, 0, 768, 110, 10, Palette.WoodDark);
         Room.Wainscot(c, 96, 700, 640, FloorLine, 4);
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 520, 16);
-        Light.Pool(c, new SKRect(0, 880, 768, 1100), Palette.Lamp, 0.14f);
+        Light.Pool(c, new SKRect(0, 880, 768, 1100), Palette.Lamp, 0.11f);
         BoothEdge(c);
         LoungeDoor(c);
         Bar.HouseRulesPlacard(c, new SKRect(350, 250, 480, 420));

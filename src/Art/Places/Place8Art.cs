@@ -29,7 +29,8 @@ public sealed class Place8Art : IPictureSet
 
     private static void OfficeDoor(SKCanvas c)
     {
-        var leaf = Props.Door(c, new SKRect(300, 150, 600, FloorLine), Palette.Wood, handleRight: true);
+        var leaf = Props.Door(c, new SKRect(300, 150, 600, FloorLine), Palette.Wood, handle: false);
+        Brass.Handle(c, new SKPoint(540, 488), 26, leftward: true);
         Bar.DoorPlate(c, new SKRect(leaf.Left + 60, 226, leaf.Right - 60, 276), "OFFICE", "事務所");
         // The lock plate with its keyhole, just under the handle.
         var plate = new SKRect(524, 512, 556, 576);
