@@ -252,16 +252,19 @@ public static class Props
         path.QuadTo(bottom.X + w / 2, bottom.Y - height * 0.72f, bottom.X + w / 2, bottom.Y - height * 0.58f);
         path.LineTo(bottom.X + w / 2, bottom.Y);
         path.Close();
-        using (var p = Paints.Horizontal(new SKRect(bottom.X - w / 2, 0, bottom.X + w / 2, 1), glass.Shade(0.25f), glass.Shade(-0.5f)))
+        using (var p = Paints.Fill(glass))
         {
             c.DrawPath(path, p);
+            // Shade down the right side of the body and the label, light down the left: plain translucent strips.
+            p.Color = Palette.Shadow.A(0.35f);
+            c.DrawRect(bottom.X + w * 0.18f, bottom.Y - height * 0.58f, w * 0.32f, height * 0.58f, p);
+            p.Color = label;
+            c.DrawRect(bottom.X - w / 2, bottom.Y - height * 0.5f, w, height * 0.24f, p);
+            p.Color = Palette.Shadow.A(0.25f);
+            c.DrawRect(bottom.X + w * 0.18f, bottom.Y - height * 0.5f, w * 0.32f, height * 0.24f, p);
+            p.Color = SKColors.White.A(0.35f);
+            c.DrawRect(bottom.X - w * 0.32f, bottom.Y - height * 0.7f, w * 0.1f, height * 0.6f, p);
         }
-        using (var l = Paints.Fill(label))
-        {
-            c.DrawRect(bottom.X - w / 2, bottom.Y - height * 0.5f, w, height * 0.24f, l);
-        }
-        using var shine = Paints.Fill(SKColors.White.A(0.35f));
-        c.DrawRect(bottom.X - w * 0.32f, bottom.Y - height * 0.7f, w * 0.1f, height * 0.6f, shine);
     }
 
     /// <summary>A row of bottles on a shelf from x0 to x1 standing at y, in the bar's colours.</summary>

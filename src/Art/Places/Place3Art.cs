@@ -58,12 +58,12 @@ public sealed class Place3Art : IPictureSet
     {
         Room.Wainscot(c, 0, 170, 620, 800, 2);
         Bar.HouseRulesPlacard(c, new SKRect(26, 270, 82, 342));
-        Room.Moulding(c, 98, 164, 470, 8, Palette.Wood);
+        Room.Moulding(c, 98, 172, 374, 8, Palette.Wood);
         using (var bracket = Paints.Fill(Palette.WoodDeep))
         {
-            c.DrawRect(110, 478, 6, 18, bracket);
-            c.DrawRect(146, 478, 6, 18, bracket);
+            c.DrawRect(110, 382, 6, 18, bracket);
+            c.DrawRect(152, 382, 6, 18, bracket);
         }
-        Props.Telephone(c, new SKRect(106, 364, 158, 468));
+        Props.Telephone(c, new SKRect(108, 270, 164, 374));
     }
 }

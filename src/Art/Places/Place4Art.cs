@@ -94,7 +94,7 @@ public sealed class Place4Art : IPictureSet
             front.LineTo(FootNear);
             front.LineTo(FootFar);
             front.Close();
-            Bands.VerticalIn(c, front, Palette.Wood.Shade(-0.1f), Palette.WoodDeep, 8f);
+            Bands.VerticalIn(c, front, Palette.Wood.Shade(-0.1f), Palette.WoodDeep, 14f);
             // Panel seams, closer together towards the far end.
             using var seam = Paints.Stroke(Palette.WoodDeep, 2.5f);
             for (var i = 1; i < 6; i++)

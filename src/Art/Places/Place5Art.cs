@@ -74,7 +74,7 @@ public sealed class Place5Art : IPictureSet
             front.LineTo(FootRight);
             front.LineTo(FootLeft);
             front.Close();
-            Bands.VerticalIn(c, front, Palette.Wood.Shade(-0.1f), Palette.WoodDeep, 8f);
+            Bands.VerticalIn(c, front, Palette.Wood.Shade(-0.1f), Palette.WoodDeep, 14f);
             using var seam = Paints.Stroke(Palette.WoodDeep, 2.5f);
             foreach (var t in new[] { 0.3f, 0.62f, 0.88f })
             {

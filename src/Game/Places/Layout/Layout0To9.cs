@@ -3,7 +3,9 @@ namespace BilliardBarEscape.Game.Places.Layout;
 /// <summary>
 /// The wide views of the bar, places 0 to 9: where their overlays are painted and where their
 /// tap areas lie. Tap areas stay in the band a narrow window shows (x 96 to 672), below the menu
-/// row and above the back button, and never overlap within a place.
+/// row and above the back button, clear of the turn buttons at the band's edges (x 96 to 186 and
+/// 582 to 672 between y 380 and 640), and never overlap within a place. Where a door reaches
+/// under a turn button, its tap area takes the door's upper part.
 /// </summary>
 public static partial class PlaceLayouts
 {
@@ -26,10 +28,10 @@ public static partial class PlaceLayouts
                 R(286, 416, 122, 56),                                           // the mug on coaster 3, 4 or 5
             ],
             [
-                T(100, 560, 568, 300), // the pool table -> 62
-                T(262, 400, 323, 155), // the counter -> 3
-                T(100, 280, 158, 280), // the lounge door and the telephone -> 6
-                T(600, 280, 72, 280),  // the office door -> 8
+                T(186, 560, 396, 300), // the pool table -> 62
+                T(262, 400, 320, 155), // the counter -> 3
+                T(100, 260, 158, 120), // the lounge door (its upper part, clear of the turn button) -> 6
+                T(600, 260, 72, 120),  // the office door (its upper part) -> 8
                 T(262, 130, 323, 90),  // the neon sign -> 64
                 T(262, 285, 266, 90),  // the table lamp -> 72
             ]);
@@ -40,20 +42,20 @@ public static partial class PlaceLayouts
                 R(262, 215, 18, 430), // the bridge cue in its clip
             ],
             [
-                T(180, 210, 120, 440), // the cue rack -> 63
+                T(186, 210, 114, 440), // the cue rack -> 63
                 T(303, 250, 74, 110),  // shooting poster p3 -> 22
                 T(380, 240, 90, 150),  // the poster wall -> 67
-                T(480, 170, 110, 560), // the shooting booth -> 66
-                T(596, 260, 76, 360),  // the lounge door -> 6
+                T(480, 170, 102, 560), // the shooting booth -> 66
+                T(596, 250, 76, 130),  // the lounge door (its upper part) -> 6
                 T(100, 255, 72, 110),  // shooting poster p5 -> 22
             ]);
 
         map[2] = new PlaceLayout(
             [],
             [
-                T(500, 230, 140, 170), // board 1, the house rules -> 21
+                T(500, 230, 140, 150), // board 1, the house rules -> 21
                 T(400, 250, 80, 120),  // shooting poster p6 -> 22
-                T(160, 260, 140, 460), // the coat nook -> 16
+                T(186, 260, 114, 460), // the coat nook -> 16
                 T(310, 250, 80, 130),  // drink poster d6 -> 23
             ]);
 
@@ -65,11 +67,11 @@ public static partial class PlaceLayouts
             ],
             [
                 T(220, 250, 160, 140), // board 0, the happy hours -> 21
-                T(420, 230, 240, 330), // the back-bar shelves -> 13
-                T(520, 560, 80, 80),   // coaster 1 -> 15
+                T(420, 230, 162, 330), // the back-bar shelves -> 13
+                T(510, 560, 72, 80),   // coaster 1 -> 15
                 T(415, 560, 80, 80),   // coaster 2 -> 15
-                T(150, 560, 260, 80),  // the counter's west part -> 7
-                T(100, 360, 72, 120),  // the telephone -> 70
+                T(186, 560, 224, 80),  // the counter's west part -> 7
+                T(100, 254, 80, 122),  // the telephone -> 70
                 T(160, 110, 500, 90),  // the neon sign -> 64
             ]);
 
@@ -86,10 +88,10 @@ public static partial class PlaceLayouts
                 T(362, 352, 72, 100),  // the telephone -> 70
                 T(270, 250, 90, 400),  // the lounge door -> 31
                 T(190, 250, 72, 110),  // board 2, the gallery rules -> 21
-                T(430, 540, 168, 120), // the counter's west part -> 7
-                T(600, 612, 72, 76),   // coaster 2 -> 15
+                T(430, 540, 152, 120), // the counter's west part -> 7
+                T(596, 641, 76, 75),   // coaster 2 -> 15
                 T(470, 200, 150, 130), // board 0 -> 21
-                T(110, 470, 140, 130), // the booth's stand -> 28
+                T(186, 460, 72, 140),  // the booth's stand -> 28
             ]);
 
         map[5] = new PlaceLayout(
@@ -98,7 +100,7 @@ public static partial class PlaceLayouts
                 R(200, 560, 220, 105), // coaster 0 with the mug and the card
             ],
             [
-                T(590, 220, 82, 500),  // the office door -> 8
+                T(590, 220, 82, 160),  // the office door (its upper part) -> 8
                 T(470, 330, 110, 230), // the counter's end with the keypad -> 18
                 T(200, 590, 100, 75),  // coaster 0 -> 15
             ]);
@@ -106,8 +108,8 @@ public static partial class PlaceLayouts
         map[6] = new PlaceLayout(
             [],
             [
-                T(500, 400, 140, 240), // the telephone -> 70
-                T(110, 170, 220, 690), // the lounge door -> 31
+                T(496, 390, 86, 250),  // the telephone -> 70
+                T(186, 170, 144, 690), // the lounge door -> 31
                 T(350, 250, 130, 170), // board 1, the house rules -> 21
             ]);
 
@@ -119,17 +121,17 @@ public static partial class PlaceLayouts
             ],
             [
                 T(240, 170, 288, 230), // board 0 -> 21
-                T(110, 620, 140, 80),  // coaster 5 -> 15
+                T(110, 641, 140, 70),  // coaster 5 -> 15
                 T(314, 620, 140, 80),  // coaster 4 -> 15
-                T(518, 620, 140, 80),  // coaster 3 -> 15
-                T(550, 200, 122, 400), // the back-bar shelves -> 13
+                T(518, 641, 140, 70),  // coaster 3 -> 15
+                T(550, 200, 122, 180), // the back-bar shelves -> 13
             ]);
 
         map[8] = new PlaceLayout(
             [],
             [
-                T(300, 150, 300, 724), // the office door -> 17 or 48
-                T(100, 480, 180, 394), // the gate corner -> 9
+                T(300, 150, 282, 724), // the office door -> 17 or 48
+                T(100, 641, 180, 233), // the gate corner -> 9
             ]);
 
         map[9] = new PlaceLayout(
@@ -137,8 +139,8 @@ public static partial class PlaceLayouts
                 R(430, 600, 210, 200), // the plug lying loose
             ],
             [
-                T(440, 590, 200, 210), // the loose plug -> 65
-                T(110, 300, 270, 500), // the gate and the shelves -> 13
+                T(440, 641, 200, 159), // the loose plug -> 65
+                T(186, 300, 194, 500), // the gate and the shelves -> 13
             ]);
     }
 
