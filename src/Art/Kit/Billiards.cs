@@ -183,14 +183,6 @@ public static class Billiards
         }
     }
 
-    /// <summary>Where a ball of radius <paramref name="nearRadius"/> (at the near edge) stands at (u, v) of the felt, and its radius there.</summary>
-    public static (SKPoint Center, float Radius) OnFelt(Quad felt, float u, float v, float nearRadius)
-    {
-        var r = nearRadius * felt.ScaleAt(v);
-        var p = felt.At(u, v);
-        return (new SKPoint(p.X, p.Y - r * 0.8f), r);
-    }
-
     /// <summary>A cue from its butt to its tip, <paramref name="width"/> thick at the butt: dark wrapped butt, maple shaft, white ferrule, blue tip.</summary>
     public static void Cue(SKCanvas c, SKPoint butt, SKPoint tip, float width)
     {

@@ -41,7 +41,7 @@ public static class Light
     public static void Vignette(SKCanvas c, float width, float height, float strength = 0.6f, float depth = 0.16f)
     {
         // Strips of solid translucent colour, darker towards each edge; in the corners the side and top or bottom strips add up.
-        const int strips = 10;
+        const int strips = 14;
         var dx = width * depth;
         var dy = height * depth;
         using var p = new SKPaint { IsAntialias = false };

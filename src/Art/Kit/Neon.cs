@@ -55,10 +55,4 @@ public static class Neon
         using var p = Paints.Fill(Palette.NeonCap);
         c.DrawRoundRect(new SKRect(at.X - width * 0.75f, at.Y - width * 1.1f, at.X + width * 0.75f, at.Y + width * 1.1f), width * 0.3f, width * 0.3f, p);
     }
-
-    /// <summary>A wide soft glow on the wall behind a lit sign.</summary>
-    public static void Halo(SKCanvas c, SKRect sign, SKColor color, float strength = 0.25f)
-    {
-        Light.Pool(c, new SKRect(sign.Left - sign.Width * 0.3f, sign.Top - sign.Height * 0.6f, sign.Right + sign.Width * 0.3f, sign.Bottom + sign.Height * 0.6f), color, strength);
-    }
 }

@@ -5,6 +5,8 @@ namespace BilliardBarEscape.Art.Kit;
 /// <summary>
 /// Paints made for one draw and disposed by the caller (`using var p = Paints.Fill(...)`); nothing
 /// is kept between pictures. A gradient's shader is handed to the paint, which keeps its own reference.
+/// Gradient shaders cost several nanoseconds a pixel here: keep them to small shapes and fill large
+/// areas with <see cref="Bands"/>.
 /// </summary>
 public static class Paints
 {

@@ -21,7 +21,4 @@ public static class PlaceArt
             c.ClipRect(SKRect.Create(box.X, box.Y, box.W, box.H));
             paint(c);
         }));
-
-    /// <summary>The box as a Skia rectangle.</summary>
-    public static SKRect ToSk(this PicRect r) => SKRect.Create(r.X, r.Y, r.W, r.H);
 }

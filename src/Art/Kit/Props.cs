@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Kit;
 
-/// <summary>The bar's furniture and small things: coasters, the mug, stools, lamps, bottles, doors, the telephone.</summary>
+/// <summary>The bar's furniture and small things: coasters, the mug, stools, bottles, doors, the telephone, wall lamps.</summary>
 public static class Props
 {
     /// <summary>The colour of coaster k (0 to 5), the same in every view.</summary>
@@ -188,40 +188,6 @@ public static class Props
         }
         using var top = Paints.Radial(new SKPoint(x - hw * 0.3f, seatY - hw * 0.3f), hw * 1.2f, Palette.Leather.Shade(0.35f), Palette.Leather);
         c.DrawOval(new SKRect(x - hw, seatY - hw * 0.45f, x + hw, seatY - hw * 0.05f), top);
-    }
-
-    /// <summary>A hanging lamp with a green glass shade <paramref name="width"/> wide at <paramref name="shadeY"/>; lit lamps glow and throw a cone down to <paramref name="lightTo"/>.</summary>
-    public static void PendantLamp(SKCanvas c, float x, float cordTop, float shadeY, float width, bool lit, float lightTo = 0f)
-    {
-        var hw = width / 2f;
-        if (lit && lightTo > shadeY)
-        {
-            Light.Cone(c, new SKPoint(x, shadeY + width * 0.22f), hw * 0.8f, lightTo, hw * 2.6f, Palette.Lamp, 0.16f);
-        }
-        using (var cord = Paints.Stroke(Palette.Steel.Shade(-0.45f), 2f))
-        {
-            c.DrawLine(x, cordTop, x, shadeY - width * 0.12f, cord);
-        }
-        using var shade = new SKPath();
-        shade.MoveTo(x - hw * 0.22f, shadeY - width * 0.12f);
-        shade.LineTo(x + hw * 0.22f, shadeY - width * 0.12f);
-        shade.LineTo(x + hw, shadeY + width * 0.2f);
-        shade.LineTo(x - hw, shadeY + width * 0.2f);
-        shade.Close();
-        using (var sp = Paints.Horizontal(new SKRect(x - hw, 0, x + hw, 1), new SKColor(0x0C, 0x3A, 0x22), new SKColor(0x2E, 0x8A, 0x52)))
-        {
-            c.DrawPath(shade, sp);
-        }
-        Brass.Rail(c, new SKPoint(x - hw, shadeY + width * 0.2f), new SKPoint(x + hw, shadeY + width * 0.2f), Math.Max(2f, width * 0.05f));
-        var bulb = new SKPoint(x, shadeY + width * 0.22f);
-        using (var b = Paints.Fill(lit ? Palette.Lamp.Shade(0.5f) : Palette.NeonGlass))
-        {
-            c.DrawOval(new SKRect(bulb.X - hw * 0.45f, bulb.Y - width * 0.04f, bulb.X + hw * 0.45f, bulb.Y + width * 0.06f), b);
-        }
-        if (lit)
-        {
-            Light.Glow(c, bulb, width * 0.7f, Palette.Lamp, 0.45f);
-        }
     }
 
     /// <summary>A bottle <paramref name="height"/> tall standing on <paramref name="bottom"/>, in a glass colour with a paper label.</summary>

@@ -5,21 +5,6 @@ namespace BilliardBarEscape.Art.Kit;
 /// <summary>The bar's walls, panelling, floor and ceiling.</summary>
 public static class Room
 {
-    /// <summary>A plain wall that darkens from <paramref name="top"/> to <paramref name="bottom"/>, with faint wallpaper stripes.</summary>
-    public static void Wall(SKCanvas c, SKRect r, SKColor top, SKColor bottom, float stripe = 24f)
-    {
-        Bands.Vertical(c, r, top, bottom);
-        if (stripe <= 0)
-        {
-            return;
-        }
-        using var s = Paints.Fill(Palette.Shadow.A(0.10f));
-        for (var x = r.Left + stripe * 0.5f; x < r.Right; x += stripe)
-        {
-            c.DrawRect(x, r.Top, stripe * 0.22f, r.Height, s);
-        }
-    }
-
     /// <summary>The bar's burgundy wallpaper with its faint stripe, darker towards the top; <paramref name="light"/> brightens it (0 as painted).</summary>
     public static void Wallpaper(SKCanvas c, SKRect r, float light = 0f, float stripe = 24f)
     {
