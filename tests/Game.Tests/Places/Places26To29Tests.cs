@@ -1,0 +1,137 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Game.Sound;
+
+namespace BilliardBarEscape.Tests.Places;
+
+/// <summary>
+/// The telephone and the shooting booth on the real game screen, for what the scripted plays cannot
+/// see: sounds that must not play, pictures that must not stay loaded, and a delayed step that
+/// fires after the player has left.
+/// </summary>
+public class Places26To29Tests
+{
+    private sealed class Game
+    {
+        public Game(int place, params (int Flag, int Value)[] flags)
+        {
+            var values = new int[FlagController.FlagCount];
+            foreach (var (flag, value) in flags)
+            {
+                values[flag] = value;
+            }
+            var prefs = new MemoryPreferenceStore();
+            prefs.SetString(SaveKeys.GimmickFlags, string.Concat(values.Select(v => v + ",")));
+            prefs.SetInt(SaveKeys.CurrentPlace, place);
+            prefs.SetInt(SaveKeys.FirstBoot, 1);
+            Runtime = TestRuntime.With(screen =>
+            {
+                screen.Add(new GameObject("SoundController")).AddComponent(new SoundController
+                {
+                    SE = [.. ClipNames.Effects.Select(screen.Runtime.Clips.Load)],
+                    BGM = [],
+                });
+                GameScreen.Build(screen);
+            }, prefs);
+            Runtime.OnClipStarted(Sounds.Add);
+            Runtime.Frames(1);
+        }
+
+        public EngineRuntime Runtime { get; }
+
+        public List<string> Sounds { get; } = [];
+
+        public GamesceneController Controller => Runtime.Scenes.FindObjectOfType<GamesceneController>()!;
+
+        public MoveBtnController MoveButtons => Runtime.Scenes.FindObjectOfType<MoveBtnController>()!;
+
+        public int Flag(int i) => Runtime.Scenes.FindObjectOfType<FlagController>()!.retFlagNo(i);
+
+        public IEnumerable<string> Loaded(int place) =>
+            Runtime.Resources.LoadedPaths.Where(p => p.StartsWith($"roomBG/place{place}/", StringComparison.Ordinal));
+
+        /// <summary>Taps tap area K of the current place, as the tap rule hands it over.</summary>
+        public void Tap(int tapArea)
+        {
+            var place = Controller.places[Controller.currentPlace]!;
+            var spot = Runtime.Scenes.Find("tapArea" + tapArea);
+            Assert.NotNull(spot);
+            place.GetComponent<Place>()!.doGimmick(spot);
+            Runtime.Frames(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 1, 4, 2, 5, 6, 11 }, 1)]
+    [InlineData(new[] { 11, 1, 4, 2, 5, 6, 10 }, 0)]   // "*" and "#" swapped
+    [InlineData(new[] { 10, 1, 4, 2, 5, 6, 6 }, 0)]
+    public void The_call_moves_to_the_coin_return_and_only_the_right_number_chimes(int[] keys, int dialled)
+    {
+        var game = new Game(26, (Flags.CoinInTelephone, 1));
+        foreach (var key in keys)
+        {
+            game.Tap(key);
+        }
+        Assert.Equal(dialled, game.Flag(Flags.TelephoneDialled));
+        game.Runtime.Seconds(0.3f);
+        Assert.Equal(26, game.Controller.currentPlace);
+        game.Runtime.Seconds(0.1f);
+        Assert.Equal(27, game.Controller.currentPlace);
+        Assert.Equal(dialled == 1, game.Sounds.Contains("correct2"));
+        Assert.Equal(keys.Length, game.Sounds.Count(s => s == "japanese-chess-piece1"));
+    }
+
+    [Fact]
+    public void The_stand_and_the_game_leave_no_picture_behind()
+    {
+        var game = new Game(28, (Flags.GlueApplied, 1), (Flags.Target0Hit + 3, 1), (Flags.Target0Hit + 8, 1));
+        Assert.Equal(4, game.Loaded(28).Count());   // the stand, the glasses, two targets down
+
+        game.Tap(2);
+        Assert.Equal(29, game.Controller.currentPlace);
+        Assert.Empty(game.Loaded(28));
+        Assert.Equal(17, game.Loaded(29).Count());
+
+        game.Controller.MovePlace(28);
+        Assert.Empty(game.Loaded(29));
+    }
+
+    [Fact]
+    public void The_last_rounds_reset_fires_after_the_player_left_without_touching_the_place_now_shown()
+    {
+        var game = new Game(29, (Flags.GlueApplied, 1), (Flags.GlassesTaken, 1), (Flags.ShootingStages, 2));
+        foreach (var target in new[] { 4, 6, 9 })
+        {
+            game.Tap(target);
+        }
+        Assert.Equal(4, game.Flag(Flags.ShootingStages));
+        game.Controller.MovePlace(28);
+        game.Controller.MovePlace(0);
+        var buttons = (game.MoveButtons.leftMovePlaceNo, game.MoveButtons.centerMovePlaceNo, game.MoveButtons.rightMovePlaceNo);
+
+        game.Runtime.Seconds(1.1f);
+
+        Assert.All(Enumerable.Range(Flags.Target0Hit, 10), f => Assert.Equal(0, game.Flag(f)));
+        Assert.Equal(buttons, (game.MoveButtons.leftMovePlaceNo, game.MoveButtons.centerMovePlaceNo, game.MoveButtons.rightMovePlaceNo));
+        Assert.Empty(game.Loaded(29));
+        Assert.Equal(0, game.Controller.currentPlace);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 2, 3, 7 })]   // round I cleared, closed before the targets stood up
+    [InlineData(0, new[] { 2, 3, 4 })]   // round I failed
+    [InlineData(4, new[] { 4, 6, 9 })]   // the last round cleared
+    public void Three_targets_down_on_entry_stand_up_at_once_and_silently(int stages, int[] down)
+    {
+        var game = new Game(29, [(Flags.GlueApplied, 1), (Flags.ShootingStages, stages), .. down.Select(k => (Flags.Target0Hit + k, 1))]);
+
+        Assert.Empty(game.Sounds);
+        Assert.All(Enumerable.Range(Flags.Target0Hit, 10), f => Assert.Equal(0, game.Flag(f)));
+        Assert.Equal(stages, game.Flag(Flags.ShootingStages));
+        var targetsOffered = Enumerable.Range(0, 10).Count(k => game.Runtime.Scenes.Find("tapArea" + k) is not null);
+        Assert.Equal(stages == 4 ? 0 : 10, targetsOffered);
+        Assert.Equal(stages == 4 ? 66 : 28, game.MoveButtons.centerMovePlaceNo);
+    }
+}
