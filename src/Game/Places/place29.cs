@@ -18,9 +18,6 @@ public sealed class place29 : Place
     private const int TargetCount = 10;
     private const int ShotsPerRound = 3;
 
-    /// <summary>Flag 51 after the last round: the game is over.</summary>
-    private const int AllCleared = 4;
-
     // Overlay objects: 0 the lamp panel, k + 1 target k hit, 11 the prize; tap area 10 the prize.
     private const int Panel = 0;
     private const int PrizeOverlay = 11;
@@ -52,7 +49,11 @@ public sealed class place29 : Place
         rightMovePlaceNo = -1;
     }
 
-    private bool Over => gameCnt >= AllCleared;
+    /// <summary>
+    /// All three rounds are cleared: flag 51 reads 4 (or 3, if the game stopped between the two writes
+    /// that follow the last round). Then there is no round left to play.
+    /// </summary>
+    private bool Over => gameCnt >= Answers.Length;
 
     private bool IsCurrent => Game.currentPlace == PlaceNo;
 

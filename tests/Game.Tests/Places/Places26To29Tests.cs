@@ -123,7 +123,8 @@ public class Places26To29Tests
     [InlineData(1, new[] { 2, 3, 7 })]   // round I cleared, closed before the targets stood up
     [InlineData(0, new[] { 2, 3, 4 })]   // round I failed
     [InlineData(4, new[] { 4, 6, 9 })]   // the last round cleared
-    public void Three_targets_down_on_entry_stand_up_at_once_and_silently(int stages, int[] down)
+    [InlineData(3, new int[0])]          // stopped between the last round's two writes of flag 51
+    public void A_game_stopped_in_the_pause_after_a_round_resumes_at_once_and_silently(int stages, int[] down)
     {
         var game = new Game(29, [(Flags.GlueApplied, 1), (Flags.ShootingStages, stages), .. down.Select(k => (Flags.Target0Hit + k, 1))]);
 
@@ -131,7 +132,7 @@ public class Places26To29Tests
         Assert.All(Enumerable.Range(Flags.Target0Hit, 10), f => Assert.Equal(0, game.Flag(f)));
         Assert.Equal(stages, game.Flag(Flags.ShootingStages));
         var targetsOffered = Enumerable.Range(0, 10).Count(k => game.Runtime.Scenes.Find("tapArea" + k) is not null);
-        Assert.Equal(stages == 4 ? 0 : 10, targetsOffered);
-        Assert.Equal(stages == 4 ? 66 : 28, game.MoveButtons.centerMovePlaceNo);
+        Assert.Equal(stages >= 3 ? 0 : 10, targetsOffered);
+        Assert.Equal(stages >= 3 ? 66 : 28, game.MoveButtons.centerMovePlaceNo);
     }
 }
