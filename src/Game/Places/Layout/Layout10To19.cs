@@ -1,0 +1,91 @@
+namespace BilliardBarEscape.Game.Places.Layout;
+
+public static partial class PlaceLayouts
+{
+    static partial void AddPlaces10To19(Dictionary<int, PlaceLayout> map)
+    {
+        // The south wall across the table: balls 1 to 9, then the cabinet's middle.
+        map[10] = new PlaceLayout(
+            [
+                BallBox(375, 592, 15), BallBox(384, 808, 19), BallBox(241, 695, 16), BallBox(589, 776, 18),
+                BallBox(384, 690, 16), BallBox(344, 657, 16), BallBox(352, 776, 18), BallBox(530, 636, 15),
+                BallBox(373, 738, 17), R(520, 300, 100, 160),
+            ],
+            [
+                T(100, 560, 568, 300), // the table
+                T(100, 230, 115, 330), // the exit door
+                T(295, 250, 70, 90), // poster p2
+                T(450, 240, 220, 315), // the cabinet
+                T(220, 250, 70, 90), // drink poster d4
+                T(369, 250, 70, 90), // drink poster d3
+                T(300, 455, 100, 105), // the stool at the far side of the table
+                T(230, 150, 308, 80), // the lamp
+            ]);
+
+        // The south-east corner: ball 3 at the table's east end.
+        map[11] = new PlaceLayout(
+            [BallBox(590, 830, 22)],
+            [
+                T(533, 250, 70, 100), // drink poster d4
+                T(285, 250, 70, 100), // poster p4
+                T(100, 240, 100, 160), // board 1
+                T(210, 250, 70, 100), // drink poster d5
+                T(430, 740, 242, 134), // the table's east end
+                T(560, 110, 112, 80), // the lamp's east end
+                T(380, 200, 140, 520), // the exit door
+            ]);
+
+        // The south-west corner: the cue and the bridge cue in the rack, the cabinet's lock cover, balls 4 and 8.
+        map[12] = new PlaceLayout(
+            [R(583, 196, 20, 498), R(623, 186, 20, 518), R(290, 470, 70, 60), BallBox(364, 860, 24), BallBox(252, 790, 20)],
+            [
+                T(167, 250, 70, 90), // drink poster d3
+                T(440, 240, 100, 140), // drink poster d2 and poster p5
+                T(555, 180, 117, 520), // the cue rack
+                T(96, 250, 70, 90), // poster p2
+                T(238, 150, 182, 450), // the cabinet
+                T(96, 720, 374, 154), // the table's west end
+            ]);
+
+        // The back-bar: the ship in a bottle.
+        map[13] = new PlaceLayout([], [T(290, 430, 190, 130)]);
+        map[14] = PlaceLayout.Empty;
+
+        // The coaster from above, with or without the mug.
+        map[15] = new PlaceLayout([], [T(144, 320, 480, 480)]);
+        map[16] = PlaceLayout.Empty;
+
+        // The office door's lock; the overlay is the door standing open.
+        map[17] = new PlaceLayout([R(96, 80, 576, 900)], [T(300, 420, 170, 220)]);
+
+        // The counter's east end: the card on the counter top.
+        map[18] = new PlaceLayout(
+            [R(280, 560, 110, 55)],
+            [
+                T(470, 400, 110, 140), // the keypad
+                T(470, 325, 110, 70), // its readout
+                T(300, 650, 140, 90), // the drawer
+                T(280, 550, 110, 70), // the card's spot on the counter
+                T(600, 200, 72, 600), // the coat nook
+                T(100, 600, 130, 274), // the bar stool
+            ]);
+
+        // The keypad: key K and its light K.
+        var keys = Enumerable.Range(0, 10).Select(KeyBox).ToArray();
+        map[19] = new PlaceLayout(keys, keys.Select(k => new TapSpot(k)).ToArray());
+    }
+
+    /// <summary>A ball of radius r at (x, y), with room around it for its shadow.</summary>
+    private static PicRect BallBox(int x, int y, int r)
+    {
+        var half = (3 * r + 1) / 2;
+        return R(x - half, y - half, 2 * half, 2 * half);
+    }
+
+    /// <summary>Key K of the keypad: 1 2 3, 4 5 6, 7 8 9 in rows, and 0 alone under the middle column.</summary>
+    private static PicRect KeyBox(int digit)
+    {
+        var (row, column) = digit == 0 ? (3, 1) : ((digit - 1) / 3, (digit - 1) % 3);
+        return R(200 + column * 124, 300 + row * 140, 120, 120);
+    }
+}
