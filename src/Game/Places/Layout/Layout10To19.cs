@@ -2,15 +2,24 @@ namespace BilliardBarEscape.Game.Places.Layout;
 
 public static partial class PlaceLayouts
 {
+    /// <summary>Balls 1 to 9 seen across the table from the counter side: centre and radius.</summary>
+    public static readonly (int X, int Y, int R)[] Place10Balls =
+    [
+        (375, 592, 15), (384, 808, 19), (241, 695, 16), (589, 776, 18), (384, 690, 16),
+        (344, 657, 16), (352, 776, 18), (530, 636, 15), (373, 738, 17),
+    ];
+
+    /// <summary>Ball 3 at the table's east end, seen from the south-east corner.</summary>
+    public static readonly (int X, int Y, int R) Place11Ball3 = (590, 830, 22);
+
+    /// <summary>Balls 4 and 8 at the table's west end, seen from the south-west corner.</summary>
+    public static readonly (int X, int Y, int R)[] Place12Balls = [(364, 860, 24), (252, 790, 20)];
+
     static partial void AddPlaces10To19(Dictionary<int, PlaceLayout> map)
     {
         // The south wall across the table: balls 1 to 9, then the cabinet's middle.
         map[10] = new PlaceLayout(
-            [
-                BallBox(375, 592, 15), BallBox(384, 808, 19), BallBox(241, 695, 16), BallBox(589, 776, 18),
-                BallBox(384, 690, 16), BallBox(344, 657, 16), BallBox(352, 776, 18), BallBox(530, 636, 15),
-                BallBox(373, 738, 17), R(520, 300, 100, 160),
-            ],
+            [.. Place10Balls.Select(Place10To12Ball), R(520, 300, 100, 160)],
             [
                 T(100, 560, 568, 300), // the table
                 T(100, 230, 115, 330), // the exit door
@@ -24,7 +33,7 @@ public static partial class PlaceLayouts
 
         // The south-east corner: ball 3 at the table's east end.
         map[11] = new PlaceLayout(
-            [BallBox(590, 830, 22)],
+            [Place10To12Ball(Place11Ball3)],
             [
                 T(533, 250, 70, 100), // drink poster d4
                 T(285, 250, 70, 100), // poster p4
@@ -37,7 +46,7 @@ public static partial class PlaceLayouts
 
         // The south-west corner: the cue and the bridge cue in the rack, the cabinet's lock cover, balls 4 and 8.
         map[12] = new PlaceLayout(
-            [R(583, 196, 20, 498), R(623, 186, 20, 518), R(290, 470, 70, 60), BallBox(364, 860, 24), BallBox(252, 790, 20)],
+            [R(583, 196, 20, 498), R(623, 186, 20, 518), R(290, 470, 70, 60), Place10To12Ball(Place12Balls[0]), Place10To12Ball(Place12Balls[1])],
             [
                 T(167, 250, 70, 90), // drink poster d3
                 T(440, 240, 100, 140), // drink poster d2 and poster p5
@@ -71,19 +80,16 @@ public static partial class PlaceLayouts
             ]);
 
         // The keypad: key K and its light K.
-        var keys = Enumerable.Range(0, 10).Select(KeyBox).ToArray();
+        var keys = Enumerable.Range(0, 10).Select(Place19Key).ToArray();
         map[19] = new PlaceLayout(keys, keys.Select(k => new TapSpot(k)).ToArray());
     }
 
-    /// <summary>A ball of radius r at (x, y), with room around it for its shadow.</summary>
-    private static PicRect BallBox(int x, int y, int r)
-    {
-        var half = (3 * r + 1) / 2;
-        return R(x - half, y - half, 2 * half, 2 * half);
-    }
+    // A ball's box: its circle with a margin, and room below and to the right for its shadow.
+    private static PicRect Place10To12Ball((int X, int Y, int R) b) =>
+        R(b.X - b.R - 2, b.Y - b.R - 2, 2 * b.R + 4 + b.R / 2, 2 * b.R + 4 + b.R / 2);
 
     /// <summary>Key K of the keypad: 1 2 3, 4 5 6, 7 8 9 in rows, and 0 alone under the middle column.</summary>
-    private static PicRect KeyBox(int digit)
+    private static PicRect Place19Key(int digit)
     {
         var (row, column) = digit == 0 ? (3, 1) : ((digit - 1) / 3, (digit - 1) % 3);
         return R(200 + column * 124, 300 + row * 140, 120, 120);
