@@ -44,6 +44,9 @@ public class Places10To19ArtTests
             Assert.True(r.X >= 96 && r.Right <= 672, $"place {place} tap area {i} {r} leaves the central band");
             Assert.True(r.Y >= 110 && r.Bottom <= PicRect.PictureHeight - 150, $"place {place} tap area {i} {r} lies under the top or bottom buttons");
             Assert.True(r.W >= 70 && r.H >= 70, $"place {place} tap area {i} {r} is too small to tap");
+            // In a narrow window the turn buttons cover the band's first and last 90 px between y 380 and 640.
+            var besideTurnButtons = r.Y < 640 && r.Bottom > 380;
+            Assert.False(besideTurnButtons && (r.X < 186 || r.Right > 582), $"place {place} tap area {i} {r} lies under a turn button");
             for (var j = 0; j < i; j++)
             {
                 var o = layout.TapAreas[j].Rect;

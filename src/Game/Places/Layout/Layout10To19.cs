@@ -1,5 +1,11 @@
 namespace BilliardBarEscape.Game.Places.Layout;
 
+/// <summary>
+/// Places 10 to 19: where their overlays are painted and where their tap areas lie. Tap areas stay in
+/// the band a narrow window shows (x 96 to 672), below the menu row and above the back button, clear
+/// of the turn buttons at the band's edges (x 96 to 186 and 582 to 672 between y 380 and 640), and
+/// never overlap within a place.
+/// </summary>
 public static partial class PlaceLayouts
 {
     /// <summary>Balls 1 to 9 seen across the table from the counter side: centre and radius.</summary>
@@ -21,10 +27,10 @@ public static partial class PlaceLayouts
         map[10] = new PlaceLayout(
             [.. Place10Balls.Select(Place10To12Ball), R(520, 300, 100, 160)],
             [
-                T(100, 560, 568, 300), // the table
-                T(100, 230, 115, 330), // the exit door
+                T(186, 560, 396, 300), // the table
+                T(100, 230, 115, 150), // the exit door (its upper part, clear of the turn button)
                 T(295, 250, 70, 90), // poster p2
-                T(450, 240, 220, 315), // the cabinet
+                T(450, 240, 132, 315), // the cabinet (its middle column, clear of the turn button)
                 T(220, 250, 70, 90), // drink poster d4
                 T(369, 250, 70, 90), // drink poster d3
                 T(300, 455, 100, 105), // the stool at the far side of the table
@@ -37,7 +43,7 @@ public static partial class PlaceLayouts
             [
                 T(533, 250, 70, 100), // drink poster d4
                 T(285, 250, 70, 100), // poster p4
-                T(100, 240, 100, 160), // board 1
+                T(100, 240, 100, 140), // board 1
                 T(210, 250, 70, 100), // drink poster d5
                 T(430, 740, 242, 134), // the table's east end
                 T(560, 110, 112, 80), // the lamp's east end
@@ -50,7 +56,7 @@ public static partial class PlaceLayouts
             [
                 T(167, 250, 70, 90), // drink poster d3
                 T(440, 240, 100, 140), // drink poster d2 and poster p5
-                T(555, 180, 117, 520), // the cue rack
+                T(555, 180, 117, 200), // the cue rack (its upper part)
                 T(96, 250, 70, 90), // poster p2
                 T(238, 150, 182, 450), // the cabinet
                 T(96, 720, 374, 154), // the table's west end
@@ -61,7 +67,7 @@ public static partial class PlaceLayouts
         map[14] = PlaceLayout.Empty;
 
         // The coaster from above, with or without the mug.
-        map[15] = new PlaceLayout([], [T(144, 320, 480, 480)]);
+        map[15] = new PlaceLayout([], [T(186, 320, 396, 480)]);
         map[16] = PlaceLayout.Empty;
 
         // The office door's lock; the overlay is the door standing open.
@@ -75,8 +81,8 @@ public static partial class PlaceLayouts
                 T(470, 325, 110, 70), // its readout
                 T(300, 650, 140, 90), // the drawer
                 T(280, 550, 110, 70), // the card's spot on the counter
-                T(600, 200, 72, 600), // the coat nook
-                T(100, 600, 130, 274), // the bar stool
+                T(600, 200, 72, 180), // the coat nook (the coat, above the turn button)
+                T(100, 640, 130, 234), // the bar stool
             ]);
 
         // The keypad: key K and its light K.
