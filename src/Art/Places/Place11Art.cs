@@ -1,0 +1,43 @@
+using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places.Layout;
+using SkiaSharp;
+
+namespace BilliardBarEscape.Art.Places;
+
+/// <summary>
+/// The south-east corner: on the east wall board 1, drink poster d5 and poster p4; on the south wall
+/// the exit door and drink poster d4; the table's east end in the lower right and the lamp's east end
+/// above it. Ball 3, while still on the table, is the overlay.
+/// </summary>
+public sealed class Place11Art : IPictureSet
+{
+    private const float CornerX = 360f;
+
+    public void Register(PictureCatalog c)
+    {
+        var layout = PlaceLayouts.For(11)!;
+        PlaceArt.Background(c, "roomBG/place11/place11", Scene);
+        var ball = PlaceLayouts.Place11Ball3;
+        PlaceArt.Overlay(c, "roomBG/place11/place11diff0", layout.Overlays[0],
+            canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, 3));
+    }
+
+    private static void Scene(SKCanvas c)
+    {
+        TableViews.Corner(c, CornerX);
+        // The east wall, towards the corner.
+        Bar.HouseRulesPlacard(c, new SKRect(104, 244, 196, 396));
+        Bar.DrinkPoster(c, new SKRect(215, 250, 275, 350), 5);
+        Bar.ShootingPoster(c, new SKRect(290, 250, 350, 350));
+        // The south wall: the exit door under its sign, then drink poster d4.
+        TableViews.ExitDoor(c, new SKRect(380, 200, 520, 720));
+        TableViews.ExitSign(c, new SKRect(418, 160, 482, 190));
+        Bar.DrinkPoster(c, new SKRect(536, 250, 600, 350), 4);
+        Light.Rings(c, new SKRect(360, 640, 800, 1060), Palette.Lamp, 0.14f, 6);
+        TableViews.TableEnd(c,
+            [new SKPoint(476, 770), new SKPoint(800, 752), new SKPoint(800, 1030), new SKPoint(446, 1030)],
+            [new SKPoint(446, 742), new SKPoint(800, 722), new SKPoint(800, 1030), new SKPoint(410, 1030)]);
+        Bar.TableLamp(c, new SKRect(560, 90, 990, 190));
+        Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
+    }
+}

@@ -1,0 +1,166 @@
+using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places.Layout;
+using SkiaSharp;
+
+namespace BilliardBarEscape.Art.Places;
+
+/// <summary>
+/// In front of the counter's east end: the bar stool and the counter's front at the left, the end panel
+/// with its drawer half open, the security keypad and its dark readout on the wall, the coat stand's
+/// edge at the right. The card lying on the counter top is the overlay.
+/// </summary>
+public sealed class Place18Art : IPictureSet
+{
+    private static readonly SKRect Readout = new(470, 330, 580, 390);
+    private static readonly SKRect Pad = new(470, 400, 580, 540);
+
+    public void Register(PictureCatalog c)
+    {
+        PlaceArt.Background(c, "roomBG/place18/place18", Scene);
+        PlaceArt.Overlay(c, "roomBG/place18/place18diff0", PlaceLayouts.For(18)!.Overlays[0], Card);
+    }
+
+    private static void Scene(SKCanvas c)
+    {
+        Room.Ceiling(c, new SKRect(0, 0, 768, 100), beams: 1);
+        Room.Wallpaper(c, new SKRect(0, 100, 768, 1024));
+        Room.Moulding(c, 0, 768, 96, 10, Palette.WoodDark);
+        Room.Wainscot(c, 0, 768, 760, 1024, 6);
+        Bar.Keypad(c, Readout, Pad);
+        CoatStandEdge(c);
+        Counter(c);
+        Props.Stool(c, 166, 662, 930, 126);
+        Light.Pool(c, new SKRect(120, 400, 640, 780), Palette.Lamp, 0.14f);
+        Light.Vignette(c, 768, 1024, 0.75f, 0.2f);
+    }
+
+    // The counter's end: the front running away to the left edge, the end panel facing the player with
+    // the drawer, and the thick top with its brass lip.
+    private static void Counter(SKCanvas c)
+    {
+        using (var front = Poly((0, 594), (236, 628), (236, 1024), (0, 1024)))
+        using (var wood = Paints.Fill(Palette.WoodDark))
+        {
+            c.DrawPath(front, wood);
+        }
+        using (var seam = Paints.Stroke(Palette.WoodDeep, 3f))
+        using (var light = Paints.Stroke(Palette.Wood.A(0.6f), 2f))
+        {
+            // The front's panels in perspective: their edges lean towards the far end.
+            foreach (var x in new[] { 40f, 120f, 200f })
+            {
+                var top = 594 + (628 - 594) * x / 236f;
+                c.DrawLine(x, top + 30, x, 1024, seam);
+                c.DrawLine(x + 6, top + 36, x + 6, 1024, light);
+            }
+        }
+        Brass.Rail(c, new SKPoint(0, 868), new SKPoint(236, 902), 9);
+        using (var end = Poly((236, 628), (446, 600), (446, 1024), (236, 1024)))
+        using (var wood = Paints.Fill(Palette.Wood.Shade(-0.05f)))
+        {
+            c.DrawPath(end, wood);
+        }
+        using (var inset = Paints.Stroke(Palette.WoodDeep.A(0.8f), 3f))
+        {
+            c.DrawRect(262, 776, 158, 220, inset);
+        }
+        using (var edge = Paints.Stroke(Palette.WoodDeep, 3f))
+        {
+            c.DrawLine(236, 628, 236, 1024, edge);
+        }
+        // The top: the slab seen from above, then its edge.
+        using (var top = Poly((0, 566), (418, 552), (446, 592), (236, 620), (0, 586)))
+        using (var wood = Paints.Fill(Palette.WoodLight.Shade(-0.2f)))
+        {
+            c.DrawPath(top, wood);
+        }
+        using (var grain = Paints.Stroke(Palette.WoodDark.A(0.35f), 1.5f))
+        {
+            c.DrawLine(20, 574, 400, 562, grain);
+            c.DrawLine(60, 584, 430, 576, grain);
+        }
+        using (var slab = Poly((0, 586), (236, 620), (446, 592), (446, 604), (236, 632), (0, 598)))
+        using (var side = Paints.Fill(Palette.WoodDark.Shade(0.1f)))
+        {
+            c.DrawPath(slab, side);
+        }
+        using (var lip = Paints.Stroke(Palette.Brass, 3f))
+        {
+            c.DrawLine(0, 586, 236, 620, lip);
+            c.DrawLine(236, 620, 446, 592, lip);
+        }
+        Light.SoftShadow(c, new SKRect(236, 630, 446, 660), 0.4f);
+        Drawer(c);
+    }
+
+    // The small drawer pulled half open, its inside in shadow.
+    private static void Drawer(SKCanvas c)
+    {
+        using (var hole = Paints.Fill(Palette.Night))
+        {
+            c.DrawRect(306, 656, 130, 70, hole);
+        }
+        using (var sides = Poly((300, 650), (440, 650), (430, 676), (310, 676)))
+        using (var inner = Paints.Fill(Palette.WoodDeep.Shade(-0.2f)))
+        {
+            c.DrawPath(sides, inner);
+        }
+        var face = new SKRect(300, 690, 440, 740);
+        Room.WoodPanels(c, face, 1, Palette.WoodLight, 181, insets: false);
+        using (var edge = Paints.Stroke(Palette.WoodDeep, 2f))
+        {
+            c.DrawRect(face, edge);
+        }
+        Brass.Fitting(c, new SKPoint(face.MidX, face.MidY), 6);
+        Light.SoftShadow(c, new SKRect(300, 738, 446, 760), 0.5f);
+    }
+
+    // The coat stand in the coat nook, just in at the right: its brass pole and a dark coat on a hook.
+    private static void CoatStandEdge(SKCanvas c)
+    {
+        Brass.Rail(c, new SKPoint(652, 200), new SKPoint(652, 800), 10);
+        Brass.Fitting(c, new SKPoint(652, 198), 8);
+        using var coat = new SKPath();
+        coat.MoveTo(652, 232);
+        coat.CubicTo(630, 236, 618, 270, 616, 300);
+        coat.LineTo(606, 640);
+        coat.LineTo(720, 646);
+        coat.LineTo(712, 300);
+        coat.CubicTo(708, 266, 680, 236, 652, 232);
+        coat.Close();
+        using var p = Paints.Horizontal(new SKRect(606, 0, 720, 1), new SKColor(0x3E, 0x2C, 0x22), new SKColor(0x1E, 0x16, 0x12));
+        c.DrawPath(coat, p);
+        using var fold = Paints.Stroke(new SKColor(0x16, 0x10, 0x0C), 2f);
+        c.DrawLine(640, 300, 634, 630, fold);
+    }
+
+    // The card on the counter top: cream, at a slight angle, one line of green print.
+    private static void Card(SKCanvas c)
+    {
+        c.Save();
+        c.Translate(335, 590);
+        c.RotateDegrees(-6);
+        var card = new SKRect(-44, -16, 44, 16);
+        Light.SoftShadow(c, new SKRect(-42, -8, 50, 22), 0.5f);
+        using (var paper = Paints.Fill(Palette.Paper))
+        {
+            c.DrawRect(card, paper);
+        }
+        using (var print = Paints.Fill(new SKColor(0x1E, 0x5A, 0x3A)))
+        {
+            c.DrawRect(-34, -7, 54, 5, print);
+        }
+        using (var logo = Paints.Fill(Palette.NeonPink.Shade(-0.2f)))
+        {
+            c.DrawCircle(30, 5, 5, logo);
+        }
+        c.Restore();
+    }
+
+    private static SKPath Poly(params (float X, float Y)[] points)
+    {
+        var p = new SKPath();
+        p.AddPoly(points.Select(q => new SKPoint(q.X, q.Y)).ToArray(), close: true);
+        return p;
+    }
+}

@@ -1,0 +1,103 @@
+namespace BilliardBarEscape.Game.Places.Layout;
+
+/// <summary>
+/// Places 10 to 19: where their overlays are painted and where their tap areas lie. Tap areas stay in
+/// the band a narrow window shows (x 96 to 672), below the menu row and above the back button, clear
+/// of the turn buttons at the band's edges (x 96 to 186 and 582 to 672 between y 380 and 640), and
+/// never overlap within a place.
+/// </summary>
+public static partial class PlaceLayouts
+{
+    /// <summary>Balls 1 to 9 seen across the table from the counter side: centre and radius.</summary>
+    public static readonly (int X, int Y, int R)[] Place10Balls =
+    [
+        (375, 592, 15), (384, 808, 19), (241, 695, 16), (589, 776, 18), (384, 690, 16),
+        (344, 657, 16), (352, 776, 18), (530, 636, 15), (373, 738, 17),
+    ];
+
+    /// <summary>Ball 3 at the table's east end, seen from the south-east corner.</summary>
+    public static readonly (int X, int Y, int R) Place11Ball3 = (590, 830, 22);
+
+    /// <summary>Balls 4 and 8 at the table's west end, seen from the south-west corner.</summary>
+    public static readonly (int X, int Y, int R)[] Place12Balls = [(364, 860, 24), (252, 790, 20)];
+
+    static partial void AddPlaces10To19(Dictionary<int, PlaceLayout> map)
+    {
+        // The south wall across the table: balls 1 to 9, then the cabinet's middle.
+        map[10] = new PlaceLayout(
+            [.. Place10Balls.Select(Place10To12Ball), R(520, 300, 100, 160)],
+            [
+                T(186, 560, 396, 300), // the table
+                T(100, 230, 115, 150), // the exit door (its upper part, clear of the turn button)
+                T(295, 250, 70, 90), // poster p2
+                T(450, 240, 132, 315), // the cabinet (its middle column, clear of the turn button)
+                T(220, 250, 70, 90), // drink poster d4
+                T(369, 250, 70, 90), // drink poster d3
+                T(300, 455, 100, 105), // the stool at the far side of the table
+                T(230, 150, 308, 80), // the lamp
+            ]);
+
+        // The south-east corner: ball 3 at the table's east end.
+        map[11] = new PlaceLayout(
+            [Place10To12Ball(Place11Ball3)],
+            [
+                T(533, 250, 70, 100), // drink poster d4
+                T(285, 250, 70, 100), // poster p4
+                T(100, 240, 100, 140), // board 1
+                T(210, 250, 70, 100), // drink poster d5
+                T(430, 740, 242, 134), // the table's east end
+                T(560, 110, 112, 80), // the lamp's east end
+                T(380, 200, 140, 520), // the exit door
+            ]);
+
+        // The south-west corner: the cue and the bridge cue in the rack, the cabinet's lock cover, balls 4 and 8.
+        map[12] = new PlaceLayout(
+            [R(583, 196, 20, 498), R(623, 186, 20, 518), R(290, 470, 70, 60), Place10To12Ball(Place12Balls[0]), Place10To12Ball(Place12Balls[1])],
+            [
+                T(167, 250, 70, 90), // drink poster d3
+                T(440, 240, 100, 140), // drink poster d2 and poster p5
+                T(555, 180, 117, 200), // the cue rack (its upper part)
+                T(96, 250, 70, 90), // poster p2
+                T(238, 150, 182, 450), // the cabinet
+                T(96, 720, 374, 154), // the table's west end
+            ]);
+
+        // The back-bar: the ship in a bottle.
+        map[13] = new PlaceLayout([], [T(290, 430, 190, 130)]);
+        map[14] = PlaceLayout.Empty;
+
+        // The coaster from above, with or without the mug.
+        map[15] = new PlaceLayout([], [T(186, 320, 396, 480)]);
+        map[16] = PlaceLayout.Empty;
+
+        // The office door's lock; the overlay is the door standing open.
+        map[17] = new PlaceLayout([R(96, 80, 576, 900)], [T(300, 420, 170, 220)]);
+
+        // The counter's east end: the card on the counter top.
+        map[18] = new PlaceLayout(
+            [R(280, 560, 110, 55)],
+            [
+                T(470, 400, 110, 140), // the keypad
+                T(470, 325, 110, 70), // its readout
+                T(300, 650, 140, 90), // the drawer
+                T(280, 550, 110, 70), // the card's spot on the counter
+                T(600, 200, 72, 180), // the coat nook (the coat, above the turn button)
+                T(100, 640, 130, 234), // the bar stool
+            ]);
+
+        // The keypad: key K and its light K.
+        var keys = Enumerable.Range(0, 10).Select(Place19Key).ToArray();
+        map[19] = new PlaceLayout(keys, keys.Select(k => new TapSpot(k)).ToArray());
+    }
+
+    // A ball's box: its circle with a margin, and room below and to the right for its shadow.
+    private static PicRect Place10To12Ball((int X, int Y, int R) b) =>
+        R(b.X - b.R - 2, b.Y - b.R - 2, 2 * b.R + 4 + b.R / 2, 2 * b.R + 4 + b.R / 2);
+
+    /// <summary>Key K of the keypad: 1 2 3, 4 5 6, 7 8 9 in rows, and 0 alone under the middle column.</summary>
+    private static PicRect Place19Key(int digit)
+    {
+        var (row, column) = digit == 0 ? (3, 1) : ((digit - 1) / 3, (digit - 1) % 3);
+        return R(200 + column * 124, 300 + row * 140, 120, 120);
+    }
+}
