@@ -57,8 +57,28 @@ public sealed class PictureCatalog : ISpriteSource
         {
             return null;
         }
-        using var bitmap = Render(painter);
-        return ToPixels(bitmap);
+        return Paint(painter);
+    }
+
+    /// <summary>Paints straight into the sprite's own pixel array: no second copy of the picture is made.</summary>
+    private static SpritePixels Paint(Painter painter)
+    {
+        var info = new SKImageInfo(painter.Width, painter.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bytes = GC.AllocateArray<byte>(info.BytesSize, pinned: true);
+        using (var bitmap = new SKBitmap())
+        {
+            unsafe
+            {
+                fixed (byte* address = bytes)
+                {
+                    bitmap.InstallPixels(info, (IntPtr)address, info.RowBytes);
+                    using var canvas = new SKCanvas(bitmap);
+                    painter.Paint(canvas);
+                    canvas.Flush();
+                }
+            }
+        }
+        return new SpritePixels(painter.Width, painter.Height, bytes);
     }
 
     /// <summary>Paints a picture into a new bitmap (for screenshots of single pictures and the tests).</summary>
