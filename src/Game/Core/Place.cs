@@ -285,5 +285,16 @@ public abstract class Place : Component
         MoveButtons.setMoveButton(leftMovePlaceNo, center, rightMovePlaceNo);
     }
 
+    /// <summary>
+    /// A close-up that several places open, whose back button leads to the place the player came
+    /// from: while it starts, the game screen's current place is still the place being left.
+    /// </summary>
+    protected void SetMoveButtonsBackToPlaceLeft()
+    {
+        var cameFrom = Game.currentPlace;
+        Log.Info("prefPlaceNo: " + cameFrom);
+        SetComeBackMoveButtons(cameFrom);
+    }
+
     protected static bool IsJapanese => Localization.IsJapanese;
 }

@@ -1,0 +1,21 @@
+namespace BilliardBarEscape.Game.Places.Layout;
+
+public static partial class PlaceLayouts
+{
+    static partial void AddPlaces20To25(Dictionary<int, PlaceLayout> map)
+    {
+        // The readout: one overlay per digit window, left to right; nothing to tap.
+        map[20] = new PlaceLayout(
+            [R(110, 430, 100, 160), R(222, 430, 100, 160), R(334, 430, 100, 160), R(446, 430, 100, 160), R(558, 430, 100, 160)],
+            []);
+        // A board up close: nothing to tap.
+        map[21] = PlaceLayout.Empty;
+        // The shooting poster: the poster itself, below the inventory row and above the back button.
+        map[22] = new PlaceLayout([], [T(140, 240, 488, 630)]);
+        // A drink poster: nothing to tap.
+        map[23] = PlaceLayout.Empty;
+        // The card case in the drawer, and the card on the counter, until taken.
+        map[24] = new PlaceLayout([R(250, 480, 270, 160)], [Hidden(250, 480, 270, 160)]);
+        map[25] = new PlaceLayout([R(230, 420, 310, 180)], [Hidden(230, 420, 310, 180)]);
+    }
+}
