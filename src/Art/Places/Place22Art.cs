@@ -1,0 +1,322 @@
+using System.Globalization;
+using BilliardBarEscape.Art.Kit;
+using SkiaSharp;
+
+namespace BilliardBarEscape.Art.Places;
+
+/// <summary>
+/// The shooting poster up close. Every copy in the bar is the same printed poster; through the
+/// Shooting Glasses the whole view turns violet and each copy shows its own hidden writing: a round
+/// and its three targets, the nine-ball diamond of the rack, or a harmless doodle.
+/// </summary>
+public sealed class Place22Art : IPictureSet
+{
+    private const string Path = "roomBG/place22/place22";
+
+    private static readonly SKRect Poster = new(140, 90, 628, 940);
+
+    /// <summary>The ten printed targets, by number: 0 to 4 in the top row, 5 to 9 below.</summary>
+    private static readonly SKPoint[] Targets =
+        [new(204, 350), new(294, 350), new(384, 350), new(474, 350), new(564, 350), new(204, 462), new(294, 462), new(384, 462), new(474, 462), new(564, 462)];
+
+    private const float TargetRadius = 38;
+
+    /// <summary>The rounds of the shooting game: the round's number (I, II, III) and the three targets that count.</summary>
+    private static readonly (int Round, int[] Targets)[] Rounds = [(1, [2, 3, 7]), (2, [0, 5, 8]), (3, [4, 6, 9])];
+
+    /// <summary>
+    /// The rack's diamond, slot by slot in reading order from the apex (as the rack at the cabinet
+    /// numbers its cups), and the ball that belongs in each slot.
+    /// </summary>
+    private static readonly SKPoint[] RackSlots =
+        [new(384, 526), new(324, 602), new(444, 602), new(264, 678), new(384, 678), new(504, 678), new(324, 754), new(444, 754), new(384, 830)];
+
+    private static readonly int[] RackBalls = [6, 2, 5, 8, 4, 9, 3, 7, 1];
+
+    private const float SlotRadius = 36;
+
+    public void Register(PictureCatalog catalog)
+    {
+        PlaceArt.Background(catalog, Path, c => PosterOnWall(c, throughGlasses: false));
+        ThroughGlasses(catalog, "e", c => Round(c, Rounds[0]));
+        ThroughGlasses(catalog, "c", c => Round(c, Rounds[1]));
+        ThroughGlasses(catalog, "a", c => Round(c, Rounds[2]));
+        ThroughGlasses(catalog, "b", RackDiamond);
+        ThroughGlasses(catalog, "f", c => GrinningCat(c, new SKPoint(566, 742)));
+        ThroughGlasses(catalog, "d", c => Ghost(c, new SKPoint(586, 566)));
+    }
+
+    // ---- the printed poster ----
+
+    /// <summary>The poster on the wall; through the glasses the rims of the lenses also darken the edges of the view.</summary>
+    private static void PosterOnWall(SKCanvas c, bool throughGlasses)
+    {
+        Room.Wallpaper(c, new SKRect(0, 0, 768, 1024), 0.1f);
+        Room.Wainscot(c, 0, 768, 978, 1100, 4);
+        Light.DropShadow(c, Poster, 16f, 12f, 0.6f);
+        Bands.Vertical(c, Poster, Palette.Paper, Palette.PaperAged);
+        // Age: darker edges and a couple of old folds.
+        using (var edge = Paints.Stroke(Palette.PaperAged.Shade(-0.25f).A(0.6f), 8f))
+        {
+            c.DrawRect(new SKRect(Poster.Left + 4, Poster.Top + 4, Poster.Right - 4, Poster.Bottom - 4), edge);
+        }
+        using (var fold = Paints.Stroke(Palette.PaperAged.Shade(-0.15f).A(0.5f), 2f))
+        {
+            c.DrawLine(Poster.Left, 515, Poster.Right, 515, fold);
+            c.DrawLine(384, Poster.Top, 384, Poster.Bottom, fold);
+        }
+        using (var border = Paints.Stroke(Palette.PosterRed, 5f))
+        {
+            c.DrawRect(new SKRect(Poster.Left + 18, Poster.Top + 18, Poster.Right - 18, Poster.Bottom - 18), border);
+        }
+        Boards.Title(c, "SHOOTING GALLERY", 384, 196, 58, Palette.PosterRed, 430);
+        foreach (var (p, n) in Targets.Select((p, n) => (p, n)))
+        {
+            Target(c, p, n);
+        }
+        CorkGun(c, new SKRect(214, 530, 554, 640));
+        Glasses(c, new SKPoint(384, 730));
+        Boards.Text(c, "See what others can't.", 384, 868, 34, Palette.Ink, 420);
+        Boards.Pin(c, new SKPoint(384, Poster.Top + 10));
+        Light.Vignette(c, 768, 1024, throughGlasses ? 0.7f : 0.5f, throughGlasses ? 0.2f : 0.16f);
+    }
+
+    /// <summary>A round tin target on its little post, its number painted in the middle.</summary>
+    private static void Target(SKCanvas c, SKPoint p, int number)
+    {
+        using (var post = Paints.Fill(Palette.Steel))
+        {
+            c.DrawRect(p.X - 4, p.Y + TargetRadius - 4, 8, 18, post);
+        }
+        using (var shadow = Paints.Fill(Palette.Shadow.A(0.25f)))
+        {
+            c.DrawCircle(p.X + 3, p.Y + 4, TargetRadius, shadow);
+        }
+        using (var tin = Paints.Fill(Palette.SteelLight))
+        {
+            c.DrawCircle(p, TargetRadius, tin);
+        }
+        using (var lit = Paints.Fill(Palette.SteelLight.Shade(0.35f)))
+        {
+            c.DrawCircle(p.X - 6, p.Y - 6, TargetRadius * 0.7f, lit);
+        }
+        using (var ring = Paints.Stroke(Palette.PosterRed, TargetRadius * 0.18f))
+        {
+            c.DrawCircle(p, TargetRadius * 0.62f, ring);
+        }
+        using (var rim = Paints.Stroke(Palette.Steel.Shade(-0.3f), 2f))
+        {
+            c.DrawCircle(p, TargetRadius, rim);
+        }
+        Boards.Title(c, number.ToString(CultureInfo.InvariantCulture), p.X, p.Y + 11, 32, Palette.Ink);
+    }
+
+    /// <summary>The gallery's cork gun lying sideways: wooden stock at the left, the barrel with a cork at the right.</summary>
+    private static void CorkGun(SKCanvas c, SKRect r)
+    {
+        using (var stock = new SKPath())
+        {
+            stock.MoveTo(r.Left, r.Top + 30);
+            stock.LineTo(r.Left + 130, r.Top + 22);
+            stock.LineTo(r.Left + 150, r.Top + 52);
+            stock.LineTo(r.Left + 110, r.Top + 62);
+            stock.LineTo(r.Left + 80, r.Bottom);
+            stock.LineTo(r.Left + 38, r.Bottom - 6);
+            stock.LineTo(r.Left + 52, r.Top + 62);
+            stock.LineTo(r.Left, r.Top + 70);
+            stock.Close();
+            using var wood = Paints.Fill(Palette.WoodLight);
+            c.DrawPath(stock, wood);
+            using var edge = Paints.Stroke(Palette.WoodDeep, 2.5f);
+            c.DrawPath(stock, edge);
+        }
+        var barrel = new SKRect(r.Left + 130, r.Top + 24, r.Right - 24, r.Top + 48);
+        using (var steel = Paints.Fill(Palette.Steel.Shade(-0.2f)))
+        {
+            c.DrawRoundRect(barrel, 4, 4, steel);
+        }
+        using (var shine = Paints.Fill(Palette.SteelLight.A(0.7f)))
+        {
+            c.DrawRect(barrel.Left + 6, barrel.Top + 4, barrel.Width - 12, 4, shine);
+        }
+        using (var cork = Paints.Fill(Palette.ChalkAmber.Shade(-0.25f)))
+        {
+            c.DrawRoundRect(new SKRect(barrel.Right - 2, barrel.Top - 2, barrel.Right + 22, barrel.Bottom + 2), 5, 5, cork);
+        }
+        using var trigger = Paints.Stroke(Palette.Steel.Shade(-0.4f), 4f);
+        c.DrawArc(new SKRect(r.Left + 100, r.Top + 48, r.Left + 136, r.Top + 84), 0, 180, false, trigger);
+    }
+
+    /// <summary>Round violet glasses with a thin brass frame and a sparkle on the left lens.</summary>
+    private static void Glasses(SKCanvas c, SKPoint center)
+    {
+        const float r = 44;
+        var left = new SKPoint(center.X - 58, center.Y);
+        var right = new SKPoint(center.X + 58, center.Y);
+        using (var lens = Paints.Fill(Palette.GlassesTint.Shade(0.25f).A(0.85f)))
+        {
+            c.DrawCircle(left, r, lens);
+            c.DrawCircle(right, r, lens);
+        }
+        using (var gleam = Paints.Fill(SKColors.White.A(0.25f)))
+        {
+            c.DrawOval(new SKRect(left.X - 30, left.Y - 32, left.X + 2, left.Y - 10), gleam);
+            c.DrawOval(new SKRect(right.X - 30, right.Y - 32, right.X + 2, right.Y - 10), gleam);
+        }
+        using (var brass = Paints.Stroke(Palette.Brass, 4f))
+        {
+            c.DrawCircle(left, r, brass);
+            c.DrawCircle(right, r, brass);
+            using var bridge = new SKPath();
+            bridge.MoveTo(left.X + r, center.Y - 6);
+            bridge.QuadTo(center.X, center.Y - 22, right.X - r, center.Y - 6);
+            c.DrawPath(bridge, brass);
+            c.DrawLine(left.X - r, center.Y - 8, left.X - r - 36, center.Y - 16, brass);
+            c.DrawLine(right.X + r, center.Y - 8, right.X + r + 36, center.Y - 16, brass);
+        }
+        // A four-pointed sparkle on the left lens.
+        using var spark = new SKPath();
+        var s = new SKPoint(left.X - 18, left.Y - 20);
+        spark.MoveTo(s.X, s.Y - 18);
+        spark.LineTo(s.X + 4, s.Y - 4);
+        spark.LineTo(s.X + 18, s.Y);
+        spark.LineTo(s.X + 4, s.Y + 4);
+        spark.LineTo(s.X, s.Y + 18);
+        spark.LineTo(s.X - 4, s.Y + 4);
+        spark.LineTo(s.X - 18, s.Y);
+        spark.LineTo(s.X - 4, s.Y - 4);
+        spark.Close();
+        using var white = Paints.Fill(SKColors.White.A(0.9f));
+        c.DrawPath(spark, white);
+    }
+
+    // ---- through the glasses ----
+
+    /// <summary>The same poster seen through the violet glasses, with the hidden ink glowing on it.</summary>
+    private static void ThroughGlasses(PictureCatalog catalog, string variant, Action<SKCanvas> hiddenInk) =>
+        catalog.Add(Path + variant, 768, 1024, GlassesView.Wrap(768, 1024, c => PosterOnWall(c, throughGlasses: true), hiddenInk));
+
+    private static void Round(SKCanvas c, (int Round, int[] Targets) round)
+    {
+        RomanNumeral(c, round.Round, new SKPoint(166, 238), 44);
+        foreach (var t in round.Targets)
+        {
+            using var ring = new SKPath();
+            ring.AddCircle(Targets[t].X, Targets[t].Y, 48);
+            GlowingStroke(c, ring, 8f);
+        }
+    }
+
+    private static void RackDiamond(SKCanvas c)
+    {
+        using (var outline = new SKPath())
+        {
+            const float m = SlotRadius + 16;
+            outline.MoveTo(RackSlots[0].X, RackSlots[0].Y - m * 1.25f);
+            outline.LineTo(RackSlots[5].X + m * 1.1f, RackSlots[5].Y);
+            outline.LineTo(RackSlots[8].X, RackSlots[8].Y + m * 1.25f);
+            outline.LineTo(RackSlots[3].X - m * 1.1f, RackSlots[3].Y);
+            outline.Close();
+            using var veil = Paints.Fill(Palette.GlassesTint.Shade(-0.6f).A(0.45f));
+            c.DrawPath(outline, veil);
+            GlowingStroke(c, outline, 3f);
+        }
+        for (var s = 0; s < RackSlots.Length; s++)
+        {
+            var p = RackSlots[s];
+            using var back = Paints.Fill(Palette.GlassesTint.Shade(-0.55f).A(0.8f));
+            c.DrawCircle(p, SlotRadius, back);
+            using var ring = new SKPath();
+            ring.AddCircle(p.X, p.Y, SlotRadius);
+            GlowingStroke(c, ring, 4f);
+            GlowingText(c, RackBalls[s].ToString(CultureInfo.InvariantCulture), p.X, p.Y + 14, 40, SKTextAlign.Center);
+        }
+    }
+
+    /// <summary>The Roman numeral I, II or III as a sign painter draws it: upright strokes between a bar at the top and one at the foot.</summary>
+    private static void RomanNumeral(SKCanvas c, int n, SKPoint topLeft, float height)
+    {
+        const float step = 18;
+        using var path = new SKPath();
+        var x0 = topLeft.X;
+        var x1 = topLeft.X + 12 + step * (n - 1) + 12;
+        path.MoveTo(x0, topLeft.Y);
+        path.LineTo(x1, topLeft.Y);
+        path.MoveTo(x0, topLeft.Y + height);
+        path.LineTo(x1, topLeft.Y + height);
+        for (var i = 0; i < n; i++)
+        {
+            var x = x0 + 12 + i * step;
+            path.MoveTo(x, topLeft.Y);
+            path.LineTo(x, topLeft.Y + height);
+        }
+        GlowingStroke(c, path, 6f);
+    }
+
+    /// <summary>A grinning cat's face, a joke someone drew in the hidden ink.</summary>
+    private static void GrinningCat(SKCanvas c, SKPoint at)
+    {
+        using var face = new SKPath();
+        face.AddCircle(at.X, at.Y, 34);
+        face.MoveTo(at.X - 30, at.Y - 16);
+        face.LineTo(at.X - 28, at.Y - 50);
+        face.LineTo(at.X - 8, at.Y - 33);
+        face.MoveTo(at.X + 30, at.Y - 16);
+        face.LineTo(at.X + 28, at.Y - 50);
+        face.LineTo(at.X + 8, at.Y - 33);
+        face.AddArc(new SKRect(at.X - 22, at.Y - 14, at.X - 6, at.Y - 2), 180, 180);
+        face.AddArc(new SKRect(at.X + 6, at.Y - 14, at.X + 22, at.Y - 2), 180, 180);
+        face.MoveTo(at.X - 20, at.Y + 8);
+        face.QuadTo(at.X, at.Y + 28, at.X + 20, at.Y + 8);
+        face.MoveTo(at.X - 34, at.Y + 4);
+        face.LineTo(at.X - 52, at.Y);
+        face.MoveTo(at.X + 34, at.Y + 4);
+        face.LineTo(at.X + 52, at.Y);
+        GlowingStroke(c, face, 4f);
+    }
+
+    /// <summary>A little ghost doodle beside the gun.</summary>
+    private static void Ghost(SKCanvas c, SKPoint at)
+    {
+        using var ghost = new SKPath();
+        ghost.MoveTo(at.X - 24, at.Y + 30);
+        ghost.LineTo(at.X - 24, at.Y - 6);
+        ghost.ArcTo(new SKRect(at.X - 24, at.Y - 30, at.X + 24, at.Y + 18), 180, 180, false);
+        ghost.LineTo(at.X + 24, at.Y + 30);
+        ghost.LineTo(at.X + 12, at.Y + 20);
+        ghost.LineTo(at.X, at.Y + 30);
+        ghost.LineTo(at.X - 12, at.Y + 20);
+        ghost.Close();
+        ghost.AddCircle(at.X - 9, at.Y - 6, 4);
+        ghost.AddCircle(at.X + 9, at.Y - 6, 4);
+        GlowingStroke(c, ghost, 3.5f);
+    }
+
+    /// <summary>Hidden ink along a path: a lilac glow round a pale core.</summary>
+    private static void GlowingStroke(SKCanvas c, SKPath path, float width)
+    {
+        using (var glow = Paints.Stroke(Palette.HiddenGlow.A(0.22f), width * 3.2f))
+        {
+            c.DrawPath(path, glow);
+            glow.StrokeWidth = width * 1.9f;
+            glow.Color = Palette.HiddenGlow.A(0.45f);
+            c.DrawPath(path, glow);
+        }
+        using var ink = Paints.Stroke(Palette.HiddenInk, width);
+        c.DrawPath(path, ink);
+    }
+
+    /// <summary>Hidden ink letters: a soft lilac glow (a small blur round the letters only) under solid pale letters.</summary>
+    private static void GlowingText(SKCanvas c, string text, float x, float y, float size, SKTextAlign align)
+    {
+        using var font = Fonts.Font(size);
+        using (var glow = Paints.Fill(Palette.HiddenGlow.A(0.9f)))
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.08f))
+        {
+            glow.MaskFilter = blur;
+            c.DrawText(text, x, y, align, font, glow);
+        }
+        using var ink = Paints.Fill(Palette.HiddenInk);
+        c.DrawText(text, x, y, align, font, ink);
+    }
+}
