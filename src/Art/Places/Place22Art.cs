@@ -111,40 +111,54 @@ public sealed class Place22Art : IPictureSet
         Boards.Title(c, number.ToString(CultureInfo.InvariantCulture), p.X, p.Y + 11, 32, Palette.Ink);
     }
 
-    /// <summary>The gallery's cork gun lying sideways: wooden stock at the left, the barrel with a cork at the right.</summary>
+    /// <summary>The gallery's cork rifle lying sideways: the wooden stock at the left, the barrel and its cork at the right.</summary>
     private static void CorkGun(SKCanvas c, SKRect r)
     {
+        float X(float u) => r.Left + u * r.Width;
+        float Y(float v) => r.Top + v * r.Height;
         using (var stock = new SKPath())
         {
-            stock.MoveTo(r.Left, r.Top + 30);
-            stock.LineTo(r.Left + 130, r.Top + 22);
-            stock.LineTo(r.Left + 150, r.Top + 52);
-            stock.LineTo(r.Left + 110, r.Top + 62);
-            stock.LineTo(r.Left + 80, r.Bottom);
-            stock.LineTo(r.Left + 38, r.Bottom - 6);
-            stock.LineTo(r.Left + 52, r.Top + 62);
-            stock.LineTo(r.Left, r.Top + 70);
+            // The butt, tall at the left, narrowing to the wrist behind the trigger.
+            stock.MoveTo(X(0f), Y(0.16f));
+            stock.LineTo(X(0.08f), Y(0.14f));
+            stock.LineTo(X(0.38f), Y(0.36f));
+            stock.LineTo(X(0.46f), Y(0.36f));
+            stock.LineTo(X(0.46f), Y(0.6f));
+            stock.LineTo(X(0.37f), Y(0.62f));
+            stock.LineTo(X(0.26f), Y(0.76f));
+            stock.LineTo(X(0.12f), Y(0.98f));
+            stock.LineTo(X(0f), Y(1f));
             stock.Close();
             using var wood = Paints.Fill(Palette.WoodLight);
             c.DrawPath(stock, wood);
             using var edge = Paints.Stroke(Palette.WoodDeep, 2.5f);
             c.DrawPath(stock, edge);
         }
-        var barrel = new SKRect(r.Left + 130, r.Top + 24, r.Right - 24, r.Top + 48);
+        using (var plate = Paints.Fill(Palette.WoodDeep))
+        {
+            c.DrawRect(new SKRect(X(0f), Y(0.16f), X(0.025f), Y(1f)), plate);
+        }
+        // The barrel over its wooden fore-end, the cork in the muzzle.
+        var fore = new SKRect(X(0.44f), Y(0.38f), X(0.74f), Y(0.58f));
+        using (var wood = Paints.Fill(Palette.WoodLight.Shade(-0.1f)))
+        {
+            c.DrawRoundRect(fore, 6, 6, wood);
+        }
+        var barrel = new SKRect(X(0.44f), Y(0.24f), X(0.92f), Y(0.4f));
         using (var steel = Paints.Fill(Palette.Steel.Shade(-0.2f)))
         {
             c.DrawRoundRect(barrel, 4, 4, steel);
         }
         using (var shine = Paints.Fill(Palette.SteelLight.A(0.7f)))
         {
-            c.DrawRect(barrel.Left + 6, barrel.Top + 4, barrel.Width - 12, 4, shine);
+            c.DrawRect(barrel.Left + 6, barrel.Top + 3, barrel.Width - 12, 4, shine);
         }
         using (var cork = Paints.Fill(Palette.ChalkAmber.Shade(-0.25f)))
         {
-            c.DrawRoundRect(new SKRect(barrel.Right - 2, barrel.Top - 2, barrel.Right + 22, barrel.Bottom + 2), 5, 5, cork);
+            c.DrawRoundRect(new SKRect(barrel.Right - 2, barrel.Top - 3, barrel.Right + 24, barrel.Bottom + 3), 5, 5, cork);
         }
         using var trigger = Paints.Stroke(Palette.Steel.Shade(-0.4f), 4f);
-        c.DrawArc(new SKRect(r.Left + 100, r.Top + 48, r.Left + 136, r.Top + 84), 0, 180, false, trigger);
+        c.DrawArc(new SKRect(X(0.36f), Y(0.5f), X(0.46f), Y(0.8f)), 0, 180, false, trigger);
     }
 
     /// <summary>Round violet glasses with a thin brass frame and a sparkle on the left lens.</summary>
