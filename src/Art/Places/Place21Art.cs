@@ -250,21 +250,12 @@ public sealed class Place21Art : IPictureSet
 
     private static void GalleryRules(SKCanvas c, string title, string[] rules)
     {
-        // The booth's dim inside at the left, its wooden corner post, the wall at the right.
+        // The booth's dim inside at the left, its wooden corner post, the wall at the right, the awning above.
         Bands.Vertical(c, new SKRect(0, 0, 768, 1024), Palette.Night, Palette.WoodDeep);
-        Room.WoodPanels(c, new SKRect(96, 0, 672, 1024), 3, Palette.WoodDark, 9, insets: false);
+        Gallery.BoothPost(c, new SKRect(96, 0, 672, 1024));
         Room.Wallpaper(c, new SKRect(672, 0, 768, 1024), -0.1f);
-        // The awning's red and cream stripes along the top.
-        for (var i = 0; i < 9; i++)
-        {
-            using var stripe = Paints.Fill(i % 2 == 0 ? Palette.PosterRed : Palette.Paper.Shade(-0.1f));
-            using var scallop = new SKPath();
-            var x = -20 + i * 90f;
-            scallop.AddRect(new SKRect(x, 0, x + 90, 70));
-            scallop.AddOval(new SKRect(x, 44, x + 90, 96));
-            c.DrawPath(scallop, stripe);
-        }
-        Light.SoftShadow(c, new SKRect(-20, 80, 788, 150), 0.5f);
+        Gallery.Awning(c, -20, 788, 0, 110, 90);
+        Light.SoftShadow(c, new SKRect(-20, 86, 788, 150), 0.5f);
 
         var board = new SKRect(130, 180, 638, 860);
         Light.DropShadow(c, board, 16f, 12f, 0.6f);
@@ -287,30 +278,16 @@ public sealed class Place21Art : IPictureSet
         Light.Vignette(c, 768, 1024, 0.55f);
     }
 
-    /// <summary>The little bulbs round the gallery board, lit.</summary>
+    /// <summary>The booth's little bulbs round the gallery board, lit.</summary>
     private static void Bulbs(SKCanvas c, SKRect r)
     {
-        var points = new List<SKPoint>();
-        const int across = 10;
-        const int down = 13;
-        for (var i = 0; i <= across; i++)
-        {
-            points.Add(new SKPoint(r.Left + 16 + (r.Width - 32) * i / across, r.Top + 16));
-            points.Add(new SKPoint(r.Left + 16 + (r.Width - 32) * i / across, r.Bottom - 16));
-        }
-        for (var j = 1; j < down; j++)
-        {
-            points.Add(new SKPoint(r.Left + 16, r.Top + 16 + (r.Height - 32) * j / down));
-            points.Add(new SKPoint(r.Right - 16, r.Top + 16 + (r.Height - 32) * j / down));
-        }
-        using var halo = Paints.Fill(Palette.Lamp.A(0.18f));
-        using var bulb = Paints.Fill(Palette.Lamp);
-        using var hot = Paints.Fill(Palette.Lamp.Shade(0.7f));
-        foreach (var p in points)
-        {
-            c.DrawCircle(p, 13, halo);
-            c.DrawCircle(p, 7, bulb);
-            c.DrawCircle(p.X - 2, p.Y - 2, 2.5f, hot);
-        }
+        const float inset = 16;
+        const float radius = 7;
+        var (l, t, rt, b) = (r.Left + inset, r.Top + inset, r.Right - inset, r.Bottom - inset);
+        Gallery.Bulbs(c, new SKPoint(l, t), new SKPoint(rt, t), 11, radius, lit: true);
+        Gallery.Bulbs(c, new SKPoint(l, b), new SKPoint(rt, b), 11, radius, lit: true);
+        var step = (b - t) / 14f;
+        Gallery.Bulbs(c, new SKPoint(l, t + step), new SKPoint(l, b - step), 13, radius, lit: true);
+        Gallery.Bulbs(c, new SKPoint(rt, t + step), new SKPoint(rt, b - step), 13, radius, lit: true);
     }
 }

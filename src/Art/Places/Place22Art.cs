@@ -43,7 +43,7 @@ public sealed class Place22Art : IPictureSet
         ThroughGlasses(catalog, "a", c => Round(c, Rounds[2]));
         ThroughGlasses(catalog, "b", RackDiamond);
         ThroughGlasses(catalog, "f", c => GrinningCat(c, new SKPoint(566, 742)));
-        ThroughGlasses(catalog, "d", c => Ghost(c, new SKPoint(586, 566)));
+        ThroughGlasses(catalog, "d", c => Ghost(c, new SKPoint(594, 632)));
     }
 
     // ---- the printed poster ----
@@ -70,138 +70,16 @@ public sealed class Place22Art : IPictureSet
             c.DrawRect(new SKRect(Poster.Left + 18, Poster.Top + 18, Poster.Right - 18, Poster.Bottom - 18), border);
         }
         Boards.Title(c, "SHOOTING GALLERY", 384, 196, 58, Palette.PosterRed, 430);
-        foreach (var (p, n) in Targets.Select((p, n) => (p, n)))
+        // The booth's own targets, gun and glasses, printed.
+        for (var n = 0; n < Targets.Length; n++)
         {
-            Target(c, p, n);
+            Gallery.Target(c, Targets[n], TargetRadius, n);
         }
-        CorkGun(c, new SKRect(214, 530, 554, 640));
-        Glasses(c, new SKPoint(384, 730));
+        Gallery.CorkGun(c, new SKRect(214, 530, 554, 640), broken: false);
+        Gallery.Glasses(c, new SKPoint(384, 726), 220);
         Boards.Text(c, "See what others can't.", 384, 868, 34, Palette.Ink, 420);
         Boards.Pin(c, new SKPoint(384, Poster.Top + 10));
         Light.Vignette(c, 768, 1024, throughGlasses ? 0.7f : 0.5f, throughGlasses ? 0.2f : 0.16f);
-    }
-
-    /// <summary>A round tin target on its little post, its number painted in the middle.</summary>
-    private static void Target(SKCanvas c, SKPoint p, int number)
-    {
-        using (var post = Paints.Fill(Palette.Steel))
-        {
-            c.DrawRect(p.X - 4, p.Y + TargetRadius - 4, 8, 18, post);
-        }
-        using (var shadow = Paints.Fill(Palette.Shadow.A(0.25f)))
-        {
-            c.DrawCircle(p.X + 3, p.Y + 4, TargetRadius, shadow);
-        }
-        using (var tin = Paints.Fill(Palette.SteelLight))
-        {
-            c.DrawCircle(p, TargetRadius, tin);
-        }
-        using (var lit = Paints.Fill(Palette.SteelLight.Shade(0.35f)))
-        {
-            c.DrawCircle(p.X - 6, p.Y - 6, TargetRadius * 0.7f, lit);
-        }
-        using (var ring = Paints.Stroke(Palette.PosterRed, TargetRadius * 0.18f))
-        {
-            c.DrawCircle(p, TargetRadius * 0.62f, ring);
-        }
-        using (var rim = Paints.Stroke(Palette.Steel.Shade(-0.3f), 2f))
-        {
-            c.DrawCircle(p, TargetRadius, rim);
-        }
-        Boards.Title(c, number.ToString(CultureInfo.InvariantCulture), p.X, p.Y + 11, 32, Palette.Ink);
-    }
-
-    /// <summary>The gallery's cork rifle lying sideways: the wooden stock at the left, the barrel and its cork at the right.</summary>
-    private static void CorkGun(SKCanvas c, SKRect r)
-    {
-        float X(float u) => r.Left + u * r.Width;
-        float Y(float v) => r.Top + v * r.Height;
-        using (var stock = new SKPath())
-        {
-            // The butt, tall at the left, narrowing to the wrist behind the trigger.
-            stock.MoveTo(X(0f), Y(0.16f));
-            stock.LineTo(X(0.08f), Y(0.14f));
-            stock.LineTo(X(0.38f), Y(0.36f));
-            stock.LineTo(X(0.46f), Y(0.36f));
-            stock.LineTo(X(0.46f), Y(0.6f));
-            stock.LineTo(X(0.37f), Y(0.62f));
-            stock.LineTo(X(0.26f), Y(0.76f));
-            stock.LineTo(X(0.12f), Y(0.98f));
-            stock.LineTo(X(0f), Y(1f));
-            stock.Close();
-            using var wood = Paints.Fill(Palette.WoodLight);
-            c.DrawPath(stock, wood);
-            using var edge = Paints.Stroke(Palette.WoodDeep, 2.5f);
-            c.DrawPath(stock, edge);
-        }
-        using (var plate = Paints.Fill(Palette.WoodDeep))
-        {
-            c.DrawRect(new SKRect(X(0f), Y(0.16f), X(0.025f), Y(1f)), plate);
-        }
-        // The barrel over its wooden fore-end, the cork in the muzzle.
-        var fore = new SKRect(X(0.44f), Y(0.38f), X(0.74f), Y(0.58f));
-        using (var wood = Paints.Fill(Palette.WoodLight.Shade(-0.1f)))
-        {
-            c.DrawRoundRect(fore, 6, 6, wood);
-        }
-        var barrel = new SKRect(X(0.44f), Y(0.24f), X(0.92f), Y(0.4f));
-        using (var steel = Paints.Fill(Palette.Steel.Shade(-0.2f)))
-        {
-            c.DrawRoundRect(barrel, 4, 4, steel);
-        }
-        using (var shine = Paints.Fill(Palette.SteelLight.A(0.7f)))
-        {
-            c.DrawRect(barrel.Left + 6, barrel.Top + 3, barrel.Width - 12, 4, shine);
-        }
-        using (var cork = Paints.Fill(Palette.ChalkAmber.Shade(-0.25f)))
-        {
-            c.DrawRoundRect(new SKRect(barrel.Right - 2, barrel.Top - 3, barrel.Right + 24, barrel.Bottom + 3), 5, 5, cork);
-        }
-        using var trigger = Paints.Stroke(Palette.Steel.Shade(-0.4f), 4f);
-        c.DrawArc(new SKRect(X(0.36f), Y(0.5f), X(0.46f), Y(0.8f)), 0, 180, false, trigger);
-    }
-
-    /// <summary>Round violet glasses with a thin brass frame and a sparkle on the left lens.</summary>
-    private static void Glasses(SKCanvas c, SKPoint center)
-    {
-        const float r = 44;
-        var left = new SKPoint(center.X - 58, center.Y);
-        var right = new SKPoint(center.X + 58, center.Y);
-        using (var lens = Paints.Fill(Palette.GlassesTint.Shade(0.25f).A(0.85f)))
-        {
-            c.DrawCircle(left, r, lens);
-            c.DrawCircle(right, r, lens);
-        }
-        using (var gleam = Paints.Fill(SKColors.White.A(0.25f)))
-        {
-            c.DrawOval(new SKRect(left.X - 30, left.Y - 32, left.X + 2, left.Y - 10), gleam);
-            c.DrawOval(new SKRect(right.X - 30, right.Y - 32, right.X + 2, right.Y - 10), gleam);
-        }
-        using (var brass = Paints.Stroke(Palette.Brass, 4f))
-        {
-            c.DrawCircle(left, r, brass);
-            c.DrawCircle(right, r, brass);
-            using var bridge = new SKPath();
-            bridge.MoveTo(left.X + r, center.Y - 6);
-            bridge.QuadTo(center.X, center.Y - 22, right.X - r, center.Y - 6);
-            c.DrawPath(bridge, brass);
-            c.DrawLine(left.X - r, center.Y - 8, left.X - r - 36, center.Y - 16, brass);
-            c.DrawLine(right.X + r, center.Y - 8, right.X + r + 36, center.Y - 16, brass);
-        }
-        // A four-pointed sparkle on the left lens.
-        using var spark = new SKPath();
-        var s = new SKPoint(left.X - 18, left.Y - 20);
-        spark.MoveTo(s.X, s.Y - 18);
-        spark.LineTo(s.X + 4, s.Y - 4);
-        spark.LineTo(s.X + 18, s.Y);
-        spark.LineTo(s.X + 4, s.Y + 4);
-        spark.LineTo(s.X, s.Y + 18);
-        spark.LineTo(s.X - 4, s.Y + 4);
-        spark.LineTo(s.X - 18, s.Y);
-        spark.LineTo(s.X - 4, s.Y - 4);
-        spark.Close();
-        using var white = Paints.Fill(SKColors.White.A(0.9f));
-        c.DrawPath(spark, white);
     }
 
     // ---- through the glasses ----
