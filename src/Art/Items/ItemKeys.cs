@@ -250,47 +250,6 @@ public static class ItemKeys
         return p;
     }
 
-    /// <summary>The office key: a plain steel key on a ring with a brown leather tag stamped "OFFICE".</summary>
-    public static void OfficeKey(SKCanvas c)
-    {
-        Shadow(c, 40, 460, 350);
-        var m = Metal.Silver;
-        var bow = new SKPoint(150, 300);
-        Shaft(c, bow, -20, 260, 34, m, 40, 4);
-        using (var head = Paints.Radial(new SKPoint(bow.X - 20, bow.Y - 20), 100, [m.Light, m.Mid, m.Dark], [0f, 0.5f, 1f]))
-        {
-            c.DrawRoundRect(new SKRect(bow.X - 64, bow.Y - 54, bow.X + 30, bow.Y + 54), 40, 40, head);
-        }
-        using (var hole = Paints.Fill(Palette.Night))
-        {
-            c.DrawCircle(bow.X - 30, bow.Y, 14, hole);
-        }
-        using (var ring = Paints.Stroke(Palette.SteelLight, 7))
-        {
-            c.DrawCircle(bow.X - 46, bow.Y - 40, 40, ring);
-        }
-        var tag = new SKRect(40, 90, 220, 170);
-        c.Save();
-        c.RotateDegrees(-12, tag.MidX, tag.MidY);
-        var leather = new SKColor(0x7A, 0x4A, 0x28);
-        using (var hide = Paints.Vertical(tag, leather.Shade(0.15f), leather.Shade(-0.35f)))
-        {
-            c.DrawRoundRect(tag, 14, 14, hide);
-        }
-        using (var stitch = Paints.Stroke(Palette.Paper.A(0.7f), 2))
-        {
-            stitch.PathEffect = SKPathEffect.CreateDash([6, 5], 0);
-            var inner = tag;
-            inner.Inflate(-7, -7);
-            c.DrawRoundRect(inner, 9, 9, stitch);
-        }
-        // Stamped: the letters pressed in, a dark line over a light one.
-        Boards.Title(c, "OFFICE", tag.MidX + 10, tag.MidY + 16, 38, leather.Shade(0.35f), tag.Width - 44);
-        Boards.Title(c, "OFFICE", tag.MidX + 9, tag.MidY + 14, 38, leather.Shade(-0.6f), tag.Width - 44);
-        using (var eyelet = Paints.Stroke(Palette.Brass, 4))
-        {
-            c.DrawCircle(tag.Left + 16, tag.MidY, 7, eyelet);
-        }
-        c.Restore();
-    }
+    /// <summary>The office key on its ring with the leather tag, as it lies in the telephone's coin return.</summary>
+    public static void OfficeKey(SKCanvas c) => Payphone.OfficeKey(c, new SKPoint(140, 150), 2.0f, 24f, 100f);
 }

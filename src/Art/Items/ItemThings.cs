@@ -284,37 +284,8 @@ public static class ItemThings
         }
     }
 
-    /// <summary>The shooting glasses: round violet-tinted lenses in a thin brass frame.</summary>
-    public static void Glasses(SKCanvas c)
-    {
-        Light.SoftShadow(c, new SKRect(50, 300, 430, 380), 0.45f);
-        var left = new SKPoint(146, 240);
-        var right = new SKPoint(334, 240);
-        const float r = 80;
-        using (var arm = Paints.Stroke(Palette.BrassDark, 6))
-        {
-            c.DrawLine(left.X - r, left.Y - 14, 30, left.Y - 70, arm);
-            c.DrawLine(right.X + r, right.Y - 14, 450, right.Y - 70, arm);
-        }
-        foreach (var at in new[] { left, right })
-        {
-            using (var lens = Paints.Radial(new SKPoint(at.X - 24, at.Y - 28), r * 1.3f,
-                [new SKColor(0x9A, 0x6C, 0xD8, 0xD0), new SKColor(0x5B, 0x2A, 0x8C, 0xC0), new SKColor(0x3A, 0x18, 0x5E, 0xD8)], [0f, 0.55f, 1f]))
-            {
-                c.DrawCircle(at, r, lens);
-            }
-            using (var frame = Paints.Linear(new SKPoint(at.X - r, at.Y - r), new SKPoint(at.X + r, at.Y + r), [Palette.BrassLight, Palette.Brass, Palette.BrassDark], [0f, 0.5f, 1f]))
-            {
-                frame.Style = SKPaintStyle.Stroke;
-                frame.StrokeWidth = 7;
-                c.DrawCircle(at, r, frame);
-            }
-            using var shine = Paints.Stroke(SKColors.White.A(0.55f), 6);
-            c.DrawArc(new SKRect(at.X - r * 0.7f, at.Y - r * 0.7f, at.X + r * 0.7f, at.Y + r * 0.7f), 200, 60, false, shine);
-        }
-        using var bridge = Paints.Stroke(Palette.Brass, 7);
-        c.DrawArc(new SKRect(left.X + r - 6, left.Y - 36, right.X - r + 6, left.Y + 16), 200, 140, false, bridge);
-    }
+    /// <summary>The Shooting Glasses, folded, as they lie on the booth's stand.</summary>
+    public static void Glasses(SKCanvas c) => Gallery.Glasses(c, new SKPoint(240, 236), 430);
 
     /// <summary>
     /// The ball case: a diamond-shaped wooden case with brass edges and nine empty felt cups in the
@@ -437,34 +408,6 @@ public static class ItemThings
         ItemCards.Receiver(c, at, 62, Palette.BrassDark);
     }
 
-    /// <summary>A big round battery standing up: black body, copper-coloured top band with its "+".</summary>
-    public static void Battery(SKCanvas c)
-    {
-        var body = new SKRect(160, 90, 320, 420);
-        const float ell = 34;
-        Light.SoftShadow(c, new SKRect(body.Left - 20, body.Bottom - 24, body.Right + 60, body.Bottom + 30), 0.55f);
-        using (var black = Paints.Horizontal(body, ItemColors.SteelDark.Shade(0.25f), Palette.Night))
-        {
-            c.DrawRect(new SKRect(body.Left, body.Top, body.Right, body.Bottom - ell / 2), black);
-            c.DrawOval(new SKRect(body.Left, body.Bottom - ell, body.Right, body.Bottom), black);
-        }
-        var band = new SKRect(body.Left, body.Top, body.Right, body.Top + 110);
-        using (var copper = Paints.Horizontal(band, ItemColors.Copper.Shade(0.1f), Palette.BallOrange.Shade(-0.5f)))
-        {
-            c.DrawRect(band, copper);
-            c.DrawOval(new SKRect(band.Left, band.Bottom - ell / 2, band.Right, band.Bottom + ell / 2), copper);
-        }
-        using (var top = Paints.Radial(new SKPoint(body.MidX - 20, body.Top - 6), body.Width * 0.6f, Palette.SteelLight, Palette.Steel))
-        {
-            c.DrawOval(new SKRect(body.Left, body.Top - ell / 2, body.Right, body.Top + ell / 2), top);
-        }
-        using (var nub = Paints.Vertical(new SKRect(0, body.Top - 34, 1, body.Top), Palette.SteelLight.Shade(0.3f), Palette.Steel))
-        {
-            c.DrawRect(new SKRect(body.MidX - 26, body.Top - 28, body.MidX + 26, body.Top), nub);
-            c.DrawOval(new SKRect(body.MidX - 26, body.Top - 36, body.MidX + 26, body.Top - 20), nub);
-        }
-        Boards.Title(c, "+", body.MidX, band.Top + 84, 70, Palette.Night);
-        using var shine = Paints.Fill(SKColors.White.A(0.22f));
-        c.DrawRect(new SKRect(body.Left + 18, body.Top + 20, body.Left + 34, body.Bottom - 30), shine);
-    }
+    /// <summary>The Battery lying on its side, as the shooting game's prize: black, copper band, "+" at the right.</summary>
+    public static void Battery(SKCanvas c) => Gallery.Battery(c, new SKRect(56, 176, 424, 304));
 }
