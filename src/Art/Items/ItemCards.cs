@@ -103,52 +103,42 @@ public static class ItemCards
     }
 
     /// <summary>The case: at a slight angle with its seven dark holes; in the second view its front plate straight on.</summary>
-    public static void Case(SKCanvas c, bool straightOn)
-    {
-        if (straightOn)
-        {
-            Light.SoftShadow(c, new SKRect(Plate.Left, Plate.Bottom - 24, Plate.Right + 20, Plate.Bottom + 26), 0.5f);
-            EmptyHoles(c, Plate);
-            FrontPlate(c, Plate);
-            return;
-        }
-        AtAnAngle(c, () =>
-        {
-            EmptyHoles(c, Plate);
-            FrontPlate(c, Plate);
-        });
-    }
+    public static void Case(SKCanvas c, bool straightOn) => Lay(c, straightOn, () => EmptyHoles(c, Plate));
 
     /// <summary>The card in its case: at an angle with the card's top edge sticking out; straight on, the holes show seven characters.</summary>
-    public static void CardInCase(SKCanvas c, bool straightOn)
+    public static void CardInCase(SKCanvas c, bool straightOn) => Lay(c, straightOn, () =>
+    {
+        if (straightOn)
+        {
+            // The card lies wholly inside the case, so nothing of it shows round the plate's corners.
+            c.Save();
+            c.ClipRoundRect(new SKRoundRect(Plate, 14), antialias: true);
+            CardBack(c, Plate);
+            c.Restore();
+            return;
+        }
+        // The card's top edge above the plate, and its cream through the holes, too small to read.
+        Paper(c, new SKRect(Plate.Left + 26, Plate.Top - 30, Plate.Right - 26, Plate.Top + 24));
+        using var paper = Paints.Fill(Palette.Paper.Shade(-0.15f));
+        foreach (var (row, col) in CardClue.Holes)
+        {
+            c.DrawCircle(CardClue.CellCenter(Plate, row, col), CardClue.HoleRadius, paper);
+        }
+    });
+
+    /// <summary>
+    /// The case with what shows through its holes (painted by <paramref name="under"/>) under the front
+    /// plate: straight on, or lying at a slight angle with its thin side showing below the plate.
+    /// </summary>
+    private static void Lay(SKCanvas c, bool straightOn, Action under)
     {
         if (straightOn)
         {
             Light.SoftShadow(c, new SKRect(Plate.Left, Plate.Bottom - 24, Plate.Right + 20, Plate.Bottom + 26), 0.5f);
-            CardBack(c, Plate);
+            under();
             FrontPlate(c, Plate);
             return;
         }
-        AtAnAngle(c, () =>
-        {
-            // The card's top edge above the plate, and its cream through the holes, too small to read.
-            var edge = new SKRect(Plate.Left + 26, Plate.Top - 30, Plate.Right - 26, Plate.Top + 24);
-            Paper(c, edge);
-            using (var paper = Paints.Fill(Palette.Paper.Shade(-0.15f)))
-            {
-                foreach (var (row, col) in CardClue.Holes)
-                {
-                    var p = CardClue.CellCenter(Plate, row, col);
-                    c.DrawCircle(p, CardClue.HoleRadius, paper);
-                }
-            }
-            FrontPlate(c, Plate);
-        });
-    }
-
-    /// <summary>Lays the case down at a slight angle, with its thin side showing below the plate.</summary>
-    private static void AtAnAngle(SKCanvas c, Action plate)
-    {
         c.Save();
         c.Translate(0, 14);
         c.RotateDegrees(-7, 240, 240);
@@ -159,7 +149,8 @@ public static class ItemCards
         {
             c.DrawRoundRect(side, 14, 14, edge);
         }
-        plate();
+        under();
+        FrontPlate(c, Plate);
         c.Restore();
     }
 
