@@ -344,6 +344,7 @@ public sealed class ItemController : Component
         if (m_items.Count > 0)
         {
             textNoitems.SetActive(false);
+            Log.Info("generate itemBoxes");
             initItemBoxesArea();
             buildItemBoxes();
         }
@@ -382,7 +383,6 @@ public sealed class ItemController : Component
 
     public void buildItemBoxes()
     {
-        Log.Info("generate itemBoxes");
         Log.Info("buidItemBoxes");
         var startNo = currentItemBoxPage * MAX_ITEMBOXES;
         var endNo = Math.Min(startNo + MAX_ITEMBOXES, m_items.Count) - 1;

@@ -1,0 +1,211 @@
+using System.Globalization;
+using BilliardBarEscape.Art.Kit;
+using SkiaSharp;
+
+namespace BilliardBarEscape.Art.Items;
+
+/// <summary>
+/// The card (the bar's card in front, a grid of characters on its back), its slim brass case with
+/// seven round holes, and the card in its case.
+/// </summary>
+public static class ItemCards
+{
+    private static readonly SKColor CardGreen = new(0x1E, 0x5A, 0x3A);
+
+    private static SKRect Plate => CardClue.Card;
+
+    /// <summary>The card: its front with the bar's name; its back covered in characters.</summary>
+    public static void Card(SKCanvas c, bool back)
+    {
+        var r = CardClue.Card;
+        Light.SoftShadow(c, new SKRect(r.Left, r.Bottom - 24, r.Right + 20, r.Bottom + 26), 0.5f);
+        if (back)
+        {
+            CardBack(c, r);
+            return;
+        }
+        c.Save();
+        c.RotateDegrees(-4, r.MidX, r.MidY);
+        CardFront(c, r);
+        c.Restore();
+    }
+
+    private static void Paper(SKCanvas c, SKRect r)
+    {
+        using (var paper = Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom), Palette.Paper.Shade(0.25f), Palette.Paper))
+        {
+            c.DrawRoundRect(r, 8, 8, paper);
+        }
+        using var edge = Paints.Stroke(Palette.PaperAged.Shade(-0.2f), 2);
+        c.DrawRoundRect(r, 8, 8, edge);
+    }
+
+    /// <summary>The front: "BILLIARD BAR" in dark green, the pink cue-and-ball logo, a receiver and "Call us!". No number.</summary>
+    public static void CardFront(SKCanvas c, SKRect r)
+    {
+        Paper(c, r);
+        var s = r.Width / 440f;
+        // The logo at the left: a pink cue about to strike a pink ball.
+        var ball = new SKPoint(r.Left + 112 * s, r.Top + 92 * s);
+        using (var cue = Paints.Stroke(Palette.NeonPink.Shade(-0.35f), 10 * s))
+        {
+            c.DrawLine(r.Left + 30 * s, r.Top + 214 * s, ball.X - 40 * s, ball.Y + 44 * s, cue);
+        }
+        using (var pink = Paints.Radial(new SKPoint(ball.X - 12 * s, ball.Y - 14 * s), 50 * s, Palette.NeonPink.Shade(0.25f), Palette.NeonPink.Shade(-0.3f)))
+        {
+            c.DrawCircle(ball, 38 * s, pink);
+        }
+        using (var gloss = Paints.Fill(SKColors.White.A(0.7f)))
+        {
+            c.DrawCircle(ball.X - 13 * s, ball.Y - 14 * s, 9 * s, gloss);
+        }
+        Boards.Title(c, "BILLIARD BAR", r.Left + 290 * s, r.Top + 104 * s, 44 * s, CardGreen, 250 * s);
+        using (var rule = Paints.Stroke(CardGreen, 3 * s))
+        {
+            c.DrawLine(r.Left + 180 * s, r.Top + 128 * s, r.Right - 24 * s, r.Top + 128 * s, rule);
+        }
+        Receiver(c, new SKPoint(r.Left + 214 * s, r.Top + 184 * s), 26 * s, CardGreen);
+        Boards.Text(c, "Call us!", r.Left + 318 * s, r.Top + 196 * s, 36 * s, CardGreen);
+    }
+
+    /// <summary>A telephone receiver drawn as a shape: two round cups joined by a curved grip.</summary>
+    public static void Receiver(SKCanvas c, SKPoint at, float s, SKColor color)
+    {
+        using var grip = Paints.Stroke(color, s * 0.55f);
+        c.DrawArc(new SKRect(at.X - s * 1.2f, at.Y - s * 0.9f, at.X + s * 1.2f, at.Y + s * 1.3f), 200, 140, false, grip);
+        using var cup = Paints.Fill(color);
+        c.Save();
+        c.RotateDegrees(-30, at.X - s * 1.05f, at.Y + s * 0.1f);
+        c.DrawRoundRect(new SKRect(at.X - s * 1.45f, at.Y - s * 0.2f, at.X - s * 0.65f, at.Y + s * 0.45f), s * 0.2f, s * 0.2f, cup);
+        c.Restore();
+        c.Save();
+        c.RotateDegrees(30, at.X + s * 1.05f, at.Y + s * 0.1f);
+        c.DrawRoundRect(new SKRect(at.X + s * 0.65f, at.Y - s * 0.2f, at.X + s * 1.45f, at.Y + s * 0.45f), s * 0.2f, s * 0.2f, cup);
+        c.Restore();
+    }
+
+    /// <summary>The back: the 8 x 5 grid of characters in dark green, straight on.</summary>
+    public static void CardBack(SKCanvas c, SKRect r)
+    {
+        Paper(c, r);
+        using var font = Fonts.Font(CardClue.CharacterSize * r.Width / CardClue.Card.Width);
+        using var ink = Paints.Fill(CardGreen);
+        for (var row = 0; row < CardClue.Rows; row++)
+        {
+            for (var col = 0; col < CardClue.Columns; col++)
+            {
+                var text = CardClue.Grid[row][col].ToString(CultureInfo.InvariantCulture);
+                var center = CardClue.CellCenter(r, row, col);
+                font.MeasureText(text, out var bounds, ink);
+                c.DrawText(text, center.X, center.Y - bounds.MidY, SKTextAlign.Center, font, ink);
+            }
+        }
+    }
+
+    /// <summary>The case: at a slight angle with its seven dark holes; in the second view its front plate straight on.</summary>
+    public static void Case(SKCanvas c, bool straightOn) => Lay(c, straightOn, () => EmptyHoles(c, Plate));
+
+    /// <summary>The card in its case: at an angle with the card's top edge sticking out; straight on, the holes show seven characters.</summary>
+    public static void CardInCase(SKCanvas c, bool straightOn) => Lay(c, straightOn, () =>
+    {
+        if (straightOn)
+        {
+            // The card lies wholly inside the case, so nothing of it shows round the plate's corners.
+            c.Save();
+            c.ClipRoundRect(new SKRoundRect(Plate, 14), antialias: true);
+            CardBack(c, Plate);
+            c.Restore();
+            return;
+        }
+        // The card's top edge above the plate, and its cream through the holes, too small to read.
+        Paper(c, new SKRect(Plate.Left + 26, Plate.Top - 30, Plate.Right - 26, Plate.Top + 24));
+        using var paper = Paints.Fill(Palette.Paper.Shade(-0.15f));
+        foreach (var (row, col) in CardClue.Holes)
+        {
+            c.DrawCircle(CardClue.CellCenter(Plate, row, col), CardClue.HoleRadius, paper);
+        }
+    });
+
+    /// <summary>
+    /// The case with what shows through its holes (painted by <paramref name="under"/>) under the front
+    /// plate: straight on, or lying at a slight angle with its thin side showing below the plate.
+    /// </summary>
+    private static void Lay(SKCanvas c, bool straightOn, Action under)
+    {
+        if (straightOn)
+        {
+            Light.SoftShadow(c, new SKRect(Plate.Left, Plate.Bottom - 24, Plate.Right + 20, Plate.Bottom + 26), 0.5f);
+            under();
+            FrontPlate(c, Plate);
+            return;
+        }
+        c.Save();
+        c.Translate(0, 14);
+        c.RotateDegrees(-7, 240, 240);
+        c.Scale(1, 0.86f, 240, 240);
+        Light.SoftShadow(c, new SKRect(Plate.Left, Plate.Bottom - 18, Plate.Right + 24, Plate.Bottom + 36), 0.55f);
+        var side = new SKRect(Plate.Left + 2, Plate.Top + 12, Plate.Right - 2, Plate.Bottom + 12);
+        using (var edge = Paints.Vertical(side, Palette.BrassDark, ItemColors.BrassDeep))
+        {
+            c.DrawRoundRect(side, 14, 14, edge);
+        }
+        under();
+        FrontPlate(c, Plate);
+        c.Restore();
+    }
+
+    private static void EmptyHoles(SKCanvas c, SKRect plate)
+    {
+        using var dark = Paints.Fill(Palette.Night);
+        foreach (var (row, col) in CardClue.Holes)
+        {
+            c.DrawCircle(CardClue.CellCenter(plate, row, col), CardClue.HoleRadius + 1, dark);
+        }
+    }
+
+    /// <summary>The case's front plate: polished brass with an engraved border and the seven holes cut through.</summary>
+    private static void FrontPlate(SKCanvas c, SKRect r)
+    {
+        using var plate = new SKPath { FillType = SKPathFillType.EvenOdd };
+        plate.AddRoundRect(r, 14, 14);
+        foreach (var (row, col) in CardClue.Holes)
+        {
+            plate.AddCircle(CardClue.CellCenter(r, row, col).X, CardClue.CellCenter(r, row, col).Y, CardClue.HoleRadius);
+        }
+        using (var brass = Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom),
+            [Palette.BrassLight, Palette.Brass, Palette.BrassLight.Shade(-0.1f), Palette.BrassDark], [0f, 0.35f, 0.6f, 1f]))
+        {
+            c.DrawPath(plate, brass);
+        }
+        c.Save();
+        c.ClipPath(plate, antialias: true);
+        using (var streak = Paints.Stroke(SKColors.White.A(0.08f), 1f))
+        {
+            for (var y = r.Top + 3; y < r.Bottom; y += 5)
+            {
+                c.DrawLine(r.Left, y, r.Right, y + 2, streak);
+            }
+        }
+        using (var shine = Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom),
+            [SKColors.White.A(0), SKColors.White.A(0.3f), SKColors.White.A(0)], [0.25f, 0.38f, 0.5f]))
+        {
+            c.DrawRect(r, shine);
+        }
+        c.Restore();
+        using (var rim = Paints.Stroke(ItemColors.BrassDeep, 2.5f))
+        {
+            c.DrawRoundRect(r, 14, 14, rim);
+        }
+        using (var engraving = Paints.Stroke(ItemColors.BrassDeep.A(0.5f), 1.5f))
+        {
+            var inner = r;
+            inner.Inflate(-10, -10);
+            c.DrawRoundRect(inner, 8, 8, engraving);
+        }
+        using var bevel = Paints.Stroke(ItemColors.BrassDeep, 2f);
+        foreach (var (row, col) in CardClue.Holes)
+        {
+            c.DrawCircle(CardClue.CellCenter(r, row, col), CardClue.HoleRadius, bevel);
+        }
+    }
+}
