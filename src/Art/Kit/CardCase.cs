@@ -10,17 +10,17 @@ namespace BilliardBarEscape.Art.Kit;
 public static class CardCase
 {
     /// <summary>The card (and the plate) at its full size, as in the item's 480 px picture.</summary>
-    public static readonly SKRect Full = new(20, 108, 460, 372);
+    public static readonly SKRect Full = CardClue.Card;
 
     /// <summary>The plate's holes as cells of the card's grid (row, column), in reading order.</summary>
-    public static readonly (int Row, int Column)[] Holes = [(0, 1), (1, 2), (1, 6), (2, 2), (2, 7), (3, 4), (4, 5)];
+    public static readonly (int Row, int Column)[] Holes = CardClue.Holes;
 
-    private const float HoleRadius = 16;
+    private const float HoleRadius = CardClue.HoleRadius;
 
     private static readonly SKColor CardGreen = new(0x1E, 0x5A, 0x3A);
 
     /// <summary>The centre of cell (row, column) on the full-size card.</summary>
-    public static SKPoint Cell(int row, int column) => new(79 + 46 * column, 160 + 40 * row);
+    public static SKPoint Cell(int row, int column) => CardClue.CellCenter(row, column);
 
     /// <summary>The case lying front plate up at a slight angle, filling <paramref name="box"/>.</summary>
     public static void Lying(SKCanvas c, SKRect box)

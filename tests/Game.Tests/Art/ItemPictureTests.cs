@@ -1,3 +1,4 @@
+using BilliardBarEscape.Art.Kit;
 using BilliardBarEscape.Art;
 using BilliardBarEscape.Art.Items;
 using BilliardBarEscape.Game.Items;

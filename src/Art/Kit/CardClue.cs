@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BilliardBarEscape.Art.Items;
+namespace BilliardBarEscape.Art.Kit;
 
 /// <summary>
 /// The card and its case. The card's back is printed all over with an 8 by 5 grid of telephone
@@ -46,38 +46,4 @@ public static class CardClue
         var p = CellCenter(row, column);
         return new SKPoint(card.Left + (p.X - Card.Left) * card.Width / Card.Width, card.Top + (p.Y - Card.Top) * card.Height / Card.Height);
     }
-}
-
-/// <summary>
-/// The mug's glass bottom, seen from above, handle to the right. It is frosted all over but for four
-/// clear round windows; standing on coaster 1, whose print is a 4 by 4 grid of digits, it shows only
-/// 5, 7, 3 and 4, in reading order. Measures are relative to the bottom's centre, in its radius.
-/// </summary>
-public static class MugClue
-{
-    public const int Size = 4;
-
-    /// <summary>The digits of coaster 1 that the windows show, in reading order.</summary>
-    public const string Code = "5734";
-
-    /// <summary>Coaster 1's printed digits, row by row.</summary>
-    public static readonly string[] CoasterGrid =
-    [
-        "9528",
-        "1607",
-        "3861",
-        "0249",
-    ];
-
-    /// <summary>The clear windows in reading order (row, column of the coaster's grid).</summary>
-    public static readonly (int Row, int Column)[] Windows = [(0, 1), (1, 3), (2, 0), (3, 2)];
-
-    /// <summary>A grid cell is 0.35 of the bottom's radius; the grid spans 0.7 of it to each side.</summary>
-    public const float Cell = 0.35f;
-
-    public const float WindowRadius = 0.13f;
-
-    /// <summary>The centre of a cell of the coaster's grid under a bottom of radius <paramref name="radius"/>.</summary>
-    public static SKPoint CellCenter(SKPoint center, float radius, int row, int column) =>
-        new(center.X + radius * Cell * (column - 1.5f), center.Y + radius * Cell * (row - 1.5f));
 }
