@@ -1,0 +1,62 @@
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Core;
+
+/// <summary>
+/// A close-up where one item lies until it is taken: overlay 0 shows the item and tap area 0 takes
+/// it, and a flag remembers that it was taken so the item is not shown again.
+/// </summary>
+public abstract class ItemSpotPlace : Place
+{
+    private readonly int _takenFlag;
+    private readonly int _item;
+
+    /// <summary>The taken flag as read when the place started; it keeps its value until the next visit.</summary>
+    public int takenFlagValue;
+
+    protected ItemSpotPlace(int number, int takenFlag, int item) : base(number, OverlayForm.Single)
+    {
+        _takenFlag = takenFlag;
+        _item = item;
+    }
+
+    public override void StartPlace()
+    {
+        takenFlagValue = Flag(_takenFlag);
+        LoadBackground();
+        if (takenFlagValue == 0)
+        {
+            LoadSingleOverlay(BgPath + "diff0");
+        }
+        ShowPlaceObjects();
+        SetMoveButtons();
+        HideOverlay(0);
+        HideTapArea(0);
+        if (takenFlagValue == 0)
+        {
+            ShowOverlay(0);
+            ShowTapArea(0);
+        }
+    }
+
+    protected override void OnTap(int tapArea)
+    {
+        if (tapArea == 0)
+        {
+            gimmick1();
+        }
+    }
+
+    /// <summary>Takes the item, once.</summary>
+    private void gimmick1()
+    {
+        if (takenFlagValue != 0)
+        {
+            return;
+        }
+        SaveFlag(_takenFlag, 1);
+        Items.itemGet(_item);
+        HideOverlay(0);
+        HideTapArea(0);
+    }
+}
