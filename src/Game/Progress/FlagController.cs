@@ -89,7 +89,8 @@ public sealed class FlagController : Component
     public List<int> loadItemFlag()
     {
         var text = Prefs.GetString(KEY_ITEMS, "");
-        return text.Length == 0 ? [] : IntListText.Read(text, KEY_ITEMS);
+        // A carried item has no position to keep: a damaged piece is left out rather than read as the Mug.
+        return text.Length == 0 ? [] : IntListText.Read(text, KEY_ITEMS, dropUnreadable: true);
     }
 
     public void saveItemFlag(IEnumerable<int> _items)

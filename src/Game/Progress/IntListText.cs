@@ -21,10 +21,11 @@ public static class IntListText
     }
 
     /// <summary>
-    /// Splits at commas and drops empty pieces. A piece that is not a number reads as 0, with a log
-    /// line naming the key, so a damaged save never stops the game.
+    /// Splits at commas and drops empty pieces. A piece that is not a number reads as 0 (or, with
+    /// <paramref name="dropUnreadable"/>, is left out), with a log line naming the key, so a damaged
+    /// save never stops the game.
     /// </summary>
-    public static List<int> Read(string text, string key)
+    public static List<int> Read(string text, string key, bool dropUnreadable = false)
     {
         var values = new List<int>();
         foreach (var piece in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
@@ -35,8 +36,11 @@ public static class IntListText
             }
             else
             {
-                Log.Warn($"saved list {key} holds \"{piece}\", which is not a number; reading it as 0");
-                values.Add(0);
+                Log.Warn($"saved list {key} holds \"{piece}\", which is not a number; " + (dropUnreadable ? "leaving it out" : "reading it as 0"));
+                if (!dropUnreadable)
+                {
+                    values.Add(0);
+                }
             }
         }
         return values;
