@@ -50,6 +50,7 @@ public static class Benchmark
             controller.MovePlace(n);
         }
         var times = new List<double>();
+        var byTarget = built.ToDictionary(b => b, _ => new List<double>());
         for (var round = 0; round < 3; round++)
         {
             foreach (var a in built)
@@ -61,10 +62,14 @@ public static class Benchmark
                     controller.MovePlace(b);
                     sw.Stop();
                     times.Add(sw.Elapsed.TotalMilliseconds);
+                    byTarget[b].Add(sw.Elapsed.TotalMilliseconds);
                 }
             }
         }
         times.Sort();
+        var slowest = byTarget.Select(kv => (Place: kv.Key, Median: Percentile([.. kv.Value.Order()], 0.5)))
+            .OrderByDescending(t => t.Median).Take(3).Select(t => $"place {t.Place} {t.Median:0.0} ms");
+        Console.Out.WriteLine("slowest places to enter (median): " + string.Join(", ", slowest));
         Console.Out.WriteLine($"move between two places ({built.Count} built places, {times.Count} moves): median {Percentile(times, 0.5):0.00} ms, p95 {Percentile(times, 0.95):0.00} ms, max {times[^1]:0.00} ms");
 
         var random = new Random(7);
@@ -76,9 +81,12 @@ public static class Benchmark
                 runtime.Step(ScriptPlayer.FrameSeconds);
             }
         }
+        // Both figures are taken standing at place 0, so they hold the same place's pictures.
         Moves(10);
+        controller.MovePlace(0);
         var after10 = Memory(runtime);
         Moves(990);
+        controller.MovePlace(0);
         var after1000 = Memory(runtime);
         Console.Out.WriteLine($"memory after 10 moves: {after10.Managed / 1e6:0.0} MB managed, {after10.Sprites} sprites ({after10.SpriteBytes / 1e6:0.0} MB of pixels)");
         Console.Out.WriteLine($"memory after 1000 moves: {after1000.Managed / 1e6:0.0} MB managed, {after1000.Sprites} sprites ({after1000.SpriteBytes / 1e6:0.0} MB of pixels)");

@@ -114,6 +114,36 @@ public sealed class ResourceSystem
         return sprite;
     }
 
+    /// <summary>
+    /// Makes the pictures at these paths ready, painting those not yet loaded side by side on
+    /// several cores; the next <see cref="Load"/> of each is then immediate. A place that shows many
+    /// overlays at once asks for them this way, so entering it stays within a frame.
+    /// </summary>
+    public void Preload(IReadOnlyList<string> paths)
+    {
+        var missing = paths.Where(p => !_byPath.ContainsKey(p)).Distinct().ToArray();
+        if (missing.Length < 2)
+        {
+            return;
+        }
+        var painted = new SpritePixels?[missing.Length];
+        Parallel.For(0, missing.Length, i => painted[i] = FromSourceQuietly(missing[i]));
+        for (var i = 0; i < missing.Length; i++)
+        {
+            LoadsFromSource++;
+            if (painted[i] is { } pixels)
+            {
+                var sprite = new Sprite(this, missing[i], pixels);
+                _byPath[missing[i]] = sprite;
+                _materialized.Add(sprite);
+            }
+            else if (_reportedMissing.Add(missing[i]))
+            {
+                Log.Warn("missing picture: " + missing[i]);
+            }
+        }
+    }
+
     /// <summary>Frees one sprite at once, even if something still shows it.</summary>
     public void Release(Sprite? sprite)
     {
@@ -152,19 +182,24 @@ public sealed class ResourceSystem
         return pixels;
     }
 
-    private SpritePixels? FromSource(string path)
+    /// <summary>Asks the source for a picture; a painter that fails gives no picture and a log line. Safe on any thread.</summary>
+    private SpritePixels? FromSourceQuietly(string path)
     {
-        LoadsFromSource++;
-        SpritePixels? pixels;
         try
         {
-            pixels = _source.Load(path);
+            return _source.Load(path);
         }
         catch (Exception e)
         {
             Log.Error($"picture {path} could not be made: {e.Message}");
-            pixels = null;
+            return null;
         }
+    }
+
+    private SpritePixels? FromSource(string path)
+    {
+        LoadsFromSource++;
+        var pixels = FromSourceQuietly(path);
         if (pixels is null && _reportedMissing.Add(path))
         {
             Log.Warn("missing picture: " + path);

@@ -11,34 +11,46 @@ namespace BilliardBarEscape.Art.Kit;
 /// </summary>
 public static class FastCanvas
 {
-    // Rows per scratch strip. A place picture is painted in two halves: a half-size scratch is handed
-    // back warm by the allocator, where a full-size one next to the picture itself comes fresh from the
-    // system every time, at a page fault per 4 KB (about 2.5 ms a picture on this kind of machine).
+    // Rows per scratch strip. A place picture is painted in two halves, side by side on two cores: a
+    // half-size scratch is handed back warm by the allocator, where a full-size one next to the picture
+    // itself comes fresh from the system every time, at a page fault per 4 KB (about 2.5 ms a picture
+    // on this kind of machine). Thinner strips gain nothing more: each strip runs the whole painter.
     private const int StripRows = 512;
 
-    /// <summary>Wraps a painter of a picture of the given size so that it paints on a fast scratch bitmap.</summary>
+    /// <summary>
+    /// Wraps a painter of a picture of the given size so that it paints on fast scratch bitmaps. A
+    /// tall picture is painted as strips on several cores at once (each strip runs the painter
+    /// clipped to its rows), which is why a painter must keep no state between calls.
+    /// </summary>
     public static Action<SKCanvas> Wrap(int width, int height, Action<SKCanvas> paint) => target =>
     {
         var rows = Math.Min(height, StripRows);
-        using var work = new SKBitmap(new SKImageInfo(width, rows, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var address = work.GetPixels();
-        using var pixmap = new SKPixmap(new SKImageInfo(width, rows, SKColorType.Rgba8888, SKAlphaType.Premul), address, work.RowBytes);
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        using var c = new SKCanvas(work);
-        for (var y = 0; y < height; y += rows)
+        var strips = (height + rows - 1) / rows;
+        var gate = new object();
+        Parallel.For(0, strips, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(strips, Environment.ProcessorCount) }, strip =>
         {
-            c.Clear(SKColors.Transparent);
-            c.Save();
-            c.Translate(0, -y);
-            c.ClipRect(new SKRect(0, y, width, y + rows));
-            paint(c);
-            c.Restore();
-            c.Flush();
+            var y = strip * rows;
+            var stripRows = Math.Min(rows, height - y);
+            using var work = new SKBitmap(new SKImageInfo(width, rows, SKColorType.Bgra8888, SKAlphaType.Premul));
+            var address = work.GetPixels();
+            using var pixmap = new SKPixmap(new SKImageInfo(width, rows, SKColorType.Rgba8888, SKAlphaType.Premul), address, work.RowBytes);
+            using (var c = new SKCanvas(work))
+            {
+                c.Clear(SKColors.Transparent);
+                c.Translate(0, -y);
+                c.ClipRect(new SKRect(0, y, width, y + stripRows));
+                paint(c);
+                c.Flush();
+            }
             var pixels = work.GetPixelSpan();
             SwapRedBlue(pixels, pixels);
             using var image = SKImage.FromPixels(pixmap);
-            target.DrawImage(image, new SKRect(0, 0, width, Math.Min(rows, height - y)), SKRect.Create(0, y, width, Math.Min(rows, height - y)), copy);
-        }
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            lock (gate)
+            {
+                target.DrawImage(image, new SKRect(0, 0, width, stripRows), SKRect.Create(0, y, width, stripRows), copy);
+            }
+        });
     };
 
     /// <summary>Copies 32-bit pixels from <paramref name="from"/> to <paramref name="to"/>, exchanging bytes 0 and 2 of each.</summary>

@@ -172,6 +172,26 @@ public abstract class Place : Component
     /// <summary>Loads overlay sprite K onto overlay object K.</summary>
     protected void LoadOverlay(int k) => SetOverlaySprite(k, LoadOverlaySprite(k));
 
+    /// <summary>Loads overlay sprites <paramref name="from"/> to <paramref name="to"/> (painted side by side), each onto its own overlay object.</summary>
+    protected void LoadOverlays(int from, int to)
+    {
+        LoadOverlaySprites(from, to);
+        for (var k = from; k <= to; k++)
+        {
+            SetOverlaySprite(k, bgDiffsImg[k]);
+        }
+    }
+
+    /// <summary>Loads overlay sprites <paramref name="from"/> to <paramref name="to"/> into their slots only (painted side by side).</summary>
+    protected void LoadOverlaySprites(int from, int to)
+    {
+        Resources.Preload([.. Enumerable.Range(from, to - from + 1).Select(k => BgPath + "diff" + k)]);
+        for (var k = from; k <= to; k++)
+        {
+            LoadOverlaySprite(k);
+        }
+    }
+
     /// <summary>Loads an overlay sprite into slot <paramref name="spriteIndex"/> and sets it on overlay object <paramref name="objectIndex"/>.</summary>
     protected void LoadOverlay(int spriteIndex, int objectIndex, string? path = null) =>
         SetOverlaySprite(objectIndex, LoadOverlaySprite(spriteIndex, path));

@@ -21,10 +21,7 @@ public sealed class place0 : Place
     {
         shotCnt = Flag(Flags.ShotsMade);
         LoadBackground(Flag(Flags.PlugInSocket) == 0 ? BgPath + "a" : BgPath);
-        for (var k = 0; k <= 8; k++)
-        {
-            LoadOverlay(k);
-        }
+        LoadOverlays(0, 8);
         var m = Flag(Flags.MugPosition);
         var mugOverlay = m <= 2 ? m + 9 : 12;
         if (m != -1)

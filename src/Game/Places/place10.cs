@@ -29,10 +29,7 @@ public sealed class place10 : Place
     {
         shotCnt = Flag(Flags.ShotsMade);
         LoadBackground();
-        for (var k = 0; k <= 8; k++)
-        {
-            LoadOverlay(k);
-        }
+        LoadOverlays(0, 8);
         if (Flag(Flags.BallCaseSet) == 0)
         {
             LoadOverlay(CabinetOverlay, CabinetOverlay, BgPath + "diff9");

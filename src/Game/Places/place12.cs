@@ -23,10 +23,7 @@ public sealed class place12 : Place
     public override void StartPlace()
     {
         LoadBackground();
-        for (var k = 0; k <= 4; k++)
-        {
-            LoadOverlay(k);
-        }
+        LoadOverlays(0, 4);
         ShowPlaceObjects();
         SetMoveButtons();
         ShowTapAreas(0, 5);

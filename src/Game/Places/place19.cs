@@ -38,10 +38,7 @@ public sealed class place19 : Place
             inputVal[i] = Flag(Flags.KeypadDigit0 + i);
         }
         LoadBackground();
-        for (var k = 0; k <= 9; k++)
-        {
-            LoadOverlay(k);
-        }
+        LoadOverlays(0, 9);
         ShowPlaceObjects();
         SetMoveButtons();
         ShowAllTapAreas();

@@ -24,10 +24,7 @@ public sealed class place20 : Place
             entry.Add(Flag(Flags.KeypadDigit0 + i));
         }
         LoadBackground();
-        for (var d = 0; d < DigitSprites; d++)
-        {
-            LoadOverlaySprite(d);
-        }
+        LoadOverlaySprites(0, DigitSprites - 1);
         // Window i shows the sprite of the digit keyed in i-th.
         for (var i = 0; i < Windows; i++)
         {

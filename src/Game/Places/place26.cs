@@ -33,10 +33,7 @@ public sealed class place26 : Place
         inputCnt = 0;
         Array.Fill(inputNums, -1);
         LoadBackground();
-        for (var k = 0; k < KeyCount; k++)
-        {
-            LoadOverlay(k);
-        }
+        LoadOverlays(0, KeyCount - 1);
         ShowPlaceObjects();
         SetMoveButtons();
         HideAllTapAreas();

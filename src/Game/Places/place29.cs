@@ -69,10 +69,7 @@ public sealed class place29 : Place
         }
         // The open hatch shows once the last round's targets have stood up again.
         LoadBackground(Over && !resetPending ? BgPath + "a" : BgPath);
-        for (var k = 0; k < bgDiffsImg.Length; k++)
-        {
-            LoadOverlaySprite(k);
-        }
+        LoadOverlaySprites(0, bgDiffsImg.Length - 1);
         ShowPlaceObjects();
         SetGameMoveButtons();
         HideAllTapAreas();
