@@ -149,7 +149,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 && double.IsFinite(d) ? (float)d : null);
             ReadSection(node, "strings", v => v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : null);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException)
+        // A key written twice in one section (a hand-edited file) makes the JSON reader throw an ArgumentException.
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException or IOException)
         {
             _values.Clear();
             SetAside(e.Message);

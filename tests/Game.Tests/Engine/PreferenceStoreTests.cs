@@ -44,6 +44,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"ints\": 5}")]
     [InlineData("")]
+    [InlineData("{\"ints\": {\"currentPlace\": 3, \"currentPlace\": 4}}")]
     public void A_damaged_file_is_kept_aside_and_the_game_starts_new(string content)
     {
         File.WriteAllText(File1, content);
