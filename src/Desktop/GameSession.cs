@@ -47,13 +47,24 @@ public sealed class GameSession
         var prefs = new FilePreferenceStore(Path.Combine(dataDir, DataFolder.PrefsFileName));
         List<ScriptLine>? lines = null;
         var setupErrors = new List<string>();
+        var language = options.Language;
         if (options.PlayFile is not null)
         {
-            lines = ScriptParser.Parse(File.ReadAllText(options.PlayFile));
+            var text = File.ReadAllText(options.PlayFile);
+            lines = ScriptParser.Parse(text);
             setupErrors.AddRange(ScriptPlayer.ApplyPrefs(lines, prefs));
+            // A play written for one language plays in it unless --lang says otherwise.
+            if (language is null && ScriptParser.LanguageLine(text) is { } wanted)
+            {
+                language = SystemLanguages.FromOption(wanted);
+                if (language is null)
+                {
+                    setupErrors.Add($"# lang {wanted}: expected # lang ja|en");
+                }
+            }
         }
         GameSession? session = null;
-        var platform = new DesktopPlatform(options.Language, () => session!.QuitRequested = true) { RecordOnly = lines is not null };
+        var platform = new DesktopPlatform(language, () => session!.QuitRequested = true) { RecordOnly = lines is not null };
         var assets = AssetLocator.AssetsDir;
         if (assets is null)
         {

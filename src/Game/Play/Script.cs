@@ -31,6 +31,24 @@ public static class ScriptParser
         return lines;
     }
 
+    /// <summary>
+    /// The language a play is written for: its "# lang ja" (or "# lang en") line, or none. The
+    /// line is a comment, which <see cref="Parse"/> drops, so it is read from the text itself.
+    /// </summary>
+    public static string? LanguageLine(string text)
+    {
+        const string marker = "# lang ";
+        foreach (var raw in text.Split('\n'))
+        {
+            var line = raw.Trim();
+            if (line.StartsWith(marker, StringComparison.Ordinal))
+            {
+                return line[marker.Length..].Trim();
+            }
+        }
+        return null;
+    }
+
     private static List<string> Split(string line)
     {
         var words = new List<string>();

@@ -69,9 +69,9 @@ public class PlayTests
         {
             foreach (var file in FilesOf(group))
             {
-                var lang = File.ReadLines(file).FirstOrDefault(l => l.StartsWith("# lang ", StringComparison.Ordinal))?[7..].Trim();
+                // A "# lang ja" line is read by the game itself, as when the play is run by hand.
                 var output = new StringWriter();
-                var code = HeadlessRun.Run(new Options { Headless = true, PlayFile = file, DataDir = data, Language = BilliardBarEscape.Engine.SystemLanguages.FromOption(lang) }, output);
+                var code = HeadlessRun.Run(new Options { Headless = true, PlayFile = file, DataDir = data }, output);
                 Assert.True(code == 0, $"{Path.GetFileName(file)}:\n{output}");
             }
         }
@@ -94,6 +94,24 @@ public class PlayTests
             Assert.Equal(1, code);
             Assert.Contains("line 5: expect screen gameScene: screen title", stdout);
             Assert.DoesNotContain("line 3", stdout);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>A play written for Japanese plays in Japanese when run by hand, without --lang.</summary>
+    [Fact]
+    public void A_lang_line_sets_the_language_of_a_play_run_from_the_command_line()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-cli-").FullName;
+        try
+        {
+            var script = Path.Combine(dir, "ja.play");
+            File.WriteAllText(script, "# lang ja\nwait 0.1\nexpect screen title\nexpect text ppDlgYes \"同意する\"\n");
+            var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", Path.Combine(dir, "save")]);
+            Assert.True(code == 0, stdout);
         }
         finally
         {
