@@ -22,8 +22,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private bool _hadFocus = true;
     private bool _started;
     private bool _f11WasDown;
-    private string? _pendingScreenshot;
-    private string? _screenshotError;
+    private (string File, Action<string> Fail)? _pendingScreenshot;
     private int _exitCode;
 
     public WindowGame(Options options)
@@ -56,11 +55,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), (width, height));
         if (_session.Player is not null)
         {
-            _session.Player.Screenshot = file =>
-            {
-                _pendingScreenshot = file;
-                return null;
-            };
+            _session.Player.Screenshot = (file, fail) => _pendingScreenshot = (file, fail);
         }
         Window.ClientSizeChanged += (_, _) => SyncSize();
         Exiting += (_, _) => _session.Runtime.Quit();
@@ -139,15 +134,12 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     private void Finish()
     {
-        if (_screenshotError is not null)
+        if (_pendingScreenshot is { } shot)
         {
-            Console.Out.WriteLine("FAIL " + _screenshotError);
+            _pendingScreenshot = null;
+            shot.Fail("the window closed before the frame was drawn");
         }
         _exitCode = _session.Report(Console.Out);
-        if (_screenshotError is not null)
-        {
-            _exitCode = 1;
-        }
         Exit();
     }
 
@@ -221,11 +213,13 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         _renderer.Draw(_session.Runtime);
         Stats?.Drawn(_session.Runtime.Scenes.ActiveName, System.Diagnostics.Stopwatch.GetElapsedTime(started));
-        if (_pendingScreenshot is not null)
+        if (_pendingScreenshot is { } shot)
         {
-            var file = _pendingScreenshot;
             _pendingScreenshot = null;
-            _screenshotError = SaveScreenshot(file);
+            if (SaveScreenshot(shot.File) is { } error)
+            {
+                shot.Fail(error);
+            }
         }
         base.Draw(gameTime);
     }

@@ -36,8 +36,11 @@ public sealed class ScriptPlayer
 
     public bool Finished { get; private set; }
 
-    /// <summary>Takes a screenshot of the next drawn frame; returns an error text or none. None in headless runs.</summary>
-    public Func<string, string?>? Screenshot { get; set; }
+    /// <summary>
+    /// Takes a screenshot of the next drawn frame into a file; when it cannot be saved the host
+    /// hands the reason to the action, which fails the screenshot's line. None in headless runs.
+    /// </summary>
+    public Action<string, Action<string>>? Screenshot { get; set; }
 
     public IReadOnlyList<string> Failures => _failures;
 
@@ -171,11 +174,8 @@ public sealed class ScriptPlayer
                         Log.Info($"line {l.Number}: screenshot {file} skipped in a headless run");
                         return false;
                     }
-                    var error = Screenshot(file);
-                    if (error is not null)
-                    {
-                        Fail(error);
-                    }
+                    // The picture is saved after this frame is drawn, when later lines may already be playing.
+                    Screenshot(file, error => _failures.Add($"line {l.Number}: {l.Text}: {error}"));
                     return true;
                 });
                 break;

@@ -51,6 +51,40 @@ public class WindowTests
         }
     }
 
+    /// <summary>A screenshot that cannot be saved fails its own line, even when a later one is saved.</summary>
+    [SkippableFact]
+    public void A_screenshot_that_cannot_be_saved_fails_its_line()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var blocked = Path.Combine(dir, "blocked");
+            File.WriteAllText(blocked, "a file where a folder would have to be");
+            var script = Path.Combine(dir, "window.play");
+            File.WriteAllText(script, $"wait 0.2\nscreenshot {Path.Combine(blocked, "x.png")}\nwait 0.1\nscreenshot {Path.Combine(dir, "ok.png")}\nwait 0.1\n");
+            var (code, output) = RunInWindow(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "270x480"]);
+            Assert.True(code == 1, output);
+            Assert.Contains("line 2: screenshot ", output);
+            Assert.DoesNotContain("PASS", output);
+            Assert.True(File.Exists(Path.Combine(dir, "ok.png")), output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>Runs the game in a window, under xvfb-run when there is no display; skips without either.</summary>
+    private static (int Code, string Output) RunInWindow(string[] args)
+    {
+        var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var xvfb = hasDisplay ? null : FindOnPath("xvfb-run");
+        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
+        Assert.False(required && !hasDisplay && xvfb is null, "this test opens a window: install Xvfb (apt-get install xvfb)");
+        Skip.If(!hasDisplay && xvfb is null, "no display and no xvfb-run: install Xvfb to run the window test");
+        return PlayTests.RunGame(args, xvfb, xvfb is null ? null : ["-a", "-s", "-screen 0 1280x1024x24"]);
+    }
+
     private static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
             .Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
