@@ -54,7 +54,7 @@ public sealed class GamesceneController : Component
         prevPlace = Prefs.GetInt(KEY_PFLAG, -1);
         aqStatus = Prefs.GetInt(KEY_AQ, 0);
         isFirstBoot = Prefs.GetInt(KEY_BOOT, 0);
-        CheckStoredPlaces();
+        CheckStoredValues();
         FlagController.Instance?.loadHintFlag();
         dLight = directionalLight.GetComponent<DirectionalLight>();
         if (dLight is not null)
@@ -75,10 +75,16 @@ public sealed class GamesceneController : Component
 
     /// <summary>
     /// A damaged save may hold a place that does not exist: the game then starts at place 0, and a
-    /// previous place that does not exist is forgotten.
+    /// previous place that does not exist is forgotten. A quit marker other than 0 or 1 counts as
+    /// none; kept, it would stop every move from remembering where the player came from.
     /// </summary>
-    private void CheckStoredPlaces()
+    private void CheckStoredValues()
     {
+        if (aqStatus is not (0 or 1))
+        {
+            Log.Warn($"saved quit marker {aqStatus} is neither 0 nor 1; reading it as 0");
+            aqStatus = 0;
+        }
         if (currentPlace < 0 || currentPlace >= PlaceCount || places[currentPlace] is null)
         {
             Log.Warn($"saved place {currentPlace} does not exist; starting at place 0");
