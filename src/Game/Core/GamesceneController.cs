@@ -59,7 +59,8 @@ public sealed class GamesceneController : Component
         dLight = directionalLight.GetComponent<DirectionalLight>();
         if (dLight is not null)
         {
-            dLight.intensity = Prefs.GetFloat(SaveKeys.Brightness, 0.0f) + 2.3f;
+            // The slider runs from 0 to 2; a saved value beyond its ends (a damaged save) takes the nearer end.
+            dLight.intensity = Math.Clamp(Prefs.GetFloat(SaveKeys.Brightness, 0.0f), 0.0f, GameMenuController.MaxBrightness) + 2.3f;
         }
         Log.Info("gcInit prevNo: " + prevPlace);
         Log.Info("gcAqStatus: " + aqStatus);

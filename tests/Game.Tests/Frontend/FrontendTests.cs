@@ -33,6 +33,17 @@ public class FrontendTests
         run.Play("tap BtnTutClose\ntap BtnMenu\nexpect shown BtnTutorial");
     }
 
+    /// <summary>A saved brightness beyond the slider's ends (a damaged save) starts the game at the nearer end.</summary>
+    [Theory]
+    [InlineData("-5", "2.3")]
+    [InlineData("9", "4.3")]
+    [InlineData("1.5", "3.8")]
+    public void A_saved_brightness_is_kept_within_the_sliders_range(string saved, string light)
+    {
+        new GameRun(ScreenNames.Boot, prefs: $"pref privacyPolicy int 1\npref firstBoot int 1\npref bslider float {saved}")
+            .Play(InGame + $"expect light {light}\ntap BtnMenu\ntap BtnBack\nexpect light {light}");
+    }
+
     public static TheoryData<string, string, string, string> ClearTexts() => new()
     {
         { "English", "Rate this game", "OK", "No, thanks" },
