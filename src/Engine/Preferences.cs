@@ -141,7 +141,10 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
         try
         {
-            var node = JsonNode.Parse(File.ReadAllBytes(FilePath)) as JsonObject
+            var bytes = File.ReadAllBytes(FilePath);
+            // A file saved by hand in an editor may start with a byte-order mark; it is still the save.
+            ReadOnlySpan<byte> text = bytes.AsSpan().StartsWith((byte[])[0xEF, 0xBB, 0xBF]) ? bytes.AsSpan(3) : bytes;
+            var node = JsonNode.Parse(text) as JsonObject
                 ?? throw new FormatException("not a JSON object");
             ReadSection(node, "ints", v => v.GetValueKind() == JsonValueKind.Number && v.GetValue<double>() is var d
                 && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue ? (int)d : null);
@@ -150,7 +153,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
             ReadSection(node, "strings", v => v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : null);
         }
         // A key written twice in one section (a hand-edited file) makes the JSON reader throw an ArgumentException.
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException or IOException)
+        // A file the game may not read is kept aside too, so the next save cannot overwrite it.
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
             SetAside(e.Message);

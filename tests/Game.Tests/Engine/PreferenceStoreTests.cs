@@ -30,6 +30,15 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_saved_with_a_byte_order_mark_is_still_read()
+    {
+        File.WriteAllText(File1, "{\"ints\": {\"currentPlace\": 7}}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        var store = new FilePreferenceStore(File1);
+        Assert.Null(store.SetAsidePath);
+        Assert.Equal(7, store.GetInt("currentPlace"));
+    }
+
+    [Fact]
     public void Unsaved_writes_do_not_reach_the_file()
     {
         var store = new FilePreferenceStore(File1);
