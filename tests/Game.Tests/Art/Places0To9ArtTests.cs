@@ -1,5 +1,4 @@
 using BilliardBarEscape.Art;
-using BilliardBarEscape.Game.Places.Layout;
 
 namespace BilliardBarEscape.Tests.Art;
 
@@ -25,31 +24,8 @@ public class Places0To9ArtTests
     [MemberData(nameof(Counts))]
     public void Each_layout_has_its_objects_and_keeps_its_tap_areas_tappable(int place, int overlays, int taps)
     {
-        var layout = PlaceLayouts.For(place);
-        Assert.NotNull(layout);
-        Assert.Equal(overlays, layout.Overlays.Length);
-        Assert.Equal(taps, layout.TapAreas.Length);
-        foreach (var o in layout.Overlays)
-        {
-            Assert.True(o.X >= 0 && o.Y >= 0 && o.Right <= PicRect.PictureWidth && o.Bottom <= PicRect.PictureHeight && o.W > 0 && o.H > 0, $"overlay {o}");
-        }
-        for (var i = 0; i < taps; i++)
-        {
-            var r = layout.TapAreas[i].Rect;
-            // Inside the band a narrow window shows, clear of the menu row at the top and the back button and banner at the bottom.
-            Assert.True(r.X >= 96 && r.Right <= 672, $"place {place} tap area {i} {r} leaves the central band");
-            Assert.True(r.Y >= 110 && r.Bottom <= PicRect.PictureHeight - 150, $"place {place} tap area {i} {r} lies under the top or bottom buttons");
-            // In a narrow window the turn buttons cover the band's first and last 90 px between y 380 and 640.
-            var besideTurnButtons = r.Y < 640 && r.Bottom > 380;
-            Assert.False(besideTurnButtons && (r.X < 186 || r.Right > 582), $"place {place} tap area {i} {r} lies under a turn button");
-            Assert.True(r.W >= 70 && r.H >= 70, $"place {place} tap area {i} {r} is too small to tap");
-            for (var j = 0; j < i; j++)
-            {
-                var o = layout.TapAreas[j].Rect;
-                var overlap = r.X < o.Right && o.X < r.Right && r.Y < o.Bottom && o.Y < r.Bottom;
-                Assert.False(overlap, $"place {place} tap areas {j} and {i} overlap");
-            }
-        }
+        LayoutRules.OverlaysInsidePicture(LayoutRules.HasCounts(place, overlays, taps));
+        LayoutRules.TapAreasTappable(place, TurnButtons.NarrowWindow);
     }
 
     public static TheoryData<string> Paths()
@@ -71,42 +47,15 @@ public class Places0To9ArtTests
 
     [Theory]
     [MemberData(nameof(Paths))]
-    public void Every_picture_paints_at_its_size_and_shows_something(string path)
-    {
-        var (w, h) = ExpectedSize(path);
-        using var bitmap = Catalog.RenderBitmap(path);
-        Assert.NotNull(bitmap);
-        Assert.Equal((w, h), (bitmap.Width, bitmap.Height));
-        var pixels = bitmap.GetPixelSpan();
-        var first = BitConverter.ToUInt32(pixels[..4]);
-        var differs = false;
-        for (var i = 4; i < pixels.Length && !differs; i += 4)
-        {
-            differs = BitConverter.ToUInt32(pixels.Slice(i, 4)) != first;
-        }
-        Assert.True(differs, $"{path} is one flat colour");
-    }
+    public void Every_picture_paints_at_its_size_and_shows_something(string path) =>
+        PictureRules.PaintsAtSizeAndShowsSomething(Catalog, path, ExpectedSize(path));
 
-    private static (int W, int H) ExpectedSize(string path)
+    private static (int W, int H) ExpectedSize(string path) => path switch
     {
-        switch (path)
-        {
-            case "ui/moveLeft" or "ui/moveRight":
-                return (76, 112);
-            case "ui/moveBack":
-                return (132, 72);
-        }
-        var name = path[(path.LastIndexOf('/') + 1)..];
-        var diff = name.IndexOf("diff", StringComparison.Ordinal);
-        if (diff < 0)
-        {
-            return (PicRect.PictureWidth, PicRect.PictureHeight);
-        }
-        var place = int.Parse(name[5..diff], System.Globalization.CultureInfo.InvariantCulture);
-        var sprite = int.Parse(name[(diff + 4)..], System.Globalization.CultureInfo.InvariantCulture);
-        var r = PlaceLayouts.For(place)!.Overlays[OverlayOf(place, sprite)];
-        return (r.W, r.H);
-    }
+        "ui/moveLeft" or "ui/moveRight" => (76, 112),
+        "ui/moveBack" => (132, 72),
+        _ => PictureRules.ExpectedSize(path, OverlayOf),
+    };
 
     /// <summary>The overlay object an overlay sprite is shown on (several sprites share one object in some places).</summary>
     private static int OverlayOf(int place, int sprite) => place switch

@@ -69,38 +69,15 @@ public class Places20To25PictureTests
     [InlineData(23, 0, 0)]
     [InlineData(24, 1, 1)]
     [InlineData(25, 1, 1)]
-    public void Each_layout_holds_the_overlays_and_tap_areas_its_place_uses(int place, int overlays, int taps)
-    {
-        var layout = PlaceLayouts.For(place);
-        Assert.NotNull(layout);
-        Assert.Equal(overlays, layout.Overlays.Length);
-        Assert.Equal(taps, layout.TapAreas.Length);
-    }
+    public void Each_layout_holds_the_overlays_and_tap_areas_its_place_uses(int place, int overlays, int taps) =>
+        LayoutRules.HasCounts(place, overlays, taps);
 
     [Theory]
     [InlineData(22)]
     [InlineData(24)]
     [InlineData(25)]
-    public void Tap_areas_sit_where_a_player_reaches_them_and_clear_of_the_buttons(int place)
-    {
-        var taps = PlaceLayouts.For(place)!.TapAreas.Select(t => t.Rect).ToList();
-        foreach (var r in taps)
-        {
-            Assert.True(r.X >= 96 && r.Right <= 672, $"{r} leaves the band every window shows");
-            Assert.True(r.Y >= 110 && r.Bottom <= PicRect.PictureHeight - 150, $"{r} reaches under the top buttons or the back button");
-            Assert.True(r.W >= 70 && r.H >= 70, $"{r} is too small to hit");
-            var underTurnButtons = r.Bottom > 380 && r.Y < 640 && (r.X < 90 || r.Right > PicRect.PictureWidth - 90);
-            Assert.False(underTurnButtons, $"{r} lies under a turn button");
-        }
-        for (var i = 0; i < taps.Count; i++)
-        {
-            for (var j = i + 1; j < taps.Count; j++)
-            {
-                var (a, b) = (taps[i], taps[j]);
-                Assert.False(a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom, $"tap areas {i} and {j} overlap");
-            }
-        }
-    }
+    public void Tap_areas_sit_where_a_player_reaches_them_and_clear_of_the_buttons(int place) =>
+        LayoutRules.TapAreasTappable(place, TurnButtons.PictureEdges);
 
     [Fact]
     public void The_card_case_and_the_card_can_be_tapped_exactly_where_they_lie()

@@ -1,6 +1,5 @@
 using BilliardBarEscape.Art;
 using BilliardBarEscape.Engine;
-using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 
@@ -24,32 +23,9 @@ public class Places26To29ArtTests
     [MemberData(nameof(Counts))]
     public void Each_layout_has_its_objects_and_keeps_its_tap_areas_tappable(int place, int overlays, int taps)
     {
-        var layout = PlaceLayouts.For(place);
-        Assert.NotNull(layout);
-        Assert.Equal(overlays, layout.Overlays.Length);
-        Assert.Equal(taps, layout.TapAreas.Length);
-        foreach (var o in layout.Overlays)
-        {
-            Assert.True(o.X >= 0 && o.Y >= 0 && o.Right <= PicRect.PictureWidth && o.Bottom <= PicRect.PictureHeight && o.W > 0 && o.H > 0, $"overlay {o}");
-        }
-        for (var i = 0; i < taps; i++)
-        {
-            var r = layout.TapAreas[i].Rect;
-            Assert.True(r.X >= 96 && r.Right <= 672, $"place {place} tap area {i} {r} leaves the central band");
-            Assert.True(r.Y >= 110 && r.Bottom <= PicRect.PictureHeight - 150, $"place {place} tap area {i} {r} lies under the top or bottom buttons");
-            Assert.True(r.W >= 70 && r.H >= 70, $"place {place} tap area {i} {r} is too small to tap");
-            for (var j = 0; j < i; j++)
-            {
-                // At the stand the broken gun (1) and the mended gun (2) are one spot, never offered together.
-                if (place == 28 && (j, i) == (1, 2))
-                {
-                    continue;
-                }
-                var o = layout.TapAreas[j].Rect;
-                var overlap = r.X < o.Right && o.X < r.Right && r.Y < o.Bottom && o.Y < r.Bottom;
-                Assert.False(overlap, $"place {place} tap areas {j} and {i} overlap");
-            }
-        }
+        LayoutRules.OverlaysInsidePicture(LayoutRules.HasCounts(place, overlays, taps));
+        // At the stand the broken gun (1) and the mended gun (2) are one spot, never offered together.
+        LayoutRules.TapAreasTappable(place, turnButtons: null, neverTogether: place == 28 ? [(1, 2)] : []);
     }
 
     /// <summary>Asks the catalogue and remembers every path the game asked for.</summary>
@@ -99,40 +75,8 @@ public class Places26To29ArtTests
         Assert.Equal(46, asked.Count);
         foreach (var path in asked)
         {
-            var (w, h) = ExpectedSize(path);
-            using var bitmap = Catalog.RenderBitmap(path);
-            Assert.NotNull(bitmap);
-            Assert.True((w, h) == (bitmap.Width, bitmap.Height), $"{path} is {bitmap.Width} x {bitmap.Height}, not {w} x {h}");
-            Assert.True(ShowsSomething(bitmap), $"{path} is one flat colour");
+            PictureRules.PaintsAtSizeAndShowsSomething(Catalog, path, PictureRules.ExpectedSize(path, OverlayOf));
         }
-    }
-
-    private static bool ShowsSomething(SkiaSharp.SKBitmap bitmap)
-    {
-        var pixels = bitmap.GetPixelSpan();
-        var first = BitConverter.ToUInt32(pixels[..4]);
-        for (var i = 4; i < pixels.Length; i += 4)
-        {
-            if (BitConverter.ToUInt32(pixels.Slice(i, 4)) != first)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
-    private static (int W, int H) ExpectedSize(string path)
-    {
-        var name = path[(path.LastIndexOf('/') + 1)..];
-        var diff = name.IndexOf("diff", StringComparison.Ordinal);
-        if (diff < 0)
-        {
-            return (PicRect.PictureWidth, PicRect.PictureHeight);
-        }
-        var place = int.Parse(name[5..diff], System.Globalization.CultureInfo.InvariantCulture);
-        var sprite = int.Parse(name[(diff + 4)..], System.Globalization.CultureInfo.InvariantCulture);
-        var r = PlaceLayouts.For(place)!.Overlays[OverlayOf(place, sprite)];
-        return (r.W, r.H);
     }
 
     /// <summary>
