@@ -113,10 +113,10 @@ public sealed class ItemPictures : IPictureSet
                 }
                 break;
             case ItemNo.CardCase:
-                ItemCards.Case(c, straightOn: second);
+                CardCase.Case(c, straightOn: second);
                 break;
             case ItemNo.Card:
-                ItemCards.Card(c, back: second);
+                CardCase.Card(c, back: second);
                 break;
             case ItemNo.ExitKey:
                 ItemKeys.ExitKey(c, second);
@@ -164,7 +164,7 @@ public sealed class ItemPictures : IPictureSet
                 ItemThings.Battery(c);
                 break;
             case ItemNo.CardInCase:
-                ItemCards.CardInCase(c, straightOn: second);
+                CardCase.CardInCase(c, straightOn: second);
                 break;
             case ItemNo.SpreadBall3:
                 if (second)

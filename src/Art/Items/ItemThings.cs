@@ -403,9 +403,9 @@ public static class ItemThings
         // Embossed: the light edge below and right, the shape in a darker brass.
         c.Save();
         c.Translate(3, 3);
-        ItemCards.Receiver(c, at, 62, Palette.BrassLight);
+        CardCase.Receiver(c, at, 62, Palette.BrassLight);
         c.Restore();
-        ItemCards.Receiver(c, at, 62, Palette.BrassDark);
+        CardCase.Receiver(c, at, 62, Palette.BrassDark);
     }
 
     /// <summary>The Battery lying on its side, as the shooting game's prize: black, copper band, "+" at the right.</summary>
