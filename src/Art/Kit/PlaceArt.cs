@@ -18,7 +18,10 @@ public static class PlaceArt
         catalog.Add(path, box.W, box.H, FastCanvas.Wrap(box.W, box.H, c =>
         {
             c.Translate(-box.X, -box.Y);
-            c.ClipRect(SKRect.Create(box.X, box.Y, box.W, box.H));
+            c.ClipRect(box.ToSKRect());
             paint(c);
         }));
+
+    /// <summary>A layout box as a rectangle in picture coordinates.</summary>
+    public static SKRect ToSKRect(this PicRect box) => SKRect.Create(box.X, box.Y, box.W, box.H);
 }

@@ -20,7 +20,7 @@ public sealed class Place19Art : IPictureSet
         {
             var key = layout.Overlays[k];
             var digit = k;
-            PlaceArt.Overlay(c, $"roomBG/place19/place19diff{k}", key, canvas => Key(canvas, Sk(key), digit, lit: true));
+            PlaceArt.Overlay(c, $"roomBG/place19/place19diff{k}", key, canvas => Key(canvas, key.ToSKRect(), digit, lit: true));
         }
     }
 
@@ -55,13 +55,12 @@ public sealed class Place19Art : IPictureSet
         }
         for (var k = 0; k <= 9; k++)
         {
-            Key(c, Sk(layout.TapAreas[k].Rect), k, lit: false);
+            Key(c, layout.TapAreas[k].Rect.ToSKRect(), k, lit: false);
         }
         Light.Rings(c, new SKRect(100, 180, 560, 700), Palette.Lamp, 0.1f, 6);
         Light.Vignette(c, 768, 1024, 0.7f, 0.2f);
     }
 
-    private static SKRect Sk(PicRect r) => SKRect.Create(r.X, r.Y, r.W, r.H);
 
     private static void Screw(SKCanvas c, SKPoint p)
     {

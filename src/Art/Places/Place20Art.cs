@@ -23,7 +23,7 @@ public sealed class Place20Art : IPictureSet
         {
             var digit = d;
             var box = layout.Overlays[0];
-            PlaceArt.Overlay(catalog, Path + "diff" + d, box, c => Digit(c, SKRect.Create(box.X, box.Y, box.W, box.H), digit));
+            PlaceArt.Overlay(catalog, Path + "diff" + d, box, c => Digit(c, box.ToSKRect(), digit));
         }
     }
 
@@ -77,7 +77,7 @@ public sealed class Place20Art : IPictureSet
         }
         foreach (var w in layout.Overlays)
         {
-            var r = SKRect.Create(w.X, w.Y, w.W, w.H);
+            var r = w.ToSKRect();
             using var win = Paints.Fill(new SKColor(0x02, 0x02, 0x02));
             c.DrawRoundRect(r, 4, 4, win);
             using var rim = Paints.Stroke(new SKColor(0x2A, 0x2C, 0x2C), 2f);

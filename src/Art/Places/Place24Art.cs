@@ -16,7 +16,7 @@ public sealed class Place24Art : IPictureSet
     {
         var box = PlaceLayouts.For(24)!.Overlays[0];
         PlaceArt.Background(catalog, Path, Drawer);
-        PlaceArt.Overlay(catalog, Path + "diff0", box, c => CardCase.Case(c, SKRect.Create(box.X, box.Y, box.W, box.H), straightOn: false));
+        PlaceArt.Overlay(catalog, Path + "diff0", box, c => CardCase.Case(c, box.ToSKRect(), straightOn: false));
     }
 
     private static void Drawer(SKCanvas c)

@@ -16,7 +16,7 @@ public sealed class Place25Art : IPictureSet
     {
         var box = PlaceLayouts.For(25)!.Overlays[0];
         PlaceArt.Background(catalog, Path, CounterTop);
-        PlaceArt.Overlay(catalog, Path + "diff0", box, c => CardCase.Card(c, SKRect.Create(box.X, box.Y, box.W, box.H), back: false));
+        PlaceArt.Overlay(catalog, Path + "diff0", box, c => CardCase.Card(c, box.ToSKRect(), back: false));
     }
 
     private static void CounterTop(SKCanvas c)

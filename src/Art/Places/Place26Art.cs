@@ -24,7 +24,7 @@ public sealed class Place26Art : IPictureSet
             PlaceArt.Overlay(c, $"roomBG/place26/place26diff{k}", box, canvas =>
             {
                 Payphone.KeyPanel(canvas, PanelRect);
-                Payphone.Key(canvas, Sk(box), key, pressed: true);
+                Payphone.Key(canvas, box.ToSKRect(), key, pressed: true);
             });
         }
     }
@@ -40,7 +40,7 @@ public sealed class Place26Art : IPictureSet
         Payphone.KeyPanel(c, PanelRect);
         for (var k = 0; k < 12; k++)
         {
-            Payphone.Key(c, Sk(PlaceLayouts.TelephoneKey(k)), k, pressed: false);
+            Payphone.Key(c, PlaceLayouts.TelephoneKey(k).ToSKRect(), k, pressed: false);
         }
         foreach (var p in new SKPoint[] { new(140, 300), new(628, 300), new(140, 800), new(628, 800) })
         {
@@ -106,5 +106,4 @@ public sealed class Place26Art : IPictureSet
         c.DrawCircle(496, 178, 20, engraved);
     }
 
-    private static SKRect Sk(PicRect r) => SKRect.Create(r.X, r.Y, r.W, r.H);
 }

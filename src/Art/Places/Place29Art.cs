@@ -20,7 +20,7 @@ public sealed class Place29Art : IPictureSet
     public void Register(PictureCatalog c)
     {
         var layout = PlaceLayouts.For(29)!;
-        var panel = Sk(layout.Overlays[0]);
+        var panel = layout.Overlays[0].ToSKRect();
         PlaceArt.Background(c, "roomBG/place29/place29", canvas => Scene(canvas, cleared: false));
         PlaceArt.Background(c, "roomBG/place29/place29a", canvas => Scene(canvas, cleared: true));
         for (var round = 0; round < 3; round++)
@@ -50,7 +50,7 @@ public sealed class Place29Art : IPictureSet
     private static void Scene(SKCanvas c, bool cleared)
     {
         Booth(c, cleared);
-        var panel = Sk(PlaceLayouts.For(29)!.Overlays[0]);
+        var panel = PlaceLayouts.For(29)!.Overlays[0].ToSKRect();
         Light.DropShadow(c, panel, 10, 8, 0.55f);
         Gallery.LampPanel(c, panel, cleared ? Gallery.PanelShows.AllClear : Gallery.PanelShows.Dark);
         for (var k = 0; k < 10; k++)
@@ -153,5 +153,4 @@ public sealed class Place29Art : IPictureSet
         c.Restore();
     }
 
-    private static SKRect Sk(PicRect r) => SKRect.Create(r.X, r.Y, r.W, r.H);
 }
