@@ -22,6 +22,18 @@ public static class PlaceArt
             paint(c);
         }));
 
+    /// <summary>
+    /// A close-up where an item lies until it is taken: the background without the item, and the item
+    /// alone on overlay 0, painted by <paramref name="item"/> into that overlay's layout box.
+    /// </summary>
+    public static void ItemLying(PictureCatalog catalog, int place, Action<SKCanvas> background, Action<SKCanvas, SKRect> item)
+    {
+        var path = $"roomBG/place{place}/place{place}";
+        var box = PlaceLayouts.For(place)!.Overlays[0];
+        Background(catalog, path, background);
+        Overlay(catalog, path + "diff0", box, c => item(c, box.ToSKRect()));
+    }
+
     /// <summary>A layout box as a rectangle in picture coordinates.</summary>
     public static SKRect ToSKRect(this PicRect box) => SKRect.Create(box.X, box.Y, box.W, box.H);
 }

@@ -1,5 +1,4 @@
 using BilliardBarEscape.Art.Kit;
-using BilliardBarEscape.Game.Places.Layout;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Places;
@@ -10,14 +9,8 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place24Art : IPictureSet
 {
-    private const string Path = "roomBG/place24/place24";
-
-    public void Register(PictureCatalog catalog)
-    {
-        var box = PlaceLayouts.For(24)!.Overlays[0];
-        PlaceArt.Background(catalog, Path, Drawer);
-        PlaceArt.Overlay(catalog, Path + "diff0", box, c => CardCase.Case(c, box.ToSKRect(), straightOn: false));
-    }
+    public void Register(PictureCatalog catalog) =>
+        PlaceArt.ItemLying(catalog, 24, Drawer, (c, box) => CardCase.Case(c, box, straightOn: false));
 
     private static void Drawer(SKCanvas c)
     {

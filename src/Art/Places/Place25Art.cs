@@ -1,5 +1,4 @@
 using BilliardBarEscape.Art.Kit;
-using BilliardBarEscape.Game.Places.Layout;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Places;
@@ -10,14 +9,8 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place25Art : IPictureSet
 {
-    private const string Path = "roomBG/place25/place25";
-
-    public void Register(PictureCatalog catalog)
-    {
-        var box = PlaceLayouts.For(25)!.Overlays[0];
-        PlaceArt.Background(catalog, Path, CounterTop);
-        PlaceArt.Overlay(catalog, Path + "diff0", box, c => CardCase.Card(c, box.ToSKRect(), back: false));
-    }
+    public void Register(PictureCatalog catalog) =>
+        PlaceArt.ItemLying(catalog, 25, CounterTop, (c, box) => CardCase.Card(c, box, back: false));
 
     private static void CounterTop(SKCanvas c)
     {
