@@ -233,17 +233,21 @@ public static class Props
         }
     }
 
+    /// <summary>The glass colours of the bar's bottles: green, brown, clear, red wine, blue.</summary>
+    public static readonly SKColor[] BottleGlasses = [new(0x2E, 0x5A, 0x2A), new(0x6A, 0x3A, 0x14), new(0x8A, 0x8A, 0x7A), new(0x4A, 0x16, 0x18), new(0x24, 0x3C, 0x5A)];
+
+    /// <summary>The colours of the bottles' labels.</summary>
+    public static readonly SKColor[] BottleLabels = [Palette.Paper, Palette.PosterRed, Palette.BrassLight, Palette.Foam];
+
     /// <summary>A row of bottles on a shelf from x0 to x1 standing at y, in the bar's colours.</summary>
     public static void BottleRow(SKCanvas c, float x0, float x1, float y, float height, int seed = 3)
     {
-        SKColor[] glasses = [new(0x2E, 0x5A, 0x2A), new(0x6A, 0x3A, 0x14), new(0x8A, 0x8A, 0x7A), new(0x4A, 0x16, 0x18), new(0x24, 0x3C, 0x5A)];
-        SKColor[] labels = [Palette.Paper, Palette.PosterRed, Palette.BrassLight, Palette.Foam];
         var rng = new Random(seed);
         if (height >= 60)
         {
             for (var x = x0 + height * 0.2f; x < x1 - height * 0.15f; x += height * (0.34f + (float)rng.NextDouble() * 0.12f))
             {
-                Bottle(c, new SKPoint(x, y), height * (0.75f + (float)rng.NextDouble() * 0.25f), glasses[rng.Next(glasses.Length)], labels[rng.Next(labels.Length)]);
+                Bottle(c, new SKPoint(x, y), height * (0.75f + (float)rng.NextDouble() * 0.25f), BottleGlasses[rng.Next(BottleGlasses.Length)], BottleLabels[rng.Next(BottleLabels.Length)]);
             }
             return;
         }
@@ -255,10 +259,10 @@ public static class Props
             var w = MathF.Round(h * 0.3f);
             var neck = MathF.Max(2f, MathF.Round(w * 0.34f));
             var left = MathF.Round(x - w / 2);
-            p.Color = glasses[rng.Next(glasses.Length)];
+            p.Color = BottleGlasses[rng.Next(BottleGlasses.Length)];
             c.DrawRect(SKRect.Create(left, MathF.Round(y - h * 0.7f), w, MathF.Round(h * 0.7f)), p);
             c.DrawRect(SKRect.Create(MathF.Round(x - neck / 2), MathF.Round(y - h), neck, MathF.Round(h * 0.32f)), p);
-            p.Color = labels[rng.Next(labels.Length)];
+            p.Color = BottleLabels[rng.Next(BottleLabels.Length)];
             c.DrawRect(SKRect.Create(left, MathF.Round(y - h * 0.48f), w, MathF.Round(h * 0.22f)), p);
         }
     }

@@ -125,11 +125,11 @@ public sealed class Place21Art : IPictureSet
             {
                 var bh = h * (0.75f + (float)rng.NextDouble() * 0.25f);
                 var hidden = x + 30 > board.Left && x - 30 < board.Right && shelfY - bh >= board.Top && shelfY <= board.Bottom;
-                var glass = BottleGlass[rng.Next(BottleGlass.Length)];
-                var label = BottleLabels[rng.Next(BottleLabels.Length)];
+                var glass = Props.BottleGlasses[rng.Next(Props.BottleGlasses.Length)];
+                var label = Props.BottleLabels[rng.Next(Props.BottleLabels.Length)];
                 if (!hidden)
                 {
-                    Bottle(c, new SKPoint(x, shelfY), bh, glass, label);
+                    Props.Bottle(c, new SKPoint(x, shelfY), bh, glass, label);
                 }
             }
             using var shelf = Paints.Fill(Palette.NeonGlassLight.A(0.45f));
@@ -139,40 +139,6 @@ public sealed class Place21Art : IPictureSet
         }
         Light.Dim(c, new SKRect(0, 0, 768, 1024), 0.3f);
     }
-
-    /// <summary>A bottle in flat colours: its silhouette, the shaded side, a label and a glint.</summary>
-    private static void Bottle(SKCanvas c, SKPoint bottom, float height, SKColor glass, SKColor label)
-    {
-        var w = height * 0.3f;
-        var neck = w * 0.32f;
-        using var path = new SKPath();
-        path.MoveTo(bottom.X - w / 2, bottom.Y);
-        path.LineTo(bottom.X - w / 2, bottom.Y - height * 0.58f);
-        path.QuadTo(bottom.X - w / 2, bottom.Y - height * 0.72f, bottom.X - neck / 2, bottom.Y - height * 0.78f);
-        path.LineTo(bottom.X - neck / 2, bottom.Y - height);
-        path.LineTo(bottom.X + neck / 2, bottom.Y - height);
-        path.LineTo(bottom.X + neck / 2, bottom.Y - height * 0.78f);
-        path.QuadTo(bottom.X + w / 2, bottom.Y - height * 0.72f, bottom.X + w / 2, bottom.Y - height * 0.58f);
-        path.LineTo(bottom.X + w / 2, bottom.Y);
-        path.Close();
-        using (var p = Paints.Fill(glass))
-        {
-            c.DrawPath(path, p);
-        }
-        using (var side = Paints.Fill(Palette.Shadow.A(0.35f)))
-        {
-            c.DrawRect(bottom.X + w * 0.1f, bottom.Y - height * 0.6f, w * 0.4f, height * 0.6f, side);
-        }
-        using (var l = Paints.Fill(label.Shade(-0.2f)))
-        {
-            c.DrawRect(bottom.X - w / 2, bottom.Y - height * 0.5f, w, height * 0.24f, l);
-        }
-        using var shine = Paints.Fill(SKColors.White.A(0.3f));
-        c.DrawRect(bottom.X - w * 0.32f, bottom.Y - height * 0.7f, w * 0.08f, height * 0.6f, shine);
-    }
-
-    private static readonly SKColor[] BottleGlass = [new(0x2E, 0x5A, 0x2A), new(0x6A, 0x3A, 0x14), new(0x8A, 0x8A, 0x7A), new(0x4A, 0x16, 0x18), new(0x24, 0x3C, 0x5A)];
-    private static readonly SKColor[] BottleLabels = [Palette.Paper, Palette.PosterRed, Palette.BrassLight, Palette.Foam];
 
     /// <summary>A wooden picture frame of width <paramref name="t"/> round <paramref name="inner"/>: lit top and left, shaded bottom and right, a soft shadow on the wall.</summary>
     private static void WoodFrame(SKCanvas c, SKRect inner, float t)
