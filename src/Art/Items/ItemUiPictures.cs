@@ -26,35 +26,11 @@ public sealed class ItemUiPictures : IPictureSet
     private static void Add(PictureCatalog catalog, string path, int w, int h, Action<SKCanvas> paint) =>
         catalog.Add(path, w, h, FastCanvas.Wrap(w, h, paint));
 
-    /// <summary>A dark rounded plate in a brass rim.</summary>
-    private static void Plate(SKCanvas c, SKRect plate, float radius, float rimWidth = 3.5f)
-    {
-        using (var shadow = Paints.Fill(Palette.Shadow.A(0.45f)))
-        {
-            c.DrawRoundRect(new SKRect(plate.Left, plate.Top + 2, plate.Right, plate.Bottom + 3), radius, radius, shadow);
-        }
-        using (var body = Paints.Vertical(plate, Palette.WoodDeep.Shade(0.08f).A(0.94f), Palette.Night.A(0.94f)))
-        {
-            c.DrawRoundRect(plate, radius, radius, body);
-        }
-        using (var rim = Paints.Linear(new SKPoint(plate.Left, plate.Top), new SKPoint(plate.Right, plate.Bottom),
-            [Palette.BrassLight, Palette.Brass, Palette.BrassDark], [0f, 0.5f, 1f]))
-        {
-            rim.Style = SKPaintStyle.Stroke;
-            rim.StrokeWidth = rimWidth;
-            c.DrawRoundRect(plate, radius, radius, rim);
-        }
-        using var inner = Paints.Stroke(ItemColors.BrassDeep, 1f);
-        var r = plate;
-        r.Inflate(-rimWidth, -rimWidth);
-        c.DrawRoundRect(r, Math.Max(1, radius - rimWidth), Math.Max(1, radius - rimWidth), inner);
-    }
-
     /// <summary>A box's frame: brass on dark wood; selected, it glows amber.</summary>
     private static void BoxFrame(SKCanvas c, int size, bool selected)
     {
         var plate = new SKRect(4, 4, size - 4, size - 4);
-        Plate(c, plate, 12);
+        ButtonPlate.Dark(c, plate, 12);
         using (var felt = Paints.Radial(new SKPoint(size / 2f, size / 2f), size * 0.5f, Palette.FeltDark.A(0.6f), ItemColors.FeltDeep.A(0.25f)))
         {
             var inner = plate;
@@ -92,7 +68,7 @@ public sealed class ItemUiPictures : IPictureSet
     private static void Toggle(SKCanvas c, int w, int h)
     {
         var plate = new SKRect(4, 4, w - 4, h - 4);
-        Plate(c, plate, 18);
+        ButtonPlate.Dark(c, plate, 18);
         var cx = w / 2f;
         var cy = h / 2f + 4;
         Light.Glow(c, new SKPoint(cx, cy), h * 0.45f, Palette.NeonAmber, 0.2f);
@@ -125,7 +101,7 @@ public sealed class ItemUiPictures : IPictureSet
     /// <summary>A page button: a tall plate with an amber neon chevron.</summary>
     private static void PageButton(SKCanvas c, int w, int h, bool next)
     {
-        Plate(c, new SKRect(4, 4, w - 4, h - 4), 14);
+        ButtonPlate.Dark(c, new SKRect(4, 4, w - 4, h - 4), 14);
         var cx = w / 2f;
         var cy = h / 2f;
         using var arrow = new SKPath();
@@ -176,7 +152,7 @@ public sealed class ItemUiPictures : IPictureSet
     private static void CloseButton(SKCanvas c, int size)
     {
         var plate = new SKRect(3, 3, size - 3, size - 3);
-        Plate(c, plate, size / 2f - 3, 3f);
+        ButtonPlate.Dark(c, plate, size / 2f - 3, 3f);
         var m = size * 0.33f;
         using var cross = new SKPath();
         cross.MoveTo(m, m);
@@ -189,7 +165,7 @@ public sealed class ItemUiPictures : IPictureSet
     /// <summary>The action button: a wide plate with two amber arrows turning round each other.</summary>
     private static void ActionButton(SKCanvas c, int w, int h)
     {
-        Plate(c, new SKRect(4, 4, w - 4, h - 4), 20);
+        ButtonPlate.Dark(c, new SKRect(4, 4, w - 4, h - 4), 20);
         var at = new SKPoint(w / 2f, h / 2f);
         const float r = 24;
         Light.Glow(c, at, h * 0.5f, Palette.NeonAmber, 0.22f);

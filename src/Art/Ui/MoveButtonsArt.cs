@@ -23,28 +23,7 @@ public sealed class MoveButtonsArt : IPictureSet
     private static void Button(SKCanvas c, int w, int h, Direction d)
     {
         var plate = new SKRect(4, 4, w - 4, h - 4);
-        var radius = Math.Min(plate.Width, plate.Height) * 0.32f;
-        using (var shadow = Paints.Fill(Palette.Shadow.A(0.45f)))
-        {
-            c.DrawRoundRect(new SKRect(plate.Left, plate.Top + 2, plate.Right, plate.Bottom + 3), radius, radius, shadow);
-        }
-        using (var body = Paints.Vertical(plate, Palette.WoodDeep.Shade(0.05f).A(0.92f), Palette.Night.A(0.92f)))
-        {
-            c.DrawRoundRect(plate, radius, radius, body);
-        }
-        using (var rim = Paints.Linear(new SKPoint(plate.Left, plate.Top), new SKPoint(plate.Right, plate.Bottom),
-            [Palette.BrassLight, Palette.Brass, Palette.BrassDark], [0f, 0.5f, 1f]))
-        {
-            rim.Style = SKPaintStyle.Stroke;
-            rim.StrokeWidth = 3.5f;
-            c.DrawRoundRect(plate, radius, radius, rim);
-        }
-        using (var inner = Paints.Stroke(Palette.BrassDark.Shade(-0.4f), 1f))
-        {
-            var r = plate;
-            r.Inflate(-3, -3);
-            c.DrawRoundRect(r, radius - 3, radius - 3, inner);
-        }
+        ButtonPlate.Dark(c, plate, Math.Min(plate.Width, plate.Height) * 0.32f);
         using var arrow = new SKPath();
         var cx = w / 2f;
         var cy = h / 2f;
