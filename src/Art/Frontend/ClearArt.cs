@@ -1,3 +1,4 @@
+using BilliardBarEscape.Art.Kit;
 using SkiaSharp;
 using static BilliardBarEscape.Art.Frontend.FrontKit;
 
@@ -24,30 +25,30 @@ public sealed class ClearArt : IPictureSet
     {
         var r = new SKRect(4, 4, 196, 60);
         DropShadow(c, r, 28, 4, 0.4f);
-        using (var body = Vertical(r, top, bottom))
+        using (var body = Paints.Vertical(r, top, bottom))
         {
             c.DrawRoundRect(r, 28, 28, body);
         }
-        using var rim = Stroke(SKColors.White.A(0.5f), 2);
+        using var rim = Paints.Stroke(SKColors.White.A(0.5f), 2);
         c.DrawRoundRect(r, 28, 28, rim);
     }
 
     private static void Street(SKCanvas c)
     {
         // The dawn sky: blue overhead, warm at the end of the street.
-        using (var sky = Vertical(new SKRect(0, 0, Width, Horizon), new SKColor(0x26, 0x30, 0x5E), new SKColor(0x5E, 0x86, 0xC0), DawnBlue, DawnWarm, new SKColor(0xFF, 0xD8, 0xA0)))
+        using (var sky = Vertical(new SKRect(0, 0, Width, Horizon), new SKColor(0x26, 0x30, 0x5E), new SKColor(0x5E, 0x86, 0xC0), Palette.DawnSky, Palette.DawnWarm, new SKColor(0xFF, 0xD8, 0xA0)))
         {
             c.DrawRect(0, 0, Width, Horizon, sky);
         }
         var sun = new SKPoint(384, Horizon - 26);
         Glow(c, sun, 260, new SKColor(0xFF, 0xE6, 0xB0), 0.55f);
-        using (var disc = Fill(new SKColor(0xFF, 0xF2, 0xD0)))
+        using (var disc = Paints.Fill(new SKColor(0xFF, 0xF2, 0xD0)))
         {
             c.DrawCircle(sun, 34, disc);
         }
         Clouds(c);
         // The road runs away to the sun between two rows of houses.
-        using (var road = Vertical(new SKRect(0, Horizon, Width, Height), new SKColor(0x8A, 0x78, 0x78), new SKColor(0x3A, 0x32, 0x38)))
+        using (var road = Paints.Vertical(new SKRect(0, Horizon, Width, Height), new SKColor(0x8A, 0x78, 0x78), new SKColor(0x3A, 0x32, 0x38)))
         {
             using var path = new SKPath();
             path.MoveTo(360, Horizon);
@@ -57,7 +58,7 @@ public sealed class ClearArt : IPictureSet
             path.Close();
             c.DrawPath(path, road);
         }
-        using (var line = Fill(new SKColor(0xF2, 0xE6, 0xD0).A(0.8f)))
+        using (var line = Paints.Fill(new SKColor(0xF2, 0xE6, 0xD0).A(0.8f)))
         {
             for (var i = 0; i < 7; i++)
             {
@@ -81,7 +82,7 @@ public sealed class ClearArt : IPictureSet
         StreetLamp(c, 318, 420, 0.45f);
         StreetLamp(c, 450, 420, 0.45f);
         // The long shadows of the dawn fall towards the viewer.
-        using (var shade = Vertical(new SKRect(0, Horizon, Width, Height), SKColors.Transparent, Shadow.A(0.45f)))
+        using (var shade = Paints.Vertical(new SKRect(0, Horizon, Width, Height), SKColors.Transparent, Palette.Shadow.A(0.45f)))
         {
             c.DrawRect(0, Horizon, Width, Height - Horizon, shade);
         }
@@ -90,7 +91,7 @@ public sealed class ClearArt : IPictureSet
 
     private static void Clouds(SKCanvas c)
     {
-        using var cloud = Fill(new SKColor(0xFF, 0xE8, 0xE0).A(0.55f));
+        using var cloud = Paints.Fill(new SKColor(0xFF, 0xE8, 0xE0).A(0.55f));
         foreach (var (x, y, w) in new[] { (220f, 200f, 170f), (560f, 160f, 200f), (470f, 250f, 130f) })
         {
             c.DrawOval(new SKRect(x - w / 2, y - 16, x + w / 2, y + 16), cloud);
@@ -122,16 +123,16 @@ public sealed class ClearArt : IPictureSet
             front.LineTo(x1, baseY1);
             front.Close();
             var color = fronts[i % fronts.Length];
-            using (var paint = Fill(color.Mix(DawnWarm, 0.25f * (1 - t0))))
+            using (var paint = Paints.Fill(color.Mix(Palette.DawnWarm, 0.25f * (1 - t0))))
             {
                 c.DrawPath(front, paint);
             }
-            using (var edge = Stroke(Shadow.A(0.35f), 1.5f))
+            using (var edge = Paints.Stroke(Palette.Shadow.A(0.35f), 1.5f))
             {
                 c.DrawLine(x0, baseY0, x0, baseY0 - h0, edge);
             }
             // Windows catching the first light.
-            using var glass = Fill(new SKColor(0xFF, 0xD8, 0xA8).A(0.75f));
+            using var glass = Paints.Fill(new SKColor(0xFF, 0xD8, 0xA8).A(0.75f));
             for (var row = 0; row < 3; row++)
             {
                 for (var col = 0; col < 2; col++)
@@ -155,24 +156,24 @@ public sealed class ClearArt : IPictureSet
 
     private static void StreetLamp(SKCanvas c, float x, float footY, float scale)
     {
-        using var pole = Stroke(new SKColor(0x2A, 0x24, 0x28), 6 * scale);
+        using var pole = Paints.Stroke(new SKColor(0x2A, 0x24, 0x28), 6 * scale);
         c.DrawLine(x, footY, x, footY - 300 * scale, pole);
-        using var head = Fill(new SKColor(0x2A, 0x24, 0x28));
+        using var head = Paints.Fill(new SKColor(0x2A, 0x24, 0x28));
         c.DrawRoundRect(new SKRect(x - 16 * scale, footY - 318 * scale, x + 16 * scale, footY - 296 * scale), 5 * scale, 5 * scale, head);
-        using var bulb = Fill(new SKColor(0xFF, 0xF0, 0xD0).A(0.7f));
+        using var bulb = Paints.Fill(new SKColor(0xFF, 0xF0, 0xD0).A(0.7f));
         c.DrawOval(new SKRect(x - 9 * scale, footY - 298 * scale, x + 9 * scale, footY - 290 * scale), bulb);
     }
 
     /// <summary>The edges of the bar's open exit door and its frame, dark against the morning, at the sides of the view.</summary>
     private static void DoorFrame(SKCanvas c)
     {
-        using (var wood = Vertical(new SKRect(0, 0, 140, Height), WoodMid, WoodDeep))
+        using (var wood = Paints.Vertical(new SKRect(0, 0, 140, Height), Palette.Wood, Palette.WoodDeep))
         {
             c.DrawRect(0, 0, 140, Height, wood);
             c.DrawRect(Width - 140, 0, 140, Height, wood);
             c.DrawRect(0, 0, Width, 40, wood);
         }
-        using var brass = Vertical(new SKRect(0, 0, 8, Height), BrassLight, BrassShadow);
+        using var brass = Paints.Vertical(new SKRect(0, 0, 8, Height), Palette.BrassLight, Palette.BrassDark);
         c.DrawRect(134, 40, 6, Height - 40, brass);
         c.DrawRect(Width - 140, 40, 6, Height - 40, brass);
         c.DrawRect(134, 40, Width - 268, 5, brass);

@@ -1,3 +1,4 @@
+using BilliardBarEscape.Art.Kit;
 using SkiaSharp;
 using static BilliardBarEscape.Art.Frontend.FrontKit;
 
@@ -12,7 +13,7 @@ public sealed class DialogArt : IPictureSet
     public void Register(PictureCatalog c)
     {
         c.Add("dialogImg/hintDlg/dlgBG", 520, 420, DialogCard);
-        c.Add("dialogImg/hintDlg/btnBGempty", 200, 72, c2 => Plate(c2, new SKRect(4, 4, 196, 66), 18, Cream, CreamAged));
+        c.Add("dialogImg/hintDlg/btnBGempty", 200, 72, c2 => Plate(c2, new SKRect(4, 4, 196, 66), 18, Palette.Paper, Palette.PaperAged));
         c.Add("dialogImg/gameMenuDlg/gameMenuBG", 480, 620, MenuPanel);
         c.Add("dialogImg/gameMenuDlg/btn_gm_tut", 400, 84, c2 => MenuButton(c2, BookIcon));
         c.Add("dialogImg/gameMenuDlg/btn_gm_home", 400, 84, c2 => MenuButton(c2, DoorIcon));
@@ -29,26 +30,26 @@ public sealed class DialogArt : IPictureSet
     {
         var outer = new SKRect(6, 6, 514, 414);
         DropShadow(c, outer, 22, 8, 0.55f);
-        using (var frame = Vertical(outer, WoodMid, WoodDeep))
+        using (var frame = Paints.Vertical(outer, Palette.Wood, Palette.WoodDeep))
         {
             c.DrawRoundRect(outer, 22, 22, frame);
         }
         var paper = new SKRect(22, 22, 498, 398);
-        using (var card = Vertical(paper, Cream, CreamAged))
+        using (var card = Paints.Vertical(paper, Palette.Paper, Palette.PaperAged))
         {
             c.DrawRoundRect(paper, 12, 12, card);
         }
-        using (var line = Stroke(BrassShadow.A(0.55f), 2))
+        using (var line = Paints.Stroke(Palette.BrassDark.A(0.55f), 2))
         {
             var inner = paper;
             inner.Inflate(-10, -10);
             c.DrawRoundRect(inner, 8, 8, line);
         }
-        using var edge = Stroke(Brass, 3);
+        using var edge = Paints.Stroke(Palette.Brass, 3);
         c.DrawRoundRect(new SKRect(7.5f, 7.5f, 512.5f, 412.5f), 21, 21, edge);
         foreach (var (x, y) in new[] { (22f, 22f), (498f, 22f), (22f, 398f), (498f, 398f) })
         {
-            using var brass = Radial(new SKPoint(x - 2, y - 2), 9, BrassLight, BrassShadow);
+            using var brass = Paints.Radial(new SKPoint(x - 2, y - 2), 9, Palette.BrassLight, Palette.BrassDark);
             c.DrawCircle(x, y, 7, brass);
         }
     }
@@ -58,12 +59,12 @@ public sealed class DialogArt : IPictureSet
     {
         var outer = new SKRect(6, 6, 474, 614);
         DropShadow(c, outer, 24, 8, 0.6f);
-        using (var wood = Vertical(outer, WoodMid, Wood, WoodDeep))
+        using (var wood = Vertical(outer, Palette.Wood, Palette.WoodDark, Palette.WoodDeep))
         {
             c.DrawRoundRect(outer, 24, 24, wood);
         }
-        // Wood grain: long faint streaks.
-        using (var grain = Stroke(WoodDeep.A(0.35f), 1.5f))
+        // Palette.WoodDark grain: long faint streaks.
+        using (var grain = Paints.Stroke(Palette.WoodDeep.A(0.35f), 1.5f))
         {
             for (var y = 30f; y < 600; y += 23)
             {
@@ -74,11 +75,11 @@ public sealed class DialogArt : IPictureSet
             }
         }
         var felt = new SKRect(26, 22, 454, 92);
-        using (var green = Vertical(felt, FeltLit, Felt, FeltEdge))
+        using (var green = Vertical(felt, Palette.FeltLit, Palette.Felt, Palette.FeltDark))
         {
             c.DrawRoundRect(felt, 14, 14, green);
         }
-        using (var rail = Stroke(BrassShadow, 2))
+        using (var rail = Paints.Stroke(Palette.BrassDark, 2))
         {
             c.DrawRoundRect(felt, 14, 14, rail);
             c.DrawLine(40, 242, 440, 242, rail);
@@ -88,7 +89,7 @@ public sealed class DialogArt : IPictureSet
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 5,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(480, 620), [BrassLight, Brass, BrassShadow], null, SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(480, 620), [Palette.BrassLight, Palette.Brass, Palette.BrassDark], null, SKShaderTileMode.Clamp),
         };
         c.DrawRoundRect(new SKRect(8.5f, 8.5f, 471.5f, 611.5f), 22, 22, edge);
         // Billiard balls as the corner ornaments at the foot of the panel.
@@ -102,11 +103,11 @@ public sealed class DialogArt : IPictureSet
         var r = new SKRect(4, 4, 396, 80);
         Plate(c, r, 20, new SKColor(0x6E, 0x1E, 0x22), new SKColor(0x38, 0x10, 0x12));
         var center = new SKPoint(46, 42);
-        using (var disc = Radial(new SKPoint(40, 36), 30, WoodMid, WoodDeep))
+        using (var disc = Paints.Radial(new SKPoint(40, 36), 30, Palette.Wood, Palette.WoodDeep))
         {
             c.DrawCircle(center, 27, disc);
         }
-        using (var ring = Stroke(Brass, 2.5f))
+        using (var ring = Paints.Stroke(Palette.Brass, 2.5f))
         {
             c.DrawCircle(center, 27, ring);
         }
@@ -115,8 +116,8 @@ public sealed class DialogArt : IPictureSet
 
     private static void BookIcon(SKCanvas c, SKPoint o)
     {
-        using var page = Fill(Cream);
-        using var ink = Stroke(Ink, 1.6f);
+        using var page = Paints.Fill(Palette.Paper);
+        using var ink = Paints.Stroke(Palette.Ink, 1.6f);
         using var left = new SKPath();
         left.MoveTo(o.X, o.Y - 10);
         left.QuadTo(o.X - 9, o.Y - 15, o.X - 17, o.Y - 12);
@@ -143,17 +144,17 @@ public sealed class DialogArt : IPictureSet
     private static void DoorIcon(SKCanvas c, SKPoint o)
     {
         var door = new SKRect(o.X - 11, o.Y - 16, o.X + 11, o.Y + 15);
-        using (var wood = Vertical(door, WoodLight, WoodMid))
+        using (var wood = Paints.Vertical(door, Palette.WoodLight, Palette.Wood))
         {
             c.DrawRoundRect(door, 3, 3, wood);
         }
-        using (var rim = Stroke(BrassLight, 1.6f))
+        using (var rim = Paints.Stroke(Palette.BrassLight, 1.6f))
         {
             c.DrawRoundRect(door, 3, 3, rim);
         }
-        using var glass = Fill(NeonAmber.Mix(SKColors.White, 0.3f));
+        using var glass = Paints.Fill(Palette.NeonAmber.Mix(SKColors.White, 0.3f));
         c.DrawCircle(o.X, o.Y - 6, 5, glass);
-        using var knob = Fill(BrassLight);
+        using var knob = Paints.Fill(Palette.BrassLight);
         c.DrawCircle(o.X + 6, o.Y + 4, 2, knob);
     }
 
@@ -164,61 +165,61 @@ public sealed class DialogArt : IPictureSet
         path.LineTo(o.X + 12, o.Y + 2);
         path.QuadTo(o.X + 12, o.Y - 7, o.X + 2, o.Y - 7);
         path.LineTo(o.X - 12, o.Y - 7);
-        NeonPath(c, path, NeonCyan, 3.5f);
+        NeonPath(c, path, Palette.NeonCyan, 3.5f);
         using var head = new SKPath();
         head.MoveTo(o.X - 4, o.Y - 15);
         head.LineTo(o.X - 13, o.Y - 7);
         head.LineTo(o.X - 4, o.Y + 1);
-        NeonPath(c, head, NeonCyan, 3.5f);
+        NeonPath(c, head, Palette.NeonCyan, 3.5f);
     }
 
     /// <summary>The menu button: the move buttons' dark plate and brass rim with three neon bars.</summary>
     private static void MenuIconButton(SKCanvas c)
     {
         var r = new SKRect(5, 5, 85, 85);
-        Plate(c, r, 24, WoodDeep.A(0.95f), Shadow.A(0.95f));
-        Glow(c, new SKPoint(45, 45), 34, NeonCyan, 0.18f);
+        Plate(c, r, 24, Palette.WoodDeep.A(0.95f), Palette.Shadow.A(0.95f));
+        Glow(c, new SKPoint(45, 45), 34, Palette.NeonCyan, 0.18f);
         for (var i = -1; i <= 1; i++)
         {
             using var bar = new SKPath();
             bar.MoveTo(27, 45 + i * 13);
             bar.LineTo(63, 45 + i * 13);
-            NeonPath(c, bar, NeonCyan, 5f);
+            NeonPath(c, bar, Palette.NeonCyan, 5f);
         }
     }
 
     private static void SliderTrack(SKCanvas c)
     {
         var r = new SKRect(1, 1, 359, 11);
-        using (var groove = Vertical(r, Shadow, WoodDeep))
+        using (var groove = Paints.Vertical(r, Palette.Shadow, Palette.WoodDeep))
         {
             c.DrawRoundRect(r, 5, 5, groove);
         }
-        using var rim = Stroke(BrassShadow, 1.5f);
+        using var rim = Paints.Stroke(Palette.BrassDark, 1.5f);
         c.DrawRoundRect(r, 5, 5, rim);
     }
 
     private static void SliderKnob(SKCanvas c)
     {
-        using (var shadow = Fill(Shadow.A(0.5f)))
+        using (var shadow = Paints.Fill(Palette.Shadow.A(0.5f)))
         {
             c.DrawCircle(24, 25, 18, shadow);
         }
-        using (var brass = Radial(new SKPoint(16, 15), 26, BrassLight, BrassShadow))
+        using (var brass = Paints.Radial(new SKPoint(16, 15), 26, Palette.BrassLight, Palette.BrassDark))
         {
             c.DrawCircle(22, 22, 18, brass);
         }
-        using var ring = Stroke(BrassShadow.Mix(SKColors.Black, 0.3f), 2);
+        using var ring = Paints.Stroke(Palette.BrassDark.Mix(SKColors.Black, 0.3f), 2);
         c.DrawCircle(22, 22, 18, ring);
-        using var dot = Fill(NeonAmber);
+        using var dot = Paints.Fill(Palette.NeonAmber);
         c.DrawCircle(22, 22, 5, dot);
     }
 
     private static void PageButton(SKCanvas c, int direction)
     {
         var r = new SKRect(4, 4, 100, 68);
-        Plate(c, r, 20, WoodDeep.A(0.95f), Shadow.A(0.95f));
-        Glow(c, new SKPoint(52, 36), 30, NeonCyan, 0.2f);
-        Chevron(c, 52, 36, 16, direction, NeonCyan, 6f);
+        Plate(c, r, 20, Palette.WoodDeep.A(0.95f), Palette.Shadow.A(0.95f));
+        Glow(c, new SKPoint(52, 36), 30, Palette.NeonCyan, 0.2f);
+        Chevron(c, 52, 36, 16, direction, Palette.NeonCyan, 6f);
     }
 }

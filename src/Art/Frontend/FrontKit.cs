@@ -4,70 +4,23 @@ using SkiaSharp;
 namespace BilliardBarEscape.Art.Frontend;
 
 /// <summary>
-/// The colours and small painting steps of the front end's pictures (title, dialogs, menu,
-/// tutorial, clear screen, the house ads): the bar's palette, brass-rimmed plates, neon writing.
+/// The small painting steps of the front end's pictures (title, dialogs, menu, tutorial, clear
+/// screen, the house ads) beyond the kit's palette, paints and text: brass-rimmed plates with a
+/// sheen, blurred glows and shadows, neon writing with a blurred halo, arrows, wrapped paragraphs.
 /// </summary>
 internal static class FrontKit
 {
-    // The bar's palette.
-    public static readonly SKColor WoodDeep = new(0x24, 0x15, 0x0C);
-    public static readonly SKColor Wood = new(0x3B, 0x23, 0x14);
-    public static readonly SKColor WoodMid = new(0x5A, 0x36, 0x20);
-    public static readonly SKColor WoodLight = new(0x7A, 0x4A, 0x2A);
-    public static readonly SKColor FeltEdge = new(0x13, 0x4A, 0x30);
-    public static readonly SKColor Felt = new(0x1E, 0x6B, 0x45);
-    public static readonly SKColor FeltLit = new(0x2E, 0x8A, 0x5A);
-    public static readonly SKColor BrassShadow = new(0x7A, 0x5A, 0x22);
-    public static readonly SKColor Brass = new(0xB8, 0x89, 0x3A);
-    public static readonly SKColor BrassLight = new(0xE0, 0xB8, 0x60);
-    public static readonly SKColor NeonPink = new(0xFF, 0x3F, 0xA4);
-    public static readonly SKColor NeonCyan = new(0x38, 0xE8, 0xFF);
-    public static readonly SKColor NeonAmber = new(0xFF, 0xB0, 0x30);
-    public static readonly SKColor Wallpaper = new(0x4A, 0x22, 0x28);
-    public static readonly SKColor WallStripe = new(0x55, 0x28, 0x2E);
-    public static readonly SKColor Floor = new(0x33, 0x24, 0x1B);
-    public static readonly SKColor Ceiling = new(0x1A, 0x12, 0x10);
-    public static readonly SKColor Shadow = new(0x0E, 0x09, 0x08);
-    public static readonly SKColor Cream = new(0xE9, 0xDC, 0xC0);
-    public static readonly SKColor CreamAged = new(0xD9, 0xC7, 0x9E);
-    public static readonly SKColor Ink = new(0x2A, 0x1B, 0x12);
-    public static readonly SKColor DawnWarm = new(0xF6, 0xC3, 0xA8);
-    public static readonly SKColor DawnBlue = new(0x9F, 0xC3, 0xE8);
-    public static readonly SKColor Light = new(0xF6, 0xE7, 0xC8);
+    /// <summary>Warm white for text on the dark plates and pages.</summary>
+    public static readonly SKColor WarmWhite = new(0xF6, 0xE7, 0xC8);
 
-    public static SKPaint Fill(SKColor c) => new() { Color = c, IsAntialias = true, Style = SKPaintStyle.Fill };
-
-    public static SKPaint Stroke(SKColor c, float width) => new()
-    {
-        Color = c,
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
-
-    public static SKPaint Vertical(SKRect r, params SKColor[] colors) => new()
-    {
-        IsAntialias = true,
-        Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Left, r.Bottom), colors, null, SKShaderTileMode.Clamp),
-    };
-
-    public static SKPaint Radial(SKPoint center, float radius, SKColor inner, SKColor outer) => new()
-    {
-        IsAntialias = true,
-        Shader = SKShader.CreateRadialGradient(center, radius, [inner, outer], null, SKShaderTileMode.Clamp),
-    };
-
-    public static SKColor A(this SKColor c, float alpha) => c.WithAlpha((byte)Math.Clamp(alpha * 255f, 0f, 255f));
-
-    public static SKColor Mix(this SKColor c, SKColor o, float t) => new(
-        (byte)(c.Red + (o.Red - c.Red) * t), (byte)(c.Green + (o.Green - c.Green) * t), (byte)(c.Blue + (o.Blue - c.Blue) * t), c.Alpha);
+    /// <summary>A fill from top to bottom of a rectangle through several colours, evenly spaced.</summary>
+    public static SKPaint Vertical(SKRect r, params SKColor[] colors) =>
+        Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Left, r.Bottom), colors, null);
 
     /// <summary>A soft glow of light: a blurred disc.</summary>
     public static void Glow(SKCanvas c, SKPoint center, float radius, SKColor color, float strength)
     {
-        using var p = Fill(color.A(strength));
+        using var p = Paints.Fill(color.A(strength));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, radius * 0.45f);
         p.MaskFilter = blur;
         c.DrawCircle(center, radius * 0.6f, p);
@@ -76,7 +29,7 @@ internal static class FrontKit
     /// <summary>A blurred shadow under a rounded rectangle, falling down and to the right.</summary>
     public static void DropShadow(SKCanvas c, SKRect r, float radius, float drop = 6f, float strength = 0.5f)
     {
-        using var p = Fill(Shadow.A(strength));
+        using var p = Paints.Fill(Palette.Shadow.A(strength));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6f);
         p.MaskFilter = blur;
         var s = r;
@@ -91,42 +44,21 @@ internal static class FrontKit
         {
             DropShadow(c, r, radius, 3f, 0.45f);
         }
-        using (var body = Vertical(r, top, bottom))
+        using (var body = Paints.Vertical(r, top, bottom))
         {
             c.DrawRoundRect(r, radius, radius, body);
         }
         // A faint sheen on the upper half, as light comes from above.
-        using (var sheen = Vertical(new SKRect(r.Left, r.Top, r.Right, r.MidY), SKColors.White.A(0.10f), SKColors.White.A(0f)))
+        using (var sheen = Paints.Vertical(new SKRect(r.Left, r.Top, r.Right, r.MidY), SKColors.White.A(0.10f), SKColors.White.A(0f)))
         {
             c.DrawRoundRect(new SKRect(r.Left + rim, r.Top + rim, r.Right - rim, r.MidY), Math.Max(0, radius - rim), Math.Max(0, radius - rim), sheen);
         }
-        using var edge = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = rim,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom),
-                [BrassLight, Brass, BrassShadow], [0f, 0.5f, 1f], SKShaderTileMode.Clamp),
-        };
+        using var edge = Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom), [Palette.BrassLight, Palette.Brass, Palette.BrassDark], [0f, 0.5f, 1f]);
+        edge.Style = SKPaintStyle.Stroke;
+        edge.StrokeWidth = rim;
         var inset = r;
         inset.Inflate(-rim / 2, -rim / 2);
         c.DrawRoundRect(inset, radius, radius, edge);
-    }
-
-    /// <summary>A line of text in the shipped font, its baseline at y.</summary>
-    public static void Text(SKCanvas c, string text, float x, float y, float size, SKColor color, SKTextAlign align = SKTextAlign.Center)
-    {
-        using var font = Fonts.Font(size);
-        using var p = Fill(color);
-        c.DrawText(text, x, y, align, font, p);
-    }
-
-    /// <summary>Text that fits a width: the size shrinks until the line fits.</summary>
-    public static void TextFit(SKCanvas c, string text, float x, float y, float size, float maxWidth, SKColor color, SKTextAlign align = SKTextAlign.Center)
-    {
-        using var font = Fonts.Font(size);
-        var w = font.MeasureText(text);
-        Text(c, text, x, y, w > maxWidth ? size * maxWidth / w : size, color, align);
     }
 
     /// <summary>Neon writing: the letters traced as a glowing tube, centred on x with the baseline at y.</summary>
@@ -145,17 +77,17 @@ internal static class FrontKit
 
     public static void NeonPath(SKCanvas c, SKPath path, SKColor color, float tube)
     {
-        using (var halo = Stroke(color.A(0.35f), tube * 5f))
+        using (var halo = Paints.Stroke(color.A(0.35f), tube * 5f))
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, tube * 3.5f))
         {
             halo.MaskFilter = blur;
             c.DrawPath(path, halo);
         }
-        using (var body = Stroke(color, tube))
+        using (var body = Paints.Stroke(color, tube))
         {
             c.DrawPath(path, body);
         }
-        using var core = Stroke(color.Mix(SKColors.White, 0.7f), tube * 0.4f);
+        using var core = Paints.Stroke(color.Mix(SKColors.White, 0.7f), tube * 0.4f);
         c.DrawPath(path, core);
     }
 
@@ -174,11 +106,11 @@ internal static class FrontKit
         var head = width * 3f;
         var baseX = b.X - ux * head;
         var baseY = b.Y - uy * head;
-        using (var outline = Stroke(Shadow.A(0.75f), width + 4))
+        using (var outline = Paints.Stroke(Palette.Shadow.A(0.75f), width + 4))
         {
             c.DrawLine(a, new SKPoint(baseX, baseY), outline);
         }
-        using (var line = Stroke(color, width))
+        using (var line = Paints.Stroke(color, width))
         {
             c.DrawLine(a, new SKPoint(baseX, baseY), line);
         }
@@ -187,11 +119,11 @@ internal static class FrontKit
         tip.LineTo(baseX - uy * head * 0.7f, baseY + ux * head * 0.7f);
         tip.LineTo(baseX + uy * head * 0.7f, baseY - ux * head * 0.7f);
         tip.Close();
-        using (var outline = Stroke(Shadow.A(0.75f), 4))
+        using (var outline = Paints.Stroke(Palette.Shadow.A(0.75f), 4))
         {
             c.DrawPath(tip, outline);
         }
-        using var fill = Fill(color);
+        using var fill = Paints.Fill(color);
         c.DrawPath(tip, fill);
     }
 
@@ -226,11 +158,11 @@ internal static class FrontKit
         SKColor[] colors = [new(0xF4, 0xF1, 0xE6), new(0xF2, 0xC3, 0x1B), new(0x1F, 0x4F, 0xB5), new(0xD1, 0x2B, 0x2B), new(0x6B, 0x2F, 0xA0),
             new(0xF0, 0x7A, 0x1A), new(0x1E, 0x8A, 0x4A), new(0x7A, 0x1E, 0x2A), new(0x12, 0x12, 0x12), new(0xF4, 0xF1, 0xE6)];
         var color = colors[Math.Clamp(number, 0, 9)];
-        using (var shadow = Fill(Shadow.A(0.5f)))
+        using (var shadow = Paints.Fill(Palette.Shadow.A(0.5f)))
         {
             c.DrawOval(new SKRect(center.X - r * 0.8f, center.Y + r * 0.7f, center.X + r * 1.2f, center.Y + r * 1.15f), shadow);
         }
-        using (var body = Radial(new SKPoint(center.X - r * 0.35f, center.Y - r * 0.35f), r * 1.4f, color.Mix(SKColors.White, 0.25f), color.Mix(SKColors.Black, 0.45f)))
+        using (var body = Paints.Radial(new SKPoint(center.X - r * 0.35f, center.Y - r * 0.35f), r * 1.4f, color.Mix(SKColors.White, 0.25f), color.Mix(SKColors.Black, 0.45f)))
         {
             c.DrawCircle(center, r, body);
         }
@@ -240,17 +172,17 @@ internal static class FrontKit
             using var clip = new SKPath();
             clip.AddCircle(center.X, center.Y, r);
             c.ClipPath(clip, antialias: true);
-            using var stripe = Fill(colors[1]);
+            using var stripe = Paints.Fill(colors[1]);
             c.DrawRect(new SKRect(center.X - r, center.Y - r * 0.5f, center.X + r, center.Y + r * 0.5f), stripe);
             c.Restore();
         }
         if (number > 0)
         {
-            using var spot = Fill(new SKColor(0xF4, 0xF1, 0xE6));
+            using var spot = Paints.Fill(new SKColor(0xF4, 0xF1, 0xE6));
             c.DrawCircle(center, r * 0.48f, spot);
-            Text(c, number.ToString(System.Globalization.CultureInfo.InvariantCulture), center.X, center.Y + r * 0.22f, r * 0.62f, new SKColor(0x12, 0x12, 0x12));
+            Boards.Text(c, number.ToString(System.Globalization.CultureInfo.InvariantCulture), center.X, center.Y + r * 0.22f, r * 0.62f, new SKColor(0x12, 0x12, 0x12));
         }
-        using var shine = Fill(SKColors.White.A(0.55f));
+        using var shine = Paints.Fill(SKColors.White.A(0.55f));
         c.DrawOval(new SKRect(center.X - r * 0.62f, center.Y - r * 0.7f, center.X - r * 0.18f, center.Y - r * 0.42f), shine);
     }
 
@@ -279,7 +211,7 @@ internal static class FrontKit
     public static float Paragraph(SKCanvas c, string text, float x, float y, float width, float size, SKColor color, SKTextAlign align = SKTextAlign.Left, float leading = 1.3f)
     {
         using var font = Fonts.Font(size);
-        using var p = Fill(color);
+        using var p = Paints.Fill(color);
         foreach (var line in Wrap(text, width, s => font.MeasureText(s)))
         {
             c.DrawText(line, x, y, align, font, p);

@@ -1,3 +1,4 @@
+using BilliardBarEscape.Art.Kit;
 using SkiaSharp;
 using static BilliardBarEscape.Art.Frontend.FrontKit;
 
@@ -23,8 +24,8 @@ public sealed class TitleArt : IPictureSet
     private static void ButtonPlate(SKCanvas c, int w, int h)
     {
         var r = new SKRect(4, 4, w - 4, h - 4);
-        Plate(c, r, h * 0.32f, WoodMid.A(0.96f), WoodDeep.A(0.96f));
-        using var neon = Stroke(NeonPink.A(0.55f), 1.5f);
+        Plate(c, r, h * 0.32f, Palette.Wood.A(0.96f), Palette.WoodDeep.A(0.96f));
+        using var neon = Paints.Stroke(Palette.NeonPink.A(0.55f), 1.5f);
         var inner = r;
         inner.Inflate(-7, -7);
         c.DrawRoundRect(inner, h * 0.25f, h * 0.25f, neon);
@@ -44,9 +45,9 @@ public sealed class TitleArt : IPictureSet
 
     private static void Sky(SKCanvas c)
     {
-        using var sky = Vertical(new SKRect(0, 0, Width, 140), new SKColor(0x06, 0x08, 0x14), new SKColor(0x14, 0x10, 0x22));
+        using var sky = Paints.Vertical(new SKRect(0, 0, Width, 140), new SKColor(0x06, 0x08, 0x14), new SKColor(0x14, 0x10, 0x22));
         c.DrawRect(0, 0, Width, 140, sky);
-        using var star = Fill(SKColors.White.A(0.6f));
+        using var star = Paints.Fill(SKColors.White.A(0.6f));
         var rnd = new Random(7);
         for (var i = 0; i < 26; i++)
         {
@@ -58,11 +59,11 @@ public sealed class TitleArt : IPictureSet
     private static void Facade(SKCanvas c)
     {
         var wall = new SKRect(0, 96, Width, 880);
-        using (var brick = Vertical(wall, new SKColor(0x3A, 0x1C, 0x1A), new SKColor(0x24, 0x12, 0x10)))
+        using (var brick = Paints.Vertical(wall, new SKColor(0x3A, 0x1C, 0x1A), new SKColor(0x24, 0x12, 0x10)))
         {
             c.DrawRect(wall, brick);
         }
-        using (var mortar = Stroke(new SKColor(0x14, 0x0A, 0x09).A(0.7f), 2))
+        using (var mortar = Paints.Stroke(new SKColor(0x14, 0x0A, 0x09).A(0.7f), 2))
         {
             var row = 0;
             for (var y = 110f; y < 880; y += 26, row++)
@@ -74,11 +75,11 @@ public sealed class TitleArt : IPictureSet
                 }
             }
         }
-        using (var cornice = Vertical(new SKRect(0, 84, Width, 112), WoodLight, WoodDeep))
+        using (var cornice = Paints.Vertical(new SKRect(0, 84, Width, 112), Palette.WoodLight, Palette.WoodDeep))
         {
             c.DrawRect(0, 84, Width, 28, cornice);
         }
-        using (var trim = Fill(BrassShadow))
+        using (var trim = Paints.Fill(Palette.BrassDark))
         {
             c.DrawRect(0, 110, Width, 3, trim);
         }
@@ -86,18 +87,18 @@ public sealed class TitleArt : IPictureSet
 
     private static void Street(SKCanvas c)
     {
-        using (var kerb = Vertical(new SKRect(0, 880, Width, 905), new SKColor(0x4A, 0x44, 0x48), new SKColor(0x2A, 0x26, 0x2A)))
+        using (var kerb = Paints.Vertical(new SKRect(0, 880, Width, 905), new SKColor(0x4A, 0x44, 0x48), new SKColor(0x2A, 0x26, 0x2A)))
         {
             c.DrawRect(0, 880, Width, 25, kerb);
         }
-        using (var road = Vertical(new SKRect(0, 905, Width, Height), new SKColor(0x1A, 0x18, 0x1E), new SKColor(0x0A, 0x09, 0x0C)))
+        using (var road = Paints.Vertical(new SKRect(0, 905, Width, Height), new SKColor(0x1A, 0x18, 0x1E), new SKColor(0x0A, 0x09, 0x0C)))
         {
             c.DrawRect(0, 905, Width, Height - 905, road);
         }
         // Wet pavement: the neon and the porthole shine back from the road.
-        Glow(c, new SKPoint(384, 960), 170, NeonPink, 0.22f);
-        Glow(c, new SKPoint(384, 940), 90, NeonAmber, 0.22f);
-        using var slab = Stroke(SKColors.Black.A(0.35f), 1.5f);
+        Glow(c, new SKPoint(384, 960), 170, Palette.NeonPink, 0.22f);
+        Glow(c, new SKPoint(384, 940), 90, Palette.NeonAmber, 0.22f);
+        using var slab = Paints.Stroke(SKColors.Black.A(0.35f), 1.5f);
         for (var x = 40f; x < Width; x += 96)
         {
             c.DrawLine(x, 905, x - 40, Height, slab);
@@ -108,22 +109,22 @@ public sealed class TitleArt : IPictureSet
     private static void Door(SKCanvas c)
     {
         var frame = new SKRect(250, 368, 518, 884);
-        Glow(c, new SKPoint(384, 600), 260, NeonAmber, 0.10f);
-        using (var stone = Vertical(frame, new SKColor(0x5A, 0x50, 0x4A), new SKColor(0x30, 0x2A, 0x28)))
+        Glow(c, new SKPoint(384, 600), 260, Palette.NeonAmber, 0.10f);
+        using (var stone = Paints.Vertical(frame, new SKColor(0x5A, 0x50, 0x4A), new SKColor(0x30, 0x2A, 0x28)))
         {
             c.DrawRect(frame, stone);
         }
         var door = new SKRect(272, 390, 496, 880);
-        using (var wood = Vertical(door, WoodMid, Wood, WoodDeep))
+        using (var wood = Vertical(door, Palette.Wood, Palette.WoodDark, Palette.WoodDeep))
         {
             c.DrawRect(door, wood);
         }
-        using (var panel = Stroke(WoodDeep, 3))
+        using (var panel = Paints.Stroke(Palette.WoodDeep, 3))
         {
             c.DrawRect(new SKRect(292, 560, 476, 700), panel);
             c.DrawRect(new SKRect(292, 720, 476, 860), panel);
         }
-        using (var grain = Stroke(WoodLight.A(0.25f), 1.2f))
+        using (var grain = Paints.Stroke(Palette.WoodLight.A(0.25f), 1.2f))
         {
             for (var x = 300f; x < 480; x += 14)
             {
@@ -132,16 +133,16 @@ public sealed class TitleArt : IPictureSet
         }
         // The round porthole, warm light from the bar inside.
         var port = new SKPoint(384, 470);
-        Glow(c, port, 90, NeonAmber, 0.35f);
-        using (var inside = Radial(new SKPoint(372, 458), 52, new SKColor(0xFF, 0xE0, 0xA0), new SKColor(0xC0, 0x70, 0x30)))
+        Glow(c, port, 90, Palette.NeonAmber, 0.35f);
+        using (var inside = Paints.Radial(new SKPoint(372, 458), 52, new SKColor(0xFF, 0xE0, 0xA0), new SKColor(0xC0, 0x70, 0x30)))
         {
             c.DrawCircle(port, 44, inside);
         }
         // Shapes of the bar behind the glass: a pendant lamp and the edge of a table.
-        using (var shade = Fill(WoodDeep.A(0.6f)))
+        using (var shade = Paints.Fill(Palette.WoodDeep.A(0.6f)))
         {
             c.DrawRect(new SKRect(350, 482, 418, 496), shade);
-            c.DrawLine(384, 428, 384, 452, Stroke(WoodDeep.A(0.6f), 2));
+            c.DrawLine(384, 428, 384, 452, Paints.Stroke(Palette.WoodDeep.A(0.6f), 2));
             using var lamp = new SKPath();
             lamp.MoveTo(366, 462);
             lamp.LineTo(402, 462);
@@ -150,21 +151,21 @@ public sealed class TitleArt : IPictureSet
             lamp.Close();
             c.DrawPath(lamp, shade);
         }
-        using (var rim = Stroke(BrassLight, 7))
+        using (var rim = Paints.Stroke(Palette.BrassLight, 7))
         {
             c.DrawCircle(port, 47, rim);
         }
-        using (var rimDark = Stroke(BrassShadow, 2))
+        using (var rimDark = Paints.Stroke(Palette.BrassDark, 2))
         {
             c.DrawCircle(port, 51, rimDark);
         }
         // The brass push plate and the step.
         var push = new SKRect(440, 600, 468, 700);
-        using (var plate = Vertical(push, BrassLight, Brass, BrassShadow))
+        using (var plate = Vertical(push, Palette.BrassLight, Palette.Brass, Palette.BrassDark))
         {
             c.DrawRoundRect(push, 4, 4, plate);
         }
-        using (var step = Vertical(new SKRect(238, 880, 530, 896), new SKColor(0x6A, 0x60, 0x5A), new SKColor(0x3A, 0x34, 0x30)))
+        using (var step = Paints.Vertical(new SKRect(238, 880, 530, 896), new SKColor(0x6A, 0x60, 0x5A), new SKColor(0x3A, 0x34, 0x30)))
         {
             c.DrawRect(238, 880, 292, 16, step);
         }
@@ -174,45 +175,45 @@ public sealed class TitleArt : IPictureSet
     private static void Sign(SKCanvas c)
     {
         var board = new SKRect(104, 124, 664, 354);
-        Glow(c, new SKPoint(384, 245), 300, NeonPink, 0.10f);
-        using (var back = Fill(SKColors.Black.A(0.45f)))
+        Glow(c, new SKPoint(384, 245), 300, Palette.NeonPink, 0.10f);
+        using (var back = Paints.Fill(SKColors.Black.A(0.45f)))
         {
             c.DrawRoundRect(board, 18, 18, back);
         }
-        using (var frame = Stroke(WoodDeep, 4))
+        using (var frame = Paints.Stroke(Palette.WoodDeep, 4))
         {
             c.DrawRoundRect(board, 18, 18, frame);
         }
-        NeonText(c, "Billiard Bar", 384, 232, 74, NeonCyan, 3.4f, 520);
-        NeonText(c, "Escape", 384, 302, 66, NeonPink, 3.4f, 520);
-        NeonText(c, "ビリヤードバーからの脱出", 384, 340, 30, NeonAmber, 1.8f, 500);
+        NeonText(c, "Billiard Bar", 384, 232, 74, Palette.NeonCyan, 3.4f, 520);
+        NeonText(c, "Escape", 384, 302, 66, Palette.NeonPink, 3.4f, 520);
+        NeonText(c, "ビリヤードバーからの脱出", 384, 340, 30, Palette.NeonAmber, 1.8f, 500);
         // A neon cue pointing at a neon ball, under the name.
         using var cue = new SKPath();
         cue.MoveTo(150, 146);
         cue.LineTo(250, 146);
-        NeonPath(c, cue, NeonAmber, 3f);
+        NeonPath(c, cue, Palette.NeonAmber, 3f);
         using var ball = new SKPath();
         ball.AddCircle(268, 146, 8);
-        NeonPath(c, ball, NeonAmber, 3f);
+        NeonPath(c, ball, Palette.NeonAmber, 3f);
         using var cue2 = new SKPath();
         cue2.MoveTo(618, 146);
         cue2.LineTo(518, 146);
-        NeonPath(c, cue2, NeonAmber, 3f);
+        NeonPath(c, cue2, Palette.NeonAmber, 3f);
         using var ball2 = new SKPath();
         ball2.AddCircle(500, 146, 8);
-        NeonPath(c, ball2, NeonAmber, 3f);
+        NeonPath(c, ball2, Palette.NeonAmber, 3f);
     }
 
     private static void WallLamp(SKCanvas c, float x, float y)
     {
         Glow(c, new SKPoint(x, y + 10), 90, new SKColor(0xFF, 0xD3, 0x8A), 0.35f);
-        using (var arm = Stroke(BrassShadow, 4))
+        using (var arm = Paints.Stroke(Palette.BrassDark, 4))
         {
             c.DrawLine(x, y - 30, x, y - 8, arm);
         }
-        using var glass = Radial(new SKPoint(x - 4, y - 2), 20, new SKColor(0xFF, 0xF0, 0xC8), new SKColor(0xE0, 0x90, 0x40));
+        using var glass = Paints.Radial(new SKPoint(x - 4, y - 2), 20, new SKColor(0xFF, 0xF0, 0xC8), new SKColor(0xE0, 0x90, 0x40));
         c.DrawOval(new SKRect(x - 13, y - 12, x + 13, y + 20), glass);
-        using var cap = Fill(Brass);
+        using var cap = Paints.Fill(Palette.Brass);
         c.DrawRect(new SKRect(x - 15, y - 14, x + 15, y - 8), cap);
     }
 
@@ -221,7 +222,7 @@ public sealed class TitleArt : IPictureSet
         using var p = new SKPaint
         {
             Shader = SKShader.CreateRadialGradient(new SKPoint(384, 560), 620,
-                [SKColors.Transparent, SKColors.Transparent, Shadow.A(0.75f)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp),
+                [SKColors.Transparent, SKColors.Transparent, Palette.Shadow.A(0.75f)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp),
         };
         c.DrawRect(0, 0, Width, Height, p);
     }

@@ -1,3 +1,4 @@
+using BilliardBarEscape.Art.Kit;
 using SkiaSharp;
 using static BilliardBarEscape.Art.Frontend.FrontKit;
 
@@ -32,21 +33,21 @@ public sealed class TutorialArt : IPictureSet
     private static void Page(SKCanvas c, string title, int page)
     {
         var r = new SKRect(0, 0, Width, Height);
-        using (var wood = Vertical(r, Wood, WoodDeep))
+        using (var wood = Paints.Vertical(r, Palette.WoodDark, Palette.WoodDeep))
         {
             c.DrawRoundRect(r, 24, 24, wood);
         }
         var band = new SKRect(14, 14, Width - 14, 78);
-        using (var felt = Vertical(band, FeltLit, Felt, FeltEdge))
+        using (var felt = Vertical(band, Palette.FeltLit, Palette.Felt, Palette.FeltDark))
         {
             c.DrawRoundRect(band, 14, 14, felt);
         }
-        using (var rim = Stroke(Brass, 4))
+        using (var rim = Paints.Stroke(Palette.Brass, 4))
         {
             c.DrawRoundRect(new SKRect(2, 2, Width - 2, Height - 2), 22, 22, rim);
         }
-        TextFit(c, title, 36, 58, 34, 360, Light, SKTextAlign.Left);
-        Text(c, $"{page} / 3", Width - 36, 56, 24, BrassLight, SKTextAlign.Right);
+        Boards.Text(c, title, 36, 58, 34, WarmWhite, 360, SKTextAlign.Left);
+        Boards.Text(c, $"{page} / 3", Width - 36, 56, 24, Palette.BrassLight, align: SKTextAlign.Right);
     }
 
     /// <summary>The game screen in miniature: a 9:16 frame showing the middle of a place picture.</summary>
@@ -71,7 +72,7 @@ public sealed class TutorialArt : IPictureSet
         var bezel = rect;
         bezel.Inflate(7, 7);
         DropShadow(c, bezel, 18, 6, 0.6f);
-        using (var black = Fill(new SKColor(0x0A, 0x0A, 0x0C)))
+        using (var black = Paints.Fill(new SKColor(0x0A, 0x0A, 0x0C)))
         {
             c.DrawRoundRect(bezel, 18, 18, black);
         }
@@ -82,7 +83,7 @@ public sealed class TutorialArt : IPictureSet
             FallbackBar(c, rect);
         }
         c.Restore();
-        using var rim = Stroke(new SKColor(0x3A, 0x3A, 0x40), 2);
+        using var rim = Paints.Stroke(new SKColor(0x3A, 0x3A, 0x40), 2);
         c.DrawRoundRect(bezel, 18, 18, rim);
         return new Mock(rect);
     }
@@ -90,28 +91,28 @@ public sealed class TutorialArt : IPictureSet
     /// <summary>A simple bar (wall, counter, a table under a lamp) where the place picture is not at hand.</summary>
     private static void FallbackBar(SKCanvas c, SKRect r)
     {
-        using (var wall = Vertical(r, Ceiling, Wallpaper))
+        using (var wall = Paints.Vertical(r, Palette.Ceiling, Palette.Wallpaper))
         {
             c.DrawRect(r, wall);
         }
         var floorY = r.Top + r.Height * 0.62f;
-        using (var floor = Vertical(new SKRect(r.Left, floorY, r.Right, r.Bottom), Floor, WoodDeep))
+        using (var floor = Paints.Vertical(new SKRect(r.Left, floorY, r.Right, r.Bottom), Palette.Floor, Palette.WoodDeep))
         {
             c.DrawRect(r.Left, floorY, r.Width, r.Bottom - floorY, floor);
         }
         var counter = new SKRect(r.Left, floorY - r.Height * 0.12f, r.Right, floorY);
-        using (var wood = Vertical(counter, WoodLight, WoodDeep))
+        using (var wood = Paints.Vertical(counter, Palette.WoodLight, Palette.WoodDeep))
         {
             c.DrawRect(counter, wood);
         }
         var table = new SKRect(r.Left + r.Width * 0.15f, r.Top + r.Height * 0.7f, r.Right - r.Width * 0.15f, r.Top + r.Height * 0.86f);
-        using (var rail = Fill(WoodMid))
+        using (var rail = Paints.Fill(Palette.Wood))
         {
             c.DrawRoundRect(table, 8, 8, rail);
         }
         var felt = table;
         felt.Inflate(-7, -7);
-        using (var cloth = Fill(Felt))
+        using (var cloth = Paints.Fill(Palette.Felt))
         {
             c.DrawRoundRect(felt, 5, 5, cloth);
         }
@@ -125,33 +126,33 @@ public sealed class TutorialArt : IPictureSet
     {
         if (!DrawPicture(c, catalog, path, at))
         {
-            Plate(c, at, Math.Min(at.Width, at.Height) * 0.3f, WoodDeep, Shadow, 2f, shadow: false);
-            Chevron(c, at.MidX, at.MidY, Math.Min(at.Width, at.Height) * 0.22f, direction, NeonCyan, 2.5f);
+            Plate(c, at, Math.Min(at.Width, at.Height) * 0.3f, Palette.WoodDeep, Palette.Shadow, 2f, shadow: false);
+            Chevron(c, at.MidX, at.MidY, Math.Min(at.Width, at.Height) * 0.22f, direction, Palette.NeonCyan, 2.5f);
         }
     }
 
     /// <summary>A ring that marks a tap, with a small pointing hand.</summary>
     private static void TapMark(SKCanvas c, SKPoint at)
     {
-        using (var ring = Stroke(Pointer, 3.5f))
+        using (var ring = Paints.Stroke(Pointer, 3.5f))
         {
             c.DrawCircle(at, 15, ring);
         }
-        using (var outer = Stroke(Pointer.A(0.5f), 2))
+        using (var outer = Paints.Stroke(Pointer.A(0.5f), 2))
         {
             c.DrawCircle(at, 23, outer);
         }
-        using var dot = Fill(Pointer);
+        using var dot = Paints.Fill(Pointer);
         c.DrawCircle(at, 4, dot);
     }
 
     private static void Step(SKCanvas c, int number, float x, float y)
     {
-        using (var disc = Fill(Pointer))
+        using (var disc = Paints.Fill(Pointer))
         {
             c.DrawCircle(x, y, 14, disc);
         }
-        Text(c, number.ToString(System.Globalization.CultureInfo.InvariantCulture), x, y + 7, 20, Ink);
+        Boards.Text(c, number.ToString(System.Globalization.CultureInfo.InvariantCulture), x, y + 7, 20, Palette.Ink);
     }
 
     // ---- page 1: moving and tapping ----
@@ -167,11 +168,11 @@ public sealed class TutorialArt : IPictureSet
         GameButton(c, catalog, "ui/moveRight", right, 1);
         GameButton(c, catalog, "ui/moveBack", back, 0);
 
-        Paragraph(c, T(ja, "左を向く", "Turn left"), 74, 262, 130, 22, Light, SKTextAlign.Center);
+        Paragraph(c, T(ja, "左を向く", "Turn left"), 74, 262, 130, 22, WarmWhite, SKTextAlign.Center);
         Arrow(c, new SKPoint(74, 282), new SKPoint(left.Left - 4, left.MidY + 6), Pointer, 5);
-        Paragraph(c, T(ja, "右を向く", "Turn right"), Width - 74, 262, 130, 22, Light, SKTextAlign.Center);
+        Paragraph(c, T(ja, "右を向く", "Turn right"), Width - 74, 262, 130, 22, WarmWhite, SKTextAlign.Center);
         Arrow(c, new SKPoint(Width - 74, 282), new SKPoint(right.Right + 4, right.MidY + 6), Pointer, 5);
-        Paragraph(c, T(ja, "戻る", "Step back"), 84, 470, 140, 22, Light, SKTextAlign.Center);
+        Paragraph(c, T(ja, "戻る", "Step back"), 84, 470, 140, 22, WarmWhite, SKTextAlign.Center);
         Arrow(c, new SKPoint(110, 480), new SKPoint(back.Left - 4, back.MidY), Pointer, 5);
 
         var tap = m.Pt(330, 300);
@@ -180,9 +181,9 @@ public sealed class TutorialArt : IPictureSet
         Paragraph(c, T(ja, "タップ", "Tap"), 456, 500, 100, 22, Pointer, SKTextAlign.Center);
 
         var y = Paragraph(c, T(ja, "左右と下の矢印で、向きを変えたり戻ったりします。",
-            "The arrows at the sides turn you left and right; the arrow at the bottom steps back."), 40, 556, 440, 23, Light);
+            "The arrows at the sides turn you left and right; the arrow at the bottom steps back."), 40, 556, 440, 23, WarmWhite);
         Paragraph(c, T(ja, "気になる所をタップすると、近づいて調べたり、仕掛けを動かしたりできます。",
-            "Tap anything that catches your eye to look closer or to work it."), 40, y + 8, 440, 23, Light);
+            "Tap anything that catches your eye to look closer or to work it."), 40, y + 8, 440, 23, WarmWhite);
     }
 
     // ---- page 2: items ----
@@ -192,21 +193,21 @@ public sealed class TutorialArt : IPictureSet
         Page(c, T(ja, "アイテム", "Items"), 2);
         // The top of the game screen: the item bar opened under its button.
         var bar = new SKRect(30, 100, 490, 250);
-        using (var back = Vertical(bar, Ceiling, Wallpaper))
+        using (var back = Paints.Vertical(bar, Palette.Ceiling, Palette.Wallpaper))
         {
             c.DrawRoundRect(bar, 12, 12, back);
         }
         var toggle = new SKRect(392, 108, 482, 176);
         if (!DrawPicture(c, catalog, "ui/btnItemBoxes", toggle))
         {
-            Plate(c, toggle, 14, WoodDeep, Shadow, 2.5f, shadow: false);
+            Plate(c, toggle, 14, Palette.WoodDeep, Palette.Shadow, 2.5f, shadow: false);
             Bag(c, new SKPoint(toggle.MidX, toggle.MidY));
         }
         Step(c, 1, toggle.Left - 18, toggle.MidY);
         var row = new SKRect(40, 184, 480, 244);
         if (!DrawPicture(c, catalog, "ui/itemBar", row))
         {
-            using var strip = Fill(Shadow.A(0.6f));
+            using var strip = Paints.Fill(Palette.Shadow.A(0.6f));
             c.DrawRoundRect(row, 8, 8, strip);
         }
         var boxes = new SKRect[4];
@@ -222,17 +223,17 @@ public sealed class TutorialArt : IPictureSet
 
         // The zoomed item with its action button, and a second item chosen for combining.
         var dlg = new SKRect(60, 286, 330, 476);
-        using (var panel = Vertical(dlg, Cream, CreamAged))
+        using (var panel = Paints.Vertical(dlg, Palette.Paper, Palette.PaperAged))
         {
             c.DrawRoundRect(dlg, 14, 14, panel);
         }
-        using (var frame = Stroke(Brass, 3))
+        using (var frame = Paints.Stroke(Palette.Brass, 3))
         {
             c.DrawRoundRect(dlg, 14, 14, frame);
         }
         BigKey(c, new SKPoint(dlg.MidX, dlg.MidY - 16));
         var action = new SKRect(dlg.MidX - 46, dlg.Bottom - 50, dlg.MidX + 46, dlg.Bottom - 12);
-        Plate(c, action, 12, WoodMid, WoodDeep, 2f, shadow: false);
+        Plate(c, action, 12, Palette.Wood, Palette.WoodDeep, 2f, shadow: false);
         TurnIcon(c, new SKPoint(action.MidX, action.MidY));
         Step(c, 3, dlg.Left + 4, dlg.Top + 4);
         Step(c, 4, action.Right + 18, action.MidY);
@@ -240,7 +241,7 @@ public sealed class TutorialArt : IPictureSet
         var second = new SKRect(380, 306, 440, 366);
         ItemBox(c, catalog, second, selected: true);
         Coin(c, new SKPoint(second.MidX, second.MidY));
-        Text(c, "+", 355, 348, 40, Pointer);
+        Boards.Text(c, "+", 355, 348, 40, Pointer);
         Arrow(c, new SKPoint(second.MidX, second.Bottom + 8), new SKPoint(action.Right + 36, action.MidY - 8), Pointer, 4);
 
         var y = 522f;
@@ -254,7 +255,7 @@ public sealed class TutorialArt : IPictureSet
     private static float Caption(SKCanvas c, int step, string text, float y)
     {
         Step(c, step, 44, y - 7);
-        return Paragraph(c, text, 68, y, 424, 19, Light, leading: 1.25f) + 4;
+        return Paragraph(c, text, 68, y, 424, 19, WarmWhite, leading: 1.25f) + 4;
     }
 
     private static void ItemBox(SKCanvas c, PictureCatalog catalog, SKRect r, bool selected)
@@ -263,25 +264,25 @@ public sealed class TutorialArt : IPictureSet
         {
             return;
         }
-        using (var inner = Fill(WoodDeep))
+        using (var inner = Paints.Fill(Palette.WoodDeep))
         {
             c.DrawRoundRect(r, 8, 8, inner);
         }
-        using var rim = Stroke(selected ? NeonAmber : Brass, selected ? 3.5f : 2f);
+        using var rim = Paints.Stroke(selected ? Palette.NeonAmber : Palette.Brass, selected ? 3.5f : 2f);
         c.DrawRoundRect(r, 8, 8, rim);
     }
 
     private static void Bag(SKCanvas c, SKPoint o)
     {
-        using var leather = Fill(new SKColor(0x8A, 0x5A, 0x30));
+        using var leather = Paints.Fill(new SKColor(0x8A, 0x5A, 0x30));
         c.DrawRoundRect(new SKRect(o.X - 18, o.Y - 8, o.X + 18, o.Y + 18), 6, 6, leather);
-        using var strap = Stroke(BrassLight, 3);
+        using var strap = Paints.Stroke(Palette.BrassLight, 3);
         c.DrawArc(new SKRect(o.X - 10, o.Y - 20, o.X + 10, o.Y + 2), 180, 180, false, strap);
     }
 
     private static void Key(SKCanvas c, SKPoint o)
     {
-        using var brass = Stroke(BrassLight, 4);
+        using var brass = Paints.Stroke(Palette.BrassLight, 4);
         c.DrawCircle(o.X - 9, o.Y, 7, brass);
         c.DrawLine(o.X - 2, o.Y, o.X + 15, o.Y, brass);
         c.DrawLine(o.X + 11, o.Y, o.X + 11, o.Y + 7, brass);
@@ -290,9 +291,9 @@ public sealed class TutorialArt : IPictureSet
 
     private static void BigKey(SKCanvas c, SKPoint o)
     {
-        using var shadow = Stroke(Shadow.A(0.3f), 14);
-        using var brass = Stroke(Brass, 12);
-        using var shine = Stroke(BrassLight, 4);
+        using var shadow = Paints.Stroke(Palette.Shadow.A(0.3f), 14);
+        using var brass = Paints.Stroke(Palette.Brass, 12);
+        using var shine = Paints.Stroke(Palette.BrassLight, 4);
         foreach (var (p, dy) in new[] { (shadow, 6f), (brass, 0f), (shine, -2f) })
         {
             c.DrawCircle(o.X - 44, o.Y + dy, 24, p);
@@ -304,9 +305,9 @@ public sealed class TutorialArt : IPictureSet
 
     private static void Coin(SKCanvas c, SKPoint o)
     {
-        using var gold = Radial(new SKPoint(o.X - 4, o.Y - 4), 18, BrassLight, BrassShadow);
+        using var gold = Paints.Radial(new SKPoint(o.X - 4, o.Y - 4), 18, Palette.BrassLight, Palette.BrassDark);
         c.DrawCircle(o, 13, gold);
-        using var rim = Stroke(BrassShadow, 2);
+        using var rim = Paints.Stroke(Palette.BrassDark, 2);
         c.DrawCircle(o, 10, rim);
     }
 
@@ -314,12 +315,12 @@ public sealed class TutorialArt : IPictureSet
     {
         using var path = new SKPath();
         path.AddArc(new SKRect(o.X - 11, o.Y - 11, o.X + 11, o.Y + 11), 200, 280);
-        NeonPath(c, path, NeonCyan, 3f);
+        NeonPath(c, path, Palette.NeonCyan, 3f);
         using var head = new SKPath();
         head.MoveTo(o.X - 14, o.Y - 9);
         head.LineTo(o.X - 10, o.Y - 1);
         head.LineTo(o.X - 3, o.Y - 7);
-        NeonPath(c, head, NeonCyan, 3f);
+        NeonPath(c, head, Palette.NeonCyan, 3f);
     }
 
     // ---- page 3: hints and the menu ----
@@ -333,16 +334,16 @@ public sealed class TutorialArt : IPictureSet
         var items = m.Box(506, 969, 120, 90);
         if (!DrawPicture(c, catalog, "ui/btnMenu", menu))
         {
-            Plate(c, menu, 10, WoodDeep, Shadow, 2f, shadow: false);
+            Plate(c, menu, 10, Palette.WoodDeep, Palette.Shadow, 2f, shadow: false);
         }
         if (!DrawPicture(c, catalog, "ui/btnHint", hint))
         {
-            Plate(c, hint, 10, WoodDeep, Shadow, 2f, shadow: false);
+            Plate(c, hint, 10, Palette.WoodDeep, Palette.Shadow, 2f, shadow: false);
             Bulb(c, new SKPoint(hint.MidX, hint.MidY), 0.55f);
         }
         if (!DrawPicture(c, catalog, "ui/btnItemBoxes", items))
         {
-            Plate(c, items, 10, WoodDeep, Shadow, 2f, shadow: false);
+            Plate(c, items, 10, Palette.WoodDeep, Palette.Shadow, 2f, shadow: false);
             Bag(c, new SKPoint(items.MidX, items.MidY));
         }
 
@@ -355,7 +356,7 @@ public sealed class TutorialArt : IPictureSet
 
         // A hint card: a bulb and three little views of the bar.
         var card = new SKRect(386, 170, 494, 300);
-        using (var paper = Vertical(card, Cream, CreamAged))
+        using (var paper = Paints.Vertical(card, Palette.Paper, Palette.PaperAged))
         {
             c.DrawRoundRect(card, 10, 10, paper);
         }
@@ -363,27 +364,27 @@ public sealed class TutorialArt : IPictureSet
         for (var i = 0; i < 3; i++)
         {
             var thumb = new SKRect(card.Left + 8 + i * 32, card.Top + 64, card.Left + 36 + i * 32, card.Top + 112);
-            using var v = Fill(i == 1 ? Felt : Wallpaper);
+            using var v = Paints.Fill(i == 1 ? Palette.Felt : Palette.Wallpaper);
             c.DrawRect(thumb, v);
-            using var f = Stroke(Ink, 1.5f);
+            using var f = Paints.Stroke(Palette.Ink, 1.5f);
             c.DrawRect(thumb, f);
         }
         Arrow(c, new SKPoint(card.Left - 4, card.MidY), new SKPoint(hint.Right + 8, hint.MidY + 8), Pointer, 3);
 
         var y = Paragraph(c, T(ja, "困ったらヒントボタン。短い動画広告を見ると、今の謎のヒント画像が見られます。",
-            "Stuck? Press the hint button and watch a short video ad to see a picture hint for the puzzle you are on."), 40, 492, 440, 21, Light);
-        y = Paragraph(c, T(ja, "一度見たヒントは、次からすぐに見られます。", "A hint you have unlocked opens at once next time."), 40, y + 6, 440, 21, Light);
+            "Stuck? Press the hint button and watch a short video ad to see a picture hint for the puzzle you are on."), 40, 492, 440, 21, WarmWhite);
+        y = Paragraph(c, T(ja, "一度見たヒントは、次からすぐに見られます。", "A hint you have unlocked opens at once next time."), 40, y + 6, 440, 21, WarmWhite);
         y = Paragraph(c, T(ja, "メニュー：画面の明るさ、この遊び方、タイトルへ戻る。",
-            "Menu: brightness, this guide, and back to the title."), 40, y + 6, 440, 21, Light);
-        Paragraph(c, T(ja, "進み具合は自動でセーブされます。", "Your progress is saved as you play."), 40, y + 6, 440, 21, BrassLight);
+            "Menu: brightness, this guide, and back to the title."), 40, y + 6, 440, 21, WarmWhite);
+        Paragraph(c, T(ja, "進み具合は自動でセーブされます。", "Your progress is saved as you play."), 40, y + 6, 440, 21, Palette.BrassLight);
     }
 
     private static void Bulb(SKCanvas c, SKPoint o, float scale)
     {
-        Glow(c, o, 30 * scale, NeonAmber, 0.45f);
-        using var glass = Radial(new SKPoint(o.X - 4 * scale, o.Y - 5 * scale), 18 * scale, new SKColor(0xFF, 0xF4, 0xC0), NeonAmber);
+        Glow(c, o, 30 * scale, Palette.NeonAmber, 0.45f);
+        using var glass = Paints.Radial(new SKPoint(o.X - 4 * scale, o.Y - 5 * scale), 18 * scale, new SKColor(0xFF, 0xF4, 0xC0), Palette.NeonAmber);
         c.DrawCircle(o.X, o.Y - 3 * scale, 14 * scale, glass);
-        using var cap = Fill(Brass);
+        using var cap = Paints.Fill(Palette.Brass);
         c.DrawRect(new SKRect(o.X - 7 * scale, o.Y + 9 * scale, o.X + 7 * scale, o.Y + 18 * scale), cap);
     }
 }
