@@ -206,45 +206,17 @@ internal static class FrontKit
 
     /// <summary>
     /// Writes a paragraph into a width, breaking at blanks (or between any two characters of a text
-    /// without blanks, as Japanese is written); returns the baseline below the last line.
+    /// without blanks, as Japanese is written) and at each "\n"; returns the baseline below the last line.
     /// </summary>
     public static float Paragraph(SKCanvas c, string text, float x, float y, float width, float size, SKColor color, SKTextAlign align = SKTextAlign.Left, float leading = 1.3f)
     {
         using var font = Fonts.Font(size);
         using var p = Paints.Fill(color);
-        foreach (var line in Wrap(text, width, s => font.MeasureText(s)))
+        foreach (var line in text.Split('\n').SelectMany(part => Lettering.Wrap(part, size, width)))
         {
             c.DrawText(line, x, y, align, font, p);
             y += size * leading;
         }
         return y;
-    }
-
-    public static List<string> Wrap(string text, float width, Func<string, float> measure)
-    {
-        var lines = new List<string>();
-        foreach (var para in text.Split('\n'))
-        {
-            var spaced = para.Contains(' ');
-            var units = spaced ? para.Split(' ').ToList() : para.Select(ch => ch.ToString()).ToList();
-            var current = "";
-            foreach (var u in units)
-            {
-                var next = current.Length == 0 ? u : current + (spaced ? " " : "") + u;
-                // Japanese punctuation never starts a line.
-                var punct = !spaced && u is "、" or "。" or "：" or "）" or "」" or "ー";
-                if (current.Length > 0 && measure(next) > width && !punct)
-                {
-                    lines.Add(current);
-                    current = u;
-                }
-                else
-                {
-                    current = next;
-                }
-            }
-            lines.Add(current);
-        }
-        return lines;
     }
 }

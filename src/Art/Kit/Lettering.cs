@@ -69,8 +69,8 @@ public static class Lettering
         return lines;
     }
 
-    // Japanese punctuation stays on the line it closes.
-    private static bool IsClosing(string piece) => piece is "。" or "、" or "！" or "」";
+    // Japanese punctuation and the long-vowel mark stay on the line they close.
+    private static bool IsClosing(string piece) => piece is "。" or "、" or "！" or "」" or "）" or "：" or "ー";
 
     private static List<string> SplitKeepingSpaces(string text)
     {
