@@ -35,7 +35,7 @@ public sealed class AdArt : IPictureSet
             c.DrawRoundRect(tag, 3, 3, tagFill);
         }
         Boards.Text(c, "AD", tag.MidX, 14.5f, 10, Palette.Ink);
-        Ball(c, new SKPoint(48, 27), 15, 8);
+        Billiards.Ball(c, new SKPoint(48, 27), 15, 8);
         NeonText(c, "THE CORNER POCKET", 178, 23, 16, Palette.NeonPink, 1.3f, 240);
         Boards.Text(c, "Billiards & drinks till late", 178, 42, 13, WarmWhite, 240);
     }
@@ -69,9 +69,9 @@ public sealed class AdArt : IPictureSet
         SKPoint[] at = [new(330, 385), new(352, 372), new(352, 398), new(374, 359), new(374, 385), new(374, 411), new(396, 372), new(396, 398), new(418, 385)];
         for (var i = 0; i < rack.Length; i++)
         {
-            Ball(c, at[i], 12, rack[i]);
+            Billiards.Ball(c, at[i], 12, rack[i]);
         }
-        Ball(c, new SKPoint(160, 385), 12, 0);
+        Billiards.Ball(c, new SKPoint(160, 385), 12, 0);
         NeonText(c, "TOURNAMENT NIGHT", 270, 120, 44, Palette.NeonCyan, 2.6f, 470);
         NeonText(c, "every Friday", 270, 185, 34, Palette.NeonAmber, 2.2f, 400);
         Boards.Text(c, "THE CORNER POCKET", 270, 610, 34, WarmWhite);

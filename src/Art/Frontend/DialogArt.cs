@@ -93,8 +93,8 @@ public sealed class DialogArt : IPictureSet
         };
         c.DrawRoundRect(new SKRect(8.5f, 8.5f, 471.5f, 611.5f), 22, 22, edge);
         // Billiard balls as the corner ornaments at the foot of the panel.
-        Ball(c, new SKPoint(44, 586), 13, 8);
-        Ball(c, new SKPoint(436, 586), 13, 9);
+        Billiards.Ball(c, new SKPoint(44, 586), 13, 8);
+        Billiards.Ball(c, new SKPoint(436, 586), 13, 9);
     }
 
     /// <summary>A menu button: a leather plate with its icon in a brass ring at the left.</summary>

@@ -152,40 +152,6 @@ internal static class FrontKit
         NeonPath(c, path, color, tube);
     }
 
-    /// <summary>A billiard ball with its number (1 to 9), lit from the upper left.</summary>
-    public static void Ball(SKCanvas c, SKPoint center, float r, int number)
-    {
-        SKColor[] colors = [new(0xF4, 0xF1, 0xE6), new(0xF2, 0xC3, 0x1B), new(0x1F, 0x4F, 0xB5), new(0xD1, 0x2B, 0x2B), new(0x6B, 0x2F, 0xA0),
-            new(0xF0, 0x7A, 0x1A), new(0x1E, 0x8A, 0x4A), new(0x7A, 0x1E, 0x2A), new(0x12, 0x12, 0x12), new(0xF4, 0xF1, 0xE6)];
-        var color = colors[Math.Clamp(number, 0, 9)];
-        using (var shadow = Paints.Fill(Palette.Shadow.A(0.5f)))
-        {
-            c.DrawOval(new SKRect(center.X - r * 0.8f, center.Y + r * 0.7f, center.X + r * 1.2f, center.Y + r * 1.15f), shadow);
-        }
-        using (var body = Paints.Radial(new SKPoint(center.X - r * 0.35f, center.Y - r * 0.35f), r * 1.4f, color.Mix(SKColors.White, 0.25f), color.Mix(SKColors.Black, 0.45f)))
-        {
-            c.DrawCircle(center, r, body);
-        }
-        if (number == 9)
-        {
-            c.Save();
-            using var clip = new SKPath();
-            clip.AddCircle(center.X, center.Y, r);
-            c.ClipPath(clip, antialias: true);
-            using var stripe = Paints.Fill(colors[1]);
-            c.DrawRect(new SKRect(center.X - r, center.Y - r * 0.5f, center.X + r, center.Y + r * 0.5f), stripe);
-            c.Restore();
-        }
-        if (number > 0)
-        {
-            using var spot = Paints.Fill(new SKColor(0xF4, 0xF1, 0xE6));
-            c.DrawCircle(center, r * 0.48f, spot);
-            Boards.Text(c, number.ToString(System.Globalization.CultureInfo.InvariantCulture), center.X, center.Y + r * 0.22f, r * 0.62f, new SKColor(0x12, 0x12, 0x12));
-        }
-        using var shine = Paints.Fill(SKColors.White.A(0.55f));
-        c.DrawOval(new SKRect(center.X - r * 0.62f, center.Y - r * 0.7f, center.X - r * 0.18f, center.Y - r * 0.42f), shine);
-    }
-
     /// <summary>Another picture of the game, scaled into a rectangle (the tutorial shows the game's own buttons and places).</summary>
     public static bool DrawPicture(SKCanvas c, PictureCatalog catalog, string path, SKRect into, SKRect? from = null)
     {

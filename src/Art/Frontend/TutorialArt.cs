@@ -117,8 +117,8 @@ public sealed class TutorialArt : IPictureSet
             c.DrawRoundRect(felt, 5, 5, cloth);
         }
         Glow(c, new SKPoint(r.MidX, table.MidY), r.Width * 0.45f, new SKColor(0xFF, 0xD3, 0x8A), 0.25f);
-        Ball(c, new SKPoint(felt.MidX - 20, felt.MidY), 6, 1);
-        Ball(c, new SKPoint(felt.MidX + 18, felt.MidY - 4), 6, 8);
+        Billiards.Ball(c, new SKPoint(felt.MidX - 20, felt.MidY), 6, 1);
+        Billiards.Ball(c, new SKPoint(felt.MidX + 18, felt.MidY - 4), 6, 8);
     }
 
     /// <summary>One of the game's own buttons on the mock, or a plate with a neon chevron when it is not at hand.</summary>
@@ -218,7 +218,7 @@ public sealed class TutorialArt : IPictureSet
         }
         Key(c, new SKPoint(boxes[0].MidX, boxes[0].MidY));
         Coin(c, new SKPoint(boxes[1].MidX, boxes[1].MidY));
-        Ball(c, new SKPoint(boxes[2].MidX, boxes[2].MidY), 15, 3);
+        Billiards.Ball(c, new SKPoint(boxes[2].MidX, boxes[2].MidY), 15, 3);
         Step(c, 2, boxes[0].MidX, boxes[0].Bottom + 18);
 
         // The zoomed item with its action button, and a second item chosen for combining.
