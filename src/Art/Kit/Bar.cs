@@ -509,12 +509,7 @@ public static class Bar
     /// <summary>The booth's cork gun lying from its stock at <paramref name="butt"/> to its muzzle at <paramref name="muzzle"/>; when broken the barrel lies snapped off beside the stock.</summary>
     public static void CorkGun(SKCanvas c, SKPoint butt, SKPoint muzzle, float thickness, bool broken)
     {
-        var dx = muzzle.X - butt.X;
-        var dy = muzzle.Y - butt.Y;
-        var len = MathF.Sqrt(dx * dx + dy * dy);
-        c.Save();
-        c.Translate(butt.X, butt.Y);
-        c.RotateRadians(MathF.Atan2(dy, dx));
+        using var along = Along.Line(c, butt, muzzle, out var len);
         var t = thickness;
         Light.Rings(c, new SKRect(-t * 0.2f, t * 0.2f, len * 1.02f, t * 1.3f), Palette.Shadow, 0.5f, 3);
         // The wooden stock, with its grip dropping below.
@@ -552,7 +547,6 @@ public static class Bar
                 c.Restore();
             }
         }
-        c.Restore();
     }
 
     /// <summary>The cue rack standing against the wall in <paramref name="r"/>: dark wood, a brass clip at each x of <paramref name="clipX"/> and a felt-lined foot; empty.</summary>

@@ -186,16 +186,11 @@ public static class Billiards
     /// <summary>A cue from its butt to its tip, <paramref name="width"/> thick at the butt: dark wrapped butt, maple shaft, white ferrule, blue tip.</summary>
     public static void Cue(SKCanvas c, SKPoint butt, SKPoint tip, float width)
     {
-        var dx = tip.X - butt.X;
-        var dy = tip.Y - butt.Y;
-        var len = MathF.Sqrt(dx * dx + dy * dy);
+        using var along = Along.Line(c, butt, tip, out var len);
         if (len < 1)
         {
             return;
         }
-        c.Save();
-        c.Translate(butt.X, butt.Y);
-        c.RotateRadians(MathF.Atan2(dy, dx));
         var w0 = width / 2f;
         var w1 = width * 0.22f;
         using (var shaft = new SKPath())
@@ -233,6 +228,5 @@ public static class Billiards
         {
             c.DrawRect(len - width * 0.12f, -w1, width * 0.12f, w1 * 2, tipPaint);
         }
-        c.Restore();
     }
 }

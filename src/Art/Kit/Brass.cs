@@ -8,21 +8,15 @@ public static class Brass
     /// <summary>A round brass tube from <paramref name="a"/> to <paramref name="b"/>, lit along its top.</summary>
     public static void Rail(SKCanvas c, SKPoint a, SKPoint b, float thickness)
     {
-        var dx = b.X - a.X;
-        var dy = b.Y - a.Y;
-        var len = MathF.Sqrt(dx * dx + dy * dy);
+        using var along = Along.Line(c, a, b, out var len);
         if (len < 0.5f)
         {
             return;
         }
-        c.Save();
-        c.Translate(a.X, a.Y);
-        c.RotateRadians(MathF.Atan2(dy, dx));
         var h = thickness / 2f;
         using var p = Paints.Linear(new SKPoint(0, -h), new SKPoint(0, h),
             [Palette.BrassDark, Palette.BrassLight, Palette.Brass, Palette.BrassDark.Shade(-0.4f)], [0f, 0.3f, 0.55f, 1f]);
         c.DrawRoundRect(0, -h, len, thickness, h, h, p);
-        c.Restore();
     }
 
     /// <summary>A round brass boss, knob or rivet of radius r.</summary>
