@@ -64,13 +64,8 @@ internal static class FrontKit
     /// <summary>Neon writing: the letters traced as a glowing tube, centred on x with the baseline at y.</summary>
     public static void NeonText(SKCanvas c, string text, float x, float y, float size, SKColor color, float tube = 3f, float maxWidth = 0f)
     {
-        using var font = Fonts.Font(size);
+        using var font = Fonts.Fitted(text, size, maxWidth);
         var w = font.MeasureText(text);
-        if (maxWidth > 0 && w > maxWidth)
-        {
-            font.Size = size * maxWidth / w;
-            w = font.MeasureText(text);
-        }
         using var path = font.GetTextPath(text, new SKPoint(x - w / 2f, y));
         NeonPath(c, path, color, tube);
     }

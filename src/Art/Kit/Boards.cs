@@ -8,15 +8,7 @@ public static class Boards
     /// <summary>One line of text centred on x with its baseline at y, shrunk to fit <paramref name="maxWidth"/> when given.</summary>
     public static void Text(SKCanvas c, string text, float x, float y, float size, SKColor color, float maxWidth = 0f, SKTextAlign align = SKTextAlign.Center)
     {
-        using var font = Fonts.Font(size);
-        if (maxWidth > 0)
-        {
-            var w = font.MeasureText(text);
-            if (w > maxWidth)
-            {
-                font.Size = size * maxWidth / w;
-            }
-        }
+        using var font = Fonts.Fitted(text, size, maxWidth);
         using var p = Paints.Fill(color);
         c.DrawText(text, x, y, align, font, p);
     }
@@ -24,15 +16,7 @@ public static class Boards
     /// <summary>A bold line of text (drawn with a thin outline in its own colour), centred on x.</summary>
     public static void Title(SKCanvas c, string text, float x, float y, float size, SKColor color, float maxWidth = 0f)
     {
-        using var font = Fonts.Font(size);
-        if (maxWidth > 0)
-        {
-            var w = font.MeasureText(text);
-            if (w > maxWidth)
-            {
-                font.Size = size * maxWidth / w;
-            }
-        }
+        using var font = Fonts.Fitted(text, size, maxWidth);
         using var p = Paints.Fill(color);
         p.Style = SKPaintStyle.StrokeAndFill;
         p.StrokeWidth = Math.Max(0.6f, font.Size * 0.045f);

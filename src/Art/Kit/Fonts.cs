@@ -19,4 +19,19 @@ public static class Fonts
     public static SKTypeface Typeface => Shipped.Value;
 
     public static SKFont Font(float size) => new(Typeface, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+
+    /// <summary>The font at <paramref name="size"/>, made smaller where <paramref name="text"/> would be wider than <paramref name="maxWidth"/> (none when 0).</summary>
+    public static SKFont Fitted(string text, float size, float maxWidth)
+    {
+        var font = Font(size);
+        if (maxWidth > 0)
+        {
+            var w = font.MeasureText(text);
+            if (w > maxWidth)
+            {
+                font.Size = size * maxWidth / w;
+            }
+        }
+        return font;
+    }
 }
