@@ -13,9 +13,6 @@ public sealed class Place0Art : IPictureSet
     private const float FloorLine = 560f;
     private const float CounterEdge = 470f;
 
-    // The felt as seen from here: far cushion at y 560, near cushion at y 830.
-    private static readonly Quad FeltQuad = Quad.Level(560, 154, 614, 830, 104, 664);
-
     public void Register(PictureCatalog c)
     {
         var layout = PlaceLayouts.For(0)!;
@@ -47,13 +44,7 @@ public sealed class Place0Art : IPictureSet
         LeftWall(c);
         OfficeDoor(c);
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 180, 16);
-        // The lamp's pool of light on the floor round the table.
-        Light.Pool(c, new SKRect(40, 800, 728, 1040), Palette.Lamp, 0.12f);
-        Billiards.TableInView(c, FeltQuad, 30, 44, 1000, sidePocketsLeftRight: false);
-        Light.Pool(c, new SKRect(150, 590, 620, 820), Palette.Lamp, 0.22f);
-        Billiards.Ball(c, new SKPoint(281, 711), 17, 0);
-        Light.Cone(c, new SKPoint(384, 372), 130, 590, 250, Palette.Lamp, 0.1f);
-        Bar.TableLamp(c, new SKRect(240, 285, 528, 375));
+        TableLengthView.Paint(c, new SKPoint(281, 711), 17, new SKRect(240, 285, 528, 375), new SKPoint(384, 372), 0.1f);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 

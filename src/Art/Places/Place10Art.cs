@@ -13,9 +13,6 @@ public sealed class Place10Art : IPictureSet
 {
     private const float FloorLine = 560f;
 
-    // The felt seen from the north: near (north) cushion at y 830, far (south) cushion at y 560.
-    private static readonly Quad FeltQuad = Quad.Level(560, 154, 614, 830, 104, 664);
-
     private static readonly TableViews.CabinetParts Cabinet =
         TableViews.CabinetLayout(new SKRect(460, 120, 680, 555), 570);
 
@@ -55,12 +52,7 @@ public sealed class Place10Art : IPictureSet
         TableViews.Cabinet(c, Cabinet);
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 180, 16);
         StoolWithJacket(c);
-        Light.Pool(c, new SKRect(40, 800, 728, 1040), Palette.Lamp, 0.12f);
-        Billiards.TableInView(c, FeltQuad, 30, 44, 1000, sidePocketsLeftRight: false);
-        Light.Pool(c, new SKRect(150, 590, 620, 820), Palette.Lamp, 0.22f);
-        Billiards.Ball(c, new SKPoint(485, 679), 16, 0);
-        Light.Cone(c, new SKPoint(384, 230), 130, 590, 250, Palette.Lamp, 0.08f);
-        Bar.TableLamp(c, new SKRect(230, 150, 538, 230));
+        TableLengthView.Paint(c, new SKPoint(485, 679), 16, new SKRect(230, 150, 538, 230), new SKPoint(384, 230), 0.08f);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 
