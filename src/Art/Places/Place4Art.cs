@@ -11,13 +11,9 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place4Art : IPictureSet
 {
-    // The counter's front lip and its foot run from the telephone's side towards the lower right.
-    private static readonly SKPoint LipFar = new(430, 572);
-    private static readonly SKPoint LipNear = new(768, 720);
-    private static readonly SKPoint BackFar = new(430, 548);
-    private static readonly SKPoint BackNear = new(768, 652);
-    private static readonly SKPoint FootFar = new(430, 650);
-    private static readonly SKPoint FootNear = new(768, 960);
+    // The counter runs from the telephone's side (its far end) towards the lower right.
+    private static readonly CounterRun Run = new(
+        BackA: new(430, 548), BackB: new(768, 652), LipA: new(430, 572), LipB: new(768, 720), FootA: new(430, 650), FootB: new(768, 960));
 
     // Coasters 2 to 5: centre and width, growing as they come nearer.
     private static readonly (float X, float Y, float W)[] Coasters = [default, default, (650, 655, 70), (595, 628, 64), (530, 600, 57), (470, 575, 50)];
@@ -77,38 +73,9 @@ public sealed class Place4Art : IPictureSet
 
     private static void Counter(SKCanvas c)
     {
-        // The top, from its back edge to the brass-edged lip.
-        using (var top = new SKPath())
-        {
-            top.MoveTo(BackFar);
-            top.LineTo(BackNear);
-            top.LineTo(LipNear);
-            top.LineTo(LipFar);
-            top.Close();
-            Bands.VerticalIn(c, top, Palette.Wood, Palette.WoodLight);
-        }
-        using (var front = new SKPath())
-        {
-            front.MoveTo(LipFar);
-            front.LineTo(LipNear);
-            front.LineTo(FootNear);
-            front.LineTo(FootFar);
-            front.Close();
-            Bands.VerticalIn(c, front, Palette.Wood.Shade(-0.1f), Palette.WoodDeep, 14f);
-            // Panel seams, closer together towards the far end.
-            using var seam = Paints.Stroke(Palette.WoodDeep, 2.5f);
-            for (var i = 1; i < 6; i++)
-            {
-                var t = 1f - MathF.Pow(1f - i / 6f, 1.4f);
-                var lip = Lerp(LipFar, LipNear, t);
-                var foot = Lerp(FootFar, FootNear, t);
-                c.DrawLine(lip.X, lip.Y + 6, foot.X, foot.Y - 4, seam);
-            }
-        }
-        Brass.Rail(c, LipFar, LipNear, 5);
-        var railFar = Lerp(LipFar, FootFar, 0.82f);
-        var railNear = Lerp(LipNear, FootNear, 0.82f);
-        Brass.Rail(c, railFar, railNear, 7);
+        // The top, from its back edge to the brass-edged lip; the panel seams closer together towards the far end.
+        var seams = Enumerable.Range(1, 5).Select(i => 1f - MathF.Pow(1f - i / 6f, 1.4f));
+        Run.Paint(c, Palette.Wood, Palette.WoodLight, seams, CounterRun.Lerp(Run.LipA, Run.FootA, 0.82f), CounterRun.Lerp(Run.LipB, Run.FootB, 0.82f));
         for (var k = 5; k >= 2; k--)
         {
             var (x, y, w) = Coasters[k];
@@ -126,6 +93,4 @@ public sealed class Place4Art : IPictureSet
         Bar.NeonSign(c, new SKRect(0, -70, 420, -4), lit);
         c.Restore();
     }
-
-    private static SKPoint Lerp(SKPoint a, SKPoint b, float t) => new(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t);
 }

@@ -11,12 +11,9 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place5Art : IPictureSet
 {
-    private static readonly SKPoint BackLeft = new(0, 604);
-    private static readonly SKPoint BackRight = new(470, 580);
-    private static readonly SKPoint LipLeft = new(0, 672);
-    private static readonly SKPoint LipRight = new(470, 622);
-    private static readonly SKPoint FootLeft = new(0, 960);
-    private static readonly SKPoint FootRight = new(470, 770);
+    // The counter runs from the left edge to its end at the swing gate.
+    private static readonly CounterRun Run = new(
+        BackA: new(0, 604), BackB: new(470, 580), LipA: new(0, 672), LipB: new(470, 622), FootA: new(0, 960), FootB: new(470, 770));
     private static readonly SKPoint Coaster0 = new(250, 630);
 
     public void Register(PictureCatalog c)
@@ -58,32 +55,7 @@ public sealed class Place5Art : IPictureSet
 
     private static void Counter(SKCanvas c)
     {
-        using (var top = new SKPath())
-        {
-            top.MoveTo(BackLeft);
-            top.LineTo(BackRight);
-            top.LineTo(LipRight);
-            top.LineTo(LipLeft);
-            top.Close();
-            Bands.VerticalIn(c, top, Palette.WoodDark, Palette.Wood);
-        }
-        using (var front = new SKPath())
-        {
-            front.MoveTo(LipLeft);
-            front.LineTo(LipRight);
-            front.LineTo(FootRight);
-            front.LineTo(FootLeft);
-            front.Close();
-            Bands.VerticalIn(c, front, Palette.Wood.Shade(-0.1f), Palette.WoodDeep, 14f);
-            using var seam = Paints.Stroke(Palette.WoodDeep, 2.5f);
-            foreach (var t in new[] { 0.3f, 0.62f, 0.88f })
-            {
-                c.DrawLine(LipLeft.X + (LipRight.X - LipLeft.X) * t, LipLeft.Y + (LipRight.Y - LipLeft.Y) * t + 6,
-                    FootLeft.X + (FootRight.X - FootLeft.X) * t, FootLeft.Y + (FootRight.Y - FootLeft.Y) * t - 4, seam);
-            }
-        }
-        Brass.Rail(c, LipLeft, LipRight, 5);
-        Brass.Rail(c, new SKPoint(0, 900), new SKPoint(470, 735), 7);
+        Run.Paint(c, Palette.WoodDark, Palette.Wood, [0.3f, 0.62f, 0.88f], new SKPoint(0, 900), new SKPoint(470, 735));
         // The counter's end and the low swing gate.
         Bands.Vertical(c, new SKRect(470, 580, 492, 770), Palette.WoodDark, Palette.WoodDeep);
         Room.WoodPanels(c, new SKRect(492, 640, 520, 770), 1, Palette.Wood, 81, insets: false);
