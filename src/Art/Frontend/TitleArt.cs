@@ -187,21 +187,17 @@ public sealed class TitleArt : IPictureSet
         NeonText(c, "Billiard Bar", 384, 232, 74, Palette.NeonCyan, 3.4f, 520);
         NeonText(c, "Escape", 384, 302, 66, Palette.NeonPink, 3.4f, 520);
         NeonText(c, "ビリヤードバーからの脱出", 384, 340, 30, Palette.NeonAmber, 1.8f, 500);
-        // A neon cue pointing at a neon ball, under the name.
-        using var cue = new SKPath();
-        cue.MoveTo(150, 146);
-        cue.LineTo(250, 146);
-        NeonPath(c, cue, Palette.NeonAmber, 3f);
-        using var ball = new SKPath();
-        ball.AddCircle(268, 146, 8);
-        NeonPath(c, ball, Palette.NeonAmber, 3f);
-        using var cue2 = new SKPath();
-        cue2.MoveTo(618, 146);
-        cue2.LineTo(518, 146);
-        NeonPath(c, cue2, Palette.NeonAmber, 3f);
-        using var ball2 = new SKPath();
-        ball2.AddCircle(500, 146, 8);
-        NeonPath(c, ball2, Palette.NeonAmber, 3f);
+        // On either side above the name, a neon cue pointing in at a neon ball.
+        foreach (var (butt, tip, ball) in new[] { (150f, 250f, 268f), (618f, 518f, 500f) })
+        {
+            using var cue = new SKPath();
+            cue.MoveTo(butt, 146);
+            cue.LineTo(tip, 146);
+            NeonPath(c, cue, Palette.NeonAmber, 3f);
+            using var dot = new SKPath();
+            dot.AddCircle(ball, 146, 8);
+            NeonPath(c, dot, Palette.NeonAmber, 3f);
+        }
     }
 
     private static void WallLamp(SKCanvas c, float x, float y)
