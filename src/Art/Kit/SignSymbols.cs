@@ -58,11 +58,21 @@ public static class SignSymbols
     /// <summary>A crescent moon opening to the right.</summary>
     public static SKPath Moon(SKPoint center, float size)
     {
-        var r = size * 0.46f;
+        var p = new SKPath(UnitMoon);
+        p.Transform(SKMatrix.CreateScaleTranslation(size, size, center.X, center.Y));
+        return p;
+    }
+
+    // The crescent is a disc with a bite taken out of it. The path operation that bites it is slow, so it
+    // is done once, for a moon of size 1 round the origin, and each moon is that one scaled and moved.
+    private static readonly SKPath UnitMoon = BiteMoon(0.46f);
+
+    private static SKPath BiteMoon(float r)
+    {
         using var disc = new SKPath();
-        disc.AddCircle(center.X, center.Y, r);
+        disc.AddCircle(0, 0, r);
         using var bite = new SKPath();
-        bite.AddCircle(center.X + r * 0.55f, center.Y - r * 0.22f, r * 0.86f);
+        bite.AddCircle(r * 0.55f, -r * 0.22f, r * 0.86f);
         return disc.Op(bite, SKPathOp.Difference) ?? new SKPath();
     }
 }
