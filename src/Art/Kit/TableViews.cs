@@ -82,51 +82,13 @@ public static class TableViews
         Neon.Tube(c, path, Palette.NeonGlassLight, lit: false, Math.Max(1.5f, size * 0.07f));
     }
 
-    /// <summary>The outline of a clue symbol round <paramref name="center"/>, <paramref name="size"/> tall.</summary>
-    public static SKPath SymbolPath(SKPoint center, float size, Symbol symbol)
+    /// <summary>The outline of a clue symbol round <paramref name="center"/>, <paramref name="size"/> tall: the same outlines as the happy-hour chalkboard's.</summary>
+    public static SKPath SymbolPath(SKPoint center, float size, Symbol symbol) => symbol switch
     {
-        var s = size / 2f;
-        var p = new SKPath();
-        switch (symbol)
-        {
-            case Symbol.Glass:
-                // A cocktail glass: the cone, the stem and the foot.
-                p.MoveTo(center.X - s * 0.75f, center.Y - s * 0.8f);
-                p.LineTo(center.X + s * 0.75f, center.Y - s * 0.8f);
-                p.LineTo(center.X, center.Y + s * 0.05f);
-                p.Close();
-                p.MoveTo(center.X, center.Y + s * 0.05f);
-                p.LineTo(center.X, center.Y + s * 0.8f);
-                p.MoveTo(center.X - s * 0.4f, center.Y + s * 0.85f);
-                p.LineTo(center.X + s * 0.4f, center.Y + s * 0.85f);
-                break;
-            case Symbol.Star:
-                for (var i = 0; i < 10; i++)
-                {
-                    var a = -Math.PI / 2 + i * Math.PI / 5;
-                    var rr = i % 2 == 0 ? s * 0.9f : s * 0.38f;
-                    var x = center.X + (float)Math.Cos(a) * rr;
-                    var y = center.Y + (float)Math.Sin(a) * rr + s * 0.08f;
-                    if (i == 0)
-                    {
-                        p.MoveTo(x, y);
-                    }
-                    else
-                    {
-                        p.LineTo(x, y);
-                    }
-                }
-                p.Close();
-                break;
-            default:
-                // A crescent opening to the right.
-                p.AddArc(new SKRect(center.X - s * 0.8f, center.Y - s * 0.85f, center.X + s * 0.8f, center.Y + s * 0.85f), 60, 240);
-                p.ArcTo(new SKRect(center.X - s * 0.35f, center.Y - s * 0.72f, center.X + s * 0.75f, center.Y + s * 0.72f), 240, -240, false);
-                p.Close();
-                break;
-        }
-        return p;
-    }
+        Symbol.Glass => SignSymbols.CocktailGlass(center, size),
+        Symbol.Star => SignSymbols.Star(center, size),
+        _ => SignSymbols.Moon(center, size),
+    };
 
     /// <summary>Where the parts of the cabinet lie when it is drawn front on into a box.</summary>
     public readonly record struct CabinetParts(SKRect Body, SKRect Crown, SKRect Dial, SKRect Niche, SKRect Locks, SKRect Compartment);
