@@ -6,9 +6,6 @@ namespace BilliardBarEscape.Art.Items;
 /// <summary>The few shades the item pictures need beyond the bar's palette, made from it.</summary>
 internal static class ItemColors
 {
-    /// <summary>Brass in deep shadow: engraving, rims, the edge of a plate.</summary>
-    public static readonly SKColor BrassDeep = Palette.BrassDark.Shade(-0.45f);
-
     public static readonly SKColor FeltDeep = Palette.FeltDark.Shade(-0.35f);
 
     public static readonly SKColor SteelDark = Palette.Steel.Shade(-0.45f);

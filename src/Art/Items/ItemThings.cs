@@ -208,7 +208,7 @@ public static class ItemThings
         {
             c.DrawPath(plate, p);
         }
-        using (var edge = Paints.Stroke(ItemColors.BrassDeep, 3))
+        using (var edge = Paints.Stroke(Palette.BrassDeep, 3))
         {
             c.DrawPath(plate, edge);
         }
@@ -218,7 +218,7 @@ public static class ItemThings
         {
             c.DrawRoundRect(socket, 6, 6, s);
         }
-        using (var thread = Paints.Stroke(ItemColors.BrassDeep, 2))
+        using (var thread = Paints.Stroke(Palette.BrassDeep, 2))
         {
             for (var y = 52f; y < 94; y += 8)
             {
@@ -268,7 +268,7 @@ public static class ItemThings
         {
             c.DrawRect(ferrule, brass);
         }
-        using (var thread = Paints.Stroke(ItemColors.BrassDeep, 1.6f))
+        using (var thread = Paints.Stroke(Palette.BrassDeep, 1.6f))
         {
             for (var x = ferrule.Left + 4; x < ferrule.Right; x += 5)
             {
@@ -322,7 +322,7 @@ public static class ItemThings
             {
                 c.DrawRoundRect(plate, 10, 10, p);
             }
-            using (var rim = Paints.Stroke(ItemColors.BrassDeep, 3))
+            using (var rim = Paints.Stroke(Palette.BrassDeep, 3))
             {
                 c.DrawRoundRect(plate, 10, 10, rim);
             }
@@ -330,7 +330,7 @@ public static class ItemThings
             foreach (var x in new[] { -24f, 24f })
             {
                 var pin = new SKPoint(at.X + x, at.Y);
-                using var socket = Paints.Fill(ItemColors.BrassDeep);
+                using var socket = Paints.Fill(Palette.BrassDeep);
                 c.DrawCircle(pin.X, pin.Y + 2, 15, socket);
                 using var steel = Paints.Radial(new SKPoint(pin.X - 4, pin.Y - 5), 16, Palette.SteelLight.Shade(0.4f), Palette.Steel.Shade(-0.3f));
                 c.DrawCircle(pin, 12, steel);
@@ -380,7 +380,7 @@ public static class ItemThings
         var at = new SKPoint(240, 236);
         const float r = 170;
         Light.SoftShadow(c, new SKRect(at.X - r, at.Y + r * 0.6f, at.X + r * 1.2f, at.Y + r * 1.15f), 0.5f);
-        using (var edge = Paints.Fill(ItemColors.BrassDeep))
+        using (var edge = Paints.Fill(Palette.BrassDeep))
         {
             c.DrawCircle(at.X + 6, at.Y + 10, r, edge);
         }

@@ -5,9 +5,6 @@ namespace BilliardBarEscape.Art.Kit;
 /// <summary>The bar's buttons and frames over a place: a dark rounded plate in a brass rim, readable over any picture.</summary>
 public static class ButtonPlate
 {
-    /// <summary>Brass in deep shadow: the fine line inside the rim.</summary>
-    private static readonly SKColor BrassDeep = Palette.BrassDark.Shade(-0.45f);
-
     /// <summary>A dark rounded plate filling <paramref name="plate"/>, its brass rim <paramref name="rimWidth"/> wide, with a small shadow below.</summary>
     public static void Dark(SKCanvas c, SKRect plate, float radius, float rimWidth = 3.5f)
     {
@@ -26,7 +23,7 @@ public static class ButtonPlate
             rim.StrokeWidth = rimWidth;
             c.DrawRoundRect(plate, radius, radius, rim);
         }
-        using var inner = Paints.Stroke(BrassDeep, 1f);
+        using var inner = Paints.Stroke(Palette.BrassDeep, 1f);
         var r = plate;
         r.Inflate(-rimWidth, -rimWidth);
         c.DrawRoundRect(r, Math.Max(1, radius - rimWidth), Math.Max(1, radius - rimWidth), inner);

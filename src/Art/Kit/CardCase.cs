@@ -16,9 +16,6 @@ public static class CardCase
 
     private static readonly SKColor CardGreen = new(0x1E, 0x5A, 0x3A);
 
-    /// <summary>Brass in deep shadow: the plate's rim, its engraving and the bevels of the holes.</summary>
-    private static readonly SKColor BrassDeep = Palette.BrassDark.Shade(-0.45f);
-
     private static SKRect Plate => CardClue.Card;
 
     /// <summary>The item pictures' frame.</summary>
@@ -111,7 +108,7 @@ public static class CardCase
             Light.SoftShadow(c, new SKRect(Plate.Left, Plate.Bottom - 18, Plate.Right + 24, Plate.Bottom + 36), 0.55f);
             var side = new SKRect(Plate.Left + 2, Plate.Top + 12, Plate.Right - 2, Plate.Bottom + 12);
             // Only its lowest strip shows below the plate, where the brass has darkened almost to its deepest.
-            using var edge = Paints.Fill(Palette.BrassDark.Mix(BrassDeep, 0.97f));
+            using var edge = Paints.Fill(Palette.BrassDark.Mix(Palette.BrassDeep, 0.97f));
             c.DrawRoundRect(side, 14, 14, edge);
         }
         under();
@@ -153,17 +150,17 @@ public static class CardCase
         {
             c.DrawPath(plate, shine);
         }
-        using (var rim = Paints.Stroke(BrassDeep, 2.5f))
+        using (var rim = Paints.Stroke(Palette.BrassDeep, 2.5f))
         {
             c.DrawRoundRect(r, 14, 14, rim);
         }
-        using (var engraving = Paints.Stroke(BrassDeep.A(0.5f), 1.5f))
+        using (var engraving = Paints.Stroke(Palette.BrassDeep.A(0.5f), 1.5f))
         {
             var inner = r;
             inner.Inflate(-10, -10);
             c.DrawRoundRect(inner, 8, 8, engraving);
         }
-        using var bevel = Paints.Stroke(BrassDeep, 2f);
+        using var bevel = Paints.Stroke(Palette.BrassDeep, 2f);
         foreach (var (row, col) in CardClue.Holes)
         {
             c.DrawCircle(CardClue.CellCenter(r, row, col), CardClue.HoleRadius, bevel);

@@ -21,6 +21,9 @@ public static class Palette
     public static readonly SKColor Brass = new(0xB8, 0x89, 0x3A);
     public static readonly SKColor BrassLight = new(0xE0, 0xB8, 0x60);
 
+    /// <summary>Brass in deep shadow, made from the shadow brass: engraving, fine rims, the edge of a plate.</summary>
+    public static readonly SKColor BrassDeep = BrassDark.Shade(-0.45f);
+
     // Neon, lit; its glow is the same colour at about a third.
     public static readonly SKColor NeonPink = new(0xFF, 0x3F, 0xA4);
     public static readonly SKColor NeonCyan = new(0x38, 0xE8, 0xFF);
