@@ -249,13 +249,8 @@ public static class ItemThings
         c.Save();
         c.Translate(butt.X, butt.Y);
         c.RotateRadians(MathF.Atan2(dy, dx));
-        using (var stick = new SKPath())
+        using (var stick = Shapes.Slanted(0, -14, len, -9, 9, 14))
         {
-            stick.MoveTo(0, -14);
-            stick.LineTo(len, -9);
-            stick.LineTo(len, 9);
-            stick.LineTo(0, 14);
-            stick.Close();
             using var wood = Paints.Linear(new SKPoint(0, -14), new SKPoint(0, 14), [Palette.WoodLight, Palette.WoodDark, Palette.WoodDeep], [0f, 0.5f, 1f]);
             c.DrawPath(stick, wood);
         }

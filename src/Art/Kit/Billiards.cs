@@ -193,13 +193,8 @@ public static class Billiards
         }
         var w0 = width / 2f;
         var w1 = width * 0.22f;
-        using (var shaft = new SKPath())
+        using (var shaft = Shapes.Slanted(0, -w0, len, -w1, w1, w0))
         {
-            shaft.MoveTo(0, -w0);
-            shaft.LineTo(len, -w1);
-            shaft.LineTo(len, w1);
-            shaft.LineTo(0, w0);
-            shaft.Close();
             using var maple = Paints.Linear(new SKPoint(0, -w0), new SKPoint(0, w0),
                 [Palette.Paper.Shade(-0.05f), Palette.WoodLight.Shade(0.3f), Palette.WoodLight.Shade(-0.3f)], [0f, 0.5f, 1f]);
             c.DrawPath(shaft, maple);
@@ -209,12 +204,7 @@ public static class Billiards
         {
             var bl = len * 0.36f;
             var wb = w0 + (w1 - w0) * 0.36f;
-            using var b = new SKPath();
-            b.MoveTo(0, -w0);
-            b.LineTo(bl, -wb);
-            b.LineTo(bl, wb);
-            b.LineTo(0, w0);
-            b.Close();
+            using var b = Shapes.Slanted(0, -w0, bl, -wb, wb, w0);
             c.DrawPath(b, buttPaint);
             using var ring = Paints.Fill(Palette.Brass);
             c.DrawRect(bl - 3, -wb, 3, wb * 2, ring);

@@ -252,7 +252,7 @@ public static class TableViews
                 var t0 = (float)i / bands;
                 var t1 = (float)(i + 1) / bands;
                 fill.Color = baseColor.Shade(-0.55f + 0.45f * (t0 + t1) / 2f);
-                using var band = Quad(x0, At(x0, t0) - 0.5f, x1, At(x1, t0) - 0.5f, At(x1, t1) + 0.5f, At(x0, t1) + 0.5f);
+                using var band = Shapes.Slanted(x0, At(x0, t0) - 0.5f, x1, At(x1, t0) - 0.5f, At(x1, t1) + 0.5f, At(x0, t1) + 0.5f);
                 c.DrawPath(band, fill);
             }
             for (var x = x0 + 8f; x < x1; x += 22f)
@@ -260,7 +260,7 @@ public static class TableViews
                 c.DrawLine(x, Ceil(x), x, Cap(x), stripe);
             }
             fill.Color = Palette.WoodDark;
-            using (var panel = Quad(x0, Cap(x0), x1, Cap(x1), Flo(x1), Flo(x0)))
+            using (var panel = Shapes.Slanted(x0, Cap(x0), x1, Cap(x1), Flo(x1), Flo(x0)))
             {
                 c.DrawPath(panel, fill);
             }
@@ -290,12 +290,12 @@ public static class TableViews
     /// </summary>
     public static void TableEnd(SKCanvas c, SKPoint[] felt, SKPoint[] rail)
     {
-        using (var railPath = Polygon(rail))
+        using (var railPath = Shapes.Polygon(rail))
         using (var wood = Paints.Fill(Palette.Wood))
         {
             c.DrawPath(railPath, wood);
         }
-        using (var cushion = Polygon(felt))
+        using (var cushion = Shapes.Polygon(felt))
         using (var cp = Paints.Stroke(Palette.FeltDark.Shade(-0.4f), 14f))
         {
             c.DrawPath(cushion, cp);
@@ -310,23 +310,5 @@ public static class TableViews
             c.DrawLine(rail[0], rail[1], edge);
         }
         Billiards.Pocket(c, felt[0], 24, 16);
-    }
-
-    private static SKPath Quad(float x0, float y0, float x1, float y1, float y2, float y3)
-    {
-        var p = new SKPath();
-        p.MoveTo(x0, y0);
-        p.LineTo(x1, y1);
-        p.LineTo(x1, y2);
-        p.LineTo(x0, y3);
-        p.Close();
-        return p;
-    }
-
-    private static SKPath Polygon(SKPoint[] points)
-    {
-        var p = new SKPath();
-        p.AddPoly(points, close: true);
-        return p;
     }
 }

@@ -123,12 +123,7 @@ public sealed class Place0Art : IPictureSet
     // The north-east corner and the start of the east wall with the coat stand, in the right-hand strip.
     private static void EastCorner(SKCanvas c)
     {
-        using var wall = new SKPath();
-        wall.MoveTo(690, 124);
-        wall.LineTo(768, 90);
-        wall.LineTo(768, 640);
-        wall.LineTo(690, FloorLine);
-        wall.Close();
+        using var wall = Shapes.Slanted(690, 124, 768, 90, 640, FloorLine);
         Bands.VerticalIn(c, wall, Palette.Wallpaper.Shade(-0.6f), Palette.Wallpaper.Shade(-0.3f));
         using var edge = Paints.Fill(Palette.Shadow.A(0.5f));
         c.DrawRect(686, 124, 6, FloorLine - 124, edge);

@@ -63,13 +63,8 @@ public sealed class Place12Art : IPictureSet
     private static void CabinetAtAnAngle(SKCanvas c)
     {
         var b = Cabinet.Body;
-        using (var side = new SKPath())
+        using (var side = Shapes.Slanted(b.Right, b.Top, b.Right + 14, b.Top + 12, b.Bottom - 8, b.Bottom))
         {
-            side.MoveTo(b.Right, b.Top);
-            side.LineTo(b.Right + 14, b.Top + 12);
-            side.LineTo(b.Right + 14, b.Bottom - 8);
-            side.LineTo(b.Right, b.Bottom);
-            side.Close();
             using var wood = Paints.Fill(Palette.WoodDeep);
             c.DrawPath(side, wood);
         }

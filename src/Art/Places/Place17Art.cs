@@ -122,13 +122,8 @@ public sealed class Place17Art : IPictureSet
             }
         }
         // The leaf seen edge-on-ish, swung away into the office.
-        using (var leaf = new SKPath())
+        using (var leaf = Shapes.Slanted(672, 80, 560, 150, 900, 980))
         {
-            leaf.MoveTo(672, 80);
-            leaf.LineTo(560, 150);
-            leaf.LineTo(560, 900);
-            leaf.LineTo(672, 980);
-            leaf.Close();
             using var wood = Paints.Fill(Palette.WoodDark);
             c.DrawPath(leaf, wood);
             // Lighter towards the hinge, where the bar's light still reaches the leaf.
@@ -138,13 +133,8 @@ public sealed class Place17Art : IPictureSet
             c.DrawPath(leaf, wood);
             c.Restore();
         }
-        using (var plate = new SKPath())
+        using (var plate = Shapes.Slanted(578, 520, 600, 508, 588, 596))
         {
-            plate.MoveTo(578, 520);
-            plate.LineTo(600, 508);
-            plate.LineTo(600, 588);
-            plate.LineTo(578, 596);
-            plate.Close();
             using var brass = Paints.Fill(Palette.BrassDark);
             c.DrawPath(plate, brass);
         }

@@ -38,7 +38,7 @@ public sealed class Place18Art : IPictureSet
     // the drawer, and the thick top with its brass lip.
     private static void Counter(SKCanvas c)
     {
-        using (var front = Poly((0, 594), (236, 628), (236, 1024), (0, 1024)))
+        using (var front = Shapes.Polygon((0, 594), (236, 628), (236, 1024), (0, 1024)))
         using (var wood = Paints.Fill(Palette.WoodDark))
         {
             c.DrawPath(front, wood);
@@ -55,7 +55,7 @@ public sealed class Place18Art : IPictureSet
             }
         }
         Brass.Rail(c, new SKPoint(0, 868), new SKPoint(236, 902), 9);
-        using (var end = Poly((236, 628), (446, 600), (446, 1024), (236, 1024)))
+        using (var end = Shapes.Polygon((236, 628), (446, 600), (446, 1024), (236, 1024)))
         using (var wood = Paints.Fill(Palette.Wood.Shade(-0.05f)))
         {
             c.DrawPath(end, wood);
@@ -69,7 +69,7 @@ public sealed class Place18Art : IPictureSet
             c.DrawLine(236, 628, 236, 1024, edge);
         }
         // The top: the slab seen from above, then its edge.
-        using (var top = Poly((0, 566), (418, 552), (446, 592), (236, 620), (0, 586)))
+        using (var top = Shapes.Polygon((0, 566), (418, 552), (446, 592), (236, 620), (0, 586)))
         using (var wood = Paints.Fill(Palette.WoodLight.Shade(-0.2f)))
         {
             c.DrawPath(top, wood);
@@ -79,7 +79,7 @@ public sealed class Place18Art : IPictureSet
             c.DrawLine(20, 574, 400, 562, grain);
             c.DrawLine(60, 584, 430, 576, grain);
         }
-        using (var slab = Poly((0, 586), (236, 620), (446, 592), (446, 604), (236, 632), (0, 598)))
+        using (var slab = Shapes.Polygon((0, 586), (236, 620), (446, 592), (446, 604), (236, 632), (0, 598)))
         using (var side = Paints.Fill(Palette.WoodDark.Shade(0.1f)))
         {
             c.DrawPath(slab, side);
@@ -100,7 +100,7 @@ public sealed class Place18Art : IPictureSet
         {
             c.DrawRect(306, 656, 130, 70, hole);
         }
-        using (var sides = Poly((300, 650), (440, 650), (430, 676), (310, 676)))
+        using (var sides = Shapes.Polygon((300, 650), (440, 650), (430, 676), (310, 676)))
         using (var inner = Paints.Fill(Palette.WoodDeep.Shade(-0.2f)))
         {
             c.DrawPath(sides, inner);
@@ -155,12 +155,5 @@ public sealed class Place18Art : IPictureSet
             c.DrawCircle(30, 5, 5, logo);
         }
         c.Restore();
-    }
-
-    private static SKPath Poly(params (float X, float Y)[] points)
-    {
-        var p = new SKPath();
-        p.AddPoly(points.Select(q => new SKPoint(q.X, q.Y)).ToArray(), close: true);
-        return p;
     }
 }

@@ -58,22 +58,12 @@ public sealed class Place1Art : IPictureSet
     // The north wall turning towards us at the right: the lounge door and the telephone's shelf, seen at a slant.
     private static void NorthWallAtRight(SKCanvas c)
     {
-        using var wall = new SKPath();
-        wall.MoveTo(596, 150);
-        wall.LineTo(768, 96);
-        wall.LineTo(768, 760);
-        wall.LineTo(596, FloorLine + 10);
-        wall.Close();
+        using var wall = Shapes.Slanted(596, 150, 768, 96, 760, FloorLine + 10);
         Bands.VerticalIn(c, wall, Palette.Wallpaper.Shade(-0.45f), Palette.Wallpaper.Shade(-0.2f));
         using var corner = Paints.Fill(Palette.Shadow.A(0.55f));
         c.DrawRect(594, 140, 5, FloorLine - 130, corner);
         // The lounge door as a slanted leaf.
-        using var door = new SKPath();
-        door.MoveTo(604, 262);
-        door.LineTo(646, 250);
-        door.LineTo(646, 690);
-        door.LineTo(604, 664);
-        door.Close();
+        using var door = Shapes.Slanted(604, 262, 646, 250, 690, 664);
         Bands.VerticalIn(c, door, Palette.Wood, Palette.WoodDark);
         using (var frame = Paints.Stroke(Palette.WoodDeep, 4))
         {

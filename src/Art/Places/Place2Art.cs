@@ -35,19 +35,9 @@ public sealed class Place2Art : IPictureSet
     // The north wall coming towards us at the left, with the office door's closed leaf next to the corner.
     private static void NorthWallAtLeft(SKCanvas c)
     {
-        using var wall = new SKPath();
-        wall.MoveTo(0, 80);
-        wall.LineTo(152, 140);
-        wall.LineTo(152, FloorLine + 4);
-        wall.LineTo(0, 820);
-        wall.Close();
+        using var wall = Shapes.Slanted(0, 80, 152, 140, FloorLine + 4, 820);
         Bands.VerticalIn(c, wall, Palette.Wallpaper.Shade(-0.5f), Palette.Wallpaper.Shade(-0.25f));
-        using var door = new SKPath();
-        door.MoveTo(100, 170);
-        door.LineTo(148, 182);
-        door.LineTo(148, 716);
-        door.LineTo(100, 744);
-        door.Close();
+        using var door = Shapes.Slanted(100, 170, 148, 182, 716, 744);
         Bands.VerticalIn(c, door, Palette.Wood, Palette.WoodDeep);
         using var frame = Paints.Stroke(Palette.WoodDeep, 4);
         c.DrawPath(door, frame);

@@ -61,12 +61,7 @@ public sealed class Place8Art : IPictureSet
 
     private static void EastWall(SKCanvas c)
     {
-        using var wall = new SKPath();
-        wall.MoveTo(620, 120);
-        wall.LineTo(768, 60);
-        wall.LineTo(768, 1000);
-        wall.LineTo(620, FloorLine);
-        wall.Close();
+        using var wall = Shapes.Slanted(620, 120, 768, 60, 1000, FloorLine);
         Bands.VerticalIn(c, wall, Palette.Wallpaper.Shade(-0.5f), Palette.Wallpaper.Shade(-0.25f));
         using var corner = Paints.Fill(Palette.Shadow.A(0.5f));
         c.DrawRect(618, 120, 6, FloorLine - 120, corner);
