@@ -17,6 +17,7 @@ public static class HintUi
     /// <summary>The size of the main picture and of every small picture, in UI units (= pixels at 1x).</summary>
     public static readonly Vec2 MainPictureSize = new(300, 400);
     public static readonly Vec2 SmallPictureSize = new(150, 200);
+    public const float SmallPictureGap = 20;
 
     /// <summary>The panels' frames around the pictures, the sizes their pictures are painted at.</summary>
     public static readonly Vec2 MainPanelSize = new(340, 440);
@@ -71,7 +72,7 @@ public static class HintUi
         content.mainImg = Picture(content.mainBg, "hintMainImg", Vec2.Zero, MainPictureSize);
 
         var smallY = new Vec2(0, -225);
-        var step = SmallPictureSize.X + 20;
+        var step = SmallPictureSize.X + SmallPictureGap;
         content.subBg1 = Panel(dlg, "hintSubBg1", smallY, OnePicturePanelSize, out content.subImgBg0);
         content.sub1Img0 = Picture(content.subBg1, "hintSub1Img0", Vec2.Zero, SmallPictureSize);
         content.subBg2 = Panel(dlg, "hintSubBg2", smallY, TwoPicturePanelSize, out content.subImgBg1);
