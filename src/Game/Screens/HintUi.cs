@@ -34,7 +34,7 @@ public static class HintUi
         var res = screen.Runtime.Resources;
         var canvas = UiKit.Canvas(screen, "Canvas-Hint", order: CanvasOrder);
         // The scrim takes every press that misses a dialog, so nothing under the host reacts.
-        UiKit.Scrim(UiKit.Fill(canvas, "hintScrim"), new Rgba(0, 0, 0, 0.62f));
+        UiKit.Scrim(UiKit.Fill(canvas, "hintScrim"), new Rgba(0, 0, 0, 0.78f));
         var host = new HintDlgController();
         host.hintDlg1 = BuildOffer(canvas, host);
         host.hintDlg2 = BuildContent(canvas, host);
