@@ -21,18 +21,22 @@ public sealed class Place28Art : IPictureSet
     // Overlays: the broken gun on the stand, the glasses, then targets 0 to 9 knocked down.
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 28, _ => Scene, (k, box) => k switch
     {
-        0 => canvas =>
-        {
-            Stand(canvas);
-            Gallery.CorkGun(canvas, GunRect, broken: true);
-        },
+        0 => BrokenGun,
         1 => canvas => Gallery.Glasses(canvas, new SKPoint(box.X + box.W / 2f, box.Y + box.H / 2f + 4), box.W - 6),
-        _ => canvas =>
-        {
-            Booth(canvas);
-            Gallery.TargetDown(canvas, Centre(k - 2), TargetRadius, k - 2);
-        },
+        _ => canvas => TargetDown(canvas, k - 2),
     });
+
+    private static void BrokenGun(SKCanvas c)
+    {
+        Stand(c);
+        Gallery.CorkGun(c, GunRect, broken: true);
+    }
+
+    private static void TargetDown(SKCanvas c, int target)
+    {
+        Booth(c);
+        Gallery.TargetDown(c, Centre(target), TargetRadius, target);
+    }
 
     private static SKPoint Centre(int k) => new(PlaceLayouts.StandTargets[k].X, PlaceLayouts.StandTargets[k].Y);
 

@@ -25,16 +25,18 @@ public sealed class Place29Art : IPictureSet
         return k switch
         {
             < 3 => canvas => Gallery.LampPanel(canvas, panel, Gallery.PanelShows.Round, k),
-            < 13 => canvas =>
-            {
-                Booth(canvas, cleared: false);
-                Gallery.TargetDown(canvas, Centre(k - 3), TargetRadius, k - 3);
-            },
+            < 13 => canvas => TargetDown(canvas, k - 3),
             13 => canvas => Gallery.LampPanel(canvas, panel, Gallery.PanelShows.Failed),
             14 => canvas => Gallery.LampPanel(canvas, panel, Gallery.PanelShows.Cleared),
             _ => canvas => Gallery.Battery(canvas, SKRect.Create(box.X + 14, box.Y + 40, box.W - 24, 46)),
         };
     });
+
+    private static void TargetDown(SKCanvas c, int target)
+    {
+        Booth(c, cleared: false);
+        Gallery.TargetDown(c, Centre(target), TargetRadius, target);
+    }
 
     private static SKPoint Centre(int k) => new(PlaceLayouts.GameTargets[k].X, PlaceLayouts.GameTargets[k].Y);
 
