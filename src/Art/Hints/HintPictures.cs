@@ -103,10 +103,10 @@ public sealed class HintPictures : IPictureSet
     }
 
     private static View V(int place, string variant, (string, int)[] overlays, SKRect crop, SKRect spot, Stuff look) =>
-        new(place, $"roomBG/place{place}/place{place}{variant}", overlays, crop, spot, look);
+        new(place, PlacePaths.Background(place, variant), overlays, crop, spot, look);
 
     /// <summary>Overlay sprite <paramref name="sprite"/> of a place, set on overlay <paramref name="overlay"/>.</summary>
-    private static (string, int) D(int place, int sprite, int overlay) => ($"roomBG/place{place}/place{place}diff{sprite}", overlay);
+    private static (string, int) D(int place, int sprite, int overlay) => (PlacePaths.Overlay(place, sprite), overlay);
 
     /// <summary>A 3:4 part of the picture, <paramref name="width"/> wide, from its top-left corner.</summary>
     private static SKRect Crop(float x, float y, float width = 576) => SKRect.Create(x, y, width, width * 4 / 3);
