@@ -69,19 +69,27 @@ public sealed class hintDlg2Controller : Component
         btnClose.SetActive(false);
         hintCom.text = Localization.Pick("この辺を調べると何かあるかも", "You will find something around these places.");
         var res = Runtime.Resources;
+        var known = _hintNo >= 0 && _hintNo < Content.Length;
+        var (main, small) = known ? Content[_hintNo] : ("", []);
+        var panel = small.Length == 2 ? TwoPicturePanelPath : ThreePicturePanelPath;
+        if (known)
+        {
+            // Each picture is a place painted at full size and scaled down: painted side by side,
+            // the dialog opens without a long stall.
+            res.Preload([CloseButtonPath, MainPanelPath, panel, main, .. small]);
+        }
         btnCloseImg.sprite = res.Load(CloseButtonPath);
         btnClose.SetActive(true);
         mainImgBg.sprite = res.Load(MainPanelPath);
-        if (_hintNo < 0 || _hintNo >= Content.Length)
+        if (!known)
         {
             Log.Warn($"no hint {_hintNo} to show");
             return;
         }
-        var (main, small) = Content[_hintNo];
         mainImg.sprite = res.Load(main);
         if (small.Length == 2)
         {
-            subImgBg1.sprite = res.Load(TwoPicturePanelPath);
+            subImgBg1.sprite = res.Load(panel);
             sub2Img0.sprite = res.Load(small[0]);
             sub2Img1.sprite = res.Load(small[1]);
             mainBg.SetActive(true);
@@ -89,7 +97,7 @@ public sealed class hintDlg2Controller : Component
         }
         else
         {
-            subImgBg2.sprite = res.Load(ThreePicturePanelPath);
+            subImgBg2.sprite = res.Load(panel);
             sub3Img0.sprite = res.Load(small[0]);
             sub3Img1.sprite = res.Load(small[1]);
             sub3Img2.sprite = res.Load(small[2]);
