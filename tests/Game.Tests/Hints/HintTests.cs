@@ -1,6 +1,7 @@
 using BilliardBarEscape.Art;
 using BilliardBarEscape.Art.Hints;
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Hints;
 using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Screens;
@@ -124,5 +125,17 @@ public class HintTests
 
         run.Play("tap MoveBtnLeft\ntap MoveBtnRight\nexpect place 0\ntap BtnHint\ntap BtnHintClose");
         Assert.DoesNotContain(res.LoadedPaths, p => p.StartsWith("dialogImg/hint", StringComparison.Ordinal) && !before.Contains(p));
+    }
+
+    [Fact]
+    public void The_line_for_a_video_that_could_not_be_loaded_lets_go_of_its_pictures_when_closed()
+    {
+        var run = new GameRun(ScreenNames.Boot, prefs: "pref privacyPolicy int 1\npref firstBoot int 1").Play("ads fail-to-load\n" + InGame);
+        var res = run.Runtime.Resources;
+        var before = res.LoadedPaths.ToHashSet();
+        run.Play("tap BtnHint\ntap BtnHintWatch\nexpect shown BtnHintHostClose\nexpect sprite BtnHintHostClose dialogImg/hintDlg/btnBGempty");
+        run.Play("tap BtnHintHostClose\nexpect hidden Canvas-Hint");
+        Assert.DoesNotContain(res.LoadedPaths, p => p.StartsWith("dialogImg/hint", StringComparison.Ordinal) && !before.Contains(p));
+        Assert.False(run.Find<GamesceneController>().isDialogMode);
     }
 }
