@@ -44,7 +44,11 @@ public sealed class HintDlg1Controller : Component
         textDontwatch.text = Localization.Pick("やめておく", "No thanks");
     }
 
-    /// <summary>The watch button: the offer goes and the video plays over the host, which stays in dialog mode.</summary>
+    /// <summary>
+    /// The watch button: the offer goes and the video plays over the host, which stays shown and in
+    /// dialog mode (the ad bridge finds the host by name when the video ends, and a hidden object is
+    /// not found).
+    /// </summary>
     public void watchVideo1()
     {
         Close();
