@@ -33,6 +33,7 @@ public static class GameScreen
         BuildMoveButtons(canvas, ui, controller, runtime.Resources);
         ItemsUi.Build(screen);
         GameMenuUi.Build(screen, canvas, ui, controller, light);
+        SaveNoticeUi.Build(screen);
 
         screen.Add(new GameObject("GamesceneController")).AddComponent(controller);
     }
