@@ -25,27 +25,20 @@ public static class PlayFile
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            using var buffer = new MemoryStream();
-            var chunk = new byte[64 * 1024];
-            int n;
-            while ((n = stream.Read(chunk)) > 0)
-            {
-                buffer.Write(chunk, 0, n);
-                if (buffer.Length > MaxBytes)
-                {
-                    return (null, Refused($"it is larger than {MaxBytes / 1024} KB"));
-                }
-                // A device that never ends (/dev/zero) shows what it is in its first bytes.
-                if (Array.IndexOf(chunk, (byte)0, 0, n) >= 0)
-                {
-                    return (null, Refused("it is not a text file"));
-                }
-            }
-            bytes = buffer.ToArray();
+            bytes = Engine.BoundedRead.ReadAtMost(stream, MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return (null, Refused(e.Message));
+        }
+        // A device that never ends (/dev/zero) is cut at the limit and shows what it is in its bytes.
+        if (Array.IndexOf(bytes, (byte)0) >= 0)
+        {
+            return (null, Refused("it is not a text file"));
+        }
+        if (bytes.Length > MaxBytes)
+        {
+            return (null, Refused($"it is larger than {MaxBytes / 1024} KB"));
         }
         string text;
         try

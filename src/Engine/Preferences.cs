@@ -340,18 +340,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private byte[] ReadAtMost(long limit)
     {
         using var stream = _files.OpenRead(FilePath);
-        using var bytes = new MemoryStream();
-        var buffer = new byte[64 * 1024];
-        int n;
-        while ((n = stream.Read(buffer)) > 0)
-        {
-            bytes.Write(buffer, 0, n);
-            if (bytes.Length > limit)
-            {
-                throw new FormatException($"it is larger than {limit / (1024 * 1024)} MB");
-            }
-        }
-        return bytes.ToArray();
+        var bytes = BoundedRead.ReadAtMost(stream, limit);
+        return bytes.Length <= limit ? bytes : throw new FormatException($"it is larger than {limit / (1024 * 1024)} MB");
     }
 
     private void Parse(byte[] bytes)

@@ -97,3 +97,20 @@ public sealed class DiskStoreFiles : IStoreFiles
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 }
+
+/// <summary>Reading what the player's disk holds, where a file may be a device that never ends.</summary>
+public static class BoundedRead
+{
+    /// <summary>Reads to the end, but never more than <paramref name="limit"/> + 1 bytes: more than the limit means too large.</summary>
+    public static byte[] ReadAtMost(Stream stream, long limit)
+    {
+        using var bytes = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        int n;
+        while (bytes.Length <= limit && (n = stream.Read(buffer, 0, (int)Math.Min(buffer.Length, limit + 1 - bytes.Length))) > 0)
+        {
+            bytes.Write(buffer, 0, n);
+        }
+        return bytes.ToArray();
+    }
+}

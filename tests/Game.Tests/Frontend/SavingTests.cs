@@ -34,7 +34,7 @@ public sealed class SavingTests : IDisposable
 
     [Theory]
     [InlineData("English", "Your progress cannot be saved right now.\nThe game tries again at your next step.")]
-    [InlineData("Japanese", "いまは進行状況を保存できません。\n保存は次の操作で再び試みます。")]
+    [InlineData("Japanese", "現在、進行状況を保存できません。\n次の操作で、もう一度保存を試みます。")]
     public void The_player_is_told_once_when_progress_cannot_be_saved(string language, string text)
     {
         var run = new GameRun(ScreenNames.Boot, language, "pref privacyPolicy int 1\npref firstBoot int 1");
