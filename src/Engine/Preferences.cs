@@ -24,7 +24,10 @@ public interface IPreferenceStore
 
     void DeleteAll();
 
-    /// <summary>Writes everything to storage now, without holding up the frame: the write follows at once.</summary>
+    /// <summary>
+    /// Writes everything to storage now, without holding up the frame: the write follows at once on
+    /// another thread (so code that reads the file straight after, a test, calls <see cref="Flush"/>).
+    /// </summary>
     void Save();
 
     /// <summary>Writes everything to storage and returns when it is there (the window closing or losing the focus).</summary>
