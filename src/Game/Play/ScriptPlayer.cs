@@ -64,7 +64,8 @@ public sealed class ScriptPlayer
                 errors.Add($"line {l.Number}: {l.Text}: expected pref <key> int|float|string <value>");
             }
         }
-        store.Save();
+        // On disk before the first screen loads, as if an earlier run had left it (or failed to).
+        store.Flush();
         return errors;
     }
 
