@@ -15,9 +15,13 @@ namespace BilliardBarEscape.Desktop;
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
+    // Brighter than painted, with the highlights kept: the finished world picture c is drawn once
+    // more at the extra light g, weighted by what is still left below white, so the result is
+    // c + g * c * (1 - c). Dark wood gains almost the whole factor, white stays white, and no
+    // poster or lamp is clipped flat (a plain c * (1 + g) turned everything above 1 / (1 + g) white).
     private static readonly BlendState Brighten = new()
     {
-        ColorSourceBlend = Blend.One,
+        ColorSourceBlend = Blend.InverseDestinationColor,
         ColorDestinationBlend = Blend.One,
         AlphaSourceBlend = Blend.Zero,
         AlphaDestinationBlend = Blend.One,
@@ -28,6 +32,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Texture2D _white;
     private readonly FontSystem _fonts;
     private readonly List<SpriteRenderer> _worldScratch = [];
+    private RenderTarget2D? _world;
 
     public SceneRenderer(GraphicsDevice device)
     {
@@ -74,23 +79,43 @@ public sealed class SceneRenderer : IDisposable
         var light = rt.Scenes.FindObjectOfType<DirectionalLight>();
         var factor = light is null ? 1f : DirectionalLight.BrightnessFactor(light.intensity);
 
+        var brighter = factor > 1.001f;
+        if (brighter)
+        {
+            // The lift must see the whole composed picture (an overlay over its background is one
+            // colour on screen), so the world is composed off screen first.
+            _device.SetRenderTarget(WorldTarget());
+            _device.Clear(ToXna(rt.Scenes.FindObjectOfType<Camera>()?.backgroundColor ?? Rgba.Black));
+        }
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
         foreach (var r in ordered)
         {
             DrawWorldSprite(r, mapping, ToXna(r.color) * Math.Min(1f, factor));
         }
         _batch.End();
-        if (factor > 1.001f)
+        if (brighter)
         {
-            // Brighter than painted: add the picture once more, scaled by the extra light.
-            _batch.Begin(SpriteSortMode.Deferred, Brighten, SamplerState.LinearClamp);
-            var extra = new XnaColor(factor - 1f, factor - 1f, factor - 1f, 1f);
-            foreach (var r in ordered)
-            {
-                DrawWorldSprite(r, mapping, extra);
-            }
+            _device.SetRenderTarget(null);
+            var extra = factor - 1f;
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            _batch.Draw(_world!, Vector2.Zero, XnaColor.White);
+            _batch.End();
+            _batch.Begin(SpriteSortMode.Deferred, Brighten, SamplerState.PointClamp);
+            _batch.Draw(_world!, Vector2.Zero, new XnaColor(extra, extra, extra, 1f));
             _batch.End();
         }
+    }
+
+    /// <summary>The off-screen world picture, the size of the window's back buffer.</summary>
+    private RenderTarget2D WorldTarget()
+    {
+        var pp = _device.PresentationParameters;
+        if (_world is null || _world.IsDisposed || _world.Width != pp.BackBufferWidth || _world.Height != pp.BackBufferHeight)
+        {
+            _world?.Dispose();
+            _world = new RenderTarget2D(_device, pp.BackBufferWidth, pp.BackBufferHeight, false, SurfaceFormat.Color, DepthFormat.None);
+        }
+        return _world;
     }
 
     private void DrawWorldSprite(SpriteRenderer r, ScreenMapping mapping, XnaColor color)
@@ -237,6 +262,7 @@ public sealed class SceneRenderer : IDisposable
     {
         _batch.Dispose();
         _white.Dispose();
+        _world?.Dispose();
         _fonts.Dispose();
     }
 }
