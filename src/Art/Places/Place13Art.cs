@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
 /// The back-bar seen over the counter: three glass shelves in front of an old smoky mirror, bottles,
-/// stacked tumblers, a brass bell, and on the middle shelf the ship in a bottle on its stand.
+/// a brass bell, stacked tumblers, and on the middle shelf the ship in a bottle on its stand.
 /// </summary>
 public sealed class Place13Art : IPictureSet
 {
@@ -30,10 +30,13 @@ public sealed class Place13Art : IPictureSet
         Props.BottleRow(c, 110, 660, 416, 200, 31);
         // Middle shelf: bottles, the ship in a bottle, stacked tumblers and the brass bell.
         Shelf(c, 552);
-        Props.BottleRow(c, 110, 290, 550, 150, 32);
+        // The bell stands west of the ship, clear of the turn arrows at the band's edges; bottles
+        // fill the shelf's ends under the arrows.
+        Props.BottleRow(c, 100, 200, 550, 150, 32);
+        Bell(c, new SKPoint(246, 550));
         ShipInBottle.Paint(c, Ship);
-        Tumblers(c, 500, 550);
-        Bell(c, new SKPoint(626, 550));
+        Tumblers(c, 510, 550);
+        Props.BottleRow(c, 590, 668, 550, 150, 35);
         // Bottom shelf: more bottles.
         Shelf(c, 780);
         Props.BottleRow(c, 110, 660, 778, 180, 33);
