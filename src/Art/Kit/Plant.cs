@@ -31,7 +31,7 @@ public static class Plant
             var length = height * (0.76f - 0.26f * outer) * (0.9f + (float)rng.NextDouble() * 0.15f);
             var tip = new SKPoint(stem.X + MathF.Cos(angle) * length, stem.Y + MathF.Sin(angle) * length + length * 0.34f * outer * outer);
             var shade = -0.55f + 0.5f * outer;
-            Frond(c, stem, tip, length * 0.11f, Palette.Felt.Shade(shade), side);
+            Frond(c, stem, tip, length * 0.06f, Palette.Felt.Shade(shade), side);
         }
         // The tub: dark wood staves with two brass bands, lit from above.
         var tub = new SKRect(floor.X - potW / 2f, floor.Y - potH, floor.X + potW / 2f, floor.Y);
@@ -52,36 +52,45 @@ public static class Plant
         c.DrawOval(new SKRect(tub.Left + 2, tub.Top - potH * 0.06f, tub.Right - 2, tub.Top + potH * 0.06f), soil);
     }
 
-    // One frond: a curved midrib with leaflets, as a tapering leaf shape bowed to one side.
+    // One frond: an arching stalk with pairs of narrow leaflets hanging from it, longest near the
+    // middle of the stalk and short at its tip.
     private static void Frond(SKCanvas c, SKPoint from, SKPoint tip, float width, SKColor color, float side)
     {
-        var mid = new SKPoint((from.X + tip.X) / 2f + side * width * 0.6f, (from.Y + tip.Y) / 2f - width * 0.8f);
-        using var leaf = new SKPath();
-        leaf.MoveTo(from);
-        leaf.QuadTo(new SKPoint(mid.X - width, mid.Y - width * 0.4f), tip);
-        leaf.QuadTo(new SKPoint(mid.X + width, mid.Y + width * 0.4f), from);
-        leaf.Close();
-        using var fill = Paints.Linear(from, tip, color, color.Shade(0.25f));
-        c.DrawPath(leaf, fill);
-        using var rib = Paints.Stroke(color.Shade(-0.4f), Math.Max(1f, width * 0.12f));
-        using var ribPath = new SKPath();
-        ribPath.MoveTo(from);
-        ribPath.QuadTo(mid, tip);
-        c.DrawPath(ribPath, rib);
-        // Leaflet cuts: thin dark strokes across the frond.
-        using var cut = Paints.Stroke(color.Shade(-0.55f).A(0.7f), Math.Max(0.8f, width * 0.08f));
-        for (var k = 1; k < 7; k++)
+        var dx = tip.X - from.X;
+        var dy = tip.Y - from.Y;
+        var length = MathF.Sqrt(dx * dx + dy * dy);
+        // The stalk bows up and outwards before it droops to its tip.
+        var bow = new SKPoint(from.X + dx * 0.45f + side * length * 0.08f, from.Y + dy * 0.45f - length * 0.22f);
+        using var leaflet = Paints.Stroke(color, Math.Max(1.5f, width * 0.34f));
+        leaflet.StrokeCap = SKStrokeCap.Round;
+        using var lit = Paints.Stroke(color.Shade(0.3f), Math.Max(1f, width * 0.14f));
+        lit.StrokeCap = SKStrokeCap.Round;
+        const int pairs = 13;
+        for (var k = 1; k <= pairs; k++)
         {
-            var t = k / 7f;
-            var p = Bezier(from, mid, tip, t);
-            var dx = tip.X - from.X;
-            var dy = tip.Y - from.Y;
-            var n = MathF.Sqrt(dx * dx + dy * dy);
-            var (nx, ny) = (-dy / n, dx / n);
-            var w = width * (1f - t * 0.6f);
-            c.DrawLine(p.X, p.Y, p.X + nx * w + dx / n * w * 0.5f, p.Y + ny * w + dy / n * w * 0.5f, cut);
-            c.DrawLine(p.X, p.Y, p.X - nx * w + dx / n * w * 0.5f, p.Y - ny * w + dy / n * w * 0.5f, cut);
+            var t = k / (pairs + 1f);
+            var p = Bezier(from, bow, tip, t);
+            var q = Bezier(from, bow, tip, Math.Min(1f, t + 0.02f));
+            var tx = q.X - p.X;
+            var ty = q.Y - p.Y;
+            var tn = MathF.Max(0.001f, MathF.Sqrt(tx * tx + ty * ty));
+            (tx, ty) = (tx / tn, ty / tn);
+            var reach = width * 2.6f * MathF.Sin(MathF.PI * (0.15f + 0.85f * t));
+            foreach (var s in new[] { -1f, 1f })
+            {
+                // Each leaflet leaves the stalk forwards and sideways, then hangs under its own weight.
+                var nx = -ty * s;
+                var ny = tx * s;
+                var end = new SKPoint(p.X + (tx * 0.55f + nx) * reach, p.Y + (ty * 0.55f + ny) * reach + reach * 0.45f);
+                c.DrawLine(p, end, leaflet);
+                c.DrawLine(p, new SKPoint((p.X + end.X) / 2f, (p.Y + end.Y) / 2f), lit);
+            }
         }
+        using var stalk = Paints.Stroke(color.Shade(-0.35f), Math.Max(1f, width * 0.16f));
+        using var path = new SKPath();
+        path.MoveTo(from);
+        path.QuadTo(bow, tip);
+        c.DrawPath(path, stalk);
     }
 
     private static SKPoint Bezier(SKPoint a, SKPoint b, SKPoint c, float t)

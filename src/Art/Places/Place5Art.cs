@@ -71,7 +71,7 @@ public sealed class Place5Art : IPictureSet
             var size = 96f - 36f * t;
             Props.Stool(c, lip.X + 14, lip.Y + size * 0.85f, foot.Y + size * 0.7f, size);
         }
-        Plant.Palm(c, new SKPoint(636, 800), 420, spread: 34f, seed: 5);
+        Plant.Palm(c, new SKPoint(646, 800), 380, spread: 34f, seed: 5);
     }
 
     // What lies on coaster 0's spot: the mug on the coaster, and the card a hand's width east of it.

@@ -90,7 +90,10 @@ public static partial class PlaceLayouts
                 T(280, 550, 110, 70), // the card's spot on the counter
                 T(600, 200, 72, 180), // the coat nook (the coat, above the turn button)
                 T(100, 640, 130, 234), // the bar stool
-            ]);
+            ])
+        {
+            Variants = ["a"], // the mug on coaster 0
+        };
 
         // The keypad: key K and its light K.
         var keys = Enumerable.Range(0, 10).Select(Place19Key).ToArray();
