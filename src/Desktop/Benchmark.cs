@@ -150,7 +150,7 @@ public static class Benchmark
                     Console.Out.WriteLine($"window: still at the {s.Label}: not measured (the play ended early)");
                     continue;
                 }
-                Console.Out.WriteLine($"window: still at the {s.Label} for {s.WallTime.TotalSeconds:0.0} s: process CPU {s.PercentOfOneCore:0.00} % of one core ({s.ProcessorTime.TotalMilliseconds:0} ms), {s.Steps} steps, {s.Draws} frames drawn");
+                Console.Out.WriteLine($"window: still at the {s.Label} for {s.WallTime.TotalSeconds:0.0} s: process CPU {s.PercentOfOneCore:0.00} % of one core ({s.ProcessorTime.TotalMilliseconds:0} ms), {s.Steps} steps of {(s.Steps > 0 ? s.StepWork.TotalMicroseconds / s.Steps : 0):0} us, {s.Draws} frames drawn");
             }
             var drawn = stats.Frames.Select(f => f.Milliseconds).Order().ToList();
             Console.Out.WriteLine($"window: drawn frame, update + draw: median {Percentile(drawn, 0.5):0.00} ms, p95 {Percentile(drawn, 0.95):0.00} ms ({drawn.Count} frames drawn in the run)");

@@ -42,7 +42,7 @@ public sealed class FrameStats
         _lastStepAt = at;
         foreach (var s in _stretches)
         {
-            s.Stepped(rt, at);
+            s.Stepped(rt, at, took);
         }
     }
 
@@ -82,7 +82,10 @@ public sealed class FrameStats
         /// <summary>Processor time over wall time, in percent of one core.</summary>
         public double PercentOfOneCore => WallTime > TimeSpan.Zero ? 100 * ProcessorTime / WallTime : 0;
 
-        internal void Stepped(EngineRuntime rt, TimeSpan at)
+        /// <summary>The window's own work in the steps (game step and working out the frame), drawing not included.</summary>
+        public TimeSpan StepWork { get; private set; }
+
+        internal void Stepped(EngineRuntime rt, TimeSpan at, TimeSpan took)
         {
             var time = rt.Clock.Time;
             if (Screen is null && time >= from)
@@ -100,6 +103,7 @@ public sealed class FrameStats
             else if (Running)
             {
                 Steps++;
+                StepWork += took;
             }
         }
 

@@ -7,12 +7,16 @@ namespace BilliardBarEscape.Tests.Frontend;
 /// <summary>The game's own screens in a test engine, driven by scripted-play lines between checks.</summary>
 public sealed class GameRun
 {
-    public GameRun(string firstScreen, string language = "English", string prefs = "")
+    public GameRun(string firstScreen, string language = "English", string prefs = "", (int Width, int Height)? windowSize = null)
     {
         Prefs = new MemoryPreferenceStore();
         Platform = new RecordingPlatform(language);
         ScriptPlayer.ApplyPrefs(ScriptParser.Parse(prefs), Prefs);
         Runtime = new EngineRuntime(Prefs, new TinyPictures(), new NoClips(), Platform);
+        if (windowSize is { } size)
+        {
+            Runtime.WindowSize = size;
+        }
         GameApp.Install(Runtime);
         Runtime.Boot(firstScreen);
     }
