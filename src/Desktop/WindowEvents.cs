@@ -30,8 +30,10 @@ public sealed class WindowEvents : IDisposable
     private readonly SdlCalls? _sdl;
     private readonly IntPtr _window;
     private readonly uint _windowId;
-    private readonly EventWatch? _watch;
     private readonly IntPtr _watchPointer;
+
+    /// <summary>SDL holds only a pointer to the watch; this keeps its delegate alive until it is taken back.</summary>
+    private static EventWatch? s_watch;
 
     private WindowEvents(SdlCalls? sdl, IntPtr window)
     {
@@ -42,8 +44,8 @@ public sealed class WindowEvents : IDisposable
             return;
         }
         _windowId = sdl.GetWindowId(window);
-        _watch = OnEvent;
-        _watchPointer = Marshal.GetFunctionPointerForDelegate(_watch);
+        s_watch = OnEvent;
+        _watchPointer = Marshal.GetFunctionPointerForDelegate(s_watch);
         sdl.AddEventWatch(_watchPointer, IntPtr.Zero);
     }
 
@@ -121,9 +123,10 @@ public sealed class WindowEvents : IDisposable
 
     public void Dispose()
     {
-        if (_sdl is not null && _watch is not null)
+        if (_sdl is not null && _watchPointer != IntPtr.Zero)
         {
             _sdl.DelEventWatch(_watchPointer, IntPtr.Zero);
+            s_watch = null;
         }
     }
 

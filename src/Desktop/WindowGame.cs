@@ -177,7 +177,8 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         _prepared = false;
         if (_pendingScreenshot is not null)
         {
-            return Prepare();
+            Prepare();
+            return true;
         }
         if (_events.Hidden)
         {
@@ -203,7 +204,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private bool Prepare()
     {
         _prepared = true;
-        return _renderer.Prepare(_session.Runtime) || _pendingScreenshot is not null;
+        return _renderer.Prepare(_session.Runtime);
     }
 
     private (int Width, int Height) BackBufferSize =>
