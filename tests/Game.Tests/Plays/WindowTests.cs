@@ -124,7 +124,7 @@ public class WindowTests
                 ready slide && xdotool $(at "{{Key(7)}}") mousedown 1 $(at "{{Key(1)}}") mouseup 1                   && xdotool $(at "{{Key(7)}}") mousedown 1 sleep 0.2 $(at "{{Key(2)}}") sleep 0.2 $(at "{{Key(1)}}") sleep 0.2 mouseup 1
                 wait $game
                 """.Replace("\r", ""));
-            var (code, output) = Run(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "bash", script]);
+            var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "bash", script]);
             Assert.True(code == 0, output);
             Assert.Contains("PASS", output);
         }
@@ -187,24 +187,6 @@ public class WindowTests
         Assert.False(required && !hasDisplay && xvfb is null, "this test opens a window: install Xvfb (apt-get install xvfb)");
         Skip.If(!hasDisplay && xvfb is null, "no display and no xvfb-run: install Xvfb to run the window test");
         return PlayTests.RunGame(args, xvfb, xvfb is null ? null : ["-a", "-s", "-screen 0 1280x1024x24"]);
-    }
-
-    private static (int Code, string Output) Run(string file, string[] args)
-    {
-        var start = new System.Diagnostics.ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in args)
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var p = System.Diagnostics.Process.Start(start)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(TimeSpan.FromMinutes(3)))
-        {
-            p.Kill(entireProcessTree: true);
-            throw new TimeoutException("the game did not finish: " + stderr.Result);
-        }
-        return (p.ExitCode, stdout.Result + stderr.Result);
     }
 
     private static string? FindOnPath(string name) =>
