@@ -24,7 +24,7 @@ public sealed class place21 : Place
     public override void StartPlace()
     {
         boardPos = Flag(Flags.BoardView);
-        LoadBackground(BgPath + (IsJapanese ? JapaneseBoards : OtherBoards)[boardPos]);
+        LoadBackground((IsJapanese ? JapaneseBoards : OtherBoards)[boardPos]);
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();
     }
