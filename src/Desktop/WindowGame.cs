@@ -1,9 +1,9 @@
+using System.Diagnostics;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Play;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Desktop;
@@ -13,14 +13,21 @@ namespace BilliardBarEscape.Desktop;
 /// full screen. The mouse (or touch) is the pointer; losing the focus is the phone's pause, closing
 /// the window its quit.
 /// <para>
-/// The game steps at most 60 times a second and the window sleeps in between, until the next step
-/// is due or a click comes in. A frame is drawn only when it would look different from the last one
-/// drawn (something moves, fades, counts down, or the window was uncovered or resized), and not at
-/// all while the window is minimised or has lost the focus: a still screen costs next to nothing.
+/// The game steps 60 times a second and the window sleeps in between, until the next step is due or
+/// a click comes in (a click is stepped at once). A frame is drawn only when it would look different
+/// from the last one drawn (something moves, fades or counts down) or the window was uncovered or
+/// resized; nothing is drawn while it is minimised, and while it has lost the focus only what
+/// uncovering or resizing asks for. A still screen costs next to nothing.
 /// </para>
 /// </summary>
 public sealed class WindowGame : Microsoft.Xna.Framework.Game
 {
+    /// <summary>How many frames are drawn after the window was shown, uncovered or resized.</summary>
+    private const int RedrawFrames = 4;
+
+    /// <summary>The time between two steps of the game: 60 a second.</summary>
+    private static readonly long StepTicks = Stopwatch.Frequency / 60;
+
     private readonly Options _options;
     private readonly GraphicsDeviceManager _graphics;
     private GameSession _session = null!;
@@ -32,9 +39,6 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private bool _prepared;
     private (int Width, int Height) _seenSize;
     private int _redrawFrames = RedrawFrames;
-
-    /// <summary>How many frames are drawn after the window was shown, uncovered or resized.</summary>
-    private const int RedrawFrames = 4;
     private bool _hadFocus = true;
     private bool _started;
     private bool _f11WasDown;
@@ -111,9 +115,6 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         _session.Boot();
         _started = true;
     }
-
-    /// <summary>The time between two steps of the game: 60 a second.</summary>
-    private static readonly long StepTicks = Stopwatch.Frequency / 60;
 
     protected override void Update(GameTime gameTime)
     {
