@@ -17,7 +17,7 @@ public sealed class Place45Art : IPictureSet
     private static readonly SKPoint[] Cups = [.. PlaceLayouts.RackCups.Select(p => new SKPoint(p.X, p.Y))];
 
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 45, _ => Scene,
-        (k, _) => canvas => Billiards.Ball(canvas, Cups[k / 9], BallRadius, k % 9 + 1));
+        (k, _) => canvas => Billiards.Ball(canvas, Cups[k / 9], BallRadius, k % 9 + 1, shadow: false));
 
     private static void Scene(SKCanvas c)
     {
