@@ -22,6 +22,8 @@ public sealed class Place6Art : IPictureSet
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 520, 16);
         Light.Pool(c, new SKRect(0, 880, 768, 1100), Palette.Lamp, 0.11f);
         BoothEdge(c);
+        // The lounge door's palm, west of the door (the one seen before the door from places 0 and 1).
+        Plant.Palm(c, new SKPoint(124, FloorLine + 14), 520, spread: 36f, seed: 7);
         LoungeDoor(c);
         Bar.HouseRulesPlacard(c, new SKRect(350, 250, 480, 420));
         Shelf(c);
