@@ -69,7 +69,7 @@ public sealed class Place22Art : IPictureSet
         {
             c.DrawRect(new SKRect(Poster.Left + 18, Poster.Top + 18, Poster.Right - 18, Poster.Bottom - 18), border);
         }
-        Boards.Title(c, "SHOOTING GALLERY", 384, 262, 58, Palette.PosterRed, 430);
+        Boards.Title(c, "SHOOTING GALLERY", 384, 274, 58, Palette.PosterRed, 430);
         // The booth's own targets, gun and glasses, printed.
         for (var n = 0; n < Targets.Length; n++)
         {
