@@ -7,11 +7,11 @@ public static partial class PlaceLayouts
     {
         map[50] = OfficeEastAndSouth();
         // The hammer in the toolbox, the glue in the drawer, until taken; the cork board has nothing to tap.
-        map[51] = new PlaceLayout([R(180, 430, 410, 170)], [Hidden(180, 430, 410, 170)]);
+        map[51] = new PlaceLayout([R(200, 400, 368, 260)], [Hidden(200, 400, 368, 260)]);
         map[52] = PlaceLayout.Empty;
-        map[53] = new PlaceLayout([R(290, 470, 190, 120)], [Hidden(290, 470, 190, 120)]);
+        map[53] = new PlaceLayout([R(250, 430, 270, 210)], [Hidden(250, 430, 270, 210)]);
         // Inside the locker opened last: the bridge parts lie on the first locker's shelf.
-        map[54] = new PlaceLayout([R(250, 330, 270, 130)], [Hidden(250, 330, 270, 130)]) { Variants = ["a", "b"] };
+        map[54] = new PlaceLayout([R(240, 302, 290, 170)], [Hidden(240, 302, 290, 170)]) { Variants = ["a", "b"] };
         map[55] = Strongbox();
         map[56] = new PlaceLayout([R(260, 400, 250, 240)], [Hidden(260, 400, 250, 240)]);
         // The note in the lid: the pocket shut, then the note with the keypad's code.
@@ -99,6 +99,10 @@ public static partial class PlaceLayouts
     /// <summary>The six pockets seen from above: the corners and the middles of the long sides.</summary>
     public static readonly (int X, int Y)[] TableTopPockets = [(174, 92), (594, 92), (174, 512), (594, 512), (174, 932), (594, 932)];
 
-    /// <summary>The pocket each ball is shot into, by ball number - 1 (an index into <see cref="TableTopPockets"/>).</summary>
-    public static readonly int[] TableTopPocketOf = [2, 3, 4, 1, 2, 2, 3, 0, 3];
+    /// <summary>
+    /// The pocket each ball is shot into, by ball number - 1 (an index into <see cref="TableTopPockets"/>):
+    /// its nearest one with a clear run, so ball 5, with ball 9 across its way to the south middle
+    /// pocket, goes into the north-east corner.
+    /// </summary>
+    public static readonly int[] TableTopPocketOf = [2, 3, 4, 1, 5, 2, 3, 0, 3];
 }
