@@ -14,12 +14,17 @@ public sealed class Place54Art : IPictureSet
 {
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 54, variant => variant switch
     {
-        "a" => canvas => { Lockers.Inside(canvas, shelf: false); BroomAndBucket(canvas); Finish(canvas); },
-        "b" => canvas => { Lockers.Inside(canvas, shelf: false); Waistcoat(canvas); Finish(canvas); },
-        _ => canvas => { Lockers.Inside(canvas, shelf: true); Apron(canvas); Finish(canvas); },
+        "a" => canvas => Locker(canvas, shelf: false, BroomAndBucket),
+        "b" => canvas => Locker(canvas, shelf: false, Waistcoat),
+        _ => canvas => Locker(canvas, shelf: true, Apron),
     }, (_, box) => canvas => ItemInPlace.Paint(canvas, ItemNo.BridgeParts, box.ToSKRect(), 1.25f));
 
-    private static void Finish(SKCanvas c) => Light.Vignette(c, 768, 1024, 0.6f, 0.12f);
+    private static void Locker(SKCanvas c, bool shelf, Action<SKCanvas> things)
+    {
+        Lockers.Inside(c, shelf);
+        things(c);
+        Light.Vignette(c, 768, 1024, 0.6f, 0.12f);
+    }
 
     private static void Apron(SKCanvas c)
     {
