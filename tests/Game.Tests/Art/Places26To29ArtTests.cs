@@ -28,48 +28,21 @@ public class Places26To29ArtTests
         LayoutRules.TapAreasTappable(place, turnButtons: null, neverTogether: place == 28 ? [(1, 2)] : []);
     }
 
-    /// <summary>Asks the catalogue and remembers every path the game asked for.</summary>
-    private sealed class Recording(ISpriteSource inner) : ISpriteSource
-    {
-        public HashSet<string> Asked { get; } = [];
-
-        public SpritePixels? Load(string path)
-        {
-            Asked.Add(path);
-            return inner.Load(path);
-        }
-    }
-
     // Saved states that between them make places 26 to 29 load every picture they have.
-    private static readonly (int Place, (int Flag, int Value)[] Flags)[] States =
+    private static readonly PlacePictureLoads.State[] States =
     [
-        (26, [(Flags.CoinInTelephone, 1)]),
-        (27, [(Flags.TelephoneDialled, 1)]),
-        (28, [.. Enumerable.Range(Flags.Target0Hit, 10).Select(f => (f, 1))]),
-        (29, []),
-        (29, [(Flags.ShootingStages, 4)]),
+        new(26, [(Flags.CoinInTelephone, 1)]),
+        new(27, [(Flags.TelephoneDialled, 1)]),
+        new(28, [.. Enumerable.Range(Flags.Target0Hit, 10).Select(f => (f, 1))]),
+        new(29, []),
+        new(29, [(Flags.ShootingStages, 4)]),
     ];
 
     [Fact]
     public void Every_picture_the_places_load_is_painted_at_the_size_of_its_object_and_none_is_left_over()
     {
-        var source = new Recording(Catalog);
-        foreach (var (place, flags) in States)
-        {
-            var values = new int[FlagController.FlagCount];
-            foreach (var (flag, value) in flags)
-            {
-                values[flag] = value;
-            }
-            var prefs = new MemoryPreferenceStore();
-            prefs.SetString(SaveKeys.GimmickFlags, string.Concat(values.Select(v => v + ",")));
-            prefs.SetInt(SaveKeys.CurrentPlace, place);
-            prefs.SetInt(SaveKeys.FirstBoot, 1);
-            var rt = TestRuntime.With(GameScreen.Build, prefs, source);
-            rt.Frames(1);
-        }
-        var asked = source.Asked.Where(p => Enumerable.Range(26, 4).Any(n => p.StartsWith($"roomBG/place{n}/", StringComparison.Ordinal))).Order().ToList();
-        var painted = Catalog.Paths.Where(p => Enumerable.Range(26, 4).Any(n => p.StartsWith($"roomBG/place{n}/", StringComparison.Ordinal))).Order().ToList();
+        var asked = PlacePictureLoads.Asked(Catalog, States, 26, 29);
+        var painted = Catalog.Paths.Where(p => PlacePictureLoads.InRange(p, 26, 29)).Order().ToList();
         Assert.Equal(painted, asked);
         // Backgrounds and overlays: 1 + 12, 1 + 1, 1 + 12, 2 + 16.
         Assert.Equal(46, asked.Count);

@@ -47,66 +47,37 @@ public class Places50To59ArtTests
                    select (a.t, b.t)];
     }
 
-    /// <summary>Asks the catalogue and remembers every path the game asked for.</summary>
-    private sealed class Recording(ISpriteSource inner) : ISpriteSource
-    {
-        public HashSet<string> Asked { get; } = [];
-
-        public SpritePixels? Load(string path)
-        {
-            Asked.Add(path);
-            return inner.Load(path);
-        }
-    }
-
     // Saved states that between them make places 50 to 59 load every picture they have.
-    private static readonly (int Place, string Language, (int Flag, int Value)[] Flags)[] States =
+    private static readonly PlacePictureLoads.State[] States =
     [
-        (50, "English", []),
-        (51, "English", []),
-        (52, "English", []),
-        (53, "English", []),
-        (54, "English", []),
-        (54, "English", [(Flags.LockerOpened, 1)]),
-        (54, "English", [(Flags.LockerOpened, 2)]),
-        (55, "English", []),
-        (55, "English", [(Flags.CapOpen, 1)]),
-        (55, "English", [(Flags.CapOpen, 1), (Flags.ThreeDigitLockOpen, 1)]),
-        (55, "English", [(Flags.CapOpen, 1), (Flags.ThreeDigitLockOpen, 1), (Flags.FourDigitLockOpen, 1)]),
-        (56, "English", []),
-        (57, "English", []),
-        (57, "English", [(Flags.ThreeDigitLockOpen, 1)]),
-        (57, "English", [(Flags.ThreeDigitLockOpen, 1), (Flags.FourDigitLockOpen, 1)]),
-        (58, "English", [(Flags.CapOpen, 1)]),
-        (58, "English", [(Flags.CapOpen, 1), (Flags.ThreeDigitLockOpen, 1)]),
-        (58, "English", [(Flags.CapOpen, 1), (Flags.ThreeDigitLockOpen, 1), (Flags.FourDigitLockOpen, 1)]),
-        .. Enumerable.Range(0, 9).Select(k => (59, "English", new[] { (Flags.ShotsMade, k), (Flags.BridgeOnTable, 1) })),
-        (59, "English", [(Flags.ShotsMade, 2)]),
-        (59, "Japanese", [(Flags.ShotsMade, 2)]),
+        new(50, []),
+        new(51, []),
+        new(52, []),
+        new(53, []),
+        new(54, []),
+        new(54, [(Flags.LockerOpened, 1)]),
+        new(54, [(Flags.LockerOpened, 2)]),
+        new(55, []),
+        new(55, [(Flags.CapOpen, 1)]),
+        new(55, [(Flags.CapOpen, 1), (Flags.ThreeDigitLockOpen, 1)]),
+        new(55, [(Flags.CapOpen, 1), (Flags.ThreeDigitLockOpen, 1), (Flags.FourDigitLockOpen, 1)]),
+        new(56, []),
+        new(57, []),
+        new(57, [(Flags.ThreeDigitLockOpen, 1)]),
+        new(57, [(Flags.ThreeDigitLockOpen, 1), (Flags.FourDigitLockOpen, 1)]),
+        new(58, [(Flags.CapOpen, 1)]),
+        new(58, [(Flags.CapOpen, 1), (Flags.ThreeDigitLockOpen, 1)]),
+        new(58, [(Flags.CapOpen, 1), (Flags.ThreeDigitLockOpen, 1), (Flags.FourDigitLockOpen, 1)]),
+        .. Enumerable.Range(0, 9).Select(k => new PlacePictureLoads.State(59, [(Flags.ShotsMade, k), (Flags.BridgeOnTable, 1)])),
+        new(59, [(Flags.ShotsMade, 2)]),
+        new(59, [(Flags.ShotsMade, 2)], "Japanese"),
     ];
 
     [Fact]
     public void Every_picture_the_places_load_is_painted_at_the_size_of_its_object_and_none_is_left_over()
     {
-        var source = new Recording(Catalog);
-        foreach (var (place, language, flags) in States)
-        {
-            var values = new int[FlagController.FlagCount];
-            foreach (var (flag, value) in flags)
-            {
-                values[flag] = value;
-            }
-            var prefs = new MemoryPreferenceStore();
-            prefs.SetString(SaveKeys.GimmickFlags, string.Concat(values.Select(v => v + ",")));
-            prefs.SetInt(SaveKeys.CurrentPlace, place);
-            prefs.SetInt(SaveKeys.FirstBoot, 1);
-            var rt = TestRuntime.With(GameScreen.Build, prefs, source);
-            ((RecordingPlatform)rt.Platform).SystemLanguage = language;
-            rt.Frames(1);
-        }
-        static bool Ours(string p) => Enumerable.Range(50, 10).Any(n => p.StartsWith($"roomBG/place{n}/", StringComparison.Ordinal));
-        var asked = source.Asked.Where(Ours).Order().ToList();
-        var painted = Catalog.Paths.Where(Ours).Order().ToList();
+        var asked = PlacePictureLoads.Asked(Catalog, States, 50, 59);
+        var painted = Catalog.Paths.Where(p => PlacePictureLoads.InRange(p, 50, 59)).Order().ToList();
         Assert.Equal(painted, asked);
         // Backgrounds and overlays: 50: 1, 51: 1 + 1, 52: 1, 53: 1 + 1, 54: 3 + 1, 55: 4 + 10, 56: 1 + 1, 57: 3, 58: 1 + 2, 59: 11.
         Assert.Equal(43, asked.Count);

@@ -14,15 +14,7 @@ public sealed class PlaceGame
 {
     public PlaceGame(int place, params (int Flag, int Value)[] flags)
     {
-        var values = new int[FlagController.FlagCount];
-        foreach (var (flag, value) in flags)
-        {
-            values[flag] = value;
-        }
-        var prefs = new MemoryPreferenceStore();
-        prefs.SetString(SaveKeys.GimmickFlags, string.Concat(values.Select(v => v + ",")));
-        prefs.SetInt(SaveKeys.CurrentPlace, place);
-        prefs.SetInt(SaveKeys.FirstBoot, 1);
+        var prefs = SavedGame.At(place, flags);
         Runtime = TestRuntime.With(screen =>
         {
             screen.Add(new GameObject("SoundController")).AddComponent(new SoundController
