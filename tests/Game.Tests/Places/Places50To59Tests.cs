@@ -38,24 +38,16 @@ public class Places50To59Tests
         Assert.Equal(0, game.Flag(Flags.ThreeDigitLockOpen));
     }
 
-    [Fact]
-    public void The_third_shot_without_the_bridge_is_silent_and_gives_nothing()
+    [Theory]
+    [InlineData(2)]   // the third shot, without the bridge on the table
+    [InlineData(9)]   // a game closed in the moment after the ninth shot, resumed at the shot
+    public void A_shot_that_cannot_be_made_is_silent_and_gives_nothing(int shotsMade)
     {
-        var game = new PlaceGame(59, (Flags.ShotsMade, 2));
+        var game = new PlaceGame(59, (Flags.ShotsMade, shotsMade));
         game.Runtime.Seconds(2.5f);
         Assert.Empty(game.Sounds);
         Assert.Empty(Carried(game));
-        Assert.Equal(2, game.Flag(Flags.ShotsMade));
-    }
-
-    [Fact]
-    public void A_game_closed_just_after_the_ninth_shot_makes_no_tenth_shot_when_it_resumes()
-    {
-        var game = new PlaceGame(59, (Flags.ShotsMade, 9));
-        game.Runtime.Seconds(2.5f);
-        Assert.Empty(game.Sounds);
-        Assert.Empty(Carried(game));
-        Assert.Equal(9, game.Flag(Flags.ShotsMade));
+        Assert.Equal(shotsMade, game.Flag(Flags.ShotsMade));
     }
 
     [Fact]
