@@ -196,7 +196,7 @@ public static class Strongbox
         Bands.Vertical(c, frame, Palette.Steel.Shade(-0.5f), Palette.Steel.Shade(-0.7f), 6f);
         var felt = PlaceLayouts.StrongboxCompartment.ToSKRect();
         Bands.Vertical(c, felt, Palette.FeltDark.Shade(-0.55f), Palette.FeltDark.Shade(-0.2f), 6f);
-        using (var inner = Paints.Vertical(felt, Palette.Shadow.A(0.85f), Palette.Shadow.A(0.1f)))
+        using (var inner = Paints.Vertical(SKRect.Create(felt.Left, felt.Top, felt.Width, felt.Height * 0.5f), Palette.Shadow.A(0.85f), Palette.Shadow.A(0f)))
         {
             c.DrawRect(SKRect.Create(felt.Left, felt.Top, felt.Width, felt.Height * 0.5f), inner);
         }

@@ -100,9 +100,11 @@ public static partial class PlaceLayouts
     public static readonly (int X, int Y)[] TableTopPockets = [(174, 92), (594, 92), (174, 512), (594, 512), (174, 932), (594, 932)];
 
     /// <summary>
-    /// The pocket each ball is shot into, by ball number - 1 (an index into <see cref="TableTopPockets"/>):
-    /// its nearest one with a clear run, so ball 5, with ball 9 across its way to the south middle
-    /// pocket, goes into the north-east corner.
+    /// The pocket each ball is shot into at place 59, by ball number - 1 (an index into
+    /// <see cref="TableTopPockets"/>): its nearest pocket with a clear run, whose cue comes in over no
+    /// other ball still on the table. So ball 1 goes into the south-west corner, 2 into the north-west
+    /// corner, 5 into the north-east corner (ball 9 stands across its way to the south middle) and 8
+    /// into the south middle.
     /// </summary>
-    public static readonly int[] TableTopPocketOf = [2, 3, 4, 1, 5, 2, 3, 0, 3];
+    public static readonly int[] TableTopPocketOf = [0, 1, 4, 1, 5, 2, 3, 2, 3];
 }
