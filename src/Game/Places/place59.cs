@@ -42,6 +42,8 @@ public sealed class place59 : Place
     /// </summary>
     private bool NoShotLeft => shotCnt >= ShotViews.Length;
 
+    private bool CannotShoot => BridgeMissing || NoShotLeft;
+
     public override void StartPlace()
     {
         shotCnt = Flag(Flags.ShotsMade);
@@ -55,18 +57,19 @@ public sealed class place59 : Place
     private IEnumerator StartDelay(float _val)
     {
         yield return new WaitForSeconds(_val);
-        var missing = BridgeMissing || NoShotLeft;
-        if (!missing)
+        if (!CannotShoot)
         {
             PlaySE("billiard-ball1");
         }
         yield return new WaitForSeconds(BallRolling);
-        if (!missing)
+        if (!CannotShoot)
         {
             PlaySE("billiard-pocket1");
         }
         yield return new WaitForSeconds(InThePocket);
-        if (!missing)
+        // Read again at the moment the ball drops: a shot still pending from an earlier visit may
+        // have made the last shot meanwhile, and a tenth would count past the table's nine balls.
+        if (!CannotShoot)
         {
             if (shotCnt == ShotNeedingTheBridge)
             {

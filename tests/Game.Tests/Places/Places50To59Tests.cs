@@ -51,6 +51,18 @@ public class Places50To59Tests
     }
 
     [Fact]
+    public void Two_shots_pending_at_once_make_the_last_shot_only_once()
+    {
+        // Entered twice within the second before the shot (as the benchmark's random moves do).
+        var game = new PlaceGame(59, (Flags.ShotsMade, 8));
+        game.Runtime.Seconds(0.5f);
+        game.Controller.MovePlace(59);
+        game.Runtime.Seconds(3f);
+        Assert.Equal(9, game.Flag(Flags.ShotsMade));
+        Assert.Equal([ItemNo.Ball9], Carried(game));
+    }
+
+    [Fact]
     public void The_strongbox_and_its_close_ups_leave_no_picture_behind()
     {
         var game = new PlaceGame(55, (Flags.CapOpen, 1));
