@@ -5,11 +5,14 @@ namespace BilliardBarEscape.Art.Kit;
 /// <summary>The office's grey-green steel lockers: shut, seen front on, and the inside of one with its door open.</summary>
 public static class Lockers
 {
+    /// <summary>The lockers' grey-green steel, a little lighter than the palette's steel where the lamp reaches the doors.</summary>
+    private static readonly SKColor LockerGreen = Palette.Steel.Shade(0.08f);
+
     /// <summary>A shut locker in <paramref name="r"/>: a steel door with vents at top and bottom and a handle, no number.</summary>
     public static void Shut(SKCanvas c, SKRect r)
     {
-        Bands.Horizontal(c, r, Palette.LockerGreen.Shade(0.12f), Palette.LockerGreen.Shade(-0.3f), 6f);
-        using (var edge = Paints.Stroke(Palette.LockerGreen.Shade(-0.6f), 2.5f))
+        Bands.Horizontal(c, r, LockerGreen.Shade(0.12f), LockerGreen.Shade(-0.3f), 6f);
+        using (var edge = Paints.Stroke(LockerGreen.Shade(-0.6f), 2.5f))
         {
             c.DrawRect(r, edge);
             var door = new SKRect(r.Left + 6, r.Top + 6, r.Right - 6, r.Bottom - 10);
@@ -20,7 +23,7 @@ public static class Lockers
         Vents(c, new SKRect(r.Left + 16, r.Bottom - 30 - r.Height * 0.12f, r.Right - 16, r.Bottom - 30));
         // The lever handle at the right, a little above the middle.
         var h = new SKRect(r.Right - 22, r.Top + r.Height * 0.42f, r.Right - 12, r.Top + r.Height * 0.56f);
-        using (var recess = Paints.Fill(Palette.LockerGreen.Shade(-0.65f)))
+        using (var recess = Paints.Fill(LockerGreen.Shade(-0.65f)))
         {
             c.DrawRoundRect(h, 4, 4, recess);
         }
@@ -55,20 +58,20 @@ public static class Lockers
         // Side walls in perspective, then the back wall.
         using (var left = Shapes.Polygon((110, 60), (190, 150), (190, 930), (110, 1010)))
         using (var right = Shapes.Polygon((700, 60), (640, 150), (640, 930), (700, 1010)))
-        using (var p = Paints.Fill(Palette.LockerGreen.Shade(-0.35f)))
+        using (var p = Paints.Fill(LockerGreen.Shade(-0.35f)))
         {
             c.DrawPath(left, p);
-            p.Color = Palette.LockerGreen.Shade(-0.55f);
+            p.Color = LockerGreen.Shade(-0.55f);
             c.DrawPath(right, p);
         }
-        Bands.Vertical(c, back, Palette.LockerGreen.Shade(-0.5f), Palette.LockerGreen.Shade(-0.2f), 6f);
+        Bands.Vertical(c, back, LockerGreen.Shade(-0.5f), LockerGreen.Shade(-0.2f), 6f);
         using (var top = Shapes.Polygon((110, 60), (700, 60), (640, 150), (190, 150)))
-        using (var p = Paints.Fill(Palette.LockerGreen.Shade(-0.7f)))
+        using (var p = Paints.Fill(LockerGreen.Shade(-0.7f)))
         {
             c.DrawPath(top, p);
         }
         using (var floor = Shapes.Polygon((190, 930), (640, 930), (700, 1010), (110, 1010)))
-        using (var p = Paints.Fill(Palette.LockerGreen.Shade(-0.45f)))
+        using (var p = Paints.Fill(LockerGreen.Shade(-0.45f)))
         {
             c.DrawPath(floor, p);
         }
@@ -92,10 +95,10 @@ public static class Lockers
         }
         // The open door at the left edge, seen almost edge on, its vents facing the room.
         using (var door = Shapes.Polygon((0, 30), (96, 60), (96, 1010), (0, 1024)))
-        using (var p = Paints.Horizontal(new SKRect(0, 0, 96, 1), Palette.LockerGreen.Shade(-0.1f), Palette.LockerGreen.Shade(0.1f)))
+        using (var p = Paints.Horizontal(new SKRect(0, 0, 96, 1), LockerGreen.Shade(-0.1f), LockerGreen.Shade(0.1f)))
         {
             c.DrawPath(door, p);
-            using var edge = Paints.Stroke(Palette.LockerGreen.Shade(-0.6f), 3);
+            using var edge = Paints.Stroke(LockerGreen.Shade(-0.6f), 3);
             c.DrawPath(door, edge);
         }
         using (var lit = Paints.Fill(Palette.Lamp.A(0.08f)))

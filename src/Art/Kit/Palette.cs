@@ -61,9 +61,8 @@ public static class Palette
     public static readonly SKColor Steel = new(0x4E, 0x5B, 0x58);
     public static readonly SKColor SteelLight = new(0x8F, 0xA0, 0x9B);
 
-    // The office: the grey-green paint of the lockers, the cork board, a photo's faded colours.
-    public static readonly SKColor LockerGreen = new(0x5E, 0x70, 0x66);
-    public static readonly SKColor Cork = new(0xA8, 0x7A, 0x4E);
+    // The office: the cork board, a photo's faded colours.
+    public static readonly SKColor Cork = new(0xA8, 0x7A, 0x4A);
     public static readonly SKColor PhotoSky = new(0x8C, 0xB4, 0xC8);
     public static readonly SKColor PhotoSand = new(0xE0, 0xC8, 0x92);
 

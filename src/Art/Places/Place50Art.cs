@@ -36,7 +36,7 @@ public sealed class Place50Art : IPictureSet
             Lockers.Shut(c, new SKRect(locker.Left, locker.Top, locker.Right, FloorLine - 2));
         }
         // The lockers' top and the gap under them.
-        using (var top = Paints.Fill(Palette.LockerGreen.Shade(-0.45f)))
+        using (var top = Paints.Fill(Palette.Steel.Shade(-0.45f)))
         {
             c.DrawRect(new SKRect(PlaceLayouts.OfficeLockers[0].X - 4, PlaceLayouts.OfficeLockers[0].Y - 10, PlaceLayouts.OfficeLockers[2].Right + 4, PlaceLayouts.OfficeLockers[0].Y), top);
         }
