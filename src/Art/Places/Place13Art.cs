@@ -18,11 +18,13 @@ public sealed class Place13Art : IPictureSet
         Bands.Vertical(c, new SKRect(0, 0, 768, 1024), Palette.WoodDark, Palette.WoodDeep, 16f);
         var mirror = new SKRect(96, 150, 672, 900);
         Bands.Vertical(c, mirror, [new SKColor(0x2C, 0x28, 0x24), new SKColor(0x3E, 0x32, 0x28), new SKColor(0x2A, 0x22, 0x1C)], null, 10f);
-        using (var smoke = Paints.Fill(new SKColor(0x9A, 0x8A, 0x74).A(0.07f)))
+        // The mirror's old silvering: soft clouds that fade out to nothing, no edge to see.
+        var haze = new SKColor(0x9A, 0x8A, 0x74);
+        foreach (var (x, y, r) in new[] { (265f, 295f, 150f), (520f, 740f, 140f), (360f, 590f, 160f) })
         {
-            c.DrawOval(new SKRect(110, 170, 420, 420), smoke);
-            c.DrawOval(new SKRect(380, 600, 660, 880), smoke);
-            c.DrawOval(new SKRect(200, 480, 520, 700), smoke);
+            using var smoke = Paints.Radial(new SKPoint(x, y), r, [haze.A(0.09f), haze.A(0.05f), haze.A(0f)], [0f, 0.5f, 1f]);
+            smoke.IsDither = true;
+            c.DrawCircle(x, y, r, smoke);
         }
         Brass.Frame(c, mirror, 6);
         // Top shelf: a row of bottles.
