@@ -43,7 +43,7 @@ public sealed class Place6Art : IPictureSet
     {
         // The door lies wholly in its tap area, east of the left turn arrow.
         var leaf = Props.Door(c, new SKRect(186, 170, 330, FloorLine), Palette.WoodDark, handleRight: true);
-        var plate = new SKRect(leaf.Left + 34, leaf.Top + 44, leaf.Right - 34, leaf.Top + 104);
+        var plate = new SKRect(leaf.Left + 14, leaf.Top + 44, leaf.Right - 14, leaf.Top + 100);
         Bar.DoorPlate(c, plate, "LOUNGE", "ラウンジ");
         // The gents' and ladies' signs under the plate.
         var y = plate.Bottom + 26;
