@@ -18,10 +18,10 @@ public enum OverlayForm
     /// <summary>One sprite, shown on one overlay object.</summary>
     Single,
 
-    /// <summary>Overlay sprite i belongs to overlay object i.</summary>
+    /// <summary>Overlay sprite i belongs to overlay object i (the cabinet, place 43).</summary>
     Paired,
 
-    /// <summary>One sprite; every overlay object is cleared at the end.</summary>
+    /// <summary>One sprite; every overlay object is cleared at the end (the neon close-up, place 64).</summary>
     AllObjectsSingle,
 }
 
