@@ -11,7 +11,7 @@ namespace BilliardBarEscape.Game.Play;
 /// what a line names, waits game time, and checks what the player would see. The host calls
 /// <see cref="BeforeFrame"/> once before every frame until <see cref="Finished"/>.
 /// </summary>
-public sealed class ScriptPlayer
+public sealed partial class ScriptPlayer
 {
     private readonly EngineRuntime _rt;
     private readonly List<ScriptLine> _lines;
@@ -30,11 +30,22 @@ public sealed class ScriptPlayer
         _lines = lines.Where(l => l.Command != "pref").ToList();
         _urls = openedUrls;
         runtime.OnClipStarted(clip => _soundsSinceCheck.Add(clip));
+        WatchLog();
     }
 
     public const float FrameSeconds = 1f / 60f;
 
-    public bool Finished { get; private set; }
+    public bool Finished
+    {
+        get => _finished;
+        private set
+        {
+            _finished = value;
+            StopWatchingLog();
+        }
+    }
+
+    private bool _finished;
 
     /// <summary>
     /// Takes a screenshot of the next drawn frame into a file; when it cannot be saved the host
@@ -122,6 +133,7 @@ public sealed class ScriptPlayer
 
     private void Run(ScriptLine l)
     {
+        ForgetCheckedSounds(l);
         switch (l.Command)
         {
             case "tap":
@@ -161,6 +173,10 @@ public sealed class ScriptPlayer
                 {
                     Fail("wait needs a number of seconds");
                 }
+                break;
+            case "pause":
+            case "resume":
+                _ops.Add(() => Focus(lost: l.Command == "pause"));
                 break;
             case "expect":
                 Expect(l);
@@ -322,6 +338,10 @@ public sealed class ScriptPlayer
                 var store = _rt.Scenes.FindObjectOfType<FlagController>();
                 Check(store is not null && store.retHintStatus(Int(a1)), store is null ? "no game screen" : "locked");
                 break;
+            case "hint-locked":
+                var hints = _rt.Scenes.FindObjectOfType<FlagController>();
+                Check(hints is not null && !hints.retHintStatus(Int(a1)), hints is null ? "no game screen" : "unlocked");
+                break;
             case "carried":
             case "not-carried":
             case "selected":
@@ -331,18 +351,18 @@ public sealed class ScriptPlayer
                 Check(_rt.Scenes.ActiveName == a1, $"screen {_rt.Scenes.ActiveName}");
                 break;
             case "shown":
-                Check(_rt.Scenes.Find(a1) is not null, "not shown");
+                Check(IsShown(a1), "not shown");
                 break;
             case "hidden":
-                Check(_rt.Scenes.Find(a1) is null, "shown");
+                Check(!IsShown(a1), "shown");
                 break;
             case "sprite":
-                var so = _rt.Scenes.Find(a1) ?? _rt.Scenes.FindAny(a1);
+                var so = Named(a1);
                 var path = so?.GetComponent<SpriteRenderer>()?.sprite?.Path ?? so?.GetComponent<UIImage>()?.sprite?.Path;
                 Check(so is not null && (a2 == "none" ? path is null : path == a2), so is null ? "no such object" : $"sprite {path ?? "none"}");
                 break;
             case "text":
-                var t = (_rt.Scenes.Find(a1) ?? _rt.Scenes.FindAny(a1))?.GetComponent<UIText>();
+                var t = Named(a1)?.GetComponent<UIText>();
                 Check(t is not null && t.text == a2, t is null ? "no such text" : $"text \"{t.text.Replace("\n", "\\n")}\"");
                 break;
             case "pref":
@@ -350,8 +370,13 @@ public sealed class ScriptPlayer
                 Check(PrefEquals(stored, a2), $"pref {a1} is {Describe(stored)}");
                 break;
             case "sound":
-                Check(_soundsSinceCheck.Contains(a1), _soundsSinceCheck.Count == 0 ? "no sound" : "sounds " + string.Join(", ", _soundsSinceCheck));
-                _soundsSinceCheck.Clear();
+            case "no-sound":
+                var heard = _soundsSinceCheck.Contains(a1);
+                Check(what == "sound" ? heard : !heard, _soundsSinceCheck.Count == 0 ? "no sound" : "sounds " + string.Join(", ", _soundsSinceCheck));
+                _soundsChecked = true;
+                break;
+            case "music":
+                ExpectMusic(a1);
                 break;
             case "light":
                 var light = _rt.Scenes.FindObjectOfType<DirectionalLight>();
@@ -361,6 +386,12 @@ public sealed class ScriptPlayer
                 break;
             case "url":
                 Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
+                break;
+            case "url-exact":
+                Check(_urls.Contains(a1), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
+                break;
+            case "log":
+                ExpectLog(a1);
                 break;
             default:
                 Fail("unknown expectation");
