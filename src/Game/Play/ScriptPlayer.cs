@@ -48,10 +48,12 @@ public sealed partial class ScriptPlayer
     private bool _finished;
 
     /// <summary>
-    /// Takes a screenshot of the next drawn frame into a file; when it cannot be saved the host
-    /// hands the reason to the action, which fails the screenshot's line. None in headless runs.
+    /// Takes a screenshot of the next drawn frame into a file. The host calls the action once it is
+    /// done: with null when the picture is saved, with the reason when it cannot be, which fails the
+    /// screenshot's line. The play waits for it, so no shot is lost or taken late however often the
+    /// host draws. None in headless runs.
     /// </summary>
-    public Action<string, Action<string>>? Screenshot { get; set; }
+    public Action<string, Action<string?>>? Screenshot { get; set; }
 
     public IReadOnlyList<string> Failures => _failures;
 
@@ -182,23 +184,66 @@ public sealed partial class ScriptPlayer
                 Expect(l);
                 break;
             case "screenshot":
-                var file = l.Arg(0);
-                _ops.Add(() =>
-                {
-                    if (Screenshot is null)
-                    {
-                        Log.Info($"line {l.Number}: screenshot {file} skipped in a headless run");
-                        return false;
-                    }
-                    // The picture is saved after this frame is drawn, when later lines may already be playing.
-                    Screenshot(file, error => _failures.Add($"line {l.Number}: {l.Text}: {error}"));
-                    return true;
-                });
+                Shoot(l);
                 break;
             default:
                 Fail("unknown command");
                 break;
         }
+    }
+
+    // ---- screenshots ----
+
+    /// <summary>How long a play waits for the host to draw a screenshot's frame: ten seconds of frames.</summary>
+    private const int ShotWaitFrames = 600;
+
+    private bool _shotPending;
+    private int _shotWaited;
+
+    /// <summary>
+    /// Hands the screenshot to the host, then holds the play a frame at a time until the host has
+    /// drawn and saved it. A busy machine may run several frames before it draws one; the lines after
+    /// the screenshot wait for it, and a second screenshot never takes the place of the first.
+    /// </summary>
+    private void Shoot(ScriptLine l)
+    {
+        var file = l.Arg(0);
+        _ops.Add(() =>
+        {
+            if (Screenshot is null)
+            {
+                Log.Info($"line {l.Number}: screenshot {file} skipped in a headless run");
+                return false;
+            }
+            _shotPending = true;
+            _shotWaited = 0;
+            Screenshot(file, error =>
+            {
+                _shotPending = false;
+                if (error is not null)
+                {
+                    _failures.Add($"line {l.Number}: {l.Text}: {error}");
+                }
+            });
+            return true;
+        });
+        _ops.Add(AwaitShot);
+    }
+
+    private bool AwaitShot()
+    {
+        if (!_shotPending)
+        {
+            return false;
+        }
+        if (++_shotWaited > ShotWaitFrames)
+        {
+            _shotPending = false;
+            Fail("the frame was not drawn within ten seconds");
+            return false;
+        }
+        _ops.Insert(0, AwaitShot);
+        return true;
     }
 
     // ---- pointer ----

@@ -1,4 +1,6 @@
 using BilliardBarEscape.Desktop;
+using BilliardBarEscape.Game.Play;
+using BilliardBarEscape.Tests.Frontend;
 
 namespace BilliardBarEscape.Tests.Plays;
 
@@ -108,6 +110,40 @@ public class PlayLineTests
             expect url-exact "https://tolvane.example/privacy"
             """,
             "line 5: expect url-exact \"https://tolvane.example/privacy\": urls https://tolvane.example/privacypolicy");
+    }
+
+    /// <summary>
+    /// A host that draws one frame in eight and keeps one screenshot at a time, as the window does on a
+    /// busy machine: the play waits for each shot, so none is lost and the lines after it wait too.
+    /// </summary>
+    [Fact]
+    public void A_screenshot_holds_the_play_until_its_frame_is_drawn()
+    {
+        var run = new GameRun("title");
+        var player = new ScriptPlayer(run.Runtime, ScriptParser.Parse("wait 0.1\nscreenshot a.png\nscreenshot b.png\nwait 0.05\n"), run.Platform.OpenedUrls);
+        (string File, Action<string?> Done)? pending = null;
+        var saved = new List<(string File, int Frame)>();
+        player.Screenshot = (file, done) => pending = (file, done);
+        var frame = 0;
+        while (frame < 1000)
+        {
+            player.BeforeFrame();
+            if (player.Finished)
+            {
+                break;
+            }
+            run.Runtime.Step(ScriptPlayer.FrameSeconds);
+            if (++frame % 8 == 0 && pending is { } shot)
+            {
+                pending = null;
+                saved.Add((shot.File, frame));
+                shot.Done(shot.File == "b.png" ? "the disk is full" : null);
+            }
+        }
+        Assert.Equal(["a.png", "b.png"], saved.Select(s => s.File));
+        Assert.Equal(["line 3: screenshot b.png: the disk is full"], player.Failures);
+        // The last wait starts once b.png is drawn: three more frames.
+        Assert.Equal(saved[1].Frame + 3, frame);
     }
 
     /// <summary>Runs the play headless; the failures it prints must be exactly these (each the start of one).</summary>
