@@ -1,5 +1,6 @@
 using System.Globalization;
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
@@ -76,7 +77,8 @@ public sealed partial class ScriptPlayer
                 errors.Add($"line {l.Number}: {l.Text}: expected pref <key> int|float|string <value>");
             }
         }
-        store.Save();
+        // On disk before the first screen loads, as if an earlier run had left it (or failed to).
+        store.Flush();
         return errors;
     }
 
@@ -182,6 +184,17 @@ public sealed partial class ScriptPlayer
                 break;
             case "expect":
                 Expect(l);
+                break;
+            case "ads":
+                // "ads fail-to-load": from now on every video load fails, as the settings' FailToLoad does.
+                if (l.Arg(0) == "fail-to-load" && _rt.Scenes.FindObjectOfType<AdmobController>()?.ads is AdSimulator ads)
+                {
+                    ads.FailEveryLoad();
+                }
+                else
+                {
+                    Fail("expected ads fail-to-load, with the ad service started");
+                }
                 break;
             case "screenshot":
                 Shoot(l);
