@@ -60,10 +60,12 @@ public sealed class EventSystem
     }
 
     /// <summary>The topmost UI object that takes presses at a window pixel, or none.</summary>
-    public GameObject? HitTest(Vec2 pixel)
+    public GameObject? HitTest(Vec2 pixel) => HitTest(pixel, DrawOrder());
+
+    /// <summary>The same, over a drawing order taken once for many points.</summary>
+    public GameObject? HitTest(Vec2 pixel, List<UiNode> order)
     {
         var ui = _runtime.Mapping.ScreenToUi(pixel);
-        var order = DrawOrder();
         for (var i = order.Count - 1; i >= 0; i--)
         {
             var node = order[i];

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Game.Ads;
@@ -273,6 +274,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
             "", 27, Rgba.FromHex(0xF6E7C8));
         var close = UiKit.Node(_video, "BtnAdClose", UiKit.TopRight, new Vec2(1, 1), new Vec2(-14, -14), new Vec2(64, 64));
         UiKit.Button(close, _runtime.Resources.Load(ClosePath), CloseVideo);
+        _video.AddComponent(new ClosableDialog { closeButton = "BtnAdClose" });
         _video.SetActive(false);
 
         _overlay = root;

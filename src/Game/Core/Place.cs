@@ -30,7 +30,7 @@ public enum OverlayForm
 /// "doGimmick"), and the small steps places are made of. A place class holds only what that
 /// place does.
 /// </summary>
-public abstract class Place : Component
+public abstract class Place : Component, ILanguageAware
 {
     public GameObject placeObjects = null!;
     public GameObject background = null!;
@@ -317,4 +317,22 @@ public abstract class Place : Component
     }
 
     protected static bool IsJapanese => Localization.IsJapanese;
+
+    /// <summary>The player switched the language; a place whose picture has words repaints it while it is shown.</summary>
+    public void LanguageChanged()
+    {
+        if (placeObjects.activeSelf && LanguagePicture() is { } path)
+        {
+            var old = roombg;
+            LoadBackground(path);
+            if (old != roombg)
+            {
+                Resources.Release(old);
+                Resources.UnloadUnusedAssets();
+            }
+        }
+    }
+
+    /// <summary>The background path in the current language, for a place whose picture depends on it; none for the others.</summary>
+    protected virtual string? LanguagePicture() => null;
 }

@@ -24,8 +24,10 @@ public sealed class place21 : Place
     public override void StartPlace()
     {
         boardPos = Flag(Flags.BoardView);
-        LoadBackground(BgPath + (IsJapanese ? JapaneseBoards : OtherBoards)[boardPos]);
+        LoadBackground(LanguagePicture());
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();
     }
+
+    protected override string LanguagePicture() => BgPath + (IsJapanese ? JapaneseBoards : OtherBoards)[boardPos];
 }

@@ -1,8 +1,10 @@
 using System.Globalization;
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Play;
 
@@ -146,6 +148,17 @@ public sealed class ScriptPlayer
                 break;
             case "slide":
                 Slide(l.Arg(0), l.Arg(1));
+                break;
+            case "key":
+                // Down in one frame, up in the next: the press it makes has landed before the next line.
+                _ops.Add(() => Key(l.Arg(0), down: true));
+                _ops.Add(() => Key(l.Arg(0), down: false));
+                break;
+            case "key-down":
+                _ops.Add(() => Key(l.Arg(0), down: true));
+                break;
+            case "key-up":
+                _ops.Add(() => Key(l.Arg(0), down: false));
                 break;
             case "wait":
                 if (float.TryParse(l.Arg(0), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0)
@@ -299,6 +312,25 @@ public sealed class ScriptPlayer
         slider.SetByDrag(v);
     }
 
+    /// <summary>A key through the same path as the window's keyboard events.</summary>
+    private bool Key(string name, bool down)
+    {
+        if (name.Length == 0)
+        {
+            Fail("key needs a key name");
+            return false;
+        }
+        if (down)
+        {
+            _rt.Keys.Down(name);
+        }
+        else
+        {
+            _rt.Keys.Up(name);
+        }
+        return true;
+    }
+
     // ---- expectations ----
 
     private void Expect(ScriptLine l)
@@ -359,6 +391,18 @@ public sealed class ScriptPlayer
                 Check(light is not null && Math.Abs(light.intensity - want) < 1e-3f,
                     light is null ? "no light on this screen" : "light " + light.intensity.ToString("0.###", CultureInfo.InvariantCulture));
                 break;
+            case "focus":
+                var focus = _rt.Scenes.FindObjectOfType<KeyboardPlay>()?.Focus;
+                Check(a1 == "none" ? focus is null : focus?.Name == a1, "focus " + (focus?.Name ?? "none"));
+                break;
+            case "outlined":
+            case "not-outlined":
+                var outlined = _rt.Highlights.Items.Any(h => h.Kind == HighlightKind.Outline && h.Of.Name == a1);
+                Check(outlined == (what == "outlined"), outlined ? "outlined" : "not outlined");
+                break;
+            case "volume":
+                ExpectVolume(a1, a2);
+                break;
             case "url":
                 Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
                 break;
@@ -366,6 +410,26 @@ public sealed class ScriptPlayer
                 Fail("unknown expectation");
                 break;
         }
+    }
+
+    /// <summary>The volume a channel plays at now, mute included: "music" or "effects" (the first effect channel).</summary>
+    private void ExpectVolume(string channel, string value)
+    {
+        var sound = _rt.Scenes.FindObjectOfType<SoundController>();
+        var source = channel switch
+        {
+            "music" => sound?.BGMsource,
+            "effects" => sound?.SEsource.FirstOrDefault(),
+            _ => null,
+        };
+        if (source is null)
+        {
+            Fail(sound is null ? "no sound player" : "expected volume music|effects <value>");
+            return;
+        }
+        var heard = source.mute ? 0f : source.volume;
+        var want = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var w) ? w : float.NaN;
+        Check(Math.Abs(heard - want) < 1e-3f, "volume " + heard.ToString("0.###", CultureInfo.InvariantCulture));
     }
 
     /// <summary>What the inventory bar holds: an item carried or not, or the item selected (-1: none).</summary>

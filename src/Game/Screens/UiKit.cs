@@ -63,6 +63,13 @@ public static class UiKit
     public static UIText Text(GameObject o, string text, float size, Rgba color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         o.AddComponent(new UIText { text = text, fontSize = size, color = color, alignment = alignment });
 
+    /// <summary>A text in the game's language that changes with it (the menu can switch the language on the spot).</summary>
+    public static UIText LocalText(GameObject o, string japanese, string english, float size, Rgba color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        o.AddComponent(new LocalizedText { japanese = japanese, english = english });
+        return Text(o, Localization.Pick(japanese, english), size, color, alignment);
+    }
+
     // Anchor points used by the screens.
     public static readonly Vec2 Center = new(0.5f, 0.5f);
     public static readonly Vec2 Top = new(0.5f, 1f);
