@@ -403,6 +403,11 @@ public sealed class ScriptPlayer
             case "volume":
                 ExpectVolume(a1, a2);
                 break;
+            case "music":
+                var music = _rt.Scenes.FindObjectOfType<SoundController>()?.BGMsource;
+                var playing = music is { isPlaying: true } ? music.clip?.name : null;
+                Check(a1 == "none" ? playing is null : playing == a1, "music " + (playing ?? "none"));
+                break;
             case "url":
                 Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
                 break;
