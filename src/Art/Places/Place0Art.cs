@@ -13,26 +13,17 @@ public sealed class Place0Art : IPictureSet
     private const float FloorLine = 560f;
     private const float CounterEdge = 470f;
 
-    public void Register(PictureCatalog c)
+    // Overlays 0 to 8: balls 1 to 9; 9 to 14: the mug on coaster 0 to 5.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 0, variant => canvas => Scene(canvas, lit: variant == ""), (k, _) =>
     {
-        var layout = PlaceLayouts.For(0)!;
-        PlaceArt.Background(c, "roomBG/place0/place0", canvas => Scene(canvas, lit: true));
-        PlaceArt.Background(c, "roomBG/place0/place0a", canvas => Scene(canvas, lit: false));
-        for (var k = 0; k < 9; k++)
+        if (k < 9)
         {
             var ball = PlaceLayouts.Place0Balls[k];
-            var number = k + 1;
-            PlaceArt.Overlay(c, $"roomBG/place0/place0diff{k}", layout.Overlays[k],
-                canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, number));
+            return canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, k + 1);
         }
-        for (var coaster = 0; coaster < 6; coaster++)
-        {
-            var x = PlaceLayouts.Place0CoasterX[coaster];
-            var box = layout.Overlays[coaster <= 2 ? coaster + 9 : 12];
-            PlaceArt.Overlay(c, $"roomBG/place0/place0diff{coaster + 9}", box,
-                canvas => Props.Mug(canvas, new SKPoint(x, 469), 28));
-        }
-    }
+        var x = PlaceLayouts.Place0CoasterX[k - 9];
+        return canvas => Props.Mug(canvas, new SKPoint(x, 469), 28);
+    });
 
     private static void Scene(SKCanvas c, bool lit)
     {

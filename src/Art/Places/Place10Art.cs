@@ -16,21 +16,17 @@ public sealed class Place10Art : IPictureSet
     private static readonly TableViews.CabinetParts Cabinet =
         TableViews.CabinetLayout(new SKRect(460, 120, 680, 555), 570);
 
-    public void Register(PictureCatalog c)
+    // Overlays 0 to 8: balls 1 to 9. Before the ball case is set the niche is an empty recess (9);
+    // then the case sits in it (10); the lock cover stays shut until the rack is solved.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 10, _ => Scene, (k, _) =>
     {
-        var layout = PlaceLayouts.For(10)!;
-        PlaceArt.Background(c, "roomBG/place10/place10", Scene);
-        for (var k = 0; k < 9; k++)
+        if (k < 9)
         {
             var ball = PlaceLayouts.Place10Balls[k];
-            var number = k + 1;
-            PlaceArt.Overlay(c, $"roomBG/place10/place10diff{k}", layout.Overlays[k],
-                canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, number));
+            return canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, k + 1);
         }
-        // Before the ball case is set the niche is an empty recess; then the case sits in it; the lock cover stays shut until the rack is solved.
-        PlaceArt.Overlay(c, "roomBG/place10/place10diff9", layout.Overlays[9], canvas => CabinetMiddle(canvas, caseSet: false));
-        PlaceArt.Overlay(c, "roomBG/place10/place10diff10", layout.Overlays[9], canvas => CabinetMiddle(canvas, caseSet: true));
-    }
+        return canvas => CabinetMiddle(canvas, caseSet: k == 10);
+    });
 
     private static void CabinetMiddle(SKCanvas c, bool caseSet)
     {

@@ -13,14 +13,11 @@ public sealed class Place11Art : IPictureSet
 {
     private const float CornerX = 360f;
 
-    public void Register(PictureCatalog c)
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 11, _ => Scene, (_, _) =>
     {
-        var layout = PlaceLayouts.For(11)!;
-        PlaceArt.Background(c, "roomBG/place11/place11", Scene);
         var ball = PlaceLayouts.Place11Ball3;
-        PlaceArt.Overlay(c, "roomBG/place11/place11diff0", layout.Overlays[0],
-            canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, 3));
-    }
+        return canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, 3);
+    });
 
     private static void Scene(SKCanvas c)
     {

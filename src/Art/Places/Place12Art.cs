@@ -23,22 +23,22 @@ public sealed class Place12Art : IPictureSet
         new SKRect(290, 470, 360, 530),
         new SKRect(262, 545, 390, 594));
 
-    public void Register(PictureCatalog c)
+    // Overlays: the cue, the bridge cue, the cabinet's lock cover, then balls 4 and 8.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 12, _ => Scene, (k, _) =>
     {
-        var layout = PlaceLayouts.For(12)!;
-        PlaceArt.Background(c, "roomBG/place12/place12", Scene);
-        PlaceArt.Overlay(c, "roomBG/place12/place12diff0", layout.Overlays[0], canvas => RackCue(canvas));
-        PlaceArt.Overlay(c, "roomBG/place12/place12diff1", layout.Overlays[1], canvas => RackBridgeCue(canvas));
-        PlaceArt.Overlay(c, "roomBG/place12/place12diff2", layout.Overlays[2], canvas => TableViews.LockCover(canvas, Cabinet.Locks));
-        int[] numbers = [4, 8];
-        for (var i = 0; i < 2; i++)
+        switch (k)
         {
-            var ball = PlaceLayouts.Place12Balls[i];
-            var number = numbers[i];
-            PlaceArt.Overlay(c, $"roomBG/place12/place12diff{i + 3}", layout.Overlays[i + 3],
-                canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, number));
+            case 0:
+                return RackCue;
+            case 1:
+                return RackBridgeCue;
+            case 2:
+                return canvas => TableViews.LockCover(canvas, Cabinet.Locks);
         }
-    }
+        int[] numbers = [4, 8];
+        var ball = PlaceLayouts.Place12Balls[k - 3];
+        return canvas => Billiards.Ball(canvas, new SKPoint(ball.X, ball.Y), ball.R, numbers[k - 3]);
+    });
 
     private static void Scene(SKCanvas c)
     {

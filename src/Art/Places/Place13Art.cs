@@ -11,7 +11,7 @@ public sealed class Place13Art : IPictureSet
 {
     public static readonly SKRect Ship = new(300, 440, 470, 550);
 
-    public void Register(PictureCatalog c) => PlaceArt.Background(c, "roomBG/place13/place13", Scene);
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 13, _ => Scene);
 
     private static void Scene(SKCanvas c)
     {

@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Art.Places;
 /// <summary>The ship in a bottle close up, lying on its stand on the back-bar's shelf, the other bottles blurred behind.</summary>
 public sealed class Place14Art : IPictureSet
 {
-    public void Register(PictureCatalog c) => PlaceArt.Background(c, "roomBG/place14/place14", Scene);
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 14, _ => Scene);
 
     private static void Scene(SKCanvas c)
     {

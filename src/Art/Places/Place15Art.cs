@@ -21,15 +21,13 @@ public sealed class Place15Art : IPictureSet
     private static readonly string[] WithoutMug = ["", "a", "b", "c", "d", "e"];
     private static readonly string[] WithMug = ["f", "g", "h", "i", "j", "k"];
 
-    public void Register(PictureCatalog catalog)
+    public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 15, variant =>
     {
-        for (var k = 0; k < 6; k++)
-        {
-            var coaster = k;
-            PlaceArt.Background(catalog, "roomBG/place15/place15" + WithoutMug[k], c => Scene(c, coaster, mug: false));
-            PlaceArt.Background(catalog, "roomBG/place15/place15" + WithMug[k], c => Scene(c, coaster, mug: true));
-        }
-    }
+        var withMug = Array.IndexOf(WithMug, variant);
+        var mug = withMug >= 0;
+        var coaster = mug ? withMug : Array.IndexOf(WithoutMug, variant);
+        return coaster < 0 ? null : c => Scene(c, coaster, mug);
+    });
 
     private static void Scene(SKCanvas c, int coaster, bool mug)
     {

@@ -11,7 +11,7 @@ public sealed class Place16Art : IPictureSet
 {
     private const float FloorLine = 900f;
 
-    public void Register(PictureCatalog c) => PlaceArt.Background(c, "roomBG/place16/place16", Scene);
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 16, _ => Scene);
 
     private static void Scene(SKCanvas c)
     {

@@ -13,11 +13,7 @@ public sealed class Place17Art : IPictureSet
 {
     private static readonly SKRect LockPlate = new(330, 440, 440, 620);
 
-    public void Register(PictureCatalog c)
-    {
-        PlaceArt.Background(c, "roomBG/place17/place17", Scene);
-        PlaceArt.Overlay(c, "roomBG/place17/place17diff0", PlaceLayouts.For(17)!.Overlays[0], OpenDoor);
-    }
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 17, _ => Scene, (_, _) => OpenDoor);
 
     private static void Scene(SKCanvas c)
     {

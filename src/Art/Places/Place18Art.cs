@@ -14,11 +14,7 @@ public sealed class Place18Art : IPictureSet
     private static readonly SKRect Readout = new(470, 330, 580, 390);
     private static readonly SKRect Pad = new(470, 400, 580, 540);
 
-    public void Register(PictureCatalog c)
-    {
-        PlaceArt.Background(c, "roomBG/place18/place18", Scene);
-        PlaceArt.Overlay(c, "roomBG/place18/place18diff0", PlaceLayouts.For(18)!.Overlays[0], Card);
-    }
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 18, _ => Scene, (_, _) => Card);
 
     private static void Scene(SKCanvas c)
     {

@@ -12,17 +12,10 @@ public sealed class Place19Art : IPictureSet
 {
     private static readonly SKColor Amber = new(0xFF, 0xB0, 0x30);
 
-    public void Register(PictureCatalog c)
-    {
-        var layout = PlaceLayouts.For(19)!;
-        PlaceArt.Background(c, "roomBG/place19/place19", canvas => Scene(canvas, layout));
-        for (var k = 0; k <= 9; k++)
-        {
-            var key = layout.Overlays[k];
-            var digit = k;
-            PlaceArt.Overlay(c, $"roomBG/place19/place19diff{k}", key, canvas => Key(canvas, key.ToSKRect(), digit, lit: true));
-        }
-    }
+    // Overlay K: key K lit.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 19,
+        _ => canvas => Scene(canvas, PlaceLayouts.For(19)!),
+        (k, key) => canvas => Key(canvas, key.ToSKRect(), k, lit: true));
 
     private static void Scene(SKCanvas c, PlaceLayout layout)
     {

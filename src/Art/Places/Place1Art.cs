@@ -15,13 +15,9 @@ public sealed class Place1Art : IPictureSet
     // The rack's eight clips; the cue stands in the third, the bridge cue in the seventh.
     private static readonly float[] ClipX = [191, 204.3f, 217.7f, 231, 244.3f, 257.7f, 271, 284.3f];
 
-    public void Register(PictureCatalog c)
-    {
-        var layout = PlaceLayouts.For(1)!;
-        PlaceArt.Background(c, "roomBG/place1/place1", Scene);
-        PlaceArt.Overlay(c, "roomBG/place1/place1diff0", layout.Overlays[0], canvas => Bar.StandingCue(canvas, 231, 218, 642, 13));
-        PlaceArt.Overlay(c, "roomBG/place1/place1diff1", layout.Overlays[1], canvas => Bar.StandingBridgeCue(canvas, 271, 218, 642, 11));
-    }
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 1, _ => Scene, (k, _) => k == 0
+        ? canvas => Bar.StandingCue(canvas, 231, 218, 642, 13)
+        : canvas => Bar.StandingBridgeCue(canvas, 271, 218, 642, 11));
 
     private static void Scene(SKCanvas c)
     {

@@ -10,22 +10,13 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place20Art : IPictureSet
 {
-    private const string Path = "roomBG/place20/place20";
-
     private static readonly SKRect Frame = new(72, 360, 696, 664);
     private static readonly SKRect Glass = new(92, 402, 676, 618);
 
-    public void Register(PictureCatalog catalog)
-    {
-        var layout = PlaceLayouts.For(20)!;
-        PlaceArt.Background(catalog, Path, c => Background(c, layout));
-        for (var d = 0; d <= 9; d++)
-        {
-            var digit = d;
-            var box = layout.Overlays[0];
-            PlaceArt.Overlay(catalog, Path + "diff" + d, box, c => Digit(c, box.ToSKRect(), digit));
-        }
-    }
+    // Overlay sprite D: the digit D, for any window.
+    public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 20,
+        _ => c => Background(c, PlaceLayouts.For(20)!),
+        (digit, box) => c => Digit(c, box.ToSKRect(), digit));
 
     private static void Background(SKCanvas c, PlaceLayout layout)
     {

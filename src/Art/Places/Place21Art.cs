@@ -10,8 +10,6 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place21Art : IPictureSet
 {
-    private const string Path = "roomBG/place21/place21";
-
     /// <summary>The happy hours: each symbol of the cabinet's neon with the hour it stands for.</summary>
     private static readonly (Func<SKPoint, float, SKPath> Symbol, SKColor Chalk, string Hour)[] HappyHours =
     [
@@ -33,14 +31,15 @@ public sealed class Place21Art : IPictureSet
     private static readonly string[] GalleryRulesEn =
         ["Three rounds,\nthree shots each.", "Only the right\ntargets count.", "The right targets\nare written where only\nsharp eyes can see.", "Clear all three rounds\nfor a prize!"];
 
-    public void Register(PictureCatalog catalog)
+    public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 21, variant => variant switch
     {
-        PlaceArt.Background(catalog, Path + "b", HappyHourBoard);
-        PlaceArt.Background(catalog, Path + "a", c => HouseRules(c, "ハウスルール", HouseRulesJa));
-        PlaceArt.Background(catalog, Path + "c", c => HouseRules(c, "HOUSE RULES", HouseRulesEn));
-        PlaceArt.Background(catalog, Path, c => GalleryRules(c, "射的", GalleryRulesJa));
-        PlaceArt.Background(catalog, Path + "d", c => GalleryRules(c, "SHOOTING GALLERY", GalleryRulesEn));
-    }
+        "" => c => GalleryRules(c, "射的", GalleryRulesJa),
+        "a" => c => HouseRules(c, "ハウスルール", HouseRulesJa),
+        "b" => HappyHourBoard,
+        "c" => c => HouseRules(c, "HOUSE RULES", HouseRulesEn),
+        "d" => c => GalleryRules(c, "SHOOTING GALLERY", GalleryRulesEn),
+        _ => null,
+    });
 
     // ---- board 0: the happy-hour chalkboard on the back-bar ----
 

@@ -11,8 +11,6 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place22Art : IPictureSet
 {
-    private const string Path = "roomBG/place22/place22";
-
     private static readonly SKRect Poster = new(140, 90, 628, 940);
 
     /// <summary>The ten printed targets, by number: 0 to 4 in the top row, 5 to 9 below.</summary>
@@ -35,16 +33,17 @@ public sealed class Place22Art : IPictureSet
 
     private const float SlotRadius = 36;
 
-    public void Register(PictureCatalog catalog)
+    public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 22, variant => variant switch
     {
-        PlaceArt.Background(catalog, Path, c => PosterOnWall(c, throughGlasses: false));
-        ThroughGlasses(catalog, "e", c => Round(c, Rounds[0]));
-        ThroughGlasses(catalog, "c", c => Round(c, Rounds[1]));
-        ThroughGlasses(catalog, "a", c => Round(c, Rounds[2]));
-        ThroughGlasses(catalog, "b", RackDiamond);
-        ThroughGlasses(catalog, "f", c => GrinningCat(c, new SKPoint(566, 742)));
-        ThroughGlasses(catalog, "d", c => Ghost(c, new SKPoint(594, 632)));
-    }
+        "" => c => PosterOnWall(c, throughGlasses: false),
+        "e" => ThroughGlasses(c => Round(c, Rounds[0])),
+        "c" => ThroughGlasses(c => Round(c, Rounds[1])),
+        "a" => ThroughGlasses(c => Round(c, Rounds[2])),
+        "b" => ThroughGlasses(RackDiamond),
+        "f" => ThroughGlasses(c => GrinningCat(c, new SKPoint(566, 742))),
+        "d" => ThroughGlasses(c => Ghost(c, new SKPoint(594, 632))),
+        _ => null,
+    });
 
     // ---- the printed poster ----
 
@@ -85,8 +84,8 @@ public sealed class Place22Art : IPictureSet
     // ---- through the glasses ----
 
     /// <summary>The same poster seen through the violet glasses, with the hidden ink glowing on it.</summary>
-    private static void ThroughGlasses(PictureCatalog catalog, string variant, Action<SKCanvas> hiddenInk) =>
-        catalog.Add(Path + variant, 768, 1024, GlassesView.Wrap(768, 1024, c => PosterOnWall(c, throughGlasses: true), hiddenInk));
+    private static Action<SKCanvas> ThroughGlasses(Action<SKCanvas> hiddenInk) =>
+        PlaceArt.PaintedWhole(GlassesView.Wrap(768, 1024, c => PosterOnWall(c, throughGlasses: true), hiddenInk));
 
     private static void Round(SKCanvas c, (int Round, int[] Targets) round)
     {

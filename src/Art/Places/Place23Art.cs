@@ -25,14 +25,10 @@ public sealed class Place23Art : IPictureSet
         ("f", new SKColor(0x4A, 0x2E, 0x1E), "IRISH COFFEE", "Wakes the night owls.", IrishCoffee),
     ];
 
-    public void Register(PictureCatalog catalog)
-    {
-        foreach (var p in Posters)
-        {
-            var poster = p;
-            PlaceArt.Background(catalog, Path + poster.Variant, c => PosterOnWall(c, poster.Paper, poster.Name, poster.Line, poster.Drink));
-        }
-    }
+    public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 23, variant =>
+        Posters.FirstOrDefault(p => p.Variant == variant) is { Name: not null } poster
+            ? c => PosterOnWall(c, poster.Paper, poster.Name, poster.Line, poster.Drink)
+            : null);
 
     private static void PosterOnWall(SKCanvas c, SKColor paper, string name, string line, Action<SKCanvas> drink)
     {

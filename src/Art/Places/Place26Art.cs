@@ -13,21 +13,12 @@ public sealed class Place26Art : IPictureSet
     private static readonly SKRect BodyRect = new(64, -60, 704, 1090);
     private static readonly SKRect PanelRect = new(164, 274, 604, 826);
 
-    public void Register(PictureCatalog c)
+    // Overlay K: key K pressed in.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 26, _ => Scene, (k, box) => canvas =>
     {
-        var layout = PlaceLayouts.For(26)!;
-        PlaceArt.Background(c, "roomBG/place26/place26", Scene);
-        for (var k = 0; k < 12; k++)
-        {
-            var key = k;
-            var box = layout.Overlays[k];
-            PlaceArt.Overlay(c, $"roomBG/place26/place26diff{k}", box, canvas =>
-            {
-                Payphone.KeyPanel(canvas, PanelRect);
-                Payphone.Key(canvas, box.ToSKRect(), key, pressed: true);
-            });
-        }
-    }
+        Payphone.KeyPanel(canvas, PanelRect);
+        Payphone.Key(canvas, box.ToSKRect(), k, pressed: true);
+    });
 
     private static void Scene(SKCanvas c)
     {

@@ -15,14 +15,9 @@ public sealed class Place27Art : IPictureSet
     private static readonly SKRect Tray = new(240, 520, 530, 760);
     private const float LipTop = 664;
 
-    public void Register(PictureCatalog c)
-    {
-        var key = PlaceLayouts.For(27)!.Overlays[0];
-        PlaceArt.Background(c, "roomBG/place27/place27", Scene);
-        // The key lies on the tray's floor; its tag hangs over the front lip.
-        PlaceArt.Overlay(c, "roomBG/place27/place27diff0", key,
-            canvas => Payphone.OfficeKey(canvas, new SKPoint(key.X + 52, key.Y + 50), 0.95f, -6f, 100f));
-    }
+    // The key lies on the tray's floor; its tag hangs over the front lip.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 27, _ => Scene,
+        (_, key) => canvas => Payphone.OfficeKey(canvas, new SKPoint(key.X + 52, key.Y + 50), 0.95f, -6f, 100f));
 
     private static void Scene(SKCanvas c)
     {

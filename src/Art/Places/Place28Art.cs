@@ -18,27 +18,24 @@ public sealed class Place28Art : IPictureSet
     private static readonly SKRect GunRect = new(130, 640, 560, 760);
     private static readonly SKPoint[] Pegs = [new(236, 712), new(452, 712)];
 
-    public void Register(PictureCatalog c)
+    // Overlays: the broken gun on the stand, the glasses, then targets 0 to 9 knocked down.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 28, _ => Scene, (k, box) => k switch
     {
-        var layout = PlaceLayouts.For(28)!;
-        PlaceArt.Background(c, "roomBG/place28/place28", Scene);
-        PlaceArt.Overlay(c, "roomBG/place28/place28diff0", layout.Overlays[0], canvas =>
-        {
-            Stand(canvas);
-            Gallery.CorkGun(canvas, GunRect, broken: true);
-        });
-        var glasses = layout.Overlays[1];
-        PlaceArt.Overlay(c, "roomBG/place28/place28diff1", glasses,
-            canvas => Gallery.Glasses(canvas, new SKPoint(glasses.X + glasses.W / 2f, glasses.Y + glasses.H / 2f + 4), glasses.W - 6));
-        for (var k = 0; k < 10; k++)
-        {
-            var target = k;
-            PlaceArt.Overlay(c, $"roomBG/place28/place28diff{k + 2}", layout.Overlays[k + 2], canvas =>
-            {
-                Booth(canvas);
-                Gallery.TargetDown(canvas, Centre(target), TargetRadius, target);
-            });
-        }
+        0 => BrokenGun,
+        1 => canvas => Gallery.Glasses(canvas, new SKPoint(box.X + box.W / 2f, box.Y + box.H / 2f + 4), box.W - 6),
+        _ => canvas => TargetDown(canvas, k - 2),
+    });
+
+    private static void BrokenGun(SKCanvas c)
+    {
+        Stand(c);
+        Gallery.CorkGun(c, GunRect, broken: true);
+    }
+
+    private static void TargetDown(SKCanvas c, int target)
+    {
+        Booth(c);
+        Gallery.TargetDown(c, Centre(target), TargetRadius, target);
     }
 
     private static SKPoint Centre(int k) => new(PlaceLayouts.StandTargets[k].X, PlaceLayouts.StandTargets[k].Y);

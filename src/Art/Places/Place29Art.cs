@@ -17,32 +17,25 @@ public sealed class Place29Art : IPictureSet
     private static readonly SKRect Hatch = new(284, 700, 484, 840);
     private const float StandTop = 884f;
 
-    public void Register(PictureCatalog c)
+    // Overlays: the panel's lamp for rounds I to III (0 to 2), targets 0 to 9 down (3 to 12), the
+    // panel's failed and cleared marks (13, 14), the Battery on the prize shelf (15).
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 29, variant => canvas => Scene(canvas, cleared: variant == "a"), (k, box) =>
     {
-        var layout = PlaceLayouts.For(29)!;
-        var panel = layout.Overlays[0].ToSKRect();
-        PlaceArt.Background(c, "roomBG/place29/place29", canvas => Scene(canvas, cleared: false));
-        PlaceArt.Background(c, "roomBG/place29/place29a", canvas => Scene(canvas, cleared: true));
-        for (var round = 0; round < 3; round++)
+        var panel = PlaceLayouts.For(29)!.Overlays[0].ToSKRect();
+        return k switch
         {
-            var r = round;
-            PlaceArt.Overlay(c, $"roomBG/place29/place29diff{round}", layout.Overlays[0],
-                canvas => Gallery.LampPanel(canvas, panel, Gallery.PanelShows.Round, r));
-        }
-        for (var k = 0; k < 10; k++)
-        {
-            var target = k;
-            PlaceArt.Overlay(c, $"roomBG/place29/place29diff{k + 3}", layout.Overlays[k + 1], canvas =>
-            {
-                Booth(canvas, cleared: false);
-                Gallery.TargetDown(canvas, Centre(target), TargetRadius, target);
-            });
-        }
-        PlaceArt.Overlay(c, "roomBG/place29/place29diff13", layout.Overlays[0], canvas => Gallery.LampPanel(canvas, panel, Gallery.PanelShows.Failed));
-        PlaceArt.Overlay(c, "roomBG/place29/place29diff14", layout.Overlays[0], canvas => Gallery.LampPanel(canvas, panel, Gallery.PanelShows.Cleared));
-        var prize = layout.Overlays[11];
-        PlaceArt.Overlay(c, "roomBG/place29/place29diff15", prize,
-            canvas => Gallery.Battery(canvas, SKRect.Create(prize.X + 14, prize.Y + 40, prize.W - 24, 46)));
+            < 3 => canvas => Gallery.LampPanel(canvas, panel, Gallery.PanelShows.Round, k),
+            < 13 => canvas => TargetDown(canvas, k - 3),
+            13 => canvas => Gallery.LampPanel(canvas, panel, Gallery.PanelShows.Failed),
+            14 => canvas => Gallery.LampPanel(canvas, panel, Gallery.PanelShows.Cleared),
+            _ => canvas => Gallery.Battery(canvas, SKRect.Create(box.X + 14, box.Y + 40, box.W - 24, 46)),
+        };
+    });
+
+    private static void TargetDown(SKCanvas c, int target)
+    {
+        Booth(c, cleared: false);
+        Gallery.TargetDown(c, Centre(target), TargetRadius, target);
     }
 
     private static SKPoint Centre(int k) => new(PlaceLayouts.GameTargets[k].X, PlaceLayouts.GameTargets[k].Y);

@@ -11,7 +11,7 @@ public sealed class Place2Art : IPictureSet
 {
     private const float FloorLine = 720f;
 
-    public void Register(PictureCatalog c) => PlaceArt.Background(c, "roomBG/place2/place2", Scene);
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 2, _ => Scene);
 
     private static void Scene(SKCanvas c)
     {

@@ -15,18 +15,12 @@ public sealed class Place3Art : IPictureSet
     // Coasters 1 to 5 on the counter top (coaster 0 lies further right, out of the picture).
     private static readonly float[] CoasterX = [0, 560, 455, 360, 275, 190];
 
-    public void Register(PictureCatalog c)
+    // Overlays: the mug on coaster 1 (0), on coaster 2 to 5 (1 to 4), the sign dark (5).
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 3, _ => canvas => Scene(canvas, lit: true), (k, _) => k switch
     {
-        var layout = PlaceLayouts.For(3)!;
-        PlaceArt.Background(c, "roomBG/place3/place3", canvas => Scene(canvas, lit: true));
-        PlaceArt.Overlay(c, "roomBG/place3/place3diff0", layout.Overlays[0], canvas => Mug(canvas, 1));
-        for (var coaster = 2; coaster <= 5; coaster++)
-        {
-            var k = coaster;
-            PlaceArt.Overlay(c, $"roomBG/place3/place3diff{coaster - 1}", layout.Overlays[1], canvas => Mug(canvas, k));
-        }
-        PlaceArt.Overlay(c, "roomBG/place3/place3diff5", layout.Overlays[2], canvas => Scene(canvas, lit: false));
-    }
+        5 => canvas => Scene(canvas, lit: false),
+        _ => canvas => Mug(canvas, k + 1),
+    });
 
     private static void Mug(SKCanvas c, int coaster) => Props.Mug(c, new SKPoint(CoasterX[coaster], 598), 50);
 

@@ -18,19 +18,18 @@ public sealed class Place4Art : IPictureSet
     // Coasters 2 to 5: centre and width, growing as they come nearer.
     private static readonly (float X, float Y, float W)[] Coasters = [default, default, (650, 655, 70), (595, 628, 64), (530, 600, 57), (470, 575, 50)];
 
-    public void Register(PictureCatalog c)
+    // Overlays: the mug on coaster 2 to 5 (0 to 3), the cork gun broken (4), the sign dark (5).
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 4, _ => canvas => Scene(canvas, lit: true, gunBroken: false), (k, _) =>
     {
-        var layout = PlaceLayouts.For(4)!;
-        PlaceArt.Background(c, "roomBG/place4/place4", canvas => Scene(canvas, lit: true, gunBroken: false));
-        for (var coaster = 2; coaster <= 5; coaster++)
+        if (k < 4)
         {
-            var (x, y, w) = Coasters[coaster];
-            PlaceArt.Overlay(c, $"roomBG/place4/place4diff{coaster - 2}", layout.Overlays[coaster - 2],
-                canvas => Props.Mug(canvas, new SKPoint(x, y + 2), w * 0.66f));
+            var (x, y, w) = Coasters[k + 2];
+            return canvas => Props.Mug(canvas, new SKPoint(x, y + 2), w * 0.66f);
         }
-        PlaceArt.Overlay(c, "roomBG/place4/place4diff4", layout.Overlays[4], canvas => Scene(canvas, lit: true, gunBroken: true));
-        PlaceArt.Overlay(c, "roomBG/place4/place4diff5", layout.Overlays[5], canvas => Scene(canvas, lit: false, gunBroken: false));
-    }
+        return k == 4
+            ? canvas => Scene(canvas, lit: true, gunBroken: true)
+            : canvas => Scene(canvas, lit: false, gunBroken: false);
+    });
 
     private static void Scene(SKCanvas c, bool lit, bool gunBroken)
     {

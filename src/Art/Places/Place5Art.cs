@@ -16,15 +16,12 @@ public sealed class Place5Art : IPictureSet
         BackA: new(0, 604), BackB: new(470, 580), LipA: new(0, 672), LipB: new(470, 622), FootA: new(0, 960), FootB: new(470, 770));
     private static readonly SKPoint Coaster0 = new(250, 630);
 
-    public void Register(PictureCatalog c)
+    // Overlays: the sign dark (0); on coaster 0 the card alone (1), the mug alone (2), both (3).
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 5, _ => canvas => Scene(canvas, lit: true, mug: false, card: false), (k, _) => k switch
     {
-        var layout = PlaceLayouts.For(5)!;
-        PlaceArt.Background(c, "roomBG/place5/place5", canvas => Scene(canvas, lit: true, mug: false, card: false));
-        PlaceArt.Overlay(c, "roomBG/place5/place5diff0", layout.Overlays[0], canvas => Scene(canvas, lit: false, mug: false, card: false));
-        PlaceArt.Overlay(c, "roomBG/place5/place5diff1", layout.Overlays[1], canvas => Things(canvas, mug: false, card: true));
-        PlaceArt.Overlay(c, "roomBG/place5/place5diff2", layout.Overlays[1], canvas => Things(canvas, mug: true, card: false));
-        PlaceArt.Overlay(c, "roomBG/place5/place5diff3", layout.Overlays[1], canvas => Things(canvas, mug: true, card: true));
-    }
+        0 => canvas => Scene(canvas, lit: false, mug: false, card: false),
+        _ => canvas => Things(canvas, mug: k >= 2, card: k != 2),
+    });
 
     private static void Scene(SKCanvas c, bool lit, bool mug, bool card)
     {

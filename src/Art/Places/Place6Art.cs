@@ -11,7 +11,7 @@ public sealed class Place6Art : IPictureSet
 {
     private const float FloorLine = 862f;
 
-    public void Register(PictureCatalog c) => PlaceArt.Background(c, "roomBG/place6/place6", Scene);
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 6, _ => Scene);
 
     private static void Scene(SKCanvas c)
     {

@@ -16,17 +16,12 @@ public sealed class Place7Art : IPictureSet
     // Coasters 3, 4 and 5 on the counter top, all at y 660.
     private static readonly float[] CoasterX = [0, 0, 0, 588, 384, 180];
 
-    public void Register(PictureCatalog c)
+    // Overlay K: the mug on coaster K + 3.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 7, _ => Scene, (k, _) =>
     {
-        var layout = PlaceLayouts.For(7)!;
-        PlaceArt.Background(c, "roomBG/place7/place7", Scene);
-        for (var coaster = 3; coaster <= 5; coaster++)
-        {
-            var x = CoasterX[coaster];
-            PlaceArt.Overlay(c, $"roomBG/place7/place7diff{coaster - 3}", layout.Overlays[coaster - 3],
-                canvas => Props.Mug(canvas, new SKPoint(x, 664), 108));
-        }
-    }
+        var x = CoasterX[k + 3];
+        return canvas => Props.Mug(canvas, new SKPoint(x, 664), 108);
+    });
 
     private static void Scene(SKCanvas c)
     {

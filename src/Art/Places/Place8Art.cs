@@ -11,7 +11,7 @@ public sealed class Place8Art : IPictureSet
 {
     private const float FloorLine = 900f;
 
-    public void Register(PictureCatalog c) => PlaceArt.Background(c, "roomBG/place8/place8", Scene);
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 8, _ => Scene);
 
     private static void Scene(SKCanvas c)
     {

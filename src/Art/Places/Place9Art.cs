@@ -13,12 +13,7 @@ public sealed class Place9Art : IPictureSet
     private const float FloorLine = 760f;
     private static readonly SKRect SocketBox = new(480, 620, 560, 700);
 
-    public void Register(PictureCatalog c)
-    {
-        var layout = PlaceLayouts.For(9)!;
-        PlaceArt.Background(c, "roomBG/place9/place9", canvas => Scene(canvas, plugIn: true));
-        PlaceArt.Overlay(c, "roomBG/place9/place9diff0", layout.Overlays[0], canvas => Scene(canvas, plugIn: false));
-    }
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 9, _ => canvas => Scene(canvas, plugIn: true), (_, _) => canvas => Scene(canvas, plugIn: false));
 
     private static void Scene(SKCanvas c, bool plugIn)
     {

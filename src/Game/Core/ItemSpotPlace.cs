@@ -26,7 +26,7 @@ public abstract class ItemSpotPlace : Place
         LoadBackground();
         if (takenFlagValue == 0)
         {
-            LoadSingleOverlay(BgPath + "diff0");
+            LoadSingleOverlay(0);
         }
         ShowPlaceObjects();
         SetMoveButtons();

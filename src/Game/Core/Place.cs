@@ -1,5 +1,6 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Sound;
 
@@ -64,8 +65,8 @@ public abstract class Place : Component, ILanguageAware
 
     public OverlayForm Form { get; }
 
-    /// <summary>"roomBG/placeN/placeN": the background's path and the start of every variant and overlay path.</summary>
-    protected string BgPath => $"roomBG/place{PlaceNo}/place{PlaceNo}";
+    /// <summary>Where the place's objects sit and which pictures it may load; the game screen sets it when it builds the place.</summary>
+    public PlaceLayout Layout { get; set; } = PlaceLayout.Empty;
 
     // ---- the messages ----
 
@@ -154,20 +155,35 @@ public abstract class Place : Component, ILanguageAware
 
     protected ResourceSystem Resources => Runtime.Resources;
 
-    /// <summary>Loads the background (the place's own path, or a variant) and shows it.</summary>
-    protected void LoadBackground(string? path = null)
+    /// <summary>Loads the background, or one of its declared variants ("a" for "placeNa"), and shows it.</summary>
+    protected void LoadBackground(string variant = "")
     {
-        roombg = Resources.Load(path ?? BgPath);
+        if (!Layout.DeclaresVariant(variant))
+        {
+            Undeclared(PlacePaths.Background(PlaceNo, variant));
+        }
+        roombg = Resources.Load(PlacePaths.Background(PlaceNo, variant));
         SetSprite(background, roombg);
     }
 
-    /// <summary>Loads overlay sprite K ("...diffK", or a given path) into its slot and returns it.</summary>
-    protected Sprite? LoadOverlaySprite(int spriteIndex, string? path = null)
+    /// <summary>Loads overlay sprite K ("placeNdiffK") into slot K and returns it.</summary>
+    protected Sprite? LoadOverlaySprite(int k) => LoadOverlaySprite(k, k);
+
+    /// <summary>Loads overlay sprite <paramref name="sprite"/> into slot <paramref name="slot"/> and returns it.</summary>
+    protected Sprite? LoadOverlaySprite(int slot, int sprite)
     {
-        var sprite = Resources.Load(path ?? BgPath + "diff" + spriteIndex);
-        bgDiffsImg[spriteIndex] = sprite;
-        return sprite;
+        if (sprite < 0 || sprite >= Layout.SpriteCount)
+        {
+            Undeclared(PlacePaths.Overlay(PlaceNo, sprite));
+        }
+        var loaded = Resources.Load(PlacePaths.Overlay(PlaceNo, sprite));
+        bgDiffsImg[slot] = loaded;
+        return loaded;
     }
+
+    // The tests load every place in many states and fail on a picture its layout leaves out; in play
+    // the picture is still looked up, and a missing one shows nothing.
+    private void Undeclared(string path) => Log.Error($"place {PlaceNo} asks for {path}, which its layout does not declare");
 
     /// <summary>Loads overlay sprite K onto overlay object K.</summary>
     protected void LoadOverlay(int k) => SetOverlaySprite(k, LoadOverlaySprite(k));
@@ -185,21 +201,21 @@ public abstract class Place : Component, ILanguageAware
     /// <summary>Loads overlay sprites <paramref name="from"/> to <paramref name="to"/> into their slots only (painted side by side).</summary>
     protected void LoadOverlaySprites(int from, int to)
     {
-        Resources.Preload([.. Enumerable.Range(from, to - from + 1).Select(k => BgPath + "diff" + k)]);
+        Resources.Preload([.. Enumerable.Range(from, to - from + 1).Select(k => PlacePaths.Overlay(PlaceNo, k))]);
         for (var k = from; k <= to; k++)
         {
             LoadOverlaySprite(k);
         }
     }
 
-    /// <summary>Loads an overlay sprite into slot <paramref name="spriteIndex"/> and sets it on overlay object <paramref name="objectIndex"/>.</summary>
-    protected void LoadOverlay(int spriteIndex, int objectIndex, string? path = null) =>
-        SetOverlaySprite(objectIndex, LoadOverlaySprite(spriteIndex, path));
+    /// <summary>Loads overlay sprite <paramref name="sprite"/> into slot <paramref name="slot"/> and sets it on overlay object <paramref name="objectIndex"/>.</summary>
+    protected void LoadOverlay(int slot, int objectIndex, int sprite) =>
+        SetOverlaySprite(objectIndex, LoadOverlaySprite(slot, sprite));
 
     /// <summary>Loads the one overlay sprite of a single-form place onto an overlay object (0 unless said).</summary>
-    protected void LoadSingleOverlay(string path, int objectIndex = 0)
+    protected void LoadSingleOverlay(int sprite, int objectIndex = 0)
     {
-        bgDiffsImg[0] = Resources.Load(path);
+        LoadOverlaySprite(0, sprite);
         _singleOverlayObject = objectIndex;
         SetOverlaySprite(objectIndex, bgDiffsImg[0]);
     }
@@ -321,10 +337,10 @@ public abstract class Place : Component, ILanguageAware
     /// <summary>The player switched the language; a place whose picture has words repaints it while it is shown.</summary>
     public void LanguageChanged()
     {
-        if (placeObjects.activeSelf && LanguagePicture() is { } path)
+        if (placeObjects.activeSelf && LanguageVariant() is { } variant)
         {
             var old = roombg;
-            LoadBackground(path);
+            LoadBackground(variant);
             if (old != roombg)
             {
                 Resources.Release(old);
@@ -333,6 +349,6 @@ public abstract class Place : Component, ILanguageAware
         }
     }
 
-    /// <summary>The background path in the current language, for a place whose picture depends on it; none for the others.</summary>
-    protected virtual string? LanguagePicture() => null;
+    /// <summary>The background variant in the current language, for a place whose picture depends on it; none for the others.</summary>
+    protected virtual string? LanguageVariant() => null;
 }

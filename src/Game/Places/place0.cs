@@ -20,13 +20,13 @@ public sealed class place0 : Place
     public override void StartPlace()
     {
         shotCnt = Flag(Flags.ShotsMade);
-        LoadBackground(Flag(Flags.PlugInSocket) == 0 ? BgPath + "a" : BgPath);
+        LoadBackground(Flag(Flags.PlugInSocket) == 0 ? "a" : "");
         LoadOverlays(0, 8);
         var m = Flag(Flags.MugPosition);
         var mugOverlay = m <= 2 ? m + 9 : 12;
         if (m != -1)
         {
-            LoadOverlay(m + 9, mugOverlay);
+            LoadOverlay(m + 9, mugOverlay, m + 9);
         }
         ShowPlaceObjects();
         SetMoveButtons();

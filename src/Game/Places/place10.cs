@@ -32,11 +32,11 @@ public sealed class place10 : Place
         LoadOverlays(0, 8);
         if (Flag(Flags.BallCaseSet) == 0)
         {
-            LoadOverlay(CabinetOverlay, CabinetOverlay, BgPath + "diff9");
+            LoadOverlay(CabinetOverlay, CabinetOverlay, 9);
         }
         else if (Flag(Flags.BallsSetRight) == 0)
         {
-            LoadOverlay(CabinetOverlay, CabinetOverlay, BgPath + "diff10");
+            LoadOverlay(CabinetOverlay, CabinetOverlay, 10);
         }
         ShowPlaceObjects();
         SetMoveButtons();

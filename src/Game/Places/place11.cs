@@ -30,7 +30,7 @@ public sealed class place11 : Place
         LoadBackground();
         if (Ball3Left)
         {
-            LoadSingleOverlay(BgPath + "diff0");
+            LoadSingleOverlay(0);
         }
         ShowPlaceObjects();
         SetMoveButtons();

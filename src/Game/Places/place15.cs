@@ -40,7 +40,7 @@ public sealed class place15 : Place
     private void setRoomBG()
     {
         var variant = magcupPos == coasterNo ? WithMug[coasterNo] : WithoutMug[coasterNo];
-        LoadBackground(BgPath + variant);
+        LoadBackground(variant);
     }
 
     protected override void OnTap(int tapArea)

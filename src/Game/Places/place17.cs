@@ -24,7 +24,7 @@ public sealed class place17 : Place
     public override void StartPlace()
     {
         LoadBackground();
-        LoadSingleOverlay(BgPath + "diff0");
+        LoadSingleOverlay(0);
         ShowPlaceObjects();
         SetMoveButtons();
         ShowTapArea(0);

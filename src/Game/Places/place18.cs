@@ -23,7 +23,7 @@ public sealed class place18 : Place
         LoadBackground();
         if (CardThere)
         {
-            LoadSingleOverlay(BgPath + "diff0");
+            LoadSingleOverlay(0);
         }
         ShowPlaceObjects();
         SetMoveButtons();

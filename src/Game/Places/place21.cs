@@ -24,10 +24,10 @@ public sealed class place21 : Place
     public override void StartPlace()
     {
         boardPos = Flag(Flags.BoardView);
-        LoadBackground(LanguagePicture());
+        LoadBackground(LanguageVariant());
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();
     }
 
-    protected override string LanguagePicture() => BgPath + (IsJapanese ? JapaneseBoards : OtherBoards)[boardPos];
+    protected override string LanguageVariant() => (IsJapanese ? JapaneseBoards : OtherBoards)[boardPos];
 }

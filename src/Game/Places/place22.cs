@@ -50,6 +50,6 @@ public sealed class place22 : Place
         {
             return;
         }
-        LoadBackground(BgPath + RevealedByView.GetValueOrDefault(Flag(Flags.PosterView), ""));
+        LoadBackground(RevealedByView.GetValueOrDefault(Flag(Flags.PosterView), ""));
     }
 }

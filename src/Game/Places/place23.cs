@@ -17,7 +17,7 @@ public sealed class place23 : Place
 
     public override void StartPlace()
     {
-        LoadBackground(BgPath + PosterByView[Flag(Flags.DrinkPosterView)]);
+        LoadBackground(PosterByView[Flag(Flags.DrinkPosterView)]);
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();
     }

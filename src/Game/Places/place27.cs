@@ -26,7 +26,7 @@ public sealed class place27 : Place
         LoadBackground();
         if (KeyInTray)
         {
-            LoadSingleOverlay(BgPath + "diff0");
+            LoadSingleOverlay(0);
         }
         ShowPlaceObjects();
         SetMoveButtons();

@@ -68,7 +68,7 @@ public sealed class place29 : Place
             resetTargets();
         }
         // The open hatch shows once the last round's targets have stood up again.
-        LoadBackground(Over && !resetPending ? BgPath + "a" : BgPath);
+        LoadBackground(Over && !resetPending ? "a" : "");
         LoadOverlaySprites(0, bgDiffsImg.Length - 1);
         ShowPlaceObjects();
         SetGameMoveButtons();
@@ -202,7 +202,7 @@ public sealed class place29 : Place
         {
             HideOverlay(Panel);
             Resources.Release(roombg);
-            LoadBackground(BgPath + "a");
+            LoadBackground("a");
             ShowPrize();
             SetGameMoveButtons();
         }

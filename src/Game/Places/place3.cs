@@ -26,16 +26,16 @@ public sealed class place3 : Place
         var m = Flag(Flags.MugPosition);
         if (m == 1)
         {
-            LoadOverlay(0, 0, BgPath + "diff" + 0);
+            LoadOverlay(0, 0, 0);
         }
         else if (m is >= 2 and <= 5)
         {
-            LoadOverlay(0, 1, BgPath + "diff" + (m - 1));
+            LoadOverlay(0, 1, m - 1);
         }
         var plugOut = Flag(Flags.PlugInSocket) == 0;
         if (plugOut)
         {
-            LoadOverlay(1, 2, BgPath + "diff5");
+            LoadOverlay(1, 2, 5);
         }
         ShowPlaceObjects();
         SetMoveButtons();

@@ -26,17 +26,17 @@ public sealed class place4 : Place
         var m = Flag(Flags.MugPosition);
         if (m >= 2)
         {
-            LoadOverlay(0, m - 2, BgPath + "diff" + (m - 2));
+            LoadOverlay(0, m - 2, m - 2);
         }
         var plugOut = Flag(Flags.PlugInSocket) == 0;
         var glueNotApplied = Flag(Flags.GlueApplied) == 0;
         if (plugOut)
         {
-            LoadOverlay(1, 5, BgPath + "diff5");
+            LoadOverlay(1, 5, 5);
         }
         if (glueNotApplied)
         {
-            LoadOverlay(2, 4, BgPath + "diff4");
+            LoadOverlay(2, 4, 4);
         }
         ShowPlaceObjects();
         SetMoveButtons();

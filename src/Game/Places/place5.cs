@@ -37,7 +37,7 @@ public sealed class place5 : Place
         };
         if (coasterPicture >= 0)
         {
-            LoadOverlay(1, 1, BgPath + "diff" + coasterPicture);
+            LoadOverlay(1, 1, coasterPicture);
         }
         ShowPlaceObjects();
         SetMoveButtons();

@@ -26,7 +26,7 @@ public sealed class place7 : Place
         LoadBackground();
         if (m >= 3)
         {
-            LoadSingleOverlay(BgPath + "diff" + (m - 3), m - 3);
+            LoadSingleOverlay(m - 3, m - 3);
         }
         ShowPlaceObjects();
         SetMoveButtons();

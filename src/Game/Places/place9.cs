@@ -22,7 +22,7 @@ public sealed class place9 : Place
         LoadBackground();
         if (plugOut)
         {
-            LoadSingleOverlay(BgPath + "diff0");
+            LoadSingleOverlay(0);
         }
         ShowPlaceObjects();
         SetMoveButtons();

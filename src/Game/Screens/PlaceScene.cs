@@ -54,6 +54,7 @@ public static class PlaceScene
             t.SetActive(!spot.StartsHidden);
             taps[k] = t;
         }
+        place.Layout = layout;
         place.placeObjects = objects;
         place.background = background;
         place.bgDiffs = overlays;

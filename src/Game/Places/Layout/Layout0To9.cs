@@ -34,7 +34,11 @@ public static partial class PlaceLayouts
                 T(600, 260, 72, 120),  // the office door (its upper part) -> 8
                 T(262, 130, 323, 90),  // the neon sign -> 64
                 T(262, 285, 266, 90),  // the table lamp -> 72
-            ]);
+            ])
+        {
+            Variants = ["a"], // the neon unlit, the plug out of its socket
+            SpriteBoxes = OwnBoxes(13, 12, 12), // the mug on coaster 3, 4 or 5 shares one box
+        };
 
         map[1] = new PlaceLayout(
             [
@@ -73,7 +77,11 @@ public static partial class PlaceLayouts
                 T(186, 560, 224, 80),  // the counter's west part -> 7
                 T(100, 254, 80, 122),  // the telephone -> 70
                 T(160, 110, 500, 90),  // the neon sign -> 64
-            ]);
+            ])
+        {
+            // The mug on coaster 1; on coaster 2, 3, 4 or 5; the sign dark.
+            SpriteBoxes = [0, 1, 1, 1, 1, 2],
+        };
 
         map[4] = new PlaceLayout(
             [
@@ -103,7 +111,11 @@ public static partial class PlaceLayouts
                 T(590, 220, 82, 160),  // the office door (its upper part) -> 8
                 T(470, 330, 110, 230), // the counter's end with the keypad -> 18
                 T(200, 590, 100, 75),  // coaster 0 -> 15
-            ]);
+            ])
+        {
+            // The sign dark; on coaster 0 the card alone, the mug alone, or both.
+            SpriteBoxes = [0, 1, 1, 1],
+        };
 
         map[6] = new PlaceLayout(
             [],

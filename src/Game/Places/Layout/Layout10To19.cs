@@ -35,7 +35,10 @@ public static partial class PlaceLayouts
                 T(369, 250, 70, 90), // drink poster d3
                 T(300, 455, 100, 105), // the stool at the far side of the table
                 T(230, 150, 308, 80), // the lamp
-            ]);
+            ])
+        {
+            SpriteBoxes = OwnBoxes(10, 9), // the cabinet's middle closed, then open
+        };
 
         // The south-east corner: ball 3 at the table's east end.
         map[11] = new PlaceLayout(
@@ -67,7 +70,11 @@ public static partial class PlaceLayouts
         map[14] = PlaceLayout.Empty;
 
         // The coaster from above, with or without the mug.
-        map[15] = new PlaceLayout([], [T(186, 320, 396, 480)]);
+        map[15] = new PlaceLayout([], [T(186, 320, 396, 480)])
+        {
+            // Coaster 0 to 5 without the mug ("" and a to e), then with it (f to k: on coaster 1 only the four digits the mug's windows show).
+            Variants = ["a", "b", "c", "d", "e", "f", "g", "h", "i", "j", "k"],
+        };
         map[16] = PlaceLayout.Empty;
 
         // The office door's lock; the overlay is the door standing open.

@@ -7,13 +7,16 @@ public static partial class PlaceLayouts
         // The readout: one overlay per digit window, left to right; nothing to tap.
         map[20] = new PlaceLayout(
             [R(110, 430, 100, 160), R(222, 430, 100, 160), R(334, 430, 100, 160), R(446, 430, 100, 160), R(558, 430, 100, 160)],
-            []);
+            [])
+        {
+            SpriteBoxes = [.. Enumerable.Repeat(0, 10)], // the digits 0 to 9, any of them in any window
+        };
         // A board up close: nothing to tap.
-        map[21] = PlaceLayout.Empty;
+        map[21] = PlaceLayout.Empty with { Variants = ["a", "b", "c", "d"] };
         // The shooting poster: the poster itself, below the inventory row and above the back button.
-        map[22] = new PlaceLayout([], [T(140, 240, 488, 630)]);
+        map[22] = new PlaceLayout([], [T(140, 240, 488, 630)]) { Variants = ["a", "b", "c", "d", "e", "f"] };
         // A drink poster: nothing to tap.
-        map[23] = PlaceLayout.Empty;
+        map[23] = PlaceLayout.Empty with { Variants = ["a", "b", "c", "d", "e", "f"] };
         // The card case in the drawer, and the card on the counter, until taken.
         map[24] = new PlaceLayout([R(250, 480, 270, 160)], [Hidden(250, 480, 270, 160)]);
         map[25] = new PlaceLayout([R(230, 420, 310, 180)], [Hidden(230, 420, 310, 180)]);

@@ -70,6 +70,11 @@ public static partial class PlaceLayouts
         var prize = R(314, 720, 140, 110);
         return new PlaceLayout(
             [R(264, 236, 240, 84), .. targets, prize],
-            [.. targets.Select(r => new TapSpot(r, StartsHidden: true)), new TapSpot(prize, StartsHidden: true)]);
+            [.. targets.Select(r => new TapSpot(r, StartsHidden: true)), new TapSpot(prize, StartsHidden: true)])
+        {
+            Variants = ["a"], // the booth cleared, the hatch open
+            // The panel's three round lamps, the ten targets hit, the panel's failed and cleared marks, the prize.
+            SpriteBoxes = [0, 0, 0, .. Enumerable.Range(1, 10), 0, 0, 11],
+        };
     }
 }

@@ -24,14 +24,67 @@ public readonly record struct PicRect(int X, int Y, int W, int H)
 /// <summary>A tap area: its rectangle, and whether the scene starts it hidden.</summary>
 public readonly record struct TapSpot(PicRect Rect, bool StartsHidden = false);
 
+/// <summary>One picture a place declares: its resource path and the box it is painted at and shown in.</summary>
+public readonly record struct PlacePicture(string Path, PicRect Box);
+
 /// <summary>
-/// Where a place's overlays and tap areas sit. The painter paints overlay K at the size of its
-/// rectangle and draws the thing to tap under each tap area; the game screen places the objects by
-/// the same rectangles, so a tap area always sits on what is drawn for it.
+/// Everything a place shows, declared once: where its overlay objects and tap areas sit, and every
+/// picture it may load. The game screen places the objects by these rectangles, the place class
+/// loads its pictures by this declaration, the painter paints exactly the pictures declared here at
+/// their declared boxes, and the tests read it; so a tap area always sits on what is drawn for it and
+/// a picture that is asked for but not painted is a failing test, not a line in the log.
 /// </summary>
+/// <param name="Overlays">The boxes of the overlay objects "bgDiffK".</param>
+/// <param name="TapAreas">The tap areas "tapAreaK".</param>
 public sealed record PlaceLayout(PicRect[] Overlays, TapSpot[] TapAreas)
 {
     public static readonly PlaceLayout Empty = new([], []);
+
+    /// <summary>
+    /// The background's other states, by the letters that follow its name ("a" for "placeNa", "bJA"
+    /// ...). The plain background "placeN" is always declared.
+    /// </summary>
+    public string[] Variants { get; init; } = [];
+
+    /// <summary>
+    /// Overlay sprite K ("placeNdiffK") is painted at the box of overlay object <c>SpriteBoxes[K]</c>.
+    /// Unset, the place has one sprite for each overlay object, sprite K for object K.
+    /// </summary>
+    public int[]? SpriteBoxes { get; init; }
+
+    /// <summary>How many overlay sprites ("diff0" ...) the place has.</summary>
+    public int SpriteCount => SpriteBoxes?.Length ?? Overlays.Length;
+
+    /// <summary>The box overlay sprite K is painted at.</summary>
+    public PicRect SpriteBox(int sprite) => Overlays[SpriteBoxes?[sprite] ?? sprite];
+
+    /// <summary>Whether the background variant (the letters after the name, "" for the plain one) is declared.</summary>
+    public bool DeclaresVariant(string variant) => variant.Length == 0 || Variants.Contains(variant);
+
+    /// <summary>Every picture place <paramref name="place"/> declares: the backgrounds first, then the overlay sprites in order.</summary>
+    public IEnumerable<PlacePicture> Pictures(int place)
+    {
+        var frame = new PicRect(0, 0, PicRect.PictureWidth, PicRect.PictureHeight);
+        yield return new PlacePicture(PlacePaths.Background(place), frame);
+        foreach (var v in Variants)
+        {
+            yield return new PlacePicture(PlacePaths.Background(place, v), frame);
+        }
+        for (var k = 0; k < SpriteCount; k++)
+        {
+            yield return new PlacePicture(PlacePaths.Overlay(place, k), SpriteBox(k));
+        }
+    }
+}
+
+/// <summary>The resource paths of the place pictures: every one is built here and nowhere else.</summary>
+public static class PlacePaths
+{
+    /// <summary>"roomBG/placeN/placeN", or a variant of it ("roomBG/place0/place0a").</summary>
+    public static string Background(int place, string variant = "") => $"roomBG/place{place}/place{place}{variant}";
+
+    /// <summary>Overlay sprite K of place N: "roomBG/placeN/placeNdiffK".</summary>
+    public static string Overlay(int place, int sprite) => $"roomBG/place{place}/place{place}diff{sprite}";
 }
 
 /// <summary>The layouts of every built place, by place number.</summary>
@@ -81,6 +134,12 @@ public static partial class PlaceLayouts
 
     /// <summary>Shorthand for a tap area shown from the start.</summary>
     public static TapSpot T(int x, int y, int w, int h) => new(new PicRect(x, y, w, h));
+
+    /// <summary>
+    /// Sprite boxes for a place whose first <paramref name="own"/> sprites belong to their own overlay
+    /// objects, followed by sprites painted at the boxes <paramref name="then"/> names.
+    /// </summary>
+    public static int[] OwnBoxes(int own, params int[] then) => [.. Enumerable.Range(0, own), .. then];
 
     /// <summary>Shorthand for a tap area the scene starts hidden.</summary>
     public static TapSpot Hidden(int x, int y, int w, int h) => new(new PicRect(x, y, w, h), StartsHidden: true);
