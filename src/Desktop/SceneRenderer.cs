@@ -26,6 +26,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
     private readonly Texture2D _white;
+    private readonly Texture2D _disc;
     private readonly FontSystem _fonts;
     private readonly List<SpriteRenderer> _worldScratch = [];
 
@@ -35,6 +36,7 @@ public sealed class SceneRenderer : IDisposable
         _batch = new SpriteBatch(device);
         _white = new Texture2D(device, 1, 1);
         _white.SetData([XnaColor.White]);
+        _disc = Disc(device, 32);
         _fonts = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1, KernelWidth = 1, KernelHeight = 1 });
         var fontPath = AssetLocator.FontPath;
         if (fontPath is not null)
@@ -57,6 +59,76 @@ public sealed class SceneRenderer : IDisposable
         _device.Clear(ToXna(camera?.backgroundColor ?? Rgba.Black));
         DrawWorld(rt, mapping);
         DrawUi(rt, mapping);
+        DrawHighlights(rt.Highlights);
+    }
+
+    private static readonly XnaColor OutlineGlow = new XnaColor(246, 231, 200) * 0.28f;
+    private static readonly XnaColor OutlineLine = new XnaColor(246, 231, 200) * 0.9f;
+    private static readonly XnaColor Marker = new(241, 211, 134);
+    private static readonly XnaColor MarkerEdge = new XnaColor(42, 26, 16) * 0.9f;
+    private static readonly XnaColor FocusLine = new(111, 232, 255);
+    private static readonly XnaColor FocusEdge = new XnaColor(10, 20, 30) * 0.85f;
+
+    /// <summary>
+    /// The tap areas' outlines (a soft cream line in a faint glow, a brass dot at the top-left
+    /// corner) and the keyboard's focus ring (neon blue with a dark edge, so it shows on light
+    /// pictures too), over everything else.
+    /// </summary>
+    private void DrawHighlights(HighlightLayer layer)
+    {
+        if (layer.Items.Count == 0)
+        {
+            return;
+        }
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        foreach (var h in layer.Items)
+        {
+            var r = new Rectangle((int)MathF.Round(h.Rect.X), (int)MathF.Round(h.Rect.Y), (int)MathF.Round(h.Rect.Width), (int)MathF.Round(h.Rect.Height));
+            if (h.Kind == HighlightKind.Outline)
+            {
+                Frame(Grow(r, 3), 6, OutlineGlow);
+                Frame(Grow(r, 1), 2, OutlineLine);
+                var size = Math.Clamp(Math.Min(r.Width, r.Height) / 5, 10, 16);
+                _batch.Draw(_disc, new Rectangle(r.X + 4 - 1, r.Y + 4 - 1, size + 2, size + 2), MarkerEdge);
+                _batch.Draw(_disc, new Rectangle(r.X + 4, r.Y + 4, size, size), Marker);
+            }
+            else
+            {
+                Frame(Grow(r, 6), 2, FocusEdge);
+                Frame(Grow(r, 4), 4, FocusLine);
+                Frame(Grow(r, 0), 2, FocusEdge);
+            }
+        }
+        _batch.End();
+    }
+
+    private static Rectangle Grow(Rectangle r, int by) => new(r.X - by, r.Y - by, r.Width + (2 * by), r.Height + (2 * by));
+
+    /// <summary>A rectangle's border, <paramref name="width"/> pixels wide, inside it.</summary>
+    private void Frame(Rectangle r, int width, XnaColor color)
+    {
+        _batch.Draw(_white, new Rectangle(r.X, r.Y, r.Width, width), color);
+        _batch.Draw(_white, new Rectangle(r.X, r.Bottom - width, r.Width, width), color);
+        _batch.Draw(_white, new Rectangle(r.X, r.Y + width, width, r.Height - (2 * width)), color);
+        _batch.Draw(_white, new Rectangle(r.Right - width, r.Y + width, width, r.Height - (2 * width)), color);
+    }
+
+    /// <summary>A white disc with a soft edge, for the outlines' markers.</summary>
+    private static Texture2D Disc(GraphicsDevice device, int size)
+    {
+        var pixels = new XnaColor[size * size];
+        var c = (size - 1) / 2f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var d = MathF.Sqrt(((x - c) * (x - c)) + ((y - c) * (y - c)));
+                pixels[(y * size) + x] = XnaColor.White * Math.Clamp(c + 0.5f - d, 0f, 1f);
+            }
+        }
+        var t = new Texture2D(device, size, size);
+        t.SetData(pixels);
+        return t;
     }
 
     private void DrawWorld(EngineRuntime rt, ScreenMapping mapping)
@@ -237,6 +309,7 @@ public sealed class SceneRenderer : IDisposable
     {
         _batch.Dispose();
         _white.Dispose();
+        _disc.Dispose();
         _fonts.Dispose();
     }
 }
