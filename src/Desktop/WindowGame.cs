@@ -58,6 +58,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             _session.Player.Screenshot = (file, fail) => _pendingScreenshot = (file, fail);
         }
         Window.ClientSizeChanged += (_, _) => SyncSize();
+        WindowIcon.Apply(Window.Handle);
         Exiting += (_, _) => _session.Runtime.Quit();
         base.Initialize();
     }
