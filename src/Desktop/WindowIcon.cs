@@ -21,22 +21,18 @@ public static class WindowIcon
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void FreeSurface(IntPtr surface);
 
-    private static readonly string[] SdlNames = OperatingSystem.IsWindows() ? ["SDL2.dll"]
-        : OperatingSystem.IsMacOS() ? ["libSDL2-2.0.0.dylib", "libSDL2.dylib"]
-        : ["libSDL2-2.0.so.0", "libSDL2.so"];
-
     /// <summary>Sets the icon on an SDL window; without SDL (or on any failure) the window keeps the default one.</summary>
     public static void Apply(IntPtr sdlWindow)
     {
-        if (sdlWindow == IntPtr.Zero || LoadSdl() is not { } sdl)
+        var create = SdlLibrary.Function<CreateSurfaceFrom>("SDL_CreateRGBSurfaceFrom");
+        var set = SdlLibrary.Function<SetIcon>("SDL_SetWindowIcon");
+        var free = SdlLibrary.Function<FreeSurface>("SDL_FreeSurface");
+        if (sdlWindow == IntPtr.Zero || create is null || set is null || free is null)
         {
             return;
         }
         try
         {
-            var create = Marshal.GetDelegateForFunctionPointer<CreateSurfaceFrom>(NativeLibrary.GetExport(sdl, "SDL_CreateRGBSurfaceFrom"));
-            var set = Marshal.GetDelegateForFunctionPointer<SetIcon>(NativeLibrary.GetExport(sdl, "SDL_SetWindowIcon"));
-            var free = Marshal.GetDelegateForFunctionPointer<FreeSurface>(NativeLibrary.GetExport(sdl, "SDL_FreeSurface"));
             var pixels = StraightRgba();
             var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
             try
@@ -54,27 +50,10 @@ public static class WindowIcon
                 pinned.Free();
             }
         }
-        catch (Exception e) when (e is EntryPointNotFoundException or MarshalDirectiveException or ArgumentException)
+        catch (Exception e) when (e is MarshalDirectiveException or ArgumentException)
         {
             Log.Info("the window keeps its default icon: " + e.Message);
         }
-    }
-
-    private static IntPtr? LoadSdl()
-    {
-        var rid = RuntimeInformation.RuntimeIdentifier;
-        foreach (var name in SdlNames)
-        {
-            foreach (var candidate in new[] { name, Path.Combine(AppContext.BaseDirectory, name), Path.Combine(AppContext.BaseDirectory, "runtimes", rid, "native", name) })
-            {
-                if (NativeLibrary.TryLoad(candidate, out var handle))
-                {
-                    return handle;
-                }
-            }
-        }
-        Log.Info("the SDL library was not found; the window keeps its default icon");
-        return null;
     }
 
     /// <summary>The icon's pixels with straight alpha, as a window icon expects.</summary>

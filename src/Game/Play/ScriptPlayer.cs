@@ -46,6 +46,9 @@ public sealed class ScriptPlayer
 
     public IReadOnlyList<string> Failures => _failures;
 
+    /// <summary>The window's place, size and full-screen state, for "expect window"; none in headless runs.</summary>
+    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)>? WindowPlacement { get; set; }
+
     /// <summary>Writes the script's "pref" lines into the store before the first screen loads.</summary>
     public static List<string> ApplyPrefs(IEnumerable<ScriptLine> lines, IPreferenceStore store)
     {
@@ -408,6 +411,9 @@ public sealed class ScriptPlayer
                 var playing = music is { isPlaying: true } ? music.clip?.name : null;
                 Check(a1 == "none" ? playing is null : playing == a1, "music " + (playing ?? "none"));
                 break;
+            case "window":
+                ExpectWindow(l);
+                break;
             case "url":
                 Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
                 break;
@@ -415,6 +421,19 @@ public sealed class ScriptPlayer
                 Fail("unknown expectation");
                 break;
         }
+    }
+
+    /// <summary>"expect window L T W H" (where it is, not full screen) or "expect window full".</summary>
+    private void ExpectWindow(ScriptLine l)
+    {
+        if (WindowPlacement is null)
+        {
+            Log.Info($"line {l.Number}: expect window skipped in a headless run");
+            return;
+        }
+        var (left, top, width, height, full) = WindowPlacement();
+        var seen = full ? "window full" : $"window {left} {top} {width} {height}";
+        Check(l.Arg(1) == "full" ? full : !full && Int(l.Arg(1)) == left && Int(l.Arg(2)) == top && Int(l.Arg(3)) == width && Int(l.Arg(4)) == height, seen);
     }
 
     /// <summary>The volume a channel plays at now, mute included: "music" or "effects" (the first effect channel).</summary>

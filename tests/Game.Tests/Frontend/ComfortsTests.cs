@@ -1,3 +1,4 @@
+using BilliardBarEscape.Desktop;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Frontend;
 using BilliardBarEscape.Game.Progress;
@@ -40,5 +41,33 @@ public class ComfortsTests
         Assert.Equal(700, prefs.GetInt(OptionKeys.WindowWidth));
         Assert.False(prefs.HasKey(SaveKeys.CurrentPlace));
         Assert.False(prefs.HasKey(OptionKeys.Mute));
+    }
+
+    [Theory]
+    [InlineData(100, 80, true)] // on the main monitor
+    [InlineData(-1500, 200, true)] // on the monitor to its left
+    [InlineData(1800, 100, true)] // mostly off the right edge, its left end still grabbable
+    [InlineData(1900, 100, false)] // only a sliver shows
+    [InlineData(5000, 100, false)] // where a monitor used to be
+    [InlineData(300, -600, false)] // only its bottom shows: the title bar is out of reach
+    [InlineData(-1500, 1200, false)] // below the left monitor, which is shorter
+    public void A_saved_window_place_counts_only_where_a_monitor_shows_its_top(int left, int top, bool used)
+    {
+        List<(int X, int Y, int Width, int Height)> monitors = [(0, 0, 1920, 1080), (-1600, 0, 1600, 900)];
+
+        Assert.Equal(used, WindowMemory.OnSomeMonitor(new WindowPlacement(left, top, 540, 960, false), monitors));
+    }
+
+    [Theory]
+    [InlineData("pref windowLeft int 10\npref windowTop int 10\npref windowWidth int 540\npref windowHeight int 960", true)]
+    [InlineData("pref windowLeft int 10\npref windowTop int 10\npref windowWidth int 540", false)]
+    [InlineData("pref windowLeft int 10\npref windowTop int 10\npref windowWidth int 0\npref windowHeight int 960", false)]
+    [InlineData("pref windowLeft int 10\npref windowTop int 10\npref windowWidth int 540\npref windowHeight int 99999", false)]
+    public void A_saved_window_is_used_only_when_whole_and_of_a_window_size(string prefs, bool used)
+    {
+        var store = new MemoryPreferenceStore();
+        BilliardBarEscape.Game.Play.ScriptPlayer.ApplyPrefs(BilliardBarEscape.Game.Play.ScriptParser.Parse(prefs), store);
+
+        Assert.Equal(used, WindowMemory.Load(store) is not null);
     }
 }

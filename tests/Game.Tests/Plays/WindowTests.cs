@@ -74,6 +74,39 @@ public class WindowTests
         }
     }
 
+    /// <summary>
+    /// The window opens where it was closed and as big; a saved place no monitor shows is not used,
+    /// and full screen comes back as full screen. (Xvfb's one monitor is 1280 x 1024.)
+    /// </summary>
+    [SkippableFact]
+    public void The_window_comes_back_where_and_as_big_as_it_was()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var save = Path.Combine(dir, "save");
+            string[] runs =
+            [
+                "pref windowLeft int 100\npref windowTop int 80\npref windowWidth int 360\npref windowHeight int 640\nwait 0.3\nexpect window 100 80 360 640\n",
+                "wait 0.3\nexpect window 100 80 360 640\n",
+                "pref windowLeft int 5000\nwait 0.3\nexpect window 460 192 360 640\n",
+                "pref windowFullScreen int 1\nwait 0.3\nexpect window full\n",
+                "wait 0.3\nexpect window full\nexpect pref windowWidth 360\n",
+            ];
+            for (var i = 0; i < runs.Length; i++)
+            {
+                var script = Path.Combine(dir, $"run{i}.play");
+                File.WriteAllText(script, runs[i]);
+                var (code, output) = RunInWindow(["--play", script, "--data-dir", save]);
+                Assert.True(code == 0, $"run {i + 1}:\n{output}");
+            }
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
     /// <summary>Runs the game in a window, under xvfb-run when there is no display; skips without either.</summary>
     private static (int Code, string Output) RunInWindow(string[] args)
     {
