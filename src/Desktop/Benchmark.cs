@@ -99,7 +99,25 @@ public static class Benchmark
         }
         idle.Stop();
         Console.Out.WriteLine($"idle frame, game logic only (headless): {idle.Elapsed.TotalMilliseconds * 1000 / idleFrames:0} us");
+        MusicFigures();
         return WindowFigures(options);
+    }
+
+    /// <summary>
+    /// How long each music loop takes to make. It is made on a worker thread when it first plays,
+    /// so this is time the start-up does not wait for; the title's theme starts once it is made.
+    /// </summary>
+    private static void MusicFigures()
+    {
+        var figures = new List<string>();
+        foreach (var name in MusicSynth.Names)
+        {
+            var sw = Stopwatch.StartNew();
+            var samples = MusicSynth.Render(name)!;
+            sw.Stop();
+            figures.Add($"{name} {sw.Elapsed.TotalMilliseconds:0} ms for {samples.Length / (double)ClipSynth.SampleRate:0} s");
+        }
+        Console.Out.WriteLine("music made off the main thread on first play: " + string.Join(", ", figures));
     }
 
     /// <summary>Opens the real window (when there is a display) and times its first frames and idle frames.</summary>
