@@ -297,15 +297,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             GraphicsDevice.GetBackBufferData(data);
             using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
             System.Runtime.InteropServices.Marshal.Copy(data, 0, bitmap.GetPixels(), data.Length);
-            using var image = SKImage.FromBitmap(bitmap);
-            using var png = image.Encode(SKEncodedImageFormat.Png, 90);
-            var dir = Path.GetDirectoryName(Path.GetFullPath(file));
-            if (dir is not null)
-            {
-                Directory.CreateDirectory(dir);
-            }
-            using var stream = File.Create(file);
-            png.SaveTo(stream);
+            PngFile.Write(bitmap, file);
             Log.Info("screenshot: " + file);
             return null;
         }

@@ -71,15 +71,7 @@ public static class WindowIcon
         try
         {
             using var bitmap = new PictureCatalog().RenderBitmap(IconArt.IconPath)!;
-            using var image = SKImage.FromBitmap(bitmap);
-            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-            var dir = Path.GetDirectoryName(Path.GetFullPath(file));
-            if (dir is not null)
-            {
-                Directory.CreateDirectory(dir);
-            }
-            using var stream = File.Create(file);
-            png.SaveTo(stream);
+            PngFile.Write(bitmap, file);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
