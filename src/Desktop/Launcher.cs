@@ -32,12 +32,17 @@ public static class Launcher
             (failed is null ? Console.Out : Console.Error).WriteLine(failed ?? "icon written to " + options.WriteIcon);
             return failed is null ? 0 : 1;
         }
-        if (options.PlayFile is not null && !File.Exists(options.PlayFile))
+        if (options.PlayFile is not null && PlayFile.Read(options.PlayFile).Error is { } playError)
         {
-            Console.Error.WriteLine("no script at " + options.PlayFile);
+            Console.Error.WriteLine(playError);
             return 2;
         }
-        using var logFile = OpenLog(options);
+        if (DataFolder.Check(options.DataDir) is { } folderError)
+        {
+            Console.Error.WriteLine(folderError);
+            return 2;
+        }
+        using var logFile = LogFile.Open(DataFolder.Resolve(options.DataDir), options.Verbose);
         if (options.Benchmark)
         {
             return Benchmark.Run(options);
@@ -55,6 +60,12 @@ public static class Launcher
         try
         {
             using var game = new WindowGame(options);
+            if (DisplayCheck.NoVisibleWindow() is { } why)
+            {
+                Console.Error.WriteLine(NoDisplayMessage);
+                Console.Error.WriteLine("(" + why + ")");
+                return 3;
+            }
             game.Run();
             return game.ExitCode;
         }
@@ -63,35 +74,6 @@ public static class Launcher
             Console.Error.WriteLine(NoDisplayMessage);
             Console.Error.WriteLine("(" + e.Message + ")");
             return 3;
-        }
-    }
-
-    /// <summary>Every log line goes to log.txt in the data folder; warnings and errors also to the terminal.</summary>
-    private static IDisposable OpenLog(Options options)
-    {
-        var dir = DataFolder.Resolve(options.DataDir);
-        Directory.CreateDirectory(dir);
-        var writer = new StreamWriter(Path.Combine(dir, "log.txt"), append: false) { AutoFlush = true };
-        var sink = Log.AddSink(line =>
-        {
-            lock (writer)
-            {
-                writer.WriteLine(line);
-            }
-            if (options.Verbose || line.StartsWith("warning:", StringComparison.Ordinal) || line.StartsWith("error:", StringComparison.Ordinal))
-            {
-                Console.Error.WriteLine(line);
-            }
-        });
-        return new Both(sink, writer);
-    }
-
-    private sealed class Both(IDisposable a, IDisposable b) : IDisposable
-    {
-        public void Dispose()
-        {
-            a.Dispose();
-            b.Dispose();
         }
     }
 }

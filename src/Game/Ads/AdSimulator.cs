@@ -37,6 +37,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
     private float _loadLeft;
     private float _playLeft;
     private bool _rewardPaid;
+    private bool _failToLoad;
 
     private GameObject? _overlay;
     private GameObject? _banner;
@@ -48,6 +49,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
     {
         _runtime = runtime;
         _settings = settings ?? new AdSimulatorSettings();
+        _failToLoad = _settings.FailToLoad;
     }
 
     private enum VideoState
@@ -132,6 +134,15 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         Raise("started", () => OnAdStarted?.Invoke(this, EventArgs.Empty));
     }
 
+    /// <summary>From now on every load fails, as with the FailToLoad setting (for scripted plays).</summary>
+    public void FailEveryLoad()
+    {
+        lock (_gate)
+        {
+            _failToLoad = true;
+        }
+    }
+
     /// <summary>The close control of the video panel: early, the reward is lost.</summary>
     public void CloseVideo()
     {
@@ -178,8 +189,8 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
                 _loadLeft -= dt;
                 if (_loadLeft <= 0)
                 {
-                    _state = _settings.FailToLoad ? VideoState.None : VideoState.Loaded;
-                    loadResult = _settings.FailToLoad ? "No fill." : "";
+                    _state = _failToLoad ? VideoState.None : VideoState.Loaded;
+                    loadResult = _failToLoad ? "No fill." : "";
                 }
             }
             else if (_state == VideoState.Showing && !_rewardPaid)
@@ -268,8 +279,8 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         var picture = UiKit.Node(_video, "AdVideoPicture", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, -20), new Vec2(540, 760));
         UiKit.Button(picture, null, FollowAd);
         _videoPicture = picture.GetComponent<UIImage>();
-        UiKit.Text(UiKit.Node(_video, "AdVideoLabel", UiKit.TopLeft, new Vec2(0, 1), new Vec2(16, -24), new Vec2(120, 40)),
-            Localization.Pick("広告", "Ad"), 24, Rgba.FromHex(0xF1D386), TextAnchor.MiddleLeft);
+        UiKit.LocalText(UiKit.Node(_video, "AdVideoLabel", UiKit.TopLeft, new Vec2(0, 1), new Vec2(16, -24), new Vec2(120, 40)),
+            "広告", "Ad", 24, Rgba.FromHex(0xF1D386), TextAnchor.MiddleLeft);
         _countdown = UiKit.Text(UiKit.Node(_video, "AdVideoCountdown", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -18), new Vec2(380, 72)),
             "", 27, Rgba.FromHex(0xF6E7C8));
         var close = UiKit.Node(_video, "BtnAdClose", UiKit.TopRight, new Vec2(1, 1), new Vec2(-14, -14), new Vec2(64, 64));

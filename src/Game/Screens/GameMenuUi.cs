@@ -132,7 +132,7 @@ public static class GameMenuUi
         UiKit.Button(next, res.Load(TutorialNextPath), tutorial.pageNext);
         var close = UiKit.LabeledButton(dlg, "BtnTutClose", UiKit.Center, new Vec2(0, -368), new Vec2(200, 72), null,
             "", 28, DialogInk, tutorial.closeTutDlg);
-        close.Label.gameObject.AddComponent(new LocalizedText { japanese = "閉じる", english = "Close" }).LanguageChanged();
+        UiKit.Localize(close.Label, "閉じる", "Close");
         (tutorial.btnPre, tutorial.btnNext, tutorial.btnClose) = (prev, next, close.Image);
 
         dlg.AddComponent(tutorial);
