@@ -104,7 +104,11 @@ public sealed class KeyboardPlay : Component
                 PressFocus(targets);
                 break;
             case "SPACE":
-                _spaceDownAt = Runtime.Clock.Time;
+                // The system repeats a held key; only its first press starts the tap's clock.
+                if (_spaceDownAt < 0)
+                {
+                    _spaceDownAt = Runtime.Clock.Time;
+                }
                 break;
             case "I":
                 Press(targets, "BtnItemBoxes");

@@ -155,9 +155,11 @@ public sealed class ScriptPlayer
                 Slide(l.Arg(0), l.Arg(1));
                 break;
             case "key":
-                // Down in one frame, up in the next: the press it makes has landed before the next line.
+                // Down in one frame, up in the next, and one frame more: whatever press the key
+                // makes (on its way down, or on its way up for a tap of Space) has landed before the next line.
                 _ops.Add(() => Key(l.Arg(0), down: true));
                 _ops.Add(() => Key(l.Arg(0), down: false));
+                _ops.Add(() => true);
                 break;
             case "key-down":
                 _ops.Add(() => Key(l.Arg(0), down: true));
