@@ -180,6 +180,44 @@ public class WindowTests
     }
 
     /// <summary>
+    /// Keys pressed in the real window reach the game through the window's events: Tab and Enter
+    /// start the game from the title, Left turns, Escape opens the menu.
+    /// </summary>
+    [SkippableFact]
+    public void Keys_in_the_window_play_as_the_pointer_does()
+    {
+        var xvfb = FindOnPath("xvfb-run");
+        var xdotool = FindOnPath("xdotool");
+        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
+        Assert.False(required && (xvfb is null || xdotool is null), "this test types into a window: install Xvfb and xdotool (apt-get install xvfb xdotool)");
+        Skip.If(xvfb is null || xdotool is null, "no xvfb-run or no xdotool: install them to type into the window");
+        var dir = Directory.CreateTempSubdirectory("bbe-keys-").FullName;
+        try
+        {
+            var play = Path.Combine(dir, "keys.play");
+            File.WriteAllText(play, string.Join('\n',
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.5", "screenshot " + Path.Combine(dir, "title.png"), "wait 6",
+                "expect place 1", "expect shown BtnBack", ""));
+            var script = Path.Combine(dir, "typist.sh");
+            File.WriteAllText(script, $$"""
+                set -u
+                dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size 540x960 &
+                game=$!
+                for i in $(seq 600); do [ -e "{{dir}}/title.png" ] && break; kill -0 $game 2>/dev/null || break; sleep 0.05; done
+                w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool windowfocus "$w" sleep 0.3 key Tab key Return sleep 2 key Left sleep 0.5 key Escape
+                wait $game
+                """.Replace("\r", ""));
+            var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "bash", script]);
+            Assert.True(code == 0, output);
+            Assert.Contains("PASS", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// The window opens where it was closed and as big; a saved place no monitor shows is not used,
     /// and full screen comes back as full screen. (Xvfb's one monitor is 1280 x 1024.)
     /// </summary>
