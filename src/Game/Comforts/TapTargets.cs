@@ -24,6 +24,7 @@ public static class TapTargets
     {
         var mapping = rt.Mapping;
         var order = rt.EventSystem.DrawOrder();
+        var takers = EventSystem.PressTakers(order);
         var found = new List<TapTarget>();
         foreach (var node in order)
         {
@@ -37,7 +38,7 @@ public static class TapTargets
             }
             var (left, top, width, height) = mapping.UiRectToScreen(node.Rect);
             var centre = mapping.UiToScreen(node.Rect.Center);
-            if (Owns(o, rt.EventSystem.HitTest(centre, order)))
+            if (Owns(o, rt.EventSystem.HitTestAmong(centre, takers)))
             {
                 found.Add(new TapTarget(o, centre, new RectF(left, top, width, height), slider));
             }
@@ -45,9 +46,11 @@ public static class TapTargets
         var game = rt.Scenes.FindObjectOfType<GamesceneController>();
         if (game is { isDialogMode: false })
         {
-            foreach (var collider in rt.Scenes.FindObjectsOfType<BoxCollider2D>())
+            // The shown colliders once, in the hit-test's own order (the later one wins where two overlap).
+            var shown = rt.Scenes.FindObjectsOfType<BoxCollider2D>().Where(c => c.enabled && c.gameObject.activeInHierarchy).ToList();
+            foreach (var collider in shown)
             {
-                if (collider.enabled && collider.gameObject.activeInHierarchy && PressPoint(rt, collider, order) is { } at)
+                if (PressPoint(rt, collider, shown, takers) is { } at)
                 {
                     var (left, top, width, height) = mapping.WorldRectToScreen(collider.WorldBounds);
                     found.Add(new TapTarget(collider.gameObject, at, new RectF(left, top, width, height), null));
@@ -86,7 +89,7 @@ public static class TapTargets
     /// A pixel of the tap area where a press reaches it: not under a UI control and not under a
     /// later collider. The centre first, then a grid over the area; none when it is fully covered.
     /// </summary>
-    private static Vec2? PressPoint(EngineRuntime rt, BoxCollider2D collider, List<UiNode> order)
+    private static Vec2? PressPoint(EngineRuntime rt, BoxCollider2D collider, List<BoxCollider2D> shown, List<UiNode> takers)
     {
         var bounds = collider.WorldBounds;
         var mapping = rt.Mapping;
@@ -111,8 +114,20 @@ public static class TapTargets
         {
             var pixel = mapping.WorldToScreen(world);
             return pixel.X >= 0 && pixel.Y >= 0 && pixel.X < rt.WindowSize.Width && pixel.Y < rt.WindowSize.Height
-                && rt.EventSystem.HitTest(pixel, order) is null
-                && Physics2D.OverlapPoint(rt, world) == collider;
+                && rt.EventSystem.HitTestAmong(pixel, takers) is null
+                && TopAt(world) == collider;
+        }
+
+        BoxCollider2D? TopAt(Vec2 world)
+        {
+            for (var i = shown.Count - 1; i >= 0; i--)
+            {
+                if (shown[i].WorldBounds.Contains(world))
+                {
+                    return shown[i];
+                }
+            }
+            return null;
         }
     }
 }
