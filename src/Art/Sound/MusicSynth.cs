@@ -147,7 +147,7 @@ public static class MusicSynth
         // Voices at the other tables: noise in the speaking range, swelling and ebbing.
         var murmur = Looped(Noise(LoopSeconds, 602), y => Filter(y, FilterMode.BandPass, 520, 1.4));
         Shape(murmur, t => 0.5 + (0.25 * Math.Sin(2 * Math.PI * t / 8)) + (0.25 * Math.Sin((2 * Math.PI * t / 5.333) + 1)));
-        Mix(x, murmur, 0, 0.22);
+        Mix(x, murmur, 0, 0.4);
         // The jukebox behind the wall: the theme's chords as a slow, muffled pad, one chord for two bars.
         var jukebox = Silence(LoopSeconds);
         for (int chord = 0; chord < 8; chord++)
@@ -168,12 +168,12 @@ public static class MusicSynth
             if (rng.Next() < 0.7)
             {
                 double hz = rng.Range(2200, 3400);
-                MixLoop(x, Attack(Modes(0.9, new Mode(hz, 1, 0.12), new Mode(hz * 2.71, 0.4, 0.05)), 0.002), at, rng.Range(0.03, 0.06));
+                MixLoop(x, Attack(Modes(0.9, new Mode(hz, 1, 0.12), new Mode(hz * 2.71, 0.4, 0.05)), 0.002), at, rng.Range(0.12, 0.22));
             }
             else
             {
                 var clack = LowPass(Modes(0.2, new Mode(2350, 0.6, 0.012), new Mode(3900, 0.5, 0.008), new Mode(1150, 0.3, 0.02)), 2500);
-                MixLoop(x, Attack(clack, 0.0005), at, rng.Range(0.08, 0.14));
+                MixLoop(x, Attack(clack, 0.0005), at, rng.Range(0.25, 0.4));
             }
         }
         return x;
