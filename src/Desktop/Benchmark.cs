@@ -140,7 +140,7 @@ public static class Benchmark
         try
         {
             var script = Path.Combine(dir, "bench.play");
-            // The tap takes two frames; the game screen then comes up after the start button's second.
+            // The tap takes two frames; the game screen comes up a second after it, well within the settling time.
             var tapAt = SettleSeconds + IdleSeconds;
             var placeFrom = tapAt + 2 * ScriptPlayer.FrameSeconds + SettleSeconds;
             File.WriteAllText(script, string.Join('\n',

@@ -31,8 +31,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly FontSystem _fonts;
     private readonly List<SpriteRenderer> _worldScratch = [];
     private readonly List<Item> _drawn = [];
-    private List<Item> _planned = [];
-    private List<Item> _spare = [];
+    private readonly List<Item> _planned = [];
     private XnaColor _plannedClear;
     private XnaColor _drawnClear;
     private bool _drawnOnce;
@@ -84,7 +83,6 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool Prepare(EngineRuntime rt)
     {
-        (_planned, _spare) = (_spare, _planned);
         _planned.Clear();
         var camera = rt.Scenes.FindObjectOfType<Camera>();
         var mapping = rt.Mapping;
@@ -121,13 +119,6 @@ public sealed class SceneRenderer : IDisposable
         _drawn.AddRange(_planned);
         _drawnClear = _plannedClear;
         _drawnOnce = true;
-    }
-
-    /// <summary>Works out and draws the scene as it is now.</summary>
-    public void Draw(EngineRuntime rt)
-    {
-        Prepare(rt);
-        Draw();
     }
 
     private void PlanWorld(EngineRuntime rt, ScreenMapping mapping)

@@ -19,6 +19,7 @@ public sealed class WindowEvents : IDisposable
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
     private const byte LeftButton = 1;
+    private const byte Shown = 1;
     private const byte Exposed = 3;
     private const byte Resized = 5;
     private const byte SizeChanged = 6;
@@ -66,7 +67,7 @@ public sealed class WindowEvents : IDisposable
     /// <summary>The pointer's presses, releases and moves, in order, not yet handed to the game.</summary>
     public PointerQueue Pointer { get; } = new();
 
-    /// <summary>Set when the window was uncovered, resized, restored or focused: its picture must be drawn again.</summary>
+    /// <summary>Set when the window was shown, uncovered, resized, restored or focused: its picture must be drawn again.</summary>
     public bool RedrawWanted { get; set; }
 
     /// <summary>Minimised or hidden: nothing is drawn.</summary>
@@ -107,7 +108,7 @@ public sealed class WindowEvents : IDisposable
                     Pointer.Add(type == MouseButtonDown ? PointerQueue.Kind.Press : PointerQueue.Kind.Release, At(ev));
                     break;
                 case WindowEvent:
-                    RedrawWanted |= Marshal.ReadByte(ev, 12) is Exposed or Resized or SizeChanged or Restored or FocusGained;
+                    RedrawWanted |= Marshal.ReadByte(ev, 12) is Shown or Exposed or Resized or SizeChanged or Restored or FocusGained;
                     break;
             }
         }
