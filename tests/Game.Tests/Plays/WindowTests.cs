@@ -88,12 +88,7 @@ public class WindowTests
     [SkippableFact]
     public void Instant_clicks_in_the_window_are_each_one_tap_and_a_slide_off_is_none()
     {
-        // Always a private X server: the clicks must not land on the desktop of whoever runs the tests.
-        var xvfb = FindOnPath("xvfb-run");
-        var xdotool = FindOnPath("xdotool");
-        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
-        Assert.False(required && (xvfb is null || xdotool is null), "this test clicks into a window: install Xvfb and xdotool (apt-get install xvfb xdotool)");
-        Skip.If(xvfb is null || xdotool is null, "no xvfb-run or no xdotool: install them to click into the window");
+        var xvfb = XvfbAndXdotool("clicks into");
 
         var size = (Width: 540, Height: 960);
         var keypad = "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 19\n";
@@ -112,22 +107,13 @@ public class WindowTests
                 "expect place 19", Ready("keys"), "wait 3",
                 "expect flag 63 8", "expect flag 64 4", "expect flag 65 4", "expect flag 66 0", Ready("slide"), "wait 3",
                 "expect flag 66 0", "expect flag 67 0", ""));
-            var script = Path.Combine(dir, "clicker.sh");
-            File.WriteAllText(script, $$"""
-                set -u
-                dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size {{size.Width}}x{{size.Height}} &
-                game=$!
-                ready() { for i in $(seq 600); do [ -e "{{dir}}/$1.png" ] && return 0; kill -0 $game 2>/dev/null || return 1; sleep 0.05; done; return 1; }
+            PlayWithXdotool(xvfb, dir, play, $"{size.Width}x{size.Height}", $$"""
                 at() { echo mousemove --window "$w" $1; }
                 ready title && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool $(at "{{start}}") click 1
                 ready keys && xdotool $(at "{{Key(8)}}") click 1 $(at "{{Key(4)}}") click --repeat 2 --delay 0 1
                 ready slide && xdotool $(at "{{Key(7)}}") mousedown 1 $(at "{{Key(1)}}") mouseup 1 &&
                   xdotool $(at "{{Key(7)}}") mousedown 1 sleep 0.2 $(at "{{Key(2)}}") sleep 0.2 $(at "{{Key(1)}}") sleep 0.2 mouseup 1
-                wait $game
-                """.Replace("\r", ""));
-            var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "bash", script]);
-            Assert.True(code == 0, output);
-            Assert.Contains("PASS", output);
+                """);
         }
         finally
         {
@@ -186,11 +172,7 @@ public class WindowTests
     [SkippableFact]
     public void Keys_in_the_window_play_as_the_pointer_does()
     {
-        var xvfb = FindOnPath("xvfb-run");
-        var xdotool = FindOnPath("xdotool");
-        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
-        Assert.False(required && (xvfb is null || xdotool is null), "this test types into a window: install Xvfb and xdotool (apt-get install xvfb xdotool)");
-        Skip.If(xvfb is null || xdotool is null, "no xvfb-run or no xdotool: install them to type into the window");
+        var xvfb = XvfbAndXdotool("types into");
         var dir = Directory.CreateTempSubdirectory("bbe-keys-").FullName;
         try
         {
@@ -198,18 +180,10 @@ public class WindowTests
             File.WriteAllText(play, string.Join('\n',
                 "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.5", "screenshot " + Path.Combine(dir, "title.png"), "wait 6",
                 "expect place 1", "expect shown BtnBack", ""));
-            var script = Path.Combine(dir, "typist.sh");
-            File.WriteAllText(script, $$"""
-                set -u
-                dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size 540x960 &
-                game=$!
-                for i in $(seq 600); do [ -e "{{dir}}/title.png" ] && break; kill -0 $game 2>/dev/null || break; sleep 0.05; done
-                w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool windowfocus "$w" sleep 0.3 key Tab key Return sleep 2 key Left sleep 0.5 key Escape
-                wait $game
-                """.Replace("\r", ""));
-            var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "bash", script]);
-            Assert.True(code == 0, output);
-            Assert.Contains("PASS", output);
+            PlayWithXdotool(xvfb, dir, play, "540x960", """
+                ready title && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) &&
+                  xdotool windowfocus "$w" sleep 0.3 key Tab key Return sleep 2 key Left sleep 0.5 key Escape
+                """);
         }
         finally
         {
@@ -248,6 +222,41 @@ public class WindowTests
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// The xvfb-run to start a private X server with, so the clicks and keys never land on the
+    /// desktop of whoever runs the tests; skips without xvfb-run or xdotool (CI insists on both).
+    /// </summary>
+    private static string XvfbAndXdotool(string what)
+    {
+        var xvfb = FindOnPath("xvfb-run");
+        var xdotool = FindOnPath("xdotool");
+        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
+        Assert.False(required && (xvfb is null || xdotool is null), $"this test {what} a window: install Xvfb and xdotool (apt-get install xvfb xdotool)");
+        Skip.If(xvfb is null || xdotool is null, $"no xvfb-run or no xdotool: install them for a test that {what} the window");
+        return xvfb!;
+    }
+
+    /// <summary>
+    /// Runs a play in the window beside a shell script of xdotool lines, under a private X server,
+    /// and asserts the play passed. In the script, <c>ready NAME</c> waits until the play's
+    /// screenshot NAME.png exists (the play is ready for what comes next).
+    /// </summary>
+    private static void PlayWithXdotool(string xvfb, string dir, string play, string size, string actions)
+    {
+        var script = Path.Combine(dir, "xdotool.sh");
+        File.WriteAllText(script, $$"""
+            set -u
+            dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size {{size}} &
+            game=$!
+            ready() { for i in $(seq 600); do [ -e "{{dir}}/$1.png" ] && return 0; kill -0 $game 2>/dev/null || return 1; sleep 0.05; done; return 1; }
+            {{actions}}
+            wait $game
+            """.Replace("\r", ""));
+        var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "bash", script]);
+        Assert.True(code == 0, output);
+        Assert.Contains("PASS", output);
     }
 
     /// <summary>Runs the game in a window, under xvfb-run when there is no display; skips without either.</summary>
