@@ -101,16 +101,18 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         var (width, height) = InitialSize();
         var saved = WindowMemory.Load(_session.Runtime.Prefs);
         var sizeGiven = _options.Width is not null;
+        var monitors = SdlLibrary.Monitors();
         if (saved is { } size && !sizeGiven)
         {
-            (width, height) = (size.Width, size.Height);
+            var fitted = WindowMemory.FitToMonitor(size, monitors);
+            (width, height) = (fitted.Width, fitted.Height);
         }
         _graphics.PreferredBackBufferWidth = width;
         _graphics.PreferredBackBufferHeight = height;
         _graphics.ApplyChanges();
         if (saved is { } place)
         {
-            if (WindowMemory.OnSomeMonitor(place with { Width = width, Height = height }, SdlLibrary.Monitors()))
+            if (WindowMemory.OnSomeMonitor(place with { Width = width, Height = height }, monitors))
             {
                 Window.Position = new Point(place.Left, place.Top);
             }

@@ -51,12 +51,25 @@ public static class WindowMemory
     }
 
     /// <summary>Whether some monitor shows enough of the window's top edge to grab it; with no monitors known, it is taken on trust.</summary>
-    public static bool OnSomeMonitor(WindowPlacement p, IReadOnlyList<(int X, int Y, int Width, int Height)> monitors)
+    public static bool OnSomeMonitor(WindowPlacement p, IReadOnlyList<(int X, int Y, int Width, int Height)> monitors) =>
+        monitors.Count == 0 || MonitorOf(p, monitors) is not null;
+
+    /// <summary>
+    /// The saved window, no bigger than the monitor that shows its top edge (a window saved on a
+    /// larger monitor than it now stands on would reach past its bottom), its shape kept.
+    /// </summary>
+    public static WindowPlacement FitToMonitor(WindowPlacement p, IReadOnlyList<(int X, int Y, int Width, int Height)> monitors)
     {
-        if (monitors.Count == 0)
+        if (MonitorOf(p, monitors) is not { } m || (p.Width <= m.Width && p.Height <= m.Height))
         {
-            return true;
+            return p;
         }
+        var scale = Math.Min(m.Width / (double)p.Width, m.Height / (double)p.Height);
+        return p with { Width = Math.Max(MinSize, (int)(p.Width * scale)), Height = Math.Max(MinSize, (int)(p.Height * scale)) };
+    }
+
+    private static (int X, int Y, int Width, int Height)? MonitorOf(WindowPlacement p, IReadOnlyList<(int X, int Y, int Width, int Height)> monitors)
+    {
         foreach (var m in monitors)
         {
             var left = Math.Max(p.Left, m.X);
@@ -65,9 +78,9 @@ public static class WindowMemory
             var bottom = Math.Min(p.Top + GrabHeight, m.Y + m.Height);
             if (right - left >= Math.Min(GrabWidth, p.Width) && bottom - top >= GrabHeight / 2)
             {
-                return true;
+                return m;
             }
         }
-        return false;
+        return null;
     }
 }

@@ -59,6 +59,20 @@ public class ComfortsTests
     }
 
     [Theory]
+    [InlineData(100, 80, 540, 960, 540, 960)] // fits: as it was
+    [InlineData(100, 80, 900, 1600, 607, 1080)] // saved on a taller monitor: shrunk to this one, shape kept
+    [InlineData(-1500, 0, 540, 960, 506, 900)] // on the shorter monitor at the left
+    [InlineData(5000, 0, 900, 1600, 900, 1600)] // on no monitor: left for the caller to drop
+    public void A_saved_window_shrinks_to_the_monitor_it_stands_on(int left, int top, int width, int height, int fitWidth, int fitHeight)
+    {
+        List<(int X, int Y, int Width, int Height)> monitors = [(0, 0, 1920, 1080), (-1600, 0, 1600, 900)];
+
+        var fitted = WindowMemory.FitToMonitor(new WindowPlacement(left, top, width, height, false), monitors);
+
+        Assert.Equal((fitWidth, fitHeight), (fitted.Width, fitted.Height));
+    }
+
+    [Theory]
     [InlineData("pref windowLeft int 10\npref windowTop int 10\npref windowWidth int 540\npref windowHeight int 960", true)]
     [InlineData("pref windowLeft int 10\npref windowTop int 10\npref windowWidth int 540", false)]
     [InlineData("pref windowLeft int 10\npref windowTop int 10\npref windowWidth int 0\npref windowHeight int 960", false)]
