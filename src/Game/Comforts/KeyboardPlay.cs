@@ -26,6 +26,9 @@ public sealed class KeyboardPlay : Component
     private double _spaceDownAt = -1;
     private bool _drawn;
 
+    /// <summary>A key handed a press to the pointer last frame, so the press seen now is the key's, not the mouse's.</summary>
+    private bool _pressing;
+
     /// <summary>What the focus ring is on, or none.</summary>
     public GameObject? Focus => _focus is { activeInHierarchy: true, IsDestroyed: false } ? _focus : null;
 
@@ -75,8 +78,6 @@ public sealed class KeyboardPlay : Component
         }
         Draw(rt, Targets(), outlines);
     }
-
-    private bool _pressing;
 
     private void OnKey(string key, List<TapTarget> targets, bool shift)
     {
