@@ -28,7 +28,7 @@ public enum OverlayForm
 /// "doGimmick"), and the small steps places are made of. A place class holds only what that
 /// place does.
 /// </summary>
-public abstract class Place : Component
+public abstract class Place : Component, ILanguageAware
 {
     public GameObject placeObjects = null!;
     public GameObject background = null!;
@@ -329,4 +329,22 @@ public abstract class Place : Component
     }
 
     protected static bool IsJapanese => Localization.IsJapanese;
+
+    /// <summary>The player switched the language; a place whose picture has words repaints it while it is shown.</summary>
+    public void LanguageChanged()
+    {
+        if (placeObjects.activeSelf && LanguageVariant() is { } variant)
+        {
+            var old = roombg;
+            LoadBackground(variant);
+            if (old != roombg)
+            {
+                Resources.Release(old);
+                Resources.UnloadUnusedAssets();
+            }
+        }
+    }
+
+    /// <summary>The background variant in the current language, for a place whose picture depends on it; none for the others.</summary>
+    protected virtual string? LanguageVariant() => null;
 }
