@@ -166,6 +166,13 @@ public abstract class Place : Component
         SetSprite(background, roombg);
     }
 
+    /// <summary>Shows another state of the background while the place is shown, freeing the picture it replaces.</summary>
+    protected void SwapBackground(string variant = "")
+    {
+        Resources.Release(roombg);
+        LoadBackground(variant);
+    }
+
     /// <summary>Loads overlay sprite K ("placeNdiffK") into slot K and returns it.</summary>
     protected Sprite? LoadOverlaySprite(int k) => LoadOverlaySprite(k, k);
 
