@@ -23,7 +23,8 @@ public sealed class place60 : Place
 
     public override void StartPlace()
     {
-        LoadBackground();
+        // Closed in the moment after the glue went on, the game comes back here: the gun is shown mended.
+        LoadBackground(Flag(Flags.GlueApplied) == 1 ? "a" : "");
         ShowPlaceObjects();
         SetMoveButtons();
         ShowTapArea(0);

@@ -35,21 +35,21 @@ public static partial class PlaceLayouts
         map[65] = new PlaceLayout([R(200, 380, 440, 420)], [T(200, 380, 440, 420)]);
         map[66] = Booth();
         // Drink posters d1 and d0 and shooting poster p1, hung high above the wainscot.
-        map[67] = new PlaceLayout([], [T(110, 130, 170, 246), T(300, 130, 170, 246), T(490, 130, 170, 246)]);
+        map[67] = new PlaceLayout([], [T(115, 120, 149, 260), T(309, 120, 149, 260), T(503, 120, 149, 260)]);
         // Drink poster d6 and shooting poster p6 on the east wall.
         map[68] = PosterPair();
         map[69] = Selector();
     }
 
     /// <summary>A drink poster and a shooting poster side by side, between the turn buttons (places 68 and 73).</summary>
-    private static PlaceLayout PosterPair() => new([], [T(190, 200, 180, 360), T(398, 210, 180, 340)]);
+    private static PlaceLayout PosterPair() => new([], [T(190, 210, 189, 330), T(392, 210, 189, 330)]);
 
     /// <summary>
     /// Place 62: overlays 0 to 8 balls 1 to 9; 9 to 17 the aim mark round ball 1 to 9, for shot counts 0
     /// to 8. The one mark sprite is painted at the box of the first. Tap area 0 the felt.
     /// </summary>
     private static PlaceLayout TableFromAbove() => new(
-        [.. TopViewBalls.Select(b => Around(b, TopViewBallRadius + 2)), .. TopViewBalls.Select(b => Around(b, 34))],
+        [.. TopViewBalls.Select(b => Around(b, TopViewBallRadius + 10)), .. TopViewBalls.Select(b => Around(b, 34))],
         [T(174, 110, 420, 764)])
     {
         SpriteBoxes = OwnBoxes(9, 9),
