@@ -1,3 +1,4 @@
+using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Places.Layout;
@@ -314,6 +315,15 @@ public abstract class Place : Component
     protected static void PlaySE(string clip) => SoundController.Instance?.PlaySE(clip);
 
     protected void MovePlace(int place) => Game.MovePlace(place);
+
+    /// <summary>A delayed step that moves to <paramref name="place"/> after <paramref name="seconds"/>, wherever the player is by then.</summary>
+    protected internal void MoveAfter(float seconds, int place) => StartCoroutine(MoveLater(seconds, place));
+
+    private IEnumerator MoveLater(float seconds, int place)
+    {
+        yield return new WaitForSeconds(seconds);
+        MovePlace(place);
+    }
 
     /// <summary>Shows the move buttons with the constructor's targets.</summary>
     protected void SetMoveButtons() => MoveButtons.setMoveButton(leftMovePlaceNo, centerMovePlaceNo, rightMovePlaceNo);

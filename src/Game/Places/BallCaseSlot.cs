@@ -1,5 +1,3 @@
-using System.Collections;
-using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
@@ -26,13 +24,7 @@ internal static class BallCaseSlot
         FlagController.Instance!.saveFlag(Flags.BallCaseSet, 1);
         items.itemUse(ItemNo.BallCase);
         SoundController.Instance?.PlaySE("electricity-switch1");
-        place.StartCoroutine(StartDelay(place, ToTheRackSeconds));
+        place.MoveAfter(ToTheRackSeconds, 45);
         return true;
-    }
-
-    private static IEnumerator StartDelay(Place place, float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        place.Runtime.Scenes.Find("GamesceneController")?.GetComponent<GamesceneController>()?.MovePlace(45);
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections;
-using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
@@ -47,12 +45,6 @@ public sealed class place60 : Place
         }
         SaveFlag(Flags.GlueApplied, 1);
         SwapBackground("a");
-        StartCoroutine(StartDelay(ToTheGameSeconds));
-    }
-
-    private IEnumerator StartDelay(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        MovePlace(29);
+        MoveAfter(ToTheGameSeconds, 29);
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections;
-using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 
@@ -47,12 +45,6 @@ public sealed class place69 : Place
         SaveFlag(Flags.SelectorPosition, k);
         ShowOverlay(k);
         PlaySE("cursor2");
-        StartCoroutine(StartDelay(BackToTheBoxSeconds));
-    }
-
-    private IEnumerator StartDelay(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        MovePlace(71);
+        MoveAfter(BackToTheBoxSeconds, 71);
     }
 }

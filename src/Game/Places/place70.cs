@@ -1,5 +1,3 @@
-using System.Collections;
-using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
@@ -57,12 +55,6 @@ public sealed class place70 : Place
         Items.itemUse(ItemNo.Coin);
         PlaySE("electricity-switch1");
         HideAllTapAreas();
-        StartCoroutine(StartDelay(ToTheKeypadSeconds));
-    }
-
-    private IEnumerator StartDelay(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        MovePlace(26);
+        MoveAfter(ToTheKeypadSeconds, 26);
     }
 }
