@@ -50,7 +50,12 @@ public sealed class GameSession
         var language = options.Language;
         if (options.PlayFile is not null)
         {
-            var text = File.ReadAllText(options.PlayFile);
+            var (read, error) = PlayFile.Read(options.PlayFile);
+            if (error is not null)
+            {
+                setupErrors.Add(error);
+            }
+            var text = read ?? "";
             lines = ScriptParser.Parse(text);
             setupErrors.AddRange(ScriptPlayer.ApplyPrefs(lines, prefs));
             // A play written for one language plays in it unless --lang says otherwise.

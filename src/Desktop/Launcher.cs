@@ -26,12 +26,17 @@ public static class Launcher
             Console.Out.WriteLine(Options.Usage);
             return 0;
         }
-        if (options.PlayFile is not null && !File.Exists(options.PlayFile))
+        if (options.PlayFile is not null && PlayFile.Read(options.PlayFile).Error is { } playError)
         {
-            Console.Error.WriteLine("no script at " + options.PlayFile);
+            Console.Error.WriteLine(playError);
             return 2;
         }
-        using var logFile = OpenLog(options);
+        if (DataFolder.Check(options.DataDir) is { } folderError)
+        {
+            Console.Error.WriteLine(folderError);
+            return 2;
+        }
+        using var logFile = LogFile.Open(DataFolder.Resolve(options.DataDir), options.Verbose);
         if (options.Benchmark)
         {
             return Benchmark.Run(options);
@@ -49,6 +54,12 @@ public static class Launcher
         try
         {
             using var game = new WindowGame(options);
+            if (DisplayCheck.NoVisibleWindow() is { } why)
+            {
+                Console.Error.WriteLine(NoDisplayMessage);
+                Console.Error.WriteLine("(" + why + ")");
+                return 3;
+            }
             game.Run();
             return game.ExitCode;
         }
@@ -57,35 +68,6 @@ public static class Launcher
             Console.Error.WriteLine(NoDisplayMessage);
             Console.Error.WriteLine("(" + e.Message + ")");
             return 3;
-        }
-    }
-
-    /// <summary>Every log line goes to log.txt in the data folder; warnings and errors also to the terminal.</summary>
-    private static IDisposable OpenLog(Options options)
-    {
-        var dir = DataFolder.Resolve(options.DataDir);
-        Directory.CreateDirectory(dir);
-        var writer = new StreamWriter(Path.Combine(dir, "log.txt"), append: false) { AutoFlush = true };
-        var sink = Log.AddSink(line =>
-        {
-            lock (writer)
-            {
-                writer.WriteLine(line);
-            }
-            if (options.Verbose || line.StartsWith("warning:", StringComparison.Ordinal) || line.StartsWith("error:", StringComparison.Ordinal))
-            {
-                Console.Error.WriteLine(line);
-            }
-        });
-        return new Both(sink, writer);
-    }
-
-    private sealed class Both(IDisposable a, IDisposable b) : IDisposable
-    {
-        public void Dispose()
-        {
-            a.Dispose();
-            b.Dispose();
         }
     }
 }

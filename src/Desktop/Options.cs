@@ -55,7 +55,7 @@ public sealed record Options
                     break;
                 case "--play":
                     var file = Next();
-                    if (file is null)
+                    if (string.IsNullOrEmpty(file))
                     {
                         return (o, "--play needs a file");
                     }
@@ -63,7 +63,7 @@ public sealed record Options
                     break;
                 case "--data-dir":
                     var dir = Next();
-                    if (dir is null)
+                    if (string.IsNullOrEmpty(dir))
                     {
                         return (o, "--data-dir needs a folder");
                     }

@@ -95,7 +95,7 @@ public sealed class EngineRuntime
         Guard.Run("screen switch", Scenes.ApplyPending);
     }
 
-    /// <summary>The window lost or regained the focus: every component hears of it, then the store is written.</summary>
+    /// <summary>The window lost or regained the focus: every component hears of it, then the store is written before this returns.</summary>
     public void Pause(bool paused)
     {
         MakeCurrent();
@@ -103,10 +103,10 @@ public sealed class EngineRuntime
         {
             Guard.Run(c.GetType().Name + ".OnApplicationPause", () => c.OnApplicationPause(paused));
         }
-        Prefs.Save();
+        Prefs.Flush();
     }
 
-    /// <summary>The app is closing: quit handlers run, then the store is written.</summary>
+    /// <summary>The app is closing: quit handlers run, then the store is written before this returns.</summary>
     public void Quit()
     {
         MakeCurrent();
@@ -114,7 +114,7 @@ public sealed class EngineRuntime
         {
             Guard.Run(c.GetType().Name + ".OnApplicationQuit", c.OnApplicationQuit);
         }
-        Prefs.Save();
+        Prefs.Flush();
     }
 
     /// <summary>Called whenever a channel starts a clip (scripts check sounds this way).</summary>

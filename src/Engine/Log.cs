@@ -2,7 +2,9 @@ namespace BilliardBarEscape.Engine;
 
 /// <summary>
 /// The one logger of the game. Every diagnostic line goes through here; the host decides where
-/// lines end up (standard error, a file, a test's buffer).
+/// lines end up (standard error, a file, a test's buffer). Logging never throws: a full disk or a
+/// broken sink must not turn a log line into a second fault, so a line a sink cannot take goes to
+/// standard error instead.
 /// </summary>
 public static class Log
 {
@@ -27,6 +29,19 @@ public static class Log
         return new Subscription(sink);
     }
 
+    /// <summary>Writes a line to standard error, and nothing happens when even that is closed.</summary>
+    public static void ToTerminal(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        // The last place a line can go: there is nobody left to tell.
+        catch (Exception)
+        {
+        }
+    }
+
     private static void Write(string line)
     {
         Action<string>[] sinks;
@@ -36,11 +51,20 @@ public static class Log
         }
         if (ToStandardError)
         {
-            Console.Error.WriteLine(line);
+            ToTerminal(line);
         }
         foreach (var sink in sinks)
         {
-            sink(line);
+            try
+            {
+                sink(line);
+            }
+            // A sink that fails must not take the caller down; the line still shows.
+            catch (Exception e)
+            {
+                ToTerminal(line);
+                ToTerminal($"(a log sink failed: {e.Message})");
+            }
         }
     }
 

@@ -24,8 +24,17 @@ public interface IPreferenceStore
 
     void DeleteAll();
 
-    /// <summary>Writes everything to storage now.</summary>
+    /// <summary>
+    /// Writes everything to storage now, without holding up the frame: the write follows at once on
+    /// another thread (so code that reads the file straight after, a test, calls <see cref="Flush"/>).
+    /// </summary>
     void Save();
+
+    /// <summary>Writes everything to storage and returns when it is there (the window closing or losing the focus).</summary>
+    void Flush();
+
+    /// <summary>True while the last write to storage failed: the player's progress is not being kept right now.</summary>
+    bool SaveFailing { get; }
 
     /// <summary>What the store holds, for scripts that read it as the game does: int, float or string.</summary>
     object? Peek(string key);
@@ -33,18 +42,42 @@ public interface IPreferenceStore
 
 /// <summary>
 /// The store in one JSON file. A key holds one type at a time; reading it as another type gives the
-/// default, as on the phone. Saving writes a temp file, syncs it and renames it over the old one, so
-/// a crash never leaves half a save. A file that cannot be read is kept aside under a new name and
-/// the game starts from defaults.
+/// default, as on the phone.
+/// <para>Every change reaches the disk within half a second, flushed or not: a writer thread gathers
+/// the changes of a short while and writes them together, so a crash or a kill loses at most that
+/// while and the frame never waits for the disk. A flush asks for the write at once; <see cref="Flush"/>
+/// waits for it. Each write goes to a temp file that is synced and renamed over the old one, so a
+/// crash never leaves half a save.</para>
+/// <para>A write that fails (a full disk, a folder taken away) keeps the last good file, removes its
+/// temp file and is tried again at the next change; <see cref="SaveFailing"/> tells the game.
+/// A file that cannot be read (damaged, far too large, a folder, a device or a pipe) is kept aside
+/// under a name of its own and the game starts from defaults.</para>
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {
-    private readonly Dictionary<string, object> _values = [];
-    private bool _dirty;
+    /// <summary>How long a change waits for others before it is written; a flush waits for none.</summary>
+    public static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(100);
 
-    public FilePreferenceStore(string path)
+    /// <summary>No real save comes near this; a larger file is not read.</summary>
+    public const long MaxFileBytes = 16 * 1024 * 1024;
+
+    /// <summary>An idle writer thread ends after this long; the next change starts another.</summary>
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(2);
+
+    private readonly IStoreFiles _files;
+    private readonly object _gate = new(); // the values and the writer's schedule
+    private readonly object _diskGate = new(); // one write at a time
+    private readonly Dictionary<string, object> _values = [];
+    private long _version; // counts the changes
+    private long _written = -1; // the version the file holds; -1 while there is no file
+    private long? _due; // when the writer writes next, in stopwatch ticks
+    private Thread? _writer;
+    private volatile bool _failing;
+
+    public FilePreferenceStore(string path, IStoreFiles? files = null)
     {
         FilePath = path;
+        _files = files ?? DiskStoreFiles.Instance;
         Load();
     }
 
@@ -53,11 +86,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>Where a damaged file was moved, if one was found at start.</summary>
     public string? SetAsidePath { get; private set; }
 
-    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    public bool SaveFailing => _failing;
 
-    public float GetFloat(string key, float defaultValue = 0f) => _values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => Peek(key) is int i ? i : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => Peek(key) is float f ? f : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => Peek(key) is string s ? s : defaultValue;
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -65,56 +100,196 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public void SetString(string key, string value) => Set(key, value ?? "");
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key)
+    {
+        lock (_gate)
+        {
+            return _values.ContainsKey(key);
+        }
+    }
 
-    public object? Peek(string key) => _values.GetValueOrDefault(key);
+    public object? Peek(string key)
+    {
+        lock (_gate)
+        {
+            return _values.GetValueOrDefault(key);
+        }
+    }
 
-    public void DeleteKey(string key) => _dirty |= _values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        lock (_gate)
+        {
+            if (_values.Remove(key))
+            {
+                Changed();
+            }
+        }
+    }
 
     public void DeleteAll()
     {
-        _values.Clear();
-        _dirty = true;
+        lock (_gate)
+        {
+            _values.Clear();
+            Changed();
+        }
     }
 
     private void Set(string key, object value)
     {
-        _values[key] = value;
-        _dirty = true;
+        lock (_gate)
+        {
+            if (_values.TryGetValue(key, out var old) && old.Equals(value))
+            {
+                return;
+            }
+            _values[key] = value;
+            Changed();
+        }
     }
 
     public void Save()
     {
-        if (!_dirty && File.Exists(FilePath))
+        lock (_gate)
         {
-            return;
-        }
-        try
-        {
-            var dir = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
-            Directory.CreateDirectory(dir);
-            var tmp = FilePath + ".tmp";
-            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                var bytes = Serialize();
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(tmp, FilePath, overwrite: true);
-            _dirty = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"the save could not be written to {FilePath}: {e.Message}");
+            WriteWithin(TimeSpan.Zero);
         }
     }
 
-    private byte[] Serialize()
+    public void Flush()
+    {
+        lock (_gate)
+        {
+            _due = null;
+        }
+        Write();
+    }
+
+    private void Changed()
+    {
+        _version++;
+        WriteWithin(GatherTime);
+    }
+
+    /// <summary>Has the writer write no later than <paramref name="delay"/> from now (called holding the gate).</summary>
+    private void WriteWithin(TimeSpan delay)
+    {
+        var due = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(delay.TotalSeconds * System.Diagnostics.Stopwatch.Frequency);
+        _due = _due is { } earlier ? Math.Min(earlier, due) : due;
+        if (_writer is null)
+        {
+            _writer = new Thread(WriterLoop) { IsBackground = true, Name = "save writer" };
+            _writer.Start();
+        }
+        else
+        {
+            Monitor.Pulse(_gate);
+        }
+    }
+
+    private void WriterLoop()
+    {
+        while (true)
+        {
+            lock (_gate)
+            {
+                while (true)
+                {
+                    if (_due is not { } due)
+                    {
+                        if (!Monitor.Wait(_gate, IdleTime) && _due is null)
+                        {
+                            _writer = null;
+                            return;
+                        }
+                        continue;
+                    }
+                    var wait = System.Diagnostics.Stopwatch.GetElapsedTime(System.Diagnostics.Stopwatch.GetTimestamp(), due);
+                    if (wait <= TimeSpan.Zero)
+                    {
+                        break;
+                    }
+                    Monitor.Wait(_gate, wait);
+                }
+                _due = null;
+            }
+            // A fault here must not end the game from a thread nobody watches.
+            Guard.Run("the save writer", Write);
+        }
+    }
+
+    /// <summary>Writes what the store holds, unless the file already has it.</summary>
+    private void Write()
+    {
+        lock (_diskGate)
+        {
+            long version;
+            KeyValuePair<string, object>[] values;
+            lock (_gate)
+            {
+                if (_written == _version)
+                {
+                    return;
+                }
+                version = _version;
+                values = [.. _values];
+            }
+            var error = WriteFile(Serialize(values));
+            if (error is null)
+            {
+                lock (_gate)
+                {
+                    _written = version;
+                }
+                if (_failing)
+                {
+                    _failing = false;
+                    Log.Info($"the save is written to {FilePath} again");
+                }
+            }
+            else if (!_failing)
+            {
+                // Said once, not at every change that fails the same way.
+                _failing = true;
+                Log.Error($"the save could not be written to {FilePath} ({error}); the last good save is kept and the next change tries again");
+            }
+        }
+    }
+
+    /// <summary>The temp file, synced, then renamed over the save; returns why it failed, or null.</summary>
+    private string? WriteFile(byte[] bytes)
+    {
+        var tmp = FilePath + ".tmp";
+        try
+        {
+            _files.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
+            // One left behind by a crash; making a new one never opens whatever lies there (a pipe would block).
+            _files.Delete(tmp);
+            _files.WriteNew(tmp, bytes);
+            _files.Replace(tmp, FilePath);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                _files.Delete(tmp);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                Log.Warn($"the unfinished save {tmp} could not be removed: {again.Message}");
+            }
+            return e.Message;
+        }
+    }
+
+    private static byte[] Serialize(IEnumerable<KeyValuePair<string, object>> values)
     {
         var ints = new JsonObject();
         var floats = new JsonObject();
         var strings = new JsonObject();
-        foreach (var (key, value) in _values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
+        foreach (var (key, value) in values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
         {
             switch (value)
             {
@@ -135,30 +310,54 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private void Load()
     {
-        if (!File.Exists(FilePath))
+        var (kind, length) = _files.Probe(FilePath);
+        if (kind == StoreEntryKind.None)
         {
             return;
         }
-        try
+        // Only a regular file of a sane size is read: a device reports no length and would never end,
+        // and opening a pipe would wait for a writer for good.
+        var problem = kind == StoreEntryKind.Folder ? "it is a folder"
+            : length == 0 ? "it is empty or not a regular file"
+            : length > MaxFileBytes ? $"it is larger than {MaxFileBytes / (1024 * 1024)} MB"
+            : null;
+        if (problem is null)
         {
-            var bytes = File.ReadAllBytes(FilePath);
-            // A file saved by hand in an editor may start with a byte-order mark; it is still the save.
-            ReadOnlySpan<byte> text = bytes.AsSpan().StartsWith((byte[])[0xEF, 0xBB, 0xBF]) ? bytes.AsSpan(3) : bytes;
-            var node = JsonNode.Parse(text) as JsonObject
-                ?? throw new FormatException("not a JSON object");
-            ReadSection(node, "ints", v => v.GetValueKind() == JsonValueKind.Number && v.GetValue<double>() is var d
-                && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue ? (int)d : null);
-            ReadSection(node, "floats", v => v.GetValueKind() == JsonValueKind.Number && v.GetValue<double>() is var d
-                && double.IsFinite(d) ? (float)d : null);
-            ReadSection(node, "strings", v => v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : null);
+            try
+            {
+                Parse(ReadAtMost(MaxFileBytes));
+                _written = _version;
+                return;
+            }
+            // A key written twice in one section (a hand-edited file) makes the JSON reader throw an ArgumentException.
+            // A file the game may not read is kept aside too, so the next save cannot overwrite it.
+            catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
+            {
+                problem = e.Message;
+            }
         }
-        // A key written twice in one section (a hand-edited file) makes the JSON reader throw an ArgumentException.
-        // A file the game may not read is kept aside too, so the next save cannot overwrite it.
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
-        {
-            _values.Clear();
-            SetAside(e.Message);
-        }
+        _values.Clear();
+        SetAside(problem);
+    }
+
+    private byte[] ReadAtMost(long limit)
+    {
+        using var stream = _files.OpenRead(FilePath);
+        var bytes = BoundedRead.ReadAtMost(stream, limit);
+        return bytes.Length <= limit ? bytes : throw new FormatException($"it is larger than {limit / (1024 * 1024)} MB");
+    }
+
+    private void Parse(byte[] bytes)
+    {
+        // A file saved by hand in an editor may start with a byte-order mark; it is still the save.
+        ReadOnlySpan<byte> text = bytes.AsSpan().StartsWith((byte[])[0xEF, 0xBB, 0xBF]) ? bytes.AsSpan(3) : bytes;
+        var node = JsonNode.Parse(text) as JsonObject
+            ?? throw new FormatException("not a JSON object");
+        ReadSection(node, "ints", v => v.GetValueKind() == JsonValueKind.Number && v.GetValue<double>() is var d
+            && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue ? (int)d : null);
+        ReadSection(node, "floats", v => v.GetValueKind() == JsonValueKind.Number && v.GetValue<double>() is var d
+            && double.IsFinite(d) ? (float)d : null);
+        ReadSection(node, "strings", v => v.GetValueKind() == JsonValueKind.String ? v.GetValue<string>() : null);
     }
 
     private void ReadSection(JsonObject root, string name, Func<JsonValue, object?> read)
@@ -183,16 +382,25 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
     }
 
+    /// <summary>Moves the unreadable save to a name of its own: one kept aside earlier, even in the same second, stays.</summary>
     private void SetAside(string reason)
     {
-        var aside = $"{FilePath}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+        var stamp = $"{FilePath}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
         try
         {
-            File.Move(FilePath, aside, overwrite: true);
-            SetAsidePath = aside;
-            Log.Error($"the save file was damaged ({reason}); kept it as {aside} and started from a new game");
+            for (var n = 1; n <= 1000; n++)
+            {
+                var aside = n == 1 ? stamp : $"{stamp}-{n}";
+                if (_files.MoveToFreeName(FilePath, aside))
+                {
+                    SetAsidePath = aside;
+                    Log.Error($"the save file was damaged ({reason}); kept it as {aside} and started from a new game");
+                    return;
+                }
+            }
+            Log.Error($"the save file was damaged ({reason}) and no free name was found to keep it under; starting from a new game");
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"the save file was damaged ({reason}) and could not be moved aside: {e.Message}; starting from a new game");
         }
@@ -226,5 +434,10 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void DeleteAll() => _values.Clear();
 
+    /// <summary>Set by a test to play a store whose writes fail.</summary>
+    public bool SaveFailing { get; set; }
+
     public void Save() => SaveCount++;
+
+    public void Flush() => SaveCount++;
 }

@@ -37,6 +37,16 @@ internal static class FrontKit
         c.DrawRoundRect(s, radius, radius, p);
     }
 
+    /// <summary>A lit bulb, the hint's sign: amber glass with a glow over a brass cap.</summary>
+    public static void Bulb(SKCanvas c, SKPoint o, float scale)
+    {
+        Glow(c, o, 30 * scale, Palette.NeonAmber, 0.45f);
+        using var glass = Paints.Radial(new SKPoint(o.X - 4 * scale, o.Y - 5 * scale), 18 * scale, new SKColor(0xFF, 0xF4, 0xC0), Palette.NeonAmber);
+        c.DrawCircle(o.X, o.Y - 3 * scale, 14 * scale, glass);
+        using var cap = Paints.Fill(Palette.Brass);
+        c.DrawRect(new SKRect(o.X - 7 * scale, o.Y + 9 * scale, o.X + 7 * scale, o.Y + 18 * scale), cap);
+    }
+
     /// <summary>A plate with a brass rim: the bar's button and panel shape.</summary>
     public static void Plate(SKCanvas c, SKRect r, float radius, SKColor top, SKColor bottom, float rim = 3.5f, bool shadow = true)
     {

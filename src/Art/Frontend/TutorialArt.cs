@@ -378,13 +378,4 @@ public sealed class TutorialArt : IPictureSet
             "Menu: brightness, this guide, and back to the title."), 40, y + 6, 440, 21, WarmWhite);
         Paragraph(c, T(ja, "進み具合は自動でセーブされます。", "Your progress is saved as you play."), 40, y + 6, 440, 21, Palette.BrassLight);
     }
-
-    private static void Bulb(SKCanvas c, SKPoint o, float scale)
-    {
-        Glow(c, o, 30 * scale, Palette.NeonAmber, 0.45f);
-        using var glass = Paints.Radial(new SKPoint(o.X - 4 * scale, o.Y - 5 * scale), 18 * scale, new SKColor(0xFF, 0xF4, 0xC0), Palette.NeonAmber);
-        c.DrawCircle(o.X, o.Y - 3 * scale, 14 * scale, glass);
-        using var cap = Paints.Fill(Palette.Brass);
-        c.DrawRect(new SKRect(o.X - 7 * scale, o.Y + 9 * scale, o.X + 7 * scale, o.Y + 18 * scale), cap);
-    }
 }

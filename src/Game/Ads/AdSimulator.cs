@@ -36,6 +36,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
     private float _loadLeft;
     private float _playLeft;
     private bool _rewardPaid;
+    private bool _failToLoad;
 
     private GameObject? _overlay;
     private GameObject? _banner;
@@ -47,6 +48,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
     {
         _runtime = runtime;
         _settings = settings ?? new AdSimulatorSettings();
+        _failToLoad = _settings.FailToLoad;
     }
 
     private enum VideoState
@@ -131,6 +133,15 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         Raise("started", () => OnAdStarted?.Invoke(this, EventArgs.Empty));
     }
 
+    /// <summary>From now on every load fails, as with the FailToLoad setting (for scripted plays).</summary>
+    public void FailEveryLoad()
+    {
+        lock (_gate)
+        {
+            _failToLoad = true;
+        }
+    }
+
     /// <summary>The close control of the video panel: early, the reward is lost.</summary>
     public void CloseVideo()
     {
@@ -177,8 +188,8 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
                 _loadLeft -= dt;
                 if (_loadLeft <= 0)
                 {
-                    _state = _settings.FailToLoad ? VideoState.None : VideoState.Loaded;
-                    loadResult = _settings.FailToLoad ? "No fill." : "";
+                    _state = _failToLoad ? VideoState.None : VideoState.Loaded;
+                    loadResult = _failToLoad ? "No fill." : "";
                 }
             }
             else if (_state == VideoState.Showing && !_rewardPaid)

@@ -4,20 +4,24 @@ namespace BilliardBarEscape.Game.Core;
 
 /// <summary>
 /// A close-up where one item lies until it is taken: overlay 0 shows the item and tap area 0 takes
-/// it, and a flag remembers that it was taken so the item is not shown again.
+/// it, and a flag remembers that it was taken so the item is not shown again. A spot that also
+/// leads elsewhere takes the item with another tap area and shows the tap areas of its
+/// <see cref="Place.TapMoves"/> before it.
 /// </summary>
 public abstract class ItemSpotPlace : Place
 {
     private readonly int _takenFlag;
     private readonly int _item;
+    private readonly int _itemTap;
 
     /// <summary>The taken flag as read when the place started; it keeps its value until the next visit.</summary>
     public int takenFlagValue;
 
-    protected ItemSpotPlace(int number, int takenFlag, int item) : base(number, OverlayForm.Single)
+    protected ItemSpotPlace(int number, int takenFlag, int item, int itemTapArea = 0) : base(number, OverlayForm.Single)
     {
         _takenFlag = takenFlag;
         _item = item;
+        _itemTap = itemTapArea;
     }
 
     public override void StartPlace()
@@ -30,20 +34,25 @@ public abstract class ItemSpotPlace : Place
         }
         ShowPlaceObjects();
         SetMoveButtons();
+        ShowTapAreas(0, TapMoves.Length - 1);
         HideOverlay(0);
-        HideTapArea(0);
+        HideTapArea(_itemTap);
         if (takenFlagValue == 0)
         {
             ShowOverlay(0);
-            ShowTapArea(0);
+            ShowTapArea(_itemTap);
         }
     }
 
     protected override void OnTap(int tapArea)
     {
-        if (tapArea == 0)
+        if (tapArea == _itemTap)
         {
             gimmick1();
+        }
+        else
+        {
+            base.OnTap(tapArea);
         }
     }
 
@@ -57,6 +66,6 @@ public abstract class ItemSpotPlace : Place
         SaveFlag(_takenFlag, 1);
         Items.itemGet(_item);
         HideOverlay(0);
-        HideTapArea(0);
+        HideTapArea(_itemTap);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
@@ -63,7 +64,8 @@ public sealed class ScriptPlayer
                 errors.Add($"line {l.Number}: {l.Text}: expected pref <key> int|float|string <value>");
             }
         }
-        store.Save();
+        // On disk before the first screen loads, as if an earlier run had left it (or failed to).
+        store.Flush();
         return errors;
     }
 
@@ -164,6 +166,17 @@ public sealed class ScriptPlayer
                 break;
             case "expect":
                 Expect(l);
+                break;
+            case "ads":
+                // "ads fail-to-load": from now on every video load fails, as the settings' FailToLoad does.
+                if (l.Arg(0) == "fail-to-load" && _rt.Scenes.FindObjectOfType<AdmobController>()?.ads is AdSimulator ads)
+                {
+                    ads.FailEveryLoad();
+                }
+                else
+                {
+                    Fail("expected ads fail-to-load, with the ad service started");
+                }
                 break;
             case "screenshot":
                 var file = l.Arg(0);
@@ -321,6 +334,10 @@ public sealed class ScriptPlayer
             case "hint-unlocked":
                 var store = _rt.Scenes.FindObjectOfType<FlagController>();
                 Check(store is not null && store.retHintStatus(Int(a1)), store is null ? "no game screen" : "locked");
+                break;
+            case "hint-locked":
+                var hints = _rt.Scenes.FindObjectOfType<FlagController>();
+                Check(hints is not null && !hints.retHintStatus(Int(a1)), hints is null ? "no game screen" : "unlocked");
                 break;
             case "carried":
             case "not-carried":

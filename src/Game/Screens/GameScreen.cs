@@ -33,6 +33,8 @@ public static class GameScreen
         BuildMoveButtons(canvas, ui, controller, runtime.Resources);
         ItemsUi.Build(screen);
         GameMenuUi.Build(screen, canvas, ui, controller, light);
+        HintUi.Build(screen, canvas, ui, controller);
+        SaveNoticeUi.Build(screen);
 
         screen.Add(new GameObject("GamesceneController")).AddComponent(controller);
     }

@@ -17,7 +17,7 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetInt("currentPlace", 12);
         store.SetFloat("bslider", 1.5f);
         store.SetString("itemFlag", "3,14,26,");
-        store.Save();
+        store.Flush();
 
         var again = new FilePreferenceStore(File1);
         Assert.Equal(12, again.GetInt("currentPlace"));
@@ -39,13 +39,147 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void Unsaved_writes_do_not_reach_the_file()
+    public void A_change_reaches_the_file_within_half_a_second_without_a_flush()
     {
         var store = new FilePreferenceStore(File1);
         store.SetInt("a", 1);
-        store.Save();
+        store.Flush();
+        var changed = System.Diagnostics.Stopwatch.StartNew();
         store.SetInt("a", 2);
-        Assert.Equal(1, new FilePreferenceStore(File1).GetInt("a"));
+        store.SetString("b", "x");
+        // The frame that made the change does not wait for the disk.
+        Assert.Equal(1, OnDisk(File1, "ints", "a"));
+        Assert.True(WaitFor(() => OnDisk(File1, "ints", "a") is 2 && OnDisk(File1, "strings", "b") is "x", TimeSpan.FromSeconds(0.5)),
+            $"not on disk after {changed.ElapsedMilliseconds} ms");
+    }
+
+    /// <summary>What the file on disk holds under a key right now, as a kill would leave it.</summary>
+    public static object? OnDisk(string file, string section, string key)
+    {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+        var value = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))?[section]?[key];
+        return value is null ? null : section == "strings" ? value.GetValue<string>() : value.GetValue<int>();
+    }
+
+    public static bool WaitFor(Func<bool> condition, TimeSpan within)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > within)
+            {
+                return false;
+            }
+            Thread.Sleep(10);
+        }
+        return true;
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_last_good_save_and_the_next_change_tries_again()
+    {
+        var disk = new FakeDisk();
+        const string path = "/save/prefs.json";
+        var store = new FilePreferenceStore(path, disk);
+        store.SetInt("currentPlace", 12);
+        store.Flush();
+        var good = disk.Files[path];
+        Assert.False(store.SaveFailing);
+
+        disk.Free = 10;
+        store.SetInt("currentPlace", 13);
+        store.Flush();
+        Assert.True(store.SaveFailing);
+        Assert.Equal(good, disk.Files[path]);
+        Assert.DoesNotContain(path + ".tmp", disk.Files.Keys);
+        Assert.Equal(12, new FilePreferenceStore(path, disk).GetInt("currentPlace"));
+
+        disk.Free = long.MaxValue;
+        store.SetInt("gimmick", 1);
+        Assert.True(WaitFor(() => !store.SaveFailing, TimeSpan.FromSeconds(1)));
+        var again = new FilePreferenceStore(path, disk);
+        Assert.Equal(13, again.GetInt("currentPlace"));
+        Assert.Equal(1, again.GetInt("gimmick"));
+        Assert.DoesNotContain(path + ".tmp", disk.Files.Keys);
+    }
+
+    /// <summary>A disk in memory with a given free room: a write that does not fit fails half-way, as a full disk does.</summary>
+    private sealed class FakeDisk : IStoreFiles
+    {
+        private readonly object _gate = new();
+
+        public Dictionary<string, byte[]> Files { get; } = [];
+
+        public long Free { get; set; } = long.MaxValue;
+
+        public (StoreEntryKind Kind, long Length) Probe(string path)
+        {
+            lock (_gate)
+            {
+                return Files.TryGetValue(path, out var b) ? (StoreEntryKind.File, b.Length) : (StoreEntryKind.None, 0);
+            }
+        }
+
+        public Stream OpenRead(string path)
+        {
+            lock (_gate)
+            {
+                return new MemoryStream(Files[path]);
+            }
+        }
+
+        public void WriteNew(string path, byte[] bytes)
+        {
+            lock (_gate)
+            {
+                if (Files.ContainsKey(path))
+                {
+                    throw new IOException("File exists");
+                }
+                Files[path] = bytes.AsSpan(0, (int)Math.Min(bytes.Length, Free)).ToArray();
+                if (bytes.Length > Free)
+                {
+                    throw new IOException("No space left on device", 28);
+                }
+            }
+        }
+
+        public void Replace(string source, string destination)
+        {
+            lock (_gate)
+            {
+                Files[destination] = Files[source];
+                Files.Remove(source);
+            }
+        }
+
+        public bool MoveToFreeName(string source, string destination)
+        {
+            lock (_gate)
+            {
+                if (Files.ContainsKey(destination))
+                {
+                    return false;
+                }
+                Replace(source, destination);
+                return true;
+            }
+        }
+
+        public void Delete(string path)
+        {
+            lock (_gate)
+            {
+                Files.Remove(path);
+            }
+        }
+
+        public void CreateFolder(string path)
+        {
+        }
     }
 
     [Theory]
@@ -62,7 +196,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.NotNull(store.SetAsidePath);
         Assert.Equal(content, File.ReadAllText(store.SetAsidePath!));
         store.SetInt("currentPlace", 3);
-        store.Save();
+        store.Flush();
         Assert.Equal(3, new FilePreferenceStore(File1).GetInt("currentPlace"));
     }
 
@@ -85,8 +219,74 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetInt("a", 1);
         store.SetString("b", "x");
         store.DeleteAll();
-        store.Save();
+        store.Flush();
         var again = new FilePreferenceStore(File1);
         Assert.False(again.HasKey("a") || again.HasKey("b"));
     }
+
+    [Fact]
+    public void Two_damaged_saves_set_aside_in_one_second_are_both_kept()
+    {
+        File.WriteAllText(File1, "{ first");
+        var first = new FilePreferenceStore(File1).SetAsidePath;
+        File.WriteAllText(File1, "{ second");
+        var second = new FilePreferenceStore(File1).SetAsidePath;
+        Assert.NotNull(first);
+        Assert.NotEqual(first, second);
+        Assert.Equal("{ first", File.ReadAllText(first!));
+        Assert.Equal("{ second", File.ReadAllText(second!));
+    }
+
+    /// <summary>
+    /// A save that is not a regular file of a sane size is set aside unread: a device would fill the
+    /// memory, a pipe would hold the start for good.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("link to /dev/zero")]
+    [InlineData("link to /dev/urandom")]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("17 MB file")]
+    public void A_save_that_is_not_a_plain_file_is_set_aside_unread(string what)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "devices and pipes as made on Linux");
+        switch (what)
+        {
+            case "link to /dev/zero":
+                File.CreateSymbolicLink(File1, "/dev/zero");
+                break;
+            case "link to /dev/urandom":
+                File.CreateSymbolicLink(File1, "/dev/urandom");
+                break;
+            case "pipe":
+                Assert.Equal(0, MakeFifo(File1, 0b110_100_100));
+                break;
+            case "folder":
+                Directory.CreateDirectory(File1);
+                break;
+            default:
+                using (var big = File.Create(File1))
+                {
+                    big.SetLength(17L * 1024 * 1024);
+                }
+                break;
+        }
+        var open = Task.Run(() =>
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var store = new FilePreferenceStore(File1);
+            return (store, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        });
+        Assert.True(open.Wait(TimeSpan.FromSeconds(10)), "opening the store hung");
+        var (store, bytes) = open.Result;
+        Assert.True(bytes < 1024 * 1024, $"{bytes} bytes taken to open it");
+        Assert.NotNull(store.SetAsidePath);
+        Assert.False(store.HasKey("currentPlace"));
+        store.SetInt("currentPlace", 3);
+        store.Flush();
+        Assert.Equal(3, new FilePreferenceStore(File1).GetInt("currentPlace"));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
 }

@@ -7,19 +7,22 @@ namespace BilliardBarEscape.Tests.Frontend;
 /// <summary>The game's own screens in a test engine, driven by scripted-play lines between checks.</summary>
 public sealed class GameRun
 {
-    public GameRun(string firstScreen, string language = "English", string prefs = "")
+    public GameRun(string firstScreen, string language = "English", string prefs = "", IPreferenceStore? store = null)
     {
-        Prefs = new MemoryPreferenceStore();
+        Store = store ?? new MemoryPreferenceStore();
         Platform = new RecordingPlatform(language);
-        ScriptPlayer.ApplyPrefs(ScriptParser.Parse(prefs), Prefs);
-        Runtime = new EngineRuntime(Prefs, new TinyPictures(), new NoClips(), Platform);
+        ScriptPlayer.ApplyPrefs(ScriptParser.Parse(prefs), Store);
+        Runtime = new EngineRuntime(Store, new TinyPictures(), new NoClips(), Platform);
         GameApp.Install(Runtime);
         Runtime.Boot(firstScreen);
     }
 
     public EngineRuntime Runtime { get; }
 
-    public MemoryPreferenceStore Prefs { get; }
+    public IPreferenceStore Store { get; }
+
+    /// <summary>The store when the run keeps it in memory (the default).</summary>
+    public MemoryPreferenceStore Prefs => (MemoryPreferenceStore)Store;
 
     public RecordingPlatform Platform { get; }
 

@@ -1,0 +1,146 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Hints;
+
+/// <summary>
+/// The hint host on "Canvas-Hint": it works out the stage the player has reached from the flags,
+/// keeps the hint unlocks up to date and opens the offer or the content dialog. While it is shown
+/// the game screen is in dialog mode.
+/// </summary>
+public sealed class HintDlgController : Component
+{
+    /// <summary>The flags of the main stages in the order the game passes them; stage k gives hint k.</summary>
+    public static readonly int[] StageFlags = [12, 36, 68, 21, 47, 11, 9];
+
+    /// <summary>Where the mug stands (coaster 1 ends stage 7) and the last lock (stage 8).</summary>
+    public const int MugFlag = 1;
+    public const int LastLockFlag = 22;
+    public const int NoHint = -1;
+
+    public HintDlg1Controller hintDlg1 = null!;
+    public hintDlg2Controller hintDlg2 = null!;
+    public GameObject dlg1 = null!;
+    public GameObject dlg2 = null!;
+
+    /// <summary>The way back when no video could be played: a line and "BtnHintHostClose".</summary>
+    public GameObject videoNotReady = null!;
+    public UIImage videoNotReadyBg = null!;
+    public UIImage videoNotReadyBtn = null!;
+
+    public bool watchedRewardVideo;
+
+    private static FlagController? Store => FlagController.Instance;
+
+    private GamesceneController? Game => Find("GamesceneController")?.GetComponent<GamesceneController>();
+
+    /// <summary>
+    /// The hint for the stage the flags show, or <see cref="NoHint"/> once the last lock is open.
+    /// The first stage whose flag is still 0 wins; after the seven stages the mug must stand on
+    /// coaster 1 (flag 1 = 1; carried it is -1) before the last lock's hint comes.
+    /// </summary>
+    public static int ChooseHint(Func<int, int> flag)
+    {
+        for (var k = 0; k < StageFlags.Length; k++)
+        {
+            if (flag(StageFlags[k]) == 0)
+            {
+                return k;
+            }
+        }
+        if (flag(MugFlag) != 1)
+        {
+            return 7;
+        }
+        return flag(LastLockFlag) == 0 ? 8 : NoHint;
+    }
+
+    /// <summary>The hint button.</summary>
+    public void initialSetUp()
+    {
+        watchedRewardVideo = false;
+        dlg1.SetActive(false);
+        dlg2.SetActive(false);
+        ShowNotReady(false);
+        if ((Store?.retFlagNo(LastLockFlag) ?? 0) != 0)
+        {
+            return;
+        }
+        Game?.dlgModeOn();
+        gameObject.SetActive(true);
+        showHintDlg();
+    }
+
+    public void showHintDlg()
+    {
+        var store = Store;
+        var n = store is null ? NoHint : ChooseHint(store.retFlagNo);
+        if (n == NoHint)
+        {
+            closeHintDlg();
+            return;
+        }
+        if (watchedRewardVideo)
+        {
+            Log.Info("updateHintFlg");
+            updateHintStatus(n);
+            watchedRewardVideo = false;
+        }
+        ShowNotReady(false);
+        if (store!.retHintStatus(n))
+        {
+            hintDlg2.openDlg2(n);
+        }
+        else
+        {
+            hintDlg1.openDlg1(n);
+        }
+    }
+
+    public void updateHintStatus(int _hintNo) => Store?.saveHintFlg(_hintNo, 1);
+
+    /// <summary>The ad bridge: a video ended with its reward.</summary>
+    public void finishedWatchRewardVideo()
+    {
+        Log.Info("finishedWatchRewardVideo");
+        watchedRewardVideo = true;
+        showHintDlg();
+    }
+
+    public void closeHintDlg()
+    {
+        ShowNotReady(false);
+        gameObject.SetActive(false);
+        Game?.dlgModeOff();
+    }
+
+    /// <summary>
+    /// The offer was closed for a video that the service had not loaded: nothing will come back
+    /// from the ad bridge, so the host says so and offers its close button instead of leaving the
+    /// player in dialog mode with nothing on screen.
+    /// </summary>
+    public void showVideoNotReady()
+    {
+        if (gameObject.activeSelf && !dlg1.activeSelf && !dlg2.activeSelf)
+        {
+            ShowNotReady(true);
+        }
+    }
+
+    private void ShowNotReady(bool on)
+    {
+        if (videoNotReady.activeSelf == on)
+        {
+            return;
+        }
+        var res = Runtime.Resources;
+        videoNotReadyBg.sprite = on ? res.Load(HintDlg1Controller.BackgroundPath) : null;
+        videoNotReadyBtn.sprite = on ? res.Load(HintDlg1Controller.ButtonPath) : null;
+        videoNotReady.SetActive(on);
+        if (!on)
+        {
+            res.UnloadUnusedAssets();
+        }
+    }
+}

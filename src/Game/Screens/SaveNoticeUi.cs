@@ -1,0 +1,64 @@
+using BilliardBarEscape.Engine;
+
+namespace BilliardBarEscape.Game.Screens;
+
+/// <summary>
+/// The game screen's word that progress cannot be saved right now (a full disk, a folder the game
+/// may no longer write in): a strip under the inventory row for a few seconds, over every dialog
+/// but the advertising. It takes no presses, so the game plays on beneath it.
+/// </summary>
+public static class SaveNoticeUi
+{
+    public const int CanvasOrder = 90;
+
+    public static void Build(Screen screen)
+    {
+        var canvas = UiKit.Canvas(screen, "Canvas-SaveNotice", order: CanvasOrder);
+        var strip = UiKit.Node(canvas, "saveNotice", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -240), new Vec2(540, 96));
+        strip.AddComponent(new UIImage { color = new Rgba(0.08f, 0.04f, 0.02f, 0.86f), fillWhenEmpty = true, raycastTarget = false });
+        UiKit.Text(UiKit.Fill(strip, "saveNoticeText"),
+            Localization.Pick("現在、進行状況を保存できません。\n次の操作で、もう一度保存を試みます。",
+                "Your progress cannot be saved right now.\nThe game tries again at your next step."),
+            22, Rgba.FromHex(0xF6E7C8));
+        strip.SetActive(false);
+        canvas.AddComponent(new SaveNotice { notice = strip });
+    }
+}
+
+/// <summary>
+/// Shows the notice once when saving starts to fail, and hides it after a while. It is shown again
+/// only when a save has gone through in between and a later one fails.
+/// </summary>
+public sealed class SaveNotice : Component
+{
+    public const double ShowSeconds = 6;
+
+    public GameObject? notice { get; set; }
+
+    private bool _told;
+    private double _hideAt;
+
+    public override void Update()
+    {
+        if (notice is null)
+        {
+            return;
+        }
+        var failing = Runtime.Prefs.SaveFailing;
+        if (failing && !_told)
+        {
+            _told = true;
+            _hideAt = Runtime.Clock.Time + ShowSeconds;
+            notice.SetActive(true);
+            Log.Warn("told the player that progress cannot be saved right now");
+        }
+        else if (!failing)
+        {
+            _told = false;
+        }
+        if (notice.activeSelf && Runtime.Clock.Time >= _hideAt)
+        {
+            notice.SetActive(false);
+        }
+    }
+}

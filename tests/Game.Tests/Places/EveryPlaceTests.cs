@@ -1,0 +1,140 @@
+using BilliardBarEscape.Art;
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places.Layout;
+using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Tests.Art;
+
+namespace BilliardBarEscape.Tests.Places;
+
+/// <summary>
+/// The checks every place passes, driven by the place classes, their layouts, the picture catalogue
+/// and the saved states in states/*.states: adding a place adds its rows here by itself.
+/// </summary>
+public class EveryPlaceTests
+{
+    private static readonly PictureCatalog Catalog = new();
+
+    private static readonly Type[] PlaceClasses =
+        [.. typeof(Place).Assembly.GetTypes().Where(t => t is { IsAbstract: false } && t.IsSubclassOf(typeof(Place)))];
+
+    /// <summary>The numbers of the places that are built.</summary>
+    public static TheoryData<int> BuiltPlaces() => [.. Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null)];
+
+    [Fact]
+    public void Every_place_class_is_named_for_its_number_and_has_a_layout_and_every_layout_a_class()
+    {
+        foreach (var type in PlaceClasses)
+        {
+            var place = (Place)Activator.CreateInstance(type)!;
+            Assert.True(place.PlaceNo is >= 0 and <= 75, $"{type.Name} is place {place.PlaceNo}");
+            // The game screen finds place N by the class name "placeN" in the places' namespace; any other name is never built.
+            Assert.Equal($"BilliardBarEscape.Game.Places.place{place.PlaceNo}", type.FullName);
+            Assert.True(PlaceLayouts.For(place.PlaceNo) is not null, $"place {place.PlaceNo} has no layout");
+        }
+        foreach (var n in PlaceLayouts.All.Keys)
+        {
+            Assert.True(PlaceScene.Create(n) is not null, $"place {n} has a layout but no class");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BuiltPlaces))]
+    public void Every_declared_picture_paints_at_its_declared_size_and_shows_something(int place)
+    {
+        foreach (var picture in PlaceLayouts.For(place)!.Pictures(place))
+        {
+            using var bitmap = Catalog.RenderBitmap(picture.Path);
+            Assert.True(bitmap is not null, $"nothing paints {picture.Path}");
+            Assert.True((picture.Box.W, picture.Box.H) == (bitmap.Width, bitmap.Height),
+                $"{picture.Path} is {bitmap.Width} x {bitmap.Height}, not {picture.Box.W} x {picture.Box.H}");
+            Assert.True(PictureRules.ShowsSomething(bitmap), $"{picture.Path} is one flat colour");
+            if (picture.Box.W == PicRect.PictureWidth && picture.Box.H == PicRect.PictureHeight && !picture.Path.Contains("diff", StringComparison.Ordinal))
+            {
+                // A background covers the whole frame.
+                Assert.True(bitmap.GetPixel(0, 0).Alpha == 255 && bitmap.GetPixel(bitmap.Width - 1, bitmap.Height - 1).Alpha == 255, $"{picture.Path} leaves the frame's corners open");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_place_picture_the_catalogue_paints_is_declared_by_its_place()
+    {
+        var declared = PlaceLayouts.All.SelectMany(p => p.Value.Pictures(p.Key)).Select(p => p.Path).ToHashSet();
+        var undeclared = Catalog.Paths.Where(p => p.StartsWith("roomBG/", StringComparison.Ordinal) && !declared.Contains(p)).ToList();
+        Assert.True(undeclared.Count == 0, "painted but declared by no place: " + string.Join(", ", undeclared));
+    }
+
+    /// <summary>
+    /// Started in each of its saved states, the place asks only for pictures its layout declares and
+    /// the catalogue paints, asks for each declared picture in one state or another, raises no fault,
+    /// and the tap areas it shows can be tapped: clear of each other and of the turn buttons it shows.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BuiltPlaces))]
+    public void In_its_saved_states_a_place_loads_every_declared_picture_and_nothing_else_and_its_shown_tap_areas_can_be_tapped(int place)
+    {
+        var layout = PlaceLayouts.For(place)!;
+        var states = PlaceState.All.Where(s => s.Place == place).ToList();
+        Assert.True(states.Count > 0, $"place {place} has no saved states in {PlaceState.StatesDir}");
+        LayoutRules.OverlaysInsidePicture(layout);
+        LayoutRules.TapAreasInsideTheBand(place);
+        var declared = layout.Pictures(place).Select(p => p.Path).ToHashSet();
+        var prefix = PlacePaths.Background(place)[..(PlacePaths.Background(place).LastIndexOf('/') + 1)];
+        var asked = new HashSet<string>();
+        foreach (var state in states)
+        {
+            var source = new Recording(Catalog);
+            var rt = state.Start(source);
+            Assert.True(rt.FaultCount == 0, $"{state}: the place raised a fault");
+            var current = rt.Scenes.FindObjectOfType<GamesceneController>()!.currentPlace;
+            Assert.True(current == place || state.Script.Length > 0, $"{state}: the game screen stands at place {current}");
+            foreach (var path in source.Asked.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)))
+            {
+                Assert.True(declared.Contains(path), $"{state}: place {place} asks for {path}, which its layout does not declare");
+                asked.Add(path);
+            }
+            if (current == place)
+            {
+                ShownTapAreasCanBeTapped(rt, place, state);
+            }
+        }
+        var neverLoaded = declared.Where(p => !asked.Contains(p)).Order(StringComparer.Ordinal).ToList();
+        Assert.True(neverLoaded.Count == 0, $"declared, but no saved state of place {place} loads: " + string.Join(", ", neverLoaded));
+    }
+
+    private static void ShownTapAreasCanBeTapped(EngineRuntime rt, int place, PlaceState state)
+    {
+        var p = rt.Scenes.FindObjectsOfType<Place>().Single(x => x.PlaceNo == place);
+        var shown = Enumerable.Range(0, p.tapAreas.Length).Where(k => p.tapAreas[k].activeInHierarchy).ToList();
+        var turnButtons = rt.Scenes.Find("MoveBtnLeft") is not null || rt.Scenes.Find("MoveBtnRight") is not null;
+        var layout = PlaceLayouts.For(place)!;
+        foreach (var i in shown)
+        {
+            var r = layout.TapAreas[i].Rect;
+            if (turnButtons)
+            {
+                var besideTurnButtons = r.Y < 640 && r.Bottom > 380;
+                Assert.False(besideTurnButtons && (r.X < TurnButtons.NarrowWindow.Left || r.Right > TurnButtons.NarrowWindow.Right),
+                    $"{state}: place {place} tap area {i} {r} lies under a turn button");
+            }
+            foreach (var j in shown.Where(j => j < i))
+            {
+                var o = layout.TapAreas[j].Rect;
+                Assert.False(r.X < o.Right && o.X < r.Right && r.Y < o.Bottom && o.Y < r.Bottom, $"{state}: place {place} tap areas {j} and {i} overlap");
+            }
+        }
+    }
+
+    /// <summary>Tells the game every painted picture exists, without painting it, and remembers what was asked for.</summary>
+    private sealed class Recording(PictureCatalog catalog) : ISpriteSource
+    {
+        public HashSet<string> Asked { get; } = [];
+
+        public SpritePixels? Load(string path)
+        {
+            Asked.Add(path);
+            return catalog.Has(path) ? new SpritePixels(4, 4, new byte[64]) : null;
+        }
+    }
+}

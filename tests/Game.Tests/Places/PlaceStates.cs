@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Reflection;
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Play;
+using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Tests.Plays;
+
+namespace BilliardBarEscape.Tests.Places;
+
+/// <summary>
+/// One saved game a place is started in: its flags, the items carried, the language, and play
+/// lines run once the place has started. Read from the .states files beside this class.
+/// </summary>
+public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, IReadOnlyList<int> Items, string Language, string Script, string Source)
+{
+    public static string StatesDir => Path.Combine(PlayTests.RepoRoot, "tests", "Game.Tests", "Places", "states");
+
+    /// <summary>Every state of every file, in file order.</summary>
+    public static IReadOnlyList<PlaceState> All { get; } = Load();
+
+    private static List<PlaceState> Load()
+    {
+        var states = new List<PlaceState>();
+        foreach (var file in Directory.GetFiles(StatesDir, "*.states").Order(StringComparer.Ordinal))
+        {
+            var number = 0;
+            foreach (var raw in File.ReadAllLines(file))
+            {
+                number++;
+                var line = raw.Trim();
+                if (line.Length > 0 && !line.StartsWith('#'))
+                {
+                    states.Add(Parse(line, $"{Path.GetFileName(file)}:{number}"));
+                }
+            }
+        }
+        return states;
+    }
+
+    /// <summary>"place name=value ... items=a,b lang=ja | play line; play line".</summary>
+    public static PlaceState Parse(string line, string source)
+    {
+        var bar = line.IndexOf('|');
+        var script = bar < 0 ? "" : string.Join('\n', line[(bar + 1)..].Split(';').Select(s => s.Trim()));
+        var words = (bar < 0 ? line : line[..bar]).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var flags = new Dictionary<int, int>();
+        var items = new List<int>();
+        var language = "English";
+        foreach (var word in words.Skip(1))
+        {
+            var (key, value) = word.Split('=') is [var k, var v] ? (k, v) : throw new FormatException($"{source}: '{word}' is not name=value");
+            switch (key)
+            {
+                case "items":
+                    items.AddRange(value.Split(',').Select(i => Constant(typeof(ItemNo), i, source)));
+                    break;
+                case "lang":
+                    language = value == "ja" ? "Japanese" : "English";
+                    break;
+                default:
+                    flags[FlagIndex(key, source)] = int.Parse(value, CultureInfo.InvariantCulture);
+                    break;
+            }
+        }
+        return new PlaceState(int.Parse(words[0], CultureInfo.InvariantCulture), flags, items, language, script, source);
+    }
+
+    /// <summary>A flag by its name in <see cref="Game.Progress.Flags"/>, "Name+K" for the K-th after it, or its number.</summary>
+    private static int FlagIndex(string key, string source)
+    {
+        var plus = key.IndexOf('+');
+        var index = plus < 0
+            ? Constant(typeof(Flags), key, source)
+            : Constant(typeof(Flags), key[..plus], source) + int.Parse(key[(plus + 1)..], CultureInfo.InvariantCulture);
+        return index is >= 0 and < FlagController.FlagCount ? index : throw new FormatException($"{source}: no flag {key}");
+    }
+
+    private static int Constant(Type names, string word, string source)
+    {
+        if (int.TryParse(word, CultureInfo.InvariantCulture, out var n))
+        {
+            return n;
+        }
+        var field = names.GetField(word, BindingFlags.Public | BindingFlags.Static);
+        return field?.GetValue(null) is int value ? value : throw new FormatException($"{source}: {names.Name} has no {word}");
+    }
+
+    /// <summary>Starts the game screen at this state's place, as a player coming back to a saved game would, and runs its play lines.</summary>
+    public EngineRuntime Start(ISpriteSource pictures)
+    {
+        var values = new int[FlagController.FlagCount];
+        foreach (var (flag, value) in Flags)
+        {
+            values[flag] = value;
+        }
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetString(SaveKeys.GimmickFlags, string.Concat(values.Select(v => v + ",")));
+        prefs.SetString(SaveKeys.Items, string.Concat(Items.Select(i => i + ",")));
+        prefs.SetInt(SaveKeys.CurrentPlace, Place);
+        prefs.SetInt(SaveKeys.FirstBoot, 1);
+        var platform = new RecordingPlatform(Language);
+        var rt = new EngineRuntime(prefs, pictures, new NoClips(), platform);
+        GameApp.Install(rt);
+        rt.Boot(ScreenNames.Game);
+        rt.Frames(1);
+        if (Script.Length > 0)
+        {
+            var player = new ScriptPlayer(rt, ScriptParser.Parse(Script), platform.OpenedUrls);
+            while (!player.Finished)
+            {
+                player.BeforeFrame();
+                if (!player.Finished)
+                {
+                    rt.Step(ScriptPlayer.FrameSeconds);
+                }
+            }
+            Assert.True(player.Failures.Count == 0, $"{Source}: " + string.Join("\n", player.Failures));
+        }
+        return rt;
+    }
+
+    public override string ToString() => Source;
+}
