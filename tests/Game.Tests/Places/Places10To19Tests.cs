@@ -6,12 +6,64 @@ using BilliardBarEscape.Game.Screens;
 namespace BilliardBarEscape.Tests.Places;
 
 /// <summary>
-/// Places 10 to 19 on the real game screen; a move out of this range arrives at a stand-in where
-/// the place is not built yet.
+/// Places 10 to 19 on the real game screen. Places that are not built yet are stood in for by an
+/// empty place, so a move out of this range can be seen to arrive.
 /// </summary>
 public class Places10To19Tests
 {
-    private static PlaceGame Start(int place, params (int Flag, int Value)[] flags) => PlaceGame.Start(place, flags);
+    /// <summary>Stands in for a place that is not built: it only receives its messages.</summary>
+    private sealed class StandIn : Component
+    {
+        public void StartPlace()
+        {
+        }
+
+        public void EndPlace()
+        {
+        }
+    }
+
+    private sealed record Game(EngineRuntime Runtime, GamesceneController Controller)
+    {
+        public int Current => Controller.currentPlace;
+
+        public Place Here => Controller.places[Current]!.GetComponent<Place>()!;
+
+        public int FlagValue(int i) => FlagController.Instance!.retFlagNo(i);
+
+        public void Tap(int tapArea)
+        {
+            var here = Here;
+            here.doGimmick(here.tapAreas[tapArea]);
+        }
+    }
+
+    private static Game Start(int place, params (int Flag, int Value)[] flags)
+    {
+        var values = new int[80];
+        foreach (var (f, v) in flags)
+        {
+            values[f] = v;
+        }
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetString(SaveKeys.GimmickFlags, IntListText.Write(values));
+        prefs.SetInt(SaveKeys.CurrentPlace, place);
+        prefs.SetInt(SaveKeys.FirstBoot, 1);
+        var rt = TestRuntime.With(GameScreen.Build, prefs);
+        rt.Frames(1);
+        var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
+        for (var n = 0; n < controller.places.Length; n++)
+        {
+            if (controller.places[n] is null)
+            {
+                var host = new GameObject($"standIn{n}");
+                host.AddComponent(new StandIn());
+                controller.places[n] = host;
+            }
+        }
+        Assert.Equal(place, controller.currentPlace);
+        return new Game(rt, controller);
+    }
 
     // Place, tap area, the view flag it writes first (-1: none) and its value, and where it leads.
     public static TheoryData<int, int, int, int, int> Moves => new()

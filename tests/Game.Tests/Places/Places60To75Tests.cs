@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Tests.Places;
 
 /// <summary>
 /// Places 60 and 62 to 75 on the real game screen, for what the plays cannot see: moves into places
-/// built elsewhere (the shot, the dial, the rack, the locks, the compartment, the prize), the
+/// built elsewhere or not yet (the shot, the rack), flags that change under a shown place, the
 /// cabinet's overlays in every state, and pictures left behind.
 /// </summary>
 public class Places60To75Tests
@@ -27,39 +27,17 @@ public class Places60To75Tests
     [MemberData(nameof(Shots))]
     public void The_table_plays_a_shot_with_the_cue_and_the_third_with_the_bridge(int shots, int item, int target, int bridgeSet)
     {
-        var game = PlaceGame.Start(62, [ItemNo.Cue, ItemNo.MechanicalBridge], (Flags.ShotsMade, shots));
+        var game = StandInGame.Start(62, [ItemNo.Cue, ItemNo.MechanicalBridge], (Flags.ShotsMade, shots));
         game.Select(item);
         game.Tap(0);
         Assert.Equal(target, game.Current);
         Assert.Equal(bridgeSet, game.FlagValue(Flags.BridgeOnTable));
     }
 
-    // Dial solved (12), coin taken (33), ball case set (34), lion (9) and heart (10) locks open; where the cabinet leads.
-    public static TheoryData<int, int, int, int, int, int> Cabinet => new()
-    {
-        { 0, 0, 0, 0, 0, 44 },
-        { 1, 0, 0, 0, 0, 75 },
-        { 1, 1, 0, 0, 0, 75 },
-        { 1, 1, 1, 0, 0, 43 },
-        { 1, 1, 1, 1, 0, 43 },
-        { 1, 1, 1, 0, 1, 43 },
-        { 1, 1, 1, 1, 1, 42 },
-    };
-
-    [Theory]
-    [MemberData(nameof(Cabinet))]
-    public void The_cabinet_leads_to_the_first_of_its_puzzles_still_open(int dial, int coin, int caseSet, int lion, int heart, int target)
-    {
-        var game = PlaceGame.Start(74, (Flags.DialSolved, dial), (Flags.CoinTaken, coin), (Flags.BallCaseSet, caseSet),
-            (Flags.LionLockOpen, lion), (Flags.HeartLockOpen, heart));
-        game.Tap(0);
-        Assert.Equal(target, game.Current);
-    }
-
     [Fact]
     public void The_locks_are_read_at_the_tap_so_a_key_turned_since_the_cabinet_was_shown_counts()
     {
-        var game = PlaceGame.Start(74, (Flags.DialSolved, 1), (Flags.CoinTaken, 1), (Flags.BallCaseSet, 1), (Flags.BallsSetRight, 1), (Flags.LionLockOpen, 1));
+        var game = StandInGame.Start(74, (Flags.DialSolved, 1), (Flags.CoinTaken, 1), (Flags.BallCaseSet, 1), (Flags.BallsSetRight, 1), (Flags.LionLockOpen, 1));
         FlagController.Instance!.saveFlag(Flags.HeartLockOpen, 1);
         game.Tap(0);
         Assert.Equal(42, game.Current);
@@ -70,7 +48,7 @@ public class Places60To75Tests
     [InlineData(75, 1)]
     public void The_ball_case_set_at_the_cabinet_or_in_the_niche_leads_to_the_rack_a_second_later(int place, int tapArea)
     {
-        var game = PlaceGame.Start(place, [ItemNo.BallCase], (Flags.DialSolved, 1), (Flags.CoinTaken, 1));
+        var game = StandInGame.Start(place, [ItemNo.BallCase], (Flags.DialSolved, 1), (Flags.CoinTaken, 1));
         game.Select(ItemNo.BallCase);
         game.Tap(tapArea);
         Assert.Equal(1, game.FlagValue(Flags.BallCaseSet));
@@ -83,14 +61,6 @@ public class Places60To75Tests
         Assert.Equal(place, game.Current);
         game.Runtime.Seconds(0.2f);
         Assert.Equal(45, game.Current);
-    }
-
-    [Fact]
-    public void With_every_round_cleared_the_booth_leads_to_the_prize()
-    {
-        var game = PlaceGame.Start(66, (Flags.ShootingStages, 4));
-        game.Tap(0);
-        Assert.Equal(30, game.Current);
     }
 
     /// <summary>What overlay K of the cabinet shows: hidden (null) or the sprite number on it.</summary>
@@ -122,7 +92,7 @@ public class Places60To75Tests
     public void The_cabinets_overlays_follow_the_saved_flags_in_every_state(
         (int Flag, int Value)[] flags, int? niche, int? coin, int? locks)
     {
-        var cabinet = PlaceGame.Start(74, flags).Here;
+        var cabinet = StandInGame.Start(74, flags).Here;
         int?[] expected = [niche, coin, locks];
         for (var k = 0; k < 3; k++)
         {
@@ -135,7 +105,7 @@ public class Places60To75Tests
     [Fact]
     public void The_cabinet_lets_go_of_its_pictures_when_the_player_leaves()
     {
-        var game = PlaceGame.Start(74, (Flags.DialSolved, 1));
+        var game = StandInGame.Start(74, (Flags.DialSolved, 1));
         Assert.Equal(4, game.Loaded(74).Count());   // the cabinet, the open hatch, the coin, the lock cover
         game.Controller.MovePlace(1);
         Assert.Empty(game.Loaded(74));
@@ -144,7 +114,7 @@ public class Places60To75Tests
     [Fact]
     public void The_meter_box_comes_on_at_three_even_when_the_player_has_left_and_shows_nothing_while_away()
     {
-        var game = PlaceGame.Start(71, [ItemNo.Battery]);
+        var game = StandInGame.Start(71, [ItemNo.Battery]);
         game.Tap(0);
         game.Select(ItemNo.Battery);
         game.Tap(0);

@@ -10,7 +10,7 @@ namespace BilliardBarEscape.Tests.Places;
 /// The real game screen started at a place from a saved state, for the place tests. Places that are
 /// not built yet are stood in for by an empty place, so a move out of a range can be seen to arrive.
 /// </summary>
-public sealed record PlaceGame(EngineRuntime Runtime, GamesceneController Controller)
+public sealed record StandInGame(EngineRuntime Runtime, GamesceneController Controller)
 {
     /// <summary>Stands in for a place that is not built: it only receives its messages.</summary>
     private sealed class StandIn : Component
@@ -44,12 +44,12 @@ public sealed record PlaceGame(EngineRuntime Runtime, GamesceneController Contro
     public IEnumerable<string> Loaded(int place) =>
         Runtime.Resources.LoadedPaths.Where(p => p.StartsWith($"roomBG/place{place}/", StringComparison.Ordinal));
 
-    public static PlaceGame Start(int place, params (int Flag, int Value)[] flags) => Start(place, [], flags);
+    public static StandInGame Start(int place, params (int Flag, int Value)[] flags) => Start(place, [], flags);
 
-    public static PlaceGame Start(int place, int[] carried, params (int Flag, int Value)[] flags) => Start(place, carried, flags, null);
+    public static StandInGame Start(int place, int[] carried, params (int Flag, int Value)[] flags) => Start(place, carried, flags, null);
 
     /// <summary>The game started at <paramref name="place"/> with these flags and these items carried, its pictures from <paramref name="pictures"/> (tiny ones when none).</summary>
-    public static PlaceGame Start(int place, int[] carried, (int Flag, int Value)[] flags, ISpriteSource? pictures)
+    public static StandInGame Start(int place, int[] carried, (int Flag, int Value)[] flags, ISpriteSource? pictures)
     {
         var values = new int[FlagController.FlagCount];
         foreach (var (f, v) in flags)
@@ -74,6 +74,6 @@ public sealed record PlaceGame(EngineRuntime Runtime, GamesceneController Contro
             }
         }
         Assert.Equal(place, controller.currentPlace);
-        return new PlaceGame(rt, controller);
+        return new StandInGame(rt, controller);
     }
 }
