@@ -1,13 +1,13 @@
-using BilliardBarEscape.Art.Items;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Kit;
 
 /// <summary>
-/// The cabinet of the last puzzles seen close, face on (place 74 and its close-ups): the niche's
-/// smoked-glass hatch, the coin tray and the diamond socket the ball case plugs into, the lion and
-/// heart lock plates, and the compartment's brass-faced door. The views from across the room paint
-/// the same cabinet small with <see cref="TableViews.Cabinet"/>.
+/// The cabinet of the last puzzles seen face on from two metres (place 74) and into its niche (place
+/// 75): the niche's smoked-glass hatch, the coin tray and the diamond socket the ball case plugs
+/// into, and the compartment's brass-faced door. The lock plates and the exit key are those of the
+/// close-ups (<see cref="CabinetCloseUps"/>); the views from across the room paint the same cabinet
+/// small with <see cref="TableViews.Cabinet"/>.
 /// </summary>
 public static class CabinetFront
 {
@@ -69,55 +69,6 @@ public static class CabinetFront
         }
     }
 
-    /// <summary>A lock plate: the lion's brass head with the keyhole in its mouth, or the silver plate with the red heart; with its key in and turned, or empty.</summary>
-    public static void LockPlate(SKCanvas c, SKRect r, bool lion, bool keyTurned)
-    {
-        var metal = lion ? (Palette.BrassLight, Palette.BrassDark) : (Palette.PewterLight, Palette.PewterDark);
-        Light.DropShadow(c, r, r.Width * 0.1f, r.Width * 0.06f, 0.55f);
-        using (var p = Paints.Vertical(r, metal.Item1, metal.Item2))
-        {
-            c.DrawRoundRect(r, r.Width * 0.12f, r.Width * 0.12f, p);
-        }
-        using (var rim = Paints.Stroke(lion ? Palette.BrassDeep : Palette.PewterDark.Shade(-0.4f), Math.Max(1.5f, r.Width * 0.03f)))
-        {
-            c.DrawRoundRect(r, r.Width * 0.12f, r.Width * 0.12f, rim);
-        }
-        var face = new SKPoint(r.MidX, r.Top + r.Height * 0.4f);
-        var size = Math.Min(r.Width, r.Height) * 0.32f;
-        if (lion)
-        {
-            ItemKeys.LionHead(c, face, size);
-        }
-        else
-        {
-            using var heart = ItemKeys.Heart(face, size * 0.8f);
-            using var enamel = Paints.Fill(Palette.BallRed);
-            c.DrawPath(heart, enamel);
-            using var line = Paints.Stroke(Palette.PewterDark, Math.Max(1f, size * 0.05f));
-            c.DrawPath(heart, line);
-        }
-        // The keyhole under the face; a turned key's bow stands out of it, turned across.
-        var hole = new SKPoint(r.MidX, r.Top + r.Height * 0.78f);
-        var hr = Math.Max(2f, r.Width * 0.05f);
-        using (var dark = Paints.Fill(Palette.Night))
-        {
-            c.DrawCircle(hole.X, hole.Y - hr * 0.6f, hr, dark);
-            c.DrawRect(hole.X - hr * 0.45f, hole.Y - hr * 0.6f, hr * 0.9f, hr * 2.2f, dark);
-        }
-        if (!keyTurned)
-        {
-            return;
-        }
-        var bow = new SKRect(hole.X - r.Width * 0.26f, hole.Y - hr * 1.6f, hole.X + r.Width * 0.26f, hole.Y + hr * 1.2f);
-        Light.SoftShadow(c, new SKRect(bow.Left + 4, bow.Top + 6, bow.Right + 8, bow.Bottom + 10), 0.55f);
-        using (var key = Paints.Vertical(bow, lion ? Palette.BrassLight : Palette.PewterLight, lion ? Palette.BrassDark : Palette.PewterDark))
-        {
-            c.DrawRoundRect(bow, bow.Height * 0.5f, bow.Height * 0.5f, key);
-        }
-        using var ring = Paints.Fill(Palette.Night.A(0.8f));
-        c.DrawCircle(bow.Right - bow.Height * 0.5f, bow.MidY, bow.Height * 0.22f, ring);
-    }
-
     /// <summary>The compartment's brass-faced door, shut.</summary>
     public static void DoorShut(SKCanvas c, SKRect r)
     {
@@ -158,11 +109,15 @@ public static class CabinetFront
         }
         if (exitKey)
         {
-            // The key hangs by its bow, its green tag beside it.
-            ItemFrame.Paint(c, new SKPoint(hook.X + 4, hook.Y + 66), 150, canvas => ItemKeys.ExitKey(canvas, turned: false), 90);
+            // The key hangs by its ring, its green tag beside it, as in the compartment's close-up (place 42), smaller.
+            c.Save();
+            c.Translate(hook.X, hook.Y);
+            c.Scale(0.5f);
+            CabinetCloseUps.HangingExitKey(c, new SKPoint(0, 0), 190);
+            c.Restore();
         }
         // The door leaf seen edge-on at a slant, from its hinge towards the player.
-        using var leaf = Shapes.Slanted(hinge, r.Top - 4, r.Left, r.Top + 14, r.Bottom - 4, r.Bottom + 4);
+        using var leaf = Shapes.Slanted(hinge, r.Top, r.Left, r.Top + 14, r.Bottom - 14, r.Bottom);
         using var brass = Paints.Horizontal(new SKRect(r.Left, r.Top, hinge, r.Bottom), Palette.Brass, Palette.BrassDark);
         c.DrawPath(leaf, brass);
         using var edge = Paints.Stroke(Palette.BrassDeep, 2f);

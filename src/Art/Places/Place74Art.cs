@@ -20,8 +20,8 @@ public sealed class Place74Art : IPictureSet
     private static readonly SKRect Niche = new(254, 400, 514, 550);
     private static readonly SKRect Locks = new(274, 580, 494, 690);
     private static readonly SKRect Compartment = new(254, 712, 514, 868);
-    private static readonly SKRect TrayBox = new(262, 500, 328, 540);
-    private static readonly SKPoint SocketCenter = new(420, 475);
+    private static readonly SKRect TrayBox = new(262, 500, 322, 540);
+    private static readonly SKPoint SocketCenter = new(392, 475);
 
     /// <summary>What the niche shows: the hatch shut, the hatch open on the empty socket, or the ball case seated.</summary>
     private enum NicheShows
@@ -142,7 +142,7 @@ public sealed class Place74Art : IPictureSet
         }
         if (coin)
         {
-            ItemFrame.Paint(c, new SKPoint(299, 500), 74, ItemThings.Coin);
+            ItemFrame.Paint(c, new SKPoint(292, 500), 74, ItemThings.Coin);
         }
     }
 
@@ -161,8 +161,8 @@ public sealed class Place74Art : IPictureSet
             }
             var lionTurned = shows is LocksShow.LionTurned or LocksShow.BothTurnedKeyInside or LocksShow.BothTurnedEmpty;
             var heartTurned = shows is LocksShow.HeartTurned or LocksShow.BothTurnedKeyInside or LocksShow.BothTurnedEmpty;
-            CabinetFront.LockPlate(c, new SKRect(Locks.Left + 14, Locks.Top + 12, Locks.MidX - 8, Locks.Bottom - 12), lion: true, lionTurned);
-            CabinetFront.LockPlate(c, new SKRect(Locks.MidX + 8, Locks.Top + 12, Locks.Right - 14, Locks.Bottom - 12), lion: false, heartTurned);
+            CabinetCloseUps.LionLock(c, new SKRect(Locks.Left + 10, Locks.Top + 8, Locks.MidX - 6, Locks.Bottom - 8), lionTurned);
+            CabinetCloseUps.HeartLock(c, new SKRect(Locks.MidX + 6, Locks.Top + 8, Locks.Right - 10, Locks.Bottom - 8), heartTurned);
         }
         switch (shows)
         {
