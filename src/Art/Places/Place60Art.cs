@@ -9,7 +9,7 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place60Art : IPictureSet
 {
-    private static readonly SKRect Gun = new(120, 420, 650, 660);
+    private static readonly SKRect Gun = new(112, 390, 660, 690);
     private const float CounterTop = 300f;
 
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 60, variant => variant switch

@@ -36,7 +36,7 @@ public sealed class place60 : Place
         }
     }
 
-    /// <summary>The gun glued, silently.</summary>
+    /// <summary>The gun glued, silently; the tube is not used up.</summary>
     private void gimmick1()
     {
         if (Items.retItemSelectNo() != ItemNo.Glue)
