@@ -14,15 +14,26 @@ public sealed class Place62Art : IPictureSet
 
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 62, _ => Scene, (k, box) => k switch
     {
-        < MarkSprite => canvas => TableFromAbove.Ball(canvas, k + 1),
+        < MarkSprite => canvas => Billiards.Ball(canvas, TableFromAbove.BallAt(k + 1), TableFromAbove.BallRadius, k + 1),
         // The one mark sprite, painted round the centre of its box (ball 1's spot), shown round each ball in turn.
-        _ => canvas => TableFromAbove.AimMark(canvas, new SKPoint(box.X + box.W / 2f, box.Y + box.H / 2f)),
+        _ => canvas => AimMark(canvas, new SKPoint(box.X + box.W / 2f, box.Y + box.H / 2f)),
     });
 
     private static void Scene(SKCanvas c)
     {
         TableFromAbove.Table(c);
-        TableFromAbove.CueBall(c);
-        Light.Vignette(c, 768, 1024, 0.6f, 0.14f);
+        Billiards.Ball(c, TableFromAbove.CueBallRest, TableFromAbove.BallRadius, 0);
+    }
+
+    /// <summary>The aim mark: a dashed cyan ring round the ball to be shot next, centred on <paramref name="center"/>.</summary>
+    private static void AimMark(SKCanvas c, SKPoint center)
+    {
+        using var glow = Paints.Stroke(Palette.NeonCyan.A(0.3f), 9f);
+        c.DrawCircle(center, 29, glow);
+        using var ring = Paints.Stroke(Palette.NeonCyan, 3.5f);
+        ring.StrokeCap = SKStrokeCap.Butt;
+        using var dash = SKPathEffect.CreateDash([12f, 7f], 0);
+        ring.PathEffect = dash;
+        c.DrawCircle(center, 29, ring);
     }
 }

@@ -24,11 +24,23 @@ public abstract class ItemSpotPlace : Place
         _itemTap = itemTapArea;
     }
 
+    /// <summary>Reads what else the place shows by, before anything is loaded (the locker opened last).</summary>
+    protected virtual void ReadFlags()
+    {
+    }
+
+    /// <summary>The background this visit shows: the plain one, unless the spot has several views.</summary>
+    protected virtual string BackgroundVariant => "";
+
+    /// <summary>Whether the item lies in this view: until taken, and only where it was put.</summary>
+    protected virtual bool ItemLiesHere => takenFlagValue == 0;
+
     public override void StartPlace()
     {
         takenFlagValue = Flag(_takenFlag);
-        LoadBackground();
-        if (takenFlagValue == 0)
+        ReadFlags();
+        LoadBackground(BackgroundVariant);
+        if (ItemLiesHere)
         {
             LoadSingleOverlay(0);
         }
@@ -37,7 +49,7 @@ public abstract class ItemSpotPlace : Place
         ShowTapAreas(0, TapMoves.Length - 1);
         HideOverlay(0);
         HideTapArea(_itemTap);
-        if (takenFlagValue == 0)
+        if (ItemLiesHere)
         {
             ShowOverlay(0);
             ShowTapArea(_itemTap);
@@ -59,7 +71,7 @@ public abstract class ItemSpotPlace : Place
     /// <summary>Takes the item, once.</summary>
     private void gimmick1()
     {
-        if (takenFlagValue != 0)
+        if (!ItemLiesHere)
         {
             return;
         }

@@ -5,9 +5,9 @@ using BilliardBarEscape.Game.Progress;
 namespace BilliardBarEscape.Tests.Places;
 
 /// <summary>
-/// Places 60 and 62 to 75 on the real game screen, for what the plays cannot see: moves into places
-/// built elsewhere or not yet (the shot, the rack), flags that change under a shown place, the
-/// cabinet's overlays in every state, and pictures left behind.
+/// Places 60 and 62 to 75 on the real game screen, for what the plays cannot see: every case of the
+/// shot at the table, flags that change under a shown place, the cabinet's overlays in every state,
+/// and pictures left behind.
 /// </summary>
 public class Places60To75Tests
 {
@@ -27,20 +27,20 @@ public class Places60To75Tests
     [MemberData(nameof(Shots))]
     public void The_table_plays_a_shot_with_the_cue_and_the_third_with_the_bridge(int shots, int item, int target, int bridgeSet)
     {
-        var game = StandInGame.Start(62, [ItemNo.Cue, ItemNo.MechanicalBridge], (Flags.ShotsMade, shots));
+        var game = new PlaceGame(62, [ItemNo.Cue, ItemNo.MechanicalBridge], (Flags.ShotsMade, shots));
         game.Select(item);
         game.Tap(0);
-        Assert.Equal(target, game.Current);
-        Assert.Equal(bridgeSet, game.FlagValue(Flags.BridgeOnTable));
+        Assert.Equal(target, game.Controller.currentPlace);
+        Assert.Equal(bridgeSet, game.Flag(Flags.BridgeOnTable));
     }
 
     [Fact]
     public void The_locks_are_read_at_the_tap_so_a_key_turned_since_the_cabinet_was_shown_counts()
     {
-        var game = StandInGame.Start(74, (Flags.DialSolved, 1), (Flags.CoinTaken, 1), (Flags.BallCaseSet, 1), (Flags.BallsSetRight, 1), (Flags.LionLockOpen, 1));
+        var game = new PlaceGame(74, (Flags.DialSolved, 1), (Flags.CoinTaken, 1), (Flags.BallCaseSet, 1), (Flags.BallsSetRight, 1), (Flags.LionLockOpen, 1));
         FlagController.Instance!.saveFlag(Flags.HeartLockOpen, 1);
         game.Tap(0);
-        Assert.Equal(42, game.Current);
+        Assert.Equal(42, game.Controller.currentPlace);
     }
 
     [Theory]
@@ -48,19 +48,19 @@ public class Places60To75Tests
     [InlineData(75, 1)]
     public void The_ball_case_set_at_the_cabinet_or_in_the_niche_leads_to_the_rack_a_second_later(int place, int tapArea)
     {
-        var game = StandInGame.Start(place, [ItemNo.BallCase], (Flags.DialSolved, 1), (Flags.CoinTaken, 1));
+        var game = new PlaceGame(place, [ItemNo.BallCase], (Flags.DialSolved, 1), (Flags.CoinTaken, 1));
         game.Select(ItemNo.BallCase);
         game.Tap(tapArea);
-        Assert.Equal(1, game.FlagValue(Flags.BallCaseSet));
+        Assert.Equal(1, game.Flag(Flags.BallCaseSet));
         Assert.False(game.Here.tapAreas[tapArea].activeSelf);
         if (place == 74)
         {
             Assert.Equal("roomBG/place74/place74diff5", game.Here.bgDiffs[0].GetComponent<SpriteRenderer>()!.sprite?.Path);
         }
         game.Runtime.Seconds(0.9f);
-        Assert.Equal(place, game.Current);
+        Assert.Equal(place, game.Controller.currentPlace);
         game.Runtime.Seconds(0.2f);
-        Assert.Equal(45, game.Current);
+        Assert.Equal(45, game.Controller.currentPlace);
     }
 
     /// <summary>What overlay K of the cabinet shows: hidden (null) or the sprite number on it.</summary>
@@ -92,7 +92,7 @@ public class Places60To75Tests
     public void The_cabinets_overlays_follow_the_saved_flags_in_every_state(
         (int Flag, int Value)[] flags, int? niche, int? coin, int? locks)
     {
-        var cabinet = StandInGame.Start(74, flags).Here;
+        var cabinet = new PlaceGame(74, flags).Here;
         int?[] expected = [niche, coin, locks];
         for (var k = 0; k < 3; k++)
         {
@@ -105,7 +105,7 @@ public class Places60To75Tests
     [Fact]
     public void The_cabinet_lets_go_of_its_pictures_when_the_player_leaves()
     {
-        var game = StandInGame.Start(74, (Flags.DialSolved, 1));
+        var game = new PlaceGame(74, (Flags.DialSolved, 1));
         Assert.Equal(4, game.Loaded(74).Count());   // the cabinet, the open hatch, the coin, the lock cover
         game.Controller.MovePlace(1);
         Assert.Empty(game.Loaded(74));
@@ -114,13 +114,13 @@ public class Places60To75Tests
     [Fact]
     public void The_meter_box_comes_on_at_three_even_when_the_player_has_left_and_shows_nothing_while_away()
     {
-        var game = StandInGame.Start(71, [ItemNo.Battery]);
+        var game = new PlaceGame(71, [ItemNo.Battery]);
         game.Tap(0);
         game.Select(ItemNo.Battery);
         game.Tap(0);
         game.Controller.MovePlace(48);
         game.Runtime.Seconds(1.1f);
-        Assert.Equal(2, game.FlagValue(Flags.SelectorPosition));
+        Assert.Equal(2, game.Flag(Flags.SelectorPosition));
         Assert.Empty(game.Loaded(71));
         game.Controller.MovePlace(71);
         var box = game.Here;

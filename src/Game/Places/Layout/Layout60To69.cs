@@ -6,21 +6,6 @@ namespace BilliardBarEscape.Game.Places.Layout;
 /// </summary>
 public static partial class PlaceLayouts
 {
-    /// <summary>
-    /// Where balls 1 to 9 (index 0 to 8) lie on the table seen from above (places 59 and 62): the west
-    /// end at the top, the south side at the left. One table unit is 8.4 px from the felt's corner at (174, 92).
-    /// </summary>
-    public static readonly (int X, int Y)[] TopViewBalls =
-    [
-        (224, 529), (560, 512), (384, 747), (510, 193), (376, 512), (325, 579), (510, 562), (292, 260), (451, 529),
-    ];
-
-    /// <summary>The cue ball's rest spot on the table seen from above.</summary>
-    public static readonly (int X, int Y) TopViewCueBall = (359, 344);
-
-    /// <summary>The radius of a ball on the table seen from above.</summary>
-    public const int TopViewBallRadius = 20;
-
     /// <summary>The digit the meter box shows for each selector position, I, II and III.</summary>
     public static readonly int[] MeterBoxDigits = [9, 4, 8];
 
@@ -45,11 +30,12 @@ public static partial class PlaceLayouts
     private static PlaceLayout PosterPair() => new([], [T(190, 210, 189, 330), T(392, 210, 189, 330)]);
 
     /// <summary>
-    /// Place 62: overlays 0 to 8 balls 1 to 9; 9 to 17 the aim mark round ball 1 to 9, for shot counts 0
-    /// to 8. The one mark sprite is painted at the box of the first. Tap area 0 the felt.
+    /// Place 62: overlays 0 to 8 balls 1 to 9 (their boxes hold each ball's shadow too); 9 to 17 the aim
+    /// mark round ball 1 to 9, for shot counts 0 to 8. The one mark sprite is painted at the box of the
+    /// first. Tap area 0 the felt.
     /// </summary>
     private static PlaceLayout TableFromAbove() => new(
-        [.. TopViewBalls.Select(b => Around(b, TopViewBallRadius + 10)), .. TopViewBalls.Select(b => Around(b, 34))],
+        [.. TableTopBalls.Select(b => Around(b, 30)), .. TableTopBalls.Select(b => Around(b, 34))],
         [T(174, 110, 420, 764)])
     {
         SpriteBoxes = OwnBoxes(9, 9),
