@@ -42,7 +42,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private bool _hadFocus = true;
     private bool _started;
     private bool _f11WasDown;
-    private (string File, Action<string> Fail)? _pendingScreenshot;
+    private (string File, Action<string?> Done)? _pendingScreenshot;
     private int _exitCode;
 
     public WindowGame(Options options)
@@ -216,7 +216,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         if (_pendingScreenshot is { } shot)
         {
             _pendingScreenshot = null;
-            shot.Fail("the window closed before the frame was drawn");
+            shot.Done("the window closed before the frame was drawn");
         }
         _exitCode = _session.Report(Console.Out);
         Exit();
@@ -303,10 +303,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         if (_pendingScreenshot is { } shot)
         {
             _pendingScreenshot = null;
-            if (SaveScreenshot(shot.File) is { } error)
-            {
-                shot.Fail(error);
-            }
+            shot.Done(SaveScreenshot(shot.File));
         }
         base.Draw(gameTime);
     }
