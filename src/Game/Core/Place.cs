@@ -1,3 +1,4 @@
+using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Places.Layout;
@@ -162,6 +163,13 @@ public abstract class Place : Component, ILanguageAware
         SetSprite(background, roombg);
     }
 
+    /// <summary>Shows another state of the background while the place is shown, freeing the picture it replaces.</summary>
+    protected void SwapBackground(string variant = "")
+    {
+        Resources.Release(roombg);
+        LoadBackground(variant);
+    }
+
     /// <summary>Loads overlay sprite K ("placeNdiffK") into slot K and returns it.</summary>
     protected Sprite? LoadOverlaySprite(int k) => LoadOverlaySprite(k, k);
 
@@ -303,6 +311,15 @@ public abstract class Place : Component, ILanguageAware
     protected static void PlaySE(string clip) => SoundController.Instance?.PlaySE(clip);
 
     protected void MovePlace(int place) => Game.MovePlace(place);
+
+    /// <summary>A delayed step that moves to <paramref name="place"/> after <paramref name="seconds"/>, wherever the player is by then.</summary>
+    protected internal void MoveAfter(float seconds, int place) => StartCoroutine(MoveLater(seconds, place));
+
+    private IEnumerator MoveLater(float seconds, int place)
+    {
+        yield return new WaitForSeconds(seconds);
+        MovePlace(place);
+    }
 
     /// <summary>Shows the move buttons with the constructor's targets.</summary>
     protected void SetMoveButtons() => MoveButtons.setMoveButton(leftMovePlaceNo, centerMovePlaceNo, rightMovePlaceNo);
