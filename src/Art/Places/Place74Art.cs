@@ -1,5 +1,6 @@
 using BilliardBarEscape.Art.Items;
 using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Items;
 using SkiaSharp;
 using Sprite = BilliardBarEscape.Game.Places.Layout.PlaceLayouts.CabinetSprite;
 
@@ -137,12 +138,12 @@ public sealed class Place74Art : IPictureSet
         else
         {
             // The ball case seated deep in the socket, its brass diamond catching the light.
-            ItemFrame.Paint(c, SocketCenter, 160, canvas => ItemThings.BallCase(canvas, back: false));
+            ItemInPlace.Paint(c, ItemNo.BallCase, SKRect.Create(SocketCenter.X - 80, SocketCenter.Y - 80, 160, 160));
             Light.Dim(c, Niche, 0.25f);
         }
         if (coin)
         {
-            ItemFrame.Paint(c, new SKPoint(292, 500), 74, ItemThings.Coin);
+            ItemInPlace.Paint(c, ItemNo.Coin, SKRect.Create(292 - 37, 500 - 37, 74, 74));
         }
     }
 
