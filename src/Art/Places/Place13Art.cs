@@ -17,12 +17,11 @@ public sealed class Place13Art : IPictureSet
     {
         Bands.Vertical(c, new SKRect(0, 0, 768, 1024), Palette.WoodDark, Palette.WoodDeep, 16f);
         var mirror = new SKRect(96, 150, 672, 900);
-        Bands.Vertical(c, mirror, [new SKColor(0x2C, 0x28, 0x24), new SKColor(0x3E, 0x32, 0x28), new SKColor(0x2A, 0x22, 0x1C)], null, 10f);
+        Bands.Vertical(c, mirror, [Palette.MirrorSmoke, Palette.MirrorSmokeLit, Palette.MirrorSmokeDeep], null, 2f);
         // The mirror's old silvering: soft clouds that fade out to nothing, no edge to see.
-        var haze = new SKColor(0x9A, 0x8A, 0x74);
         foreach (var (x, y, r) in new[] { (265f, 295f, 150f), (520f, 740f, 140f), (360f, 590f, 160f) })
         {
-            using var smoke = Paints.Radial(new SKPoint(x, y), r, [haze.A(0.09f), haze.A(0.05f), haze.A(0f)], [0f, 0.5f, 1f]);
+            using var smoke = Paints.Radial(new SKPoint(x, y), r, [Palette.Smoke.A(0.09f), Palette.Smoke.A(0.05f), Palette.Smoke.A(0f)], [0f, 0.5f, 1f]);
             smoke.IsDither = true;
             c.DrawCircle(x, y, r, smoke);
         }
@@ -63,7 +62,7 @@ public sealed class Place13Art : IPictureSet
     // Tumblers stacked upside down, two towers.
     private static void Tumblers(SKCanvas c, float x, float shelf)
     {
-        using var glass = Paints.Fill(new SKColor(0xC8, 0xE0, 0xDC).A(0.3f));
+        using var glass = Paints.Fill(Palette.Glass.A(0.3f));
         using var rim = Paints.Stroke(SKColors.White.A(0.55f), 1.5f);
         for (var tower = 0; tower < 2; tower++)
         {

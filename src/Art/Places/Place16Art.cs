@@ -58,10 +58,10 @@ public sealed class Place16Art : IPictureSet
     private static void Photo(SKCanvas c, SKRect r)
     {
         Boards.Frame(c, r, 10, Palette.BrassDark);
-        Bands.Vertical(c, r, new SKColor(0xC8, 0xA8, 0x7A), new SKColor(0x7A, 0x5A, 0x3A), 6f);
-        using var figure = Paints.Fill(new SKColor(0x2A, 0x1C, 0x14));
-        using var arm = Paints.Stroke(new SKColor(0x2A, 0x1C, 0x14), 6f);
-        using var glass = Paints.Fill(new SKColor(0xF0, 0xE0, 0xB0));
+        Bands.Vertical(c, r, Palette.PhotoSepiaLight, Palette.PhotoSepiaDark, 6f);
+        using var figure = Paints.Fill(Palette.PhotoFigure);
+        using var arm = Paints.Stroke(Palette.PhotoFigure, 6f);
+        using var glass = Paints.Fill(Palette.PhotoLamp);
         for (var i = 0; i < 5; i++)
         {
             var x = r.Left + r.Width * (0.12f + i * 0.19f);
@@ -88,7 +88,7 @@ public sealed class Place16Art : IPictureSet
             canopy.LineTo(522, 760);
             canopy.LineTo(478, 760);
             canopy.Close();
-            using var black = Paints.Fill(new SKColor(0x14, 0x12, 0x14));
+            using var black = Paints.Fill(Palette.UmbrellaBlack);
             c.DrawPath(canopy, black);
         }
         using (var crook = Paints.Stroke(Palette.WoodLight, 6f))
@@ -119,7 +119,7 @@ public sealed class Place16Art : IPictureSet
             c.DrawArc(new SKRect(x, 196, x + 52, 236), 180, 160, false, hook);
         }
         // The felt hat sits on the stand's top, its crown over the finial, its shadow on the wall.
-        var felt = Palette.Ink.Shade(0.12f);
+        var felt = Palette.HatFelt;
         using (var shadow = Paints.Fill(Palette.Shadow.A(0.35f)))
         {
             c.DrawOval(new SKRect(x - 34, 200, x + 70, 226), shadow);
@@ -154,7 +154,7 @@ public sealed class Place16Art : IPictureSet
     private static void Coat(SKCanvas c, SKPoint loop)
     {
         var cx = loop.X;
-        var cloth = Palette.WoodLight.Shade(-0.05f); // the brown of the jacket seen from place 2
+        var cloth = Palette.JacketBrown; // the jacket seen from place 2
         const float hem = 660f;
         using (var body = new SKPath())
         {

@@ -151,7 +151,7 @@ public sealed class Place18Art : IPictureSet
         coat.CubicTo(708, 266, 680, 236, 652, 232);
         coat.Close();
         // The brown coat of the coat nook (place 16), in the nook's shadow.
-        var cloth = Palette.WoodLight.Shade(-0.05f);
+        var cloth = Palette.JacketBrown;
         using var p = Paints.Horizontal(new SKRect(606, 0, 720, 1), cloth.Shade(-0.3f), cloth.Shade(-0.7f));
         c.DrawPath(coat, p);
         using var fold = Paints.Stroke(cloth.Shade(-0.8f), 2f);
@@ -170,7 +170,7 @@ public sealed class Place18Art : IPictureSet
         {
             c.DrawRect(card, paper);
         }
-        using (var print = Paints.Fill(new SKColor(0x1E, 0x5A, 0x3A)))
+        using (var print = Paints.Fill(Palette.CardGreen))
         {
             c.DrawRect(-34, -7, 54, 5, print);
         }

@@ -62,7 +62,7 @@ public sealed class Place20Art : IPictureSet
         using (var glass = new SKPath())
         {
             glass.AddRoundRect(Glass, 6, 6);
-            Bands.VerticalIn(c, glass, new SKColor(0x16, 0x18, 0x18), new SKColor(0x05, 0x06, 0x06));
+            Bands.VerticalIn(c, glass, Palette.ReadoutGlassTop, Palette.ReadoutGlassBottom);
         }
         using (var inset = Paints.Stroke(Palette.Shadow, 3f))
         {
@@ -71,9 +71,9 @@ public sealed class Place20Art : IPictureSet
         foreach (var w in layout.Overlays)
         {
             var r = w.ToSKRect();
-            using var win = Paints.Fill(new SKColor(0x02, 0x02, 0x02));
+            using var win = Paints.Fill(Palette.ReadoutWindow);
             c.DrawRoundRect(r, 4, 4, win);
-            using var rim = Paints.Stroke(new SKColor(0x2A, 0x2C, 0x2C), 2f);
+            using var rim = Paints.Stroke(Palette.ReadoutRim, 2f);
             c.DrawRoundRect(r, 4, 4, rim);
         }
         // A diagonal glare across the glass.
@@ -92,7 +92,7 @@ public sealed class Place20Art : IPictureSet
         c.Restore();
         // The verdict lamp in the frame's top right corner, lit green for an accepted code and red
         // for any other, with a dark twin beside it so the unlit colour reads as "off".
-        var green = new SKColor(0x6C, 0xFF, 0x86);
+        var green = Palette.LedGreen;
         var red = Palette.BallRed.Mix(Palette.NeonPink, 0.3f);
         Lamp(c, new SKPoint(Frame.Right - 62, Frame.Top + 28), green, lit: accepted);
         Lamp(c, new SKPoint(Frame.Right - 96, Frame.Top + 28), red, lit: !accepted);

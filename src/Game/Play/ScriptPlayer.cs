@@ -1,9 +1,11 @@
 using System.Globalization;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Ads;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Play;
 
@@ -12,7 +14,7 @@ namespace BilliardBarEscape.Game.Play;
 /// what a line names, waits game time, and checks what the player would see. The host calls
 /// <see cref="BeforeFrame"/> once before every frame until <see cref="Finished"/>.
 /// </summary>
-public sealed class ScriptPlayer
+public sealed partial class ScriptPlayer
 {
     private readonly EngineRuntime _rt;
     private readonly List<ScriptLine> _lines;
@@ -31,19 +33,35 @@ public sealed class ScriptPlayer
         _lines = lines.Where(l => l.Command != "pref").ToList();
         _urls = openedUrls;
         runtime.OnClipStarted(clip => _soundsSinceCheck.Add(clip));
+        WatchLog();
     }
 
     public const float FrameSeconds = 1f / 60f;
 
-    public bool Finished { get; private set; }
+    public bool Finished
+    {
+        get => _finished;
+        private set
+        {
+            _finished = value;
+            StopWatchingLog();
+        }
+    }
+
+    private bool _finished;
 
     /// <summary>
-    /// Takes a screenshot of the next drawn frame into a file; when it cannot be saved the host
-    /// hands the reason to the action, which fails the screenshot's line. None in headless runs.
+    /// Takes a screenshot of the next drawn frame into a file. The host calls the action once it is
+    /// done: with null when the picture is saved, with the reason when it cannot be, which fails the
+    /// screenshot's line. The play waits for it, so no shot is lost or taken late however often the
+    /// host draws. None in headless runs.
     /// </summary>
-    public Action<string, Action<string>>? Screenshot { get; set; }
+    public Action<string, Action<string?>>? Screenshot { get; set; }
 
     public IReadOnlyList<string> Failures => _failures;
+
+    /// <summary>The window's place, size and full-screen state, for "expect window"; none in headless runs.</summary>
+    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)>? WindowPlacement { get; set; }
 
     /// <summary>Writes the script's "pref" lines into the store before the first screen loads.</summary>
     public static List<string> ApplyPrefs(IEnumerable<ScriptLine> lines, IPreferenceStore store)
@@ -124,6 +142,7 @@ public sealed class ScriptPlayer
 
     private void Run(ScriptLine l)
     {
+        ForgetCheckedSounds(l);
         switch (l.Command)
         {
             case "tap":
@@ -149,6 +168,19 @@ public sealed class ScriptPlayer
             case "slide":
                 Slide(l.Arg(0), l.Arg(1));
                 break;
+            case "key":
+                // Down in one frame, up in the next, and one frame more: whatever press the key
+                // makes (on its way down, or on its way up for a tap of Space) has landed before the next line.
+                _ops.Add(() => Key(l.Arg(0), down: true));
+                _ops.Add(() => Key(l.Arg(0), down: false));
+                _ops.Add(() => true);
+                break;
+            case "key-down":
+                _ops.Add(() => Key(l.Arg(0), down: true));
+                break;
+            case "key-up":
+                _ops.Add(() => Key(l.Arg(0), down: false));
+                break;
             case "wait":
                 if (float.TryParse(l.Arg(0), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0)
                 {
@@ -163,6 +195,10 @@ public sealed class ScriptPlayer
                 {
                     Fail("wait needs a number of seconds");
                 }
+                break;
+            case "pause":
+            case "resume":
+                _ops.Add(() => Focus(lost: l.Command == "pause"));
                 break;
             case "expect":
                 Expect(l);
@@ -179,23 +215,66 @@ public sealed class ScriptPlayer
                 }
                 break;
             case "screenshot":
-                var file = l.Arg(0);
-                _ops.Add(() =>
-                {
-                    if (Screenshot is null)
-                    {
-                        Log.Info($"line {l.Number}: screenshot {file} skipped in a headless run");
-                        return false;
-                    }
-                    // The picture is saved after this frame is drawn, when later lines may already be playing.
-                    Screenshot(file, error => _failures.Add($"line {l.Number}: {l.Text}: {error}"));
-                    return true;
-                });
+                Shoot(l);
                 break;
             default:
                 Fail("unknown command");
                 break;
         }
+    }
+
+    // ---- screenshots ----
+
+    /// <summary>How long a play waits for the host to draw a screenshot's frame: ten seconds of frames.</summary>
+    private const int ShotWaitFrames = 600;
+
+    private bool _shotPending;
+    private int _shotWaited;
+
+    /// <summary>
+    /// Hands the screenshot to the host, then holds the play a frame at a time until the host has
+    /// drawn and saved it. A busy machine may run several frames before it draws one; the lines after
+    /// the screenshot wait for it, and a second screenshot never takes the place of the first.
+    /// </summary>
+    private void Shoot(ScriptLine l)
+    {
+        var file = l.Arg(0);
+        _ops.Add(() =>
+        {
+            if (Screenshot is null)
+            {
+                Log.Info($"line {l.Number}: screenshot {file} skipped in a headless run");
+                return false;
+            }
+            _shotPending = true;
+            _shotWaited = 0;
+            Screenshot(file, error =>
+            {
+                _shotPending = false;
+                if (error is not null)
+                {
+                    _failures.Add($"line {l.Number}: {l.Text}: {error}");
+                }
+            });
+            return true;
+        });
+        _ops.Add(AwaitShot);
+    }
+
+    private bool AwaitShot()
+    {
+        if (!_shotPending)
+        {
+            return false;
+        }
+        if (++_shotWaited > ShotWaitFrames)
+        {
+            _shotPending = false;
+            Fail("the frame was not drawn within ten seconds");
+            return false;
+        }
+        _ops.Insert(0, AwaitShot);
+        return true;
     }
 
     // ---- pointer ----
@@ -312,6 +391,25 @@ public sealed class ScriptPlayer
         slider.SetByDrag(v);
     }
 
+    /// <summary>A key through the same path as the window's keyboard events.</summary>
+    private bool Key(string name, bool down)
+    {
+        if (name.Length == 0)
+        {
+            Fail("key needs a key name");
+            return false;
+        }
+        if (down)
+        {
+            _rt.Keys.Down(name);
+        }
+        else
+        {
+            _rt.Keys.Up(name);
+        }
+        return true;
+    }
+
     // ---- expectations ----
 
     private void Expect(ScriptLine l)
@@ -348,18 +446,18 @@ public sealed class ScriptPlayer
                 Check(_rt.Scenes.ActiveName == a1, $"screen {_rt.Scenes.ActiveName}");
                 break;
             case "shown":
-                Check(_rt.Scenes.Find(a1) is not null, "not shown");
+                Check(IsShown(a1), "not shown");
                 break;
             case "hidden":
-                Check(_rt.Scenes.Find(a1) is null, "shown");
+                Check(!IsShown(a1), "shown");
                 break;
             case "sprite":
-                var so = _rt.Scenes.Find(a1) ?? _rt.Scenes.FindAny(a1);
+                var so = Named(a1);
                 var path = so?.GetComponent<SpriteRenderer>()?.sprite?.Path ?? so?.GetComponent<UIImage>()?.sprite?.Path;
                 Check(so is not null && (a2 == "none" ? path is null : path == a2), so is null ? "no such object" : $"sprite {path ?? "none"}");
                 break;
             case "text":
-                var t = (_rt.Scenes.Find(a1) ?? _rt.Scenes.FindAny(a1))?.GetComponent<UIText>();
+                var t = Named(a1)?.GetComponent<UIText>();
                 Check(t is not null && t.text == a2, t is null ? "no such text" : $"text \"{t.text.Replace("\n", "\\n")}\"");
                 break;
             case "pref":
@@ -367,8 +465,13 @@ public sealed class ScriptPlayer
                 Check(PrefEquals(stored, a2), $"pref {a1} is {Describe(stored)}");
                 break;
             case "sound":
-                Check(_soundsSinceCheck.Contains(a1), _soundsSinceCheck.Count == 0 ? "no sound" : "sounds " + string.Join(", ", _soundsSinceCheck));
-                _soundsSinceCheck.Clear();
+            case "no-sound":
+                var heard = _soundsSinceCheck.Contains(a1);
+                Check(what == "sound" ? heard : !heard, _soundsSinceCheck.Count == 0 ? "no sound" : "sounds " + string.Join(", ", _soundsSinceCheck));
+                _soundsChecked = true;
+                break;
+            case "music":
+                ExpectMusic(a1);
                 break;
             case "light":
                 var light = _rt.Scenes.FindObjectOfType<DirectionalLight>();
@@ -376,13 +479,67 @@ public sealed class ScriptPlayer
                 Check(light is not null && Math.Abs(light.intensity - want) < 1e-3f,
                     light is null ? "no light on this screen" : "light " + light.intensity.ToString("0.###", CultureInfo.InvariantCulture));
                 break;
+            case "focus":
+                var focus = _rt.Scenes.FindObjectOfType<KeyboardPlay>()?.Focus;
+                Check(a1 == "none" ? focus is null : focus?.Name == a1, "focus " + (focus?.Name ?? "none"));
+                break;
+            case "outlined":
+            case "not-outlined":
+                var outlined = _rt.Highlights.Items.Any(h => h.Kind == HighlightKind.Outline && h.Of.Name == a1);
+                Check(outlined == (what == "outlined"), outlined ? "outlined" : "not outlined");
+                break;
+            case "volume":
+                ExpectVolume(a1, a2);
+                break;
+            case "window":
+                ExpectWindow(l);
+                break;
             case "url":
                 Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
+                break;
+            case "url-exact":
+                Check(_urls.Contains(a1), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
+                break;
+            case "log":
+                ExpectLog(a1);
                 break;
             default:
                 Fail("unknown expectation");
                 break;
         }
+    }
+
+    /// <summary>"expect window L T W H" (where it is, not full screen) or "expect window full".</summary>
+    private void ExpectWindow(ScriptLine l)
+    {
+        if (WindowPlacement is null)
+        {
+            Log.Info($"line {l.Number}: expect window skipped in a headless run");
+            return;
+        }
+        var (left, top, width, height, full) = WindowPlacement();
+        var seen = full ? "window full" : $"window {left} {top} {width} {height}";
+        Check(l.Arg(1) == "full" ? full : !full && Int(l.Arg(1)) == left && Int(l.Arg(2)) == top && Int(l.Arg(3)) == width && Int(l.Arg(4)) == height, seen);
+    }
+
+    /// <summary>The volume a channel plays at now, mute included: "music" or "effects" (the first effect channel).</summary>
+    private void ExpectVolume(string channel, string value)
+    {
+        var sound = _rt.Scenes.FindObjectOfType<SoundController>();
+        var source = channel switch
+        {
+            "music" => sound?.BGMsource,
+            "effects" => sound?.SEsource.FirstOrDefault(),
+            _ => null,
+        };
+        if (source is null)
+        {
+            Fail(sound is null ? "no sound player" : "expected volume music|effects <value>");
+            return;
+        }
+        var heard = source.mute ? 0f : source.volume;
+        var want = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var w) ? w : float.NaN;
+        Check(Math.Abs(heard - want) < 1e-3f, "volume " + heard.ToString("0.###", CultureInfo.InvariantCulture));
     }
 
     /// <summary>What the inventory bar holds: an item carried or not, or the item selected (-1: none).</summary>
