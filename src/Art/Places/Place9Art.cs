@@ -29,18 +29,18 @@ public sealed class Place9Art : IPictureSet
         Light.Pool(c, new SKRect(300, 790, 820, 1000), Palette.Lamp, 0.16f);
         Gate(c);
         OfficeDoorEdge(c);
-        Socket(c, SocketBox);
+        Bar.Socket(c, SocketBox);
         if (plugIn)
         {
             Bar.Cord(c, 7, new SKPoint(520, -10), new SKPoint(520, 600), new SKPoint(520, 640));
-            Plug(c, new SKPoint(520, 640), 40, 90, pushedIn: true);
+            Bar.Plug(c, new SKPoint(520, 640), 40, 90, pushedIn: true);
         }
         else
         {
             // Pulled out: the cord hangs down past the socket and the plug lies on the floor in the lamp's light.
             Bar.Cord(c, 7, new SKPoint(520, -10), new SKPoint(520, 600), new SKPoint(526, 740), new SKPoint(548, 818), new SKPoint(572, 838));
             Light.SoftShadow(c, new SKRect(560, 830, 640, 862), 0.65f);
-            Plug(c, new SKPoint(596, 838), 46, -10);
+            Bar.Plug(c, new SKPoint(596, 838), 46, -10);
         }
         StoolUpClose(c);
         Light.Vignette(c, 768, 1024, 0.7f, 0.16f);
@@ -98,63 +98,6 @@ public sealed class Place9Art : IPictureSet
         }
         using var shine = Paints.Stroke(Palette.BrassLight.A(0.7f), 4);
         c.DrawArc(new SKRect(ring.Left, ring.Top + 4, ring.Right, ring.Bottom + 4), 20, 120, false, shine);
-    }
-
-    /// <summary>The wall socket: an ivory double socket on a moulded base, its two round outlets sunk into the face.</summary>
-    private static void Socket(SKCanvas c, SKRect r)
-    {
-        Light.DropShadow(c, r, 10f, 8f, 0.6f);
-        // The plate's thickness shows along its lower edge, seen from below eye level it is only slight.
-        using (var side = Paints.Fill(Palette.PaperAged.Shade(-0.45f)))
-        {
-            c.DrawRoundRect(new SKRect(r.Left, r.Top + 4, r.Right, r.Bottom + 5), 8, 8, side);
-        }
-        using (var face = Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom), Palette.Paper, Palette.PaperAged.Shade(-0.15f)))
-        {
-            c.DrawRoundRect(r, 8, 8, face);
-        }
-        foreach (var cx in new[] { r.Left + r.Width * 0.3f, r.Right - r.Width * 0.3f })
-        {
-            var well = new SKPoint(cx, r.MidY);
-            var wr = r.Width * 0.17f;
-            using (var rim = Paints.Radial(new SKPoint(well.X + 1, well.Y + 2), wr * 1.15f, Palette.PaperAged.Shade(-0.3f), Palette.Paper))
-            {
-                c.DrawCircle(well, wr * 1.15f, rim);
-            }
-            using var deep = Paints.Fill(Palette.PaperAged.Shade(-0.2f));
-            c.DrawCircle(well, wr, deep);
-            using var hole = Paints.Fill(Palette.Night);
-            c.DrawCircle(well.X - wr * 0.4f, well.Y, wr * 0.2f, hole);
-            c.DrawCircle(well.X + wr * 0.4f, well.Y, wr * 0.2f, hole);
-        }
-        Brass.Fitting(c, new SKPoint(r.MidX, r.Top + 7), 2.5f);
-        Brass.Fitting(c, new SKPoint(r.MidX, r.Bottom - 7), 2.5f);
-    }
-
-    /// <summary>The neon's plug: an ivory moulded body with a dark grip band, its brass pins showing unless pushed in; the cord leaves towards -x.</summary>
-    private static void Plug(SKCanvas c, SKPoint at, float size, float degrees, bool pushedIn = false)
-    {
-        c.Save();
-        c.Translate(at.X, at.Y);
-        c.RotateDegrees(degrees);
-        if (!pushedIn)
-        {
-            using var pins = Paints.Linear(new SKPoint(0, -size * 0.3f), new SKPoint(0, size * 0.3f), Palette.BrassLight, Palette.BrassDark);
-            c.DrawRoundRect(new SKRect(size * 0.45f, -size * 0.26f, size * 0.85f, -size * 0.14f), 2, 2, pins);
-            c.DrawRoundRect(new SKRect(size * 0.45f, size * 0.14f, size * 0.85f, size * 0.26f), 2, 2, pins);
-        }
-        var body = new SKRect(-size * 0.5f, -size * 0.38f, size * 0.5f, size * 0.38f);
-        using (var fill = Paints.Linear(new SKPoint(0, body.Top), new SKPoint(0, body.Bottom), Palette.Paper, Palette.PaperAged.Shade(-0.35f)))
-        {
-            c.DrawRoundRect(body, size * 0.14f, size * 0.14f, fill);
-        }
-        using (var grip = Paints.Fill(Palette.Ink.A(0.55f)))
-        {
-            c.DrawRect(body.Left + size * 0.12f, body.Top, size * 0.1f, body.Height, grip);
-        }
-        using var edge = Paints.Stroke(Palette.Ink.A(0.5f), 1.5f);
-        c.DrawRoundRect(body, size * 0.14f, size * 0.14f, edge);
-        c.Restore();
     }
 
     private static void OfficeDoorEdge(SKCanvas c)
