@@ -109,6 +109,12 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         HandleFocus(rt);
         HandleKeys();
         var player = _session.Player;
+        if (player is not null && _pendingScreenshot is not null)
+        {
+            // A window that runs behind updates several times before it draws once: the play holds
+            // still until the frame of its screenshot line is drawn, so the picture shows that frame.
+            return;
+        }
         if (player is not null)
         {
             player.BeforeFrame();

@@ -187,7 +187,7 @@ public sealed class ScriptPlayer
                         Log.Info($"line {l.Number}: screenshot {file} skipped in a headless run");
                         return false;
                     }
-                    // The picture is saved after this frame is drawn, when later lines may already be playing.
+                    // The picture is saved once this frame is drawn; a window holds the play until then.
                     Screenshot(file, error => _failures.Add($"line {l.Number}: {l.Text}: {error}"));
                     return true;
                 });
