@@ -102,7 +102,15 @@ public static class Benchmark
         return WindowFigures(options);
     }
 
-    /// <summary>Opens the real window (when there is a display) and times its first frames and idle frames.</summary>
+    /// <summary>How long each still screen is watched in the window, after it has had time to settle.</summary>
+    private const double IdleSeconds = 10;
+    private const double SettleSeconds = 3;
+
+    /// <summary>
+    /// Opens the real window (when there is a display): times its first frame, then stands still at
+    /// the title and at place 0 and measures what the whole process spends meanwhile (drawing
+    /// threads included), and what a drawn frame costs.
+    /// </summary>
     private static int WindowFigures(Options options)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -114,16 +122,46 @@ public static class Benchmark
         try
         {
             var script = Path.Combine(dir, "bench.play");
-            File.WriteAllText(script, "pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.5\ntap BtnStart\nwait 1.5\nwait 5\n");
+            // The tap takes two frames; the game screen comes up a second after it, well within the settling time.
+            var tapAt = SettleSeconds + IdleSeconds;
+            var placeFrom = tapAt + 2 * ScriptPlayer.FrameSeconds + SettleSeconds;
+            File.WriteAllText(script, string.Join('\n',
+                "pref privacyPolicy int 1",
+                "pref firstBoot int 1",
+                FormattableString.Invariant($"wait {tapAt}"),
+                "tap BtnStart",
+                FormattableString.Invariant($"wait {SettleSeconds + IdleSeconds + 0.5}"),
+                "expect place 0",
+                ""));
             var stats = new FrameStats();
+            var title = stats.Measure("title", SettleSeconds, tapAt);
+            var place = stats.Measure("place 0", placeFrom, placeFrom + IdleSeconds);
+            int code;
             using (var game = new WindowGame(options with { PlayFile = script, DataDir = Path.Combine(dir, "save"), Width = options.Width ?? 576, Height = options.Height ?? 1024 }) { Stats = stats })
             {
                 game.Run();
+                code = game.ExitCode;
             }
-            var idle = stats.Frames.Where(f => f.Screen == ScreenNames.Game).Skip(60).Select(f => f.Milliseconds).Order().ToList();
             Console.Out.WriteLine($"window: title first drawn {stats.FirstDrawn.GetValueOrDefault(ScreenNames.Title).TotalMilliseconds:0} ms after the window was made");
-            Console.Out.WriteLine($"window: idle frame at place 0, update + draw: median {Percentile(idle, 0.5):0.00} ms, p95 {Percentile(idle, 0.95):0.00} ms ({idle.Count} frames)");
-            return 0;
+            foreach (var s in new[] { title, place })
+            {
+                if (!s.Done)
+                {
+                    Console.Out.WriteLine($"window: still at the {s.Label}: not measured (the play ended early)");
+                    continue;
+                }
+                Console.Out.WriteLine($"window: still at the {s.Label} for {s.WallTime.TotalSeconds:0.0} s: process CPU {s.PercentOfOneCore:0.00} % of one core ({s.ProcessorTime.TotalMilliseconds:0} ms), {s.Steps} steps of {(s.Steps > 0 ? s.StepWork.TotalMicroseconds / s.Steps : 0):0} us, {s.Draws} frames drawn");
+            }
+            var drawn = stats.Frames.Select(f => f.Milliseconds).Order().ToList();
+            Console.Out.WriteLine($"window: drawn frame, update + draw: median {Percentile(drawn, 0.5):0.00} ms, p95 {Percentile(drawn, 0.95):0.00} ms ({drawn.Count} frames drawn in the run)");
+            var beat = stats.StepIntervals.Order().ToList();
+            Console.Out.WriteLine($"window: time between steps: median {Percentile(beat, 0.5):0.00} ms, p95 {Percentile(beat, 0.95):0.00} ms, max {(beat.Count > 0 ? beat[^1] : 0):0.00} ms ({beat.Count} steps)");
+            if (title.Screen != ScreenNames.Title || place.Screen != ScreenNames.Game)
+            {
+                Console.Out.WriteLine($"window: the still screens were {title.Screen} and {place.Screen}, not the title and the game screen");
+                return 1;
+            }
+            return code;
         }
         finally
         {

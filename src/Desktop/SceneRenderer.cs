@@ -11,7 +11,8 @@ namespace BilliardBarEscape.Desktop;
 /// <summary>
 /// Draws the engine's scene with MonoGame: the world's sprites through the camera (brightened by
 /// the light), then the UI canvases over them. Textures are made from a sprite's pixels on first
-/// draw and freed with the sprite.
+/// draw and freed with the sprite. Each frame is first worked out as a list of things to draw, so
+/// the window can tell a frame that looks like the last one and leave it undrawn.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -28,6 +29,24 @@ public sealed class SceneRenderer : IDisposable
     private readonly Texture2D _white;
     private readonly FontSystem _fonts;
     private readonly List<SpriteRenderer> _worldScratch = [];
+    private readonly List<Item> _drawn = [];
+    private readonly List<Item> _planned = [];
+    private XnaColor _plannedClear;
+    private XnaColor _drawnClear;
+    private bool _drawnOnce;
+
+    private enum Layer
+    {
+        World,
+        Brighten,
+        Ui,
+    }
+
+    /// <summary>
+    /// One thing to draw: a sprite (none: a plain box) or a text, where and in what colour. Two
+    /// frames with the same items look the same, so a frame equal to the last drawn one is skipped.
+    /// </summary>
+    private readonly record struct Item(Layer Layer, Sprite? Sprite, Rectangle Dest, XnaColor Color, string? Text = null, float FontPixels = 0, TextAnchor Alignment = default);
 
     public SceneRenderer(GraphicsDevice device)
     {
@@ -50,16 +69,50 @@ public sealed class SceneRenderer : IDisposable
 
     public bool HasFont { get; }
 
-    public void Draw(EngineRuntime rt)
+    /// <summary>
+    /// Works out what the scene looks like now, without drawing it. True when that differs from the
+    /// picture last drawn: only then does the window need to draw (a still screen costs next to nothing).
+    /// </summary>
+    public bool Prepare(EngineRuntime rt)
     {
+        _planned.Clear();
         var camera = rt.Scenes.FindObjectOfType<Camera>();
         var mapping = rt.Mapping;
-        _device.Clear(ToXna(camera?.backgroundColor ?? Rgba.Black));
-        DrawWorld(rt, mapping);
-        DrawUi(rt, mapping);
+        _plannedClear = ToXna(camera?.backgroundColor ?? Rgba.Black);
+        PlanWorld(rt, mapping);
+        PlanUi(rt, mapping);
+        return !_drawnOnce || _plannedClear != _drawnClear || !_planned.SequenceEqual(_drawn);
     }
 
-    private void DrawWorld(EngineRuntime rt, ScreenMapping mapping)
+    /// <summary>Draws what <see cref="Prepare"/> worked out last.</summary>
+    public void Draw()
+    {
+        _device.Clear(_plannedClear);
+        var layer = (Layer)(-1);
+        foreach (var item in _planned)
+        {
+            if (item.Layer != layer)
+            {
+                if (layer >= 0)
+                {
+                    _batch.End();
+                }
+                layer = item.Layer;
+                _batch.Begin(SpriteSortMode.Deferred, layer == Layer.Brighten ? Brighten : BlendState.AlphaBlend, SamplerState.LinearClamp);
+            }
+            DrawItem(item);
+        }
+        if (layer >= 0)
+        {
+            _batch.End();
+        }
+        _drawn.Clear();
+        _drawn.AddRange(_planned);
+        _drawnClear = _plannedClear;
+        _drawnOnce = true;
+    }
+
+    private void PlanWorld(EngineRuntime rt, ScreenMapping mapping)
     {
         _worldScratch.Clear();
         foreach (var r in rt.Scenes.FindObjectsOfType<SpriteRenderer>())
@@ -73,128 +126,115 @@ public sealed class SceneRenderer : IDisposable
         var ordered = _worldScratch.Select((r, i) => (r, i)).OrderBy(t => t.r.sortingOrder).ThenBy(t => t.i).Select(t => t.r).ToList();
         var light = rt.Scenes.FindObjectOfType<DirectionalLight>();
         var factor = light is null ? 1f : DirectionalLight.BrightnessFactor(light.intensity);
-
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
         foreach (var r in ordered)
         {
-            DrawWorldSprite(r, mapping, ToXna(r.color) * Math.Min(1f, factor));
+            PlanWorldSprite(Layer.World, r, mapping, ToXna(r.color) * Math.Min(1f, factor));
         }
-        _batch.End();
         if (factor > 1.001f)
         {
             // Brighter than painted: add the picture once more, scaled by the extra light.
-            _batch.Begin(SpriteSortMode.Deferred, Brighten, SamplerState.LinearClamp);
             var extra = new XnaColor(factor - 1f, factor - 1f, factor - 1f, 1f);
             foreach (var r in ordered)
             {
-                DrawWorldSprite(r, mapping, extra);
+                PlanWorldSprite(Layer.Brighten, r, mapping, extra);
             }
-            _batch.End();
         }
     }
 
-    private void DrawWorldSprite(SpriteRenderer r, ScreenMapping mapping, XnaColor color)
+    private void PlanWorldSprite(Layer layer, SpriteRenderer r, ScreenMapping mapping, XnaColor color)
     {
-        var texture = TextureOf(r.sprite!);
-        if (texture is null)
-        {
-            return;
-        }
         var rect = RectF.FromCenter(r.gameObject.WorldPosition, new Vec2(r.sprite!.Width, r.sprite.Height));
-        var (left, top, width, height) = mapping.WorldRectToScreen(rect);
-        _batch.Draw(texture, new Rectangle((int)MathF.Round(left), (int)MathF.Round(top), (int)MathF.Round(width), (int)MathF.Round(height)), color);
+        _planned.Add(new Item(layer, r.sprite, Pixels(mapping.WorldRectToScreen(rect)), color));
     }
 
-    private void DrawUi(EngineRuntime rt, ScreenMapping mapping)
+    private void PlanUi(EngineRuntime rt, ScreenMapping mapping)
     {
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
         foreach (var node in rt.EventSystem.DrawOrder())
         {
             var o = node.Object;
-            var (left, top, width, height) = mapping.UiRectToScreen(node.Rect);
-            var dest = new Rectangle((int)MathF.Round(left), (int)MathF.Round(top), (int)MathF.Round(width), (int)MathF.Round(height));
+            var dest = Pixels(mapping.UiRectToScreen(node.Rect));
             if (o.GetComponent<UIImage>() is { enabled: true } image)
             {
-                DrawImage(image, dest);
+                PlanImage(image, dest);
             }
             if (o.GetComponent<UISlider>() is { enabled: true } slider)
             {
-                DrawSlider(slider, dest);
+                PlanSlider(slider, dest);
             }
-            if (o.GetComponent<UIText>() is { enabled: true } text && text.text.Length > 0)
+            if (o.GetComponent<UIText>() is { enabled: true } text && text.text.Length > 0 && HasFont)
             {
-                DrawText(text, dest, mapping.PixelsPerUiUnit);
+                var px = Math.Max(6f, text.fontSize * mapping.PixelsPerUiUnit);
+                _planned.Add(new Item(Layer.Ui, null, dest, ToXna(text.color), text.text, px, text.alignment));
             }
         }
-        _batch.End();
     }
 
-    private void DrawImage(UIImage image, Rectangle dest)
+    private static Rectangle Pixels((float Left, float Top, float Width, float Height) r) =>
+        new((int)MathF.Round(r.Left), (int)MathF.Round(r.Top), (int)MathF.Round(r.Width), (int)MathF.Round(r.Height));
+
+    private void PlanImage(UIImage image, Rectangle dest)
     {
         var color = ToXna(image.color);
-        if (image.sprite is null)
+        if (image.sprite is not { } sprite)
         {
             if (image.fillWhenEmpty)
             {
-                _batch.Draw(_white, dest, color);
+                _planned.Add(new Item(Layer.Ui, null, dest, color));
             }
-            return;
-        }
-        var texture = TextureOf(image.sprite);
-        if (texture is null)
-        {
             return;
         }
         if (image.preserveAspect)
         {
-            var scale = Math.Min(dest.Width / (float)texture.Width, dest.Height / (float)texture.Height);
-            var w = (int)(texture.Width * scale);
-            var h = (int)(texture.Height * scale);
+            var scale = Math.Min(dest.Width / (float)sprite.Width, dest.Height / (float)sprite.Height);
+            var w = (int)(sprite.Width * scale);
+            var h = (int)(sprite.Height * scale);
             dest = new Rectangle(dest.X + (dest.Width - w) / 2, dest.Y + (dest.Height - h) / 2, w, h);
         }
-        _batch.Draw(texture, dest, color);
+        _planned.Add(new Item(Layer.Ui, sprite, dest, color));
     }
 
-    private void DrawSlider(UISlider slider, Rectangle dest)
+    private void PlanSlider(UISlider slider, Rectangle dest)
     {
         var track = new Rectangle(dest.X, dest.Y + dest.Height * 3 / 8, dest.Width, Math.Max(2, dest.Height / 4));
-        var trackTexture = slider.trackSprite is null ? null : TextureOf(slider.trackSprite);
-        if (trackTexture is not null)
-        {
-            _batch.Draw(trackTexture, track, XnaColor.White);
-        }
-        else
-        {
-            _batch.Draw(_white, track, new XnaColor(40, 30, 24));
-        }
+        _planned.Add(new Item(Layer.Ui, slider.trackSprite, track, slider.trackSprite is null ? new XnaColor(40, 30, 24) : XnaColor.White));
         var filled = new Rectangle(track.X, track.Y, (int)(track.Width * slider.NormalizedValue), track.Height);
-        _batch.Draw(_white, filled, ToXna(slider.fillColor));
+        _planned.Add(new Item(Layer.Ui, null, filled, ToXna(slider.fillColor)));
         var knob = dest.Height;
         var cx = track.X + (int)(track.Width * slider.NormalizedValue);
         var handle = new Rectangle(cx - knob / 2, dest.Y, knob, knob);
-        var handleTexture = slider.handleSprite is null ? null : TextureOf(slider.handleSprite);
-        _batch.Draw(handleTexture ?? _white, handle, handleTexture is null ? ToXna(slider.fillColor) : XnaColor.White);
+        _planned.Add(new Item(Layer.Ui, slider.handleSprite, handle, slider.handleSprite is null ? ToXna(slider.fillColor) : XnaColor.White));
     }
 
-    private void DrawText(UIText text, Rectangle dest, float pixelsPerUnit)
+    private void DrawItem(Item item)
     {
-        if (!HasFont)
+        if (item.Text is not null)
         {
+            DrawText(item);
             return;
         }
-        var px = Math.Max(6f, text.fontSize * pixelsPerUnit);
+        // A picture that cannot be had is left out; a plain box is drawn in its colour.
+        var texture = item.Sprite is null ? _white : TextureOf(item.Sprite);
+        if (texture is not null)
+        {
+            _batch.Draw(texture, item.Dest, item.Color);
+        }
+    }
+
+    private void DrawText(Item item)
+    {
+        var px = item.FontPixels;
+        var dest = item.Dest;
         var font = _fonts.GetFont(px);
-        var lines = TextLayout.Wrap(text.text, dest.Width, s => font.MeasureString(s).X);
+        var lines = TextLayout.Wrap(item.Text!, dest.Width, s => font.MeasureString(s).X);
         var lineHeight = px * 1.25f;
         var blockHeight = lines.Count * lineHeight;
-        var (h, v) = Align(text.alignment);
+        var (h, v) = Align(item.Alignment);
         var y = dest.Y + v switch { 0 => 0f, 1 => (dest.Height - blockHeight) / 2f, _ => dest.Height - blockHeight };
-        var color = ToXna(text.color);
         foreach (var line in lines)
         {
             var width = font.MeasureString(line).X;
             var x = dest.X + h switch { 0 => 0f, 1 => (dest.Width - width) / 2f, _ => dest.Width - width };
-            _batch.DrawString(font, line, new Vector2(MathF.Round(x), MathF.Round(y + (lineHeight - px) / 2f)), color);
+            _batch.DrawString(font, line, new Vector2(MathF.Round(x), MathF.Round(y + (lineHeight - px) / 2f)), item.Color);
             y += lineHeight;
         }
     }

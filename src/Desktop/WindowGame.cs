@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Play;
 using Microsoft.Xna.Framework;
@@ -11,14 +12,33 @@ namespace BilliardBarEscape.Desktop;
 /// The game in a desktop window: portrait 9:16 fitted to the monitor by default, resizable, F11 for
 /// full screen. The mouse (or touch) is the pointer; losing the focus is the phone's pause, closing
 /// the window its quit.
+/// <para>
+/// The game steps 60 times a second and the window sleeps in between, until the next step is due or
+/// a click comes in (a click is stepped at once). A frame is drawn only when it would look different
+/// from the last one drawn (something moves, fades or counts down) or the window was uncovered or
+/// resized; nothing is drawn while it is minimised, and while it has lost the focus only what
+/// uncovering or resizing asks for. A still screen costs next to nothing.
+/// </para>
 /// </summary>
 public sealed class WindowGame : Microsoft.Xna.Framework.Game
 {
+    /// <summary>How many frames are drawn after the window was shown, uncovered or resized.</summary>
+    private const int RedrawFrames = 4;
+
+    /// <summary>The time between two steps of the game: 60 a second.</summary>
+    private static readonly long StepTicks = Stopwatch.Frequency / 60;
+
     private readonly Options _options;
     private readonly GraphicsDeviceManager _graphics;
     private GameSession _session = null!;
     private SceneRenderer _renderer = null!;
+    private WindowEvents _events = null!;
     private bool _wasDown;
+    private long _nextStep;
+    private long _lastStep;
+    private bool _prepared;
+    private (int Width, int Height) _seenSize;
+    private int _redrawFrames = RedrawFrames;
     private bool _hadFocus = true;
     private bool _started;
     private bool _f11WasDown;
@@ -35,8 +55,8 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             HardwareModeSwitch = false,
         };
         IsMouseVisible = true;
-        IsFixedTimeStep = options.PlayFile is not null;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        // The window paces its own steps (see Update); MonoGame's fixed step would spin between them.
+        IsFixedTimeStep = false;
         Window.AllowUserResizing = true;
         Window.Title = "Billiard Bar Escape";
     }
@@ -58,6 +78,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             _session.Player.Screenshot = (file, fail) => _pendingScreenshot = (file, fail);
         }
         Window.ClientSizeChanged += (_, _) => SyncSize();
+        _events = WindowEvents.Open(Window.Handle);
         Exiting += (_, _) => _session.Runtime.Quit();
         base.Initialize();
     }
@@ -97,17 +118,42 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        UpdateFrame(gameTime);
-        Stats?.Updated(System.Diagnostics.Stopwatch.GetElapsedTime(started));
+        var now = Stopwatch.GetTimestamp();
+        if (now < _nextStep && !_events.Pointer.HasButton)
+        {
+            // Not yet time: sleep until it is, or until an event comes in (MonoGame then takes the
+            // events and calls again). A click is stepped at once rather than at the next tick.
+            SuppressDraw();
+            _events.WaitForEvent((int)Math.Ceiling((_nextStep - now) * 1000.0 / Stopwatch.Frequency));
+            return;
+        }
+        if (now >= _nextStep)
+        {
+            // Steps keep to a steady beat; after a long stall the beat starts again from now.
+            _nextStep += StepTicks;
+            if (_nextStep <= now)
+            {
+                _nextStep = now + StepTicks;
+            }
+        }
+        var dt = _lastStep == 0 ? 1.0 / 60 : (now - _lastStep) / (double)Stopwatch.Frequency;
+        _lastStep = now;
+        UpdateFrame((float)Math.Min(0.1, dt));
+        if (!WantsDraw())
+        {
+            SuppressDraw();
+        }
+        Stats?.Stepped(_session.Runtime, Stopwatch.GetElapsedTime(now));
     }
 
-    private void UpdateFrame(GameTime gameTime)
+    private void UpdateFrame(float seconds)
     {
         var rt = _session.Runtime;
         SyncSize();
         HandleFocus(rt);
         HandleKeys();
+        // A play in the window takes the real pointer too, so a test can click into it.
+        FeedPointer(rt);
         var player = _session.Player;
         if (player is not null && _pendingScreenshot is not null)
         {
@@ -124,19 +170,52 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
                 return;
             }
         }
-        else
-        {
-            FeedPointer(rt);
-        }
-        var dt = player is not null ? ScriptPlayer.FrameSeconds : (float)Math.Min(0.1, gameTime.ElapsedGameTime.TotalSeconds);
-        rt.Step(dt);
+        rt.Step(player is not null ? ScriptPlayer.FrameSeconds : seconds);
         if (_session.QuitRequested)
         {
             player?.Abort("the app quit");
             Finish();
         }
-        base.Update(gameTime);
     }
+
+    /// <summary>Whether this frame is drawn: only when it looks different, or the window needs its picture again.</summary>
+    private bool WantsDraw()
+    {
+        _prepared = false;
+        if (_pendingScreenshot is not null)
+        {
+            Prepare();
+            return true;
+        }
+        if (_events.Hidden)
+        {
+            return false;
+        }
+        var size = BackBufferSize;
+        if (_events.RedrawWanted || size != _seenSize)
+        {
+            // A window just shown or resized may keep its old size for a frame or two (the
+            // drawing surface learns its size when a frame is shown), so a few frames are drawn.
+            _events.RedrawWanted = false;
+            _seenSize = size;
+            _redrawFrames = RedrawFrames;
+        }
+        var wanted = _redrawFrames > 0;
+        if (!wanted && !IsActive)
+        {
+            return false;
+        }
+        return Prepare() || wanted;
+    }
+
+    private bool Prepare()
+    {
+        _prepared = true;
+        return _renderer.Prepare(_session.Runtime);
+    }
+
+    private (int Width, int Height) BackBufferSize =>
+        (GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     private void Finish()
     {
@@ -185,6 +264,12 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     private void FeedPointer(EngineRuntime rt)
     {
+        if (_events.Available)
+        {
+            _events.Pointer.HandFrame(rt.Input);
+            return;
+        }
+        // Without the window's events only the mouse's state can be read; a quick click may be missed.
         if (!IsActive)
         {
             return;
@@ -192,13 +277,6 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         var mouse = Mouse.GetState();
         var at = new Vec2(mouse.X, mouse.Y);
         var down = mouse.LeftButton == ButtonState.Pressed;
-        var touches = Microsoft.Xna.Framework.Input.Touch.TouchPanel.GetState();
-        if (touches.Count > 0)
-        {
-            at = new Vec2(touches[0].Position.X, touches[0].Position.Y);
-            down = touches[0].State is Microsoft.Xna.Framework.Input.Touch.TouchLocationState.Pressed
-                or Microsoft.Xna.Framework.Input.Touch.TouchLocationState.Moved;
-        }
         if (down && !_wasDown)
         {
             rt.Input.Press(at);
@@ -216,9 +294,18 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        _renderer.Draw(_session.Runtime);
-        Stats?.Drawn(_session.Runtime.Scenes.ActiveName, System.Diagnostics.Stopwatch.GetElapsedTime(started));
+        var started = Stopwatch.GetTimestamp();
+        if (!_prepared)
+        {
+            _renderer.Prepare(_session.Runtime);
+        }
+        _prepared = false;
+        _renderer.Draw();
+        if (_redrawFrames > 0)
+        {
+            _redrawFrames--;
+        }
+        Stats?.Drawn(_session.Runtime.Scenes.ActiveName, Stopwatch.GetElapsedTime(started));
         if (_pendingScreenshot is { } shot)
         {
             _pendingScreenshot = null;
@@ -260,6 +347,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        _events.Dispose();
         _renderer.Dispose();
         base.UnloadContent();
     }

@@ -33,7 +33,8 @@ public sealed class ClearArt : IPictureSet
         c.DrawRoundRect(r, 28, 28, rim);
     }
 
-    private static void Street(SKCanvas c)
+    /// <summary>The street at dawn, as the clear screen shows it; the open exit door (place 46) shows it through its doorway.</summary>
+    public static void Street(SKCanvas c)
     {
         // The dawn sky: blue overhead, warm at the end of the street.
         using (var sky = Vertical(new SKRect(0, 0, Width, Horizon), new SKColor(0x26, 0x30, 0x5E), new SKColor(0x5E, 0x86, 0xC0), Palette.DawnSky, Palette.DawnWarm, new SKColor(0xFF, 0xD8, 0xA0)))

@@ -61,6 +61,11 @@ public static class Palette
     public static readonly SKColor Steel = new(0x4E, 0x5B, 0x58);
     public static readonly SKColor SteelLight = new(0x8F, 0xA0, 0x9B);
 
+    // The office: the cork board, a photo's faded colours.
+    public static readonly SKColor Cork = new(0xA8, 0x7A, 0x4A);
+    public static readonly SKColor PhotoSky = new(0x8C, 0xB4, 0xC8);
+    public static readonly SKColor PhotoSand = new(0xE0, 0xC8, 0x92);
+
     // The pink coin telephone.
     public static readonly SKColor Telephone = new(0xE9, 0x73, 0x9B);
     public static readonly SKColor TelephoneShadow = new(0xB9, 0x4F, 0x74);

@@ -4,59 +4,80 @@ namespace BilliardBarEscape.Game.Core;
 
 /// <summary>
 /// A close-up where one item lies until it is taken: overlay 0 shows the item and tap area 0 takes
-/// it, and a flag remembers that it was taken so the item is not shown again.
+/// it, and a flag remembers that it was taken so the item is not shown again. A spot that also
+/// leads elsewhere takes the item with another tap area and shows the tap areas of its
+/// <see cref="Place.TapMoves"/> before it.
 /// </summary>
 public abstract class ItemSpotPlace : Place
 {
     private readonly int _takenFlag;
     private readonly int _item;
+    private readonly int _itemTap;
 
     /// <summary>The taken flag as read when the place started; it keeps its value until the next visit.</summary>
     public int takenFlagValue;
 
-    protected ItemSpotPlace(int number, int takenFlag, int item) : base(number, OverlayForm.Single)
+    protected ItemSpotPlace(int number, int takenFlag, int item, int itemTapArea = 0) : base(number, OverlayForm.Single)
     {
         _takenFlag = takenFlag;
         _item = item;
+        _itemTap = itemTapArea;
     }
+
+    /// <summary>Reads what else the place shows by, before anything is loaded (the locker opened last).</summary>
+    protected virtual void ReadFlags()
+    {
+    }
+
+    /// <summary>The background this visit shows: the plain one, unless the spot has several views.</summary>
+    protected virtual string BackgroundVariant => "";
+
+    /// <summary>Whether the item lies in this view: until taken, and only where it was put.</summary>
+    protected virtual bool ItemLiesHere => takenFlagValue == 0;
 
     public override void StartPlace()
     {
         takenFlagValue = Flag(_takenFlag);
-        LoadBackground();
-        if (takenFlagValue == 0)
+        ReadFlags();
+        LoadBackground(BackgroundVariant);
+        if (ItemLiesHere)
         {
             LoadSingleOverlay(0);
         }
         ShowPlaceObjects();
         SetMoveButtons();
+        ShowTapAreas(0, TapMoves.Length - 1);
         HideOverlay(0);
-        HideTapArea(0);
-        if (takenFlagValue == 0)
+        HideTapArea(_itemTap);
+        if (ItemLiesHere)
         {
             ShowOverlay(0);
-            ShowTapArea(0);
+            ShowTapArea(_itemTap);
         }
     }
 
     protected override void OnTap(int tapArea)
     {
-        if (tapArea == 0)
+        if (tapArea == _itemTap)
         {
             gimmick1();
+        }
+        else
+        {
+            base.OnTap(tapArea);
         }
     }
 
     /// <summary>Takes the item, once.</summary>
     private void gimmick1()
     {
-        if (takenFlagValue != 0)
+        if (!ItemLiesHere)
         {
             return;
         }
         SaveFlag(_takenFlag, 1);
         Items.itemGet(_item);
         HideOverlay(0);
-        HideTapArea(0);
+        HideTapArea(_itemTap);
     }
 }

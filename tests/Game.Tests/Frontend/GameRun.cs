@@ -7,12 +7,16 @@ namespace BilliardBarEscape.Tests.Frontend;
 /// <summary>The game's own screens in a test engine, driven by scripted-play lines between checks.</summary>
 public sealed class GameRun
 {
-    public GameRun(string firstScreen, string language = "English", string prefs = "", IPreferenceStore? store = null)
+    public GameRun(string firstScreen, string language = "English", string prefs = "", IPreferenceStore? store = null, (int Width, int Height)? windowSize = null)
     {
         Store = store ?? new MemoryPreferenceStore();
         Platform = new RecordingPlatform(language);
         ScriptPlayer.ApplyPrefs(ScriptParser.Parse(prefs), Store);
         Runtime = new EngineRuntime(Store, new TinyPictures(), new NoClips(), Platform);
+        if (windowSize is { } size)
+        {
+            Runtime.WindowSize = size;
+        }
         GameApp.Install(Runtime);
         Runtime.Boot(firstScreen);
     }

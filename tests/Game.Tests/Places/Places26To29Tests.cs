@@ -13,63 +13,13 @@ namespace BilliardBarEscape.Tests.Places;
 /// </summary>
 public class Places26To29Tests
 {
-    private sealed class Game
-    {
-        public Game(int place, params (int Flag, int Value)[] flags)
-        {
-            var values = new int[FlagController.FlagCount];
-            foreach (var (flag, value) in flags)
-            {
-                values[flag] = value;
-            }
-            var prefs = new MemoryPreferenceStore();
-            prefs.SetString(SaveKeys.GimmickFlags, string.Concat(values.Select(v => v + ",")));
-            prefs.SetInt(SaveKeys.CurrentPlace, place);
-            prefs.SetInt(SaveKeys.FirstBoot, 1);
-            Runtime = TestRuntime.With(screen =>
-            {
-                screen.Add(new GameObject("SoundController")).AddComponent(new SoundController
-                {
-                    SE = [.. ClipNames.Effects.Select(screen.Runtime.Clips.Load)],
-                    BGM = [],
-                });
-                GameScreen.Build(screen);
-            }, prefs);
-            Runtime.OnClipStarted(Sounds.Add);
-            Runtime.Frames(1);
-        }
-
-        public EngineRuntime Runtime { get; }
-
-        public List<string> Sounds { get; } = [];
-
-        public GamesceneController Controller => Runtime.Scenes.FindObjectOfType<GamesceneController>()!;
-
-        public MoveBtnController MoveButtons => Runtime.Scenes.FindObjectOfType<MoveBtnController>()!;
-
-        public int Flag(int i) => Runtime.Scenes.FindObjectOfType<FlagController>()!.retFlagNo(i);
-
-        public IEnumerable<string> Loaded(int place) =>
-            Runtime.Resources.LoadedPaths.Where(p => p.StartsWith($"roomBG/place{place}/", StringComparison.Ordinal));
-
-        /// <summary>Taps tap area K of the current place, as the tap rule hands it over.</summary>
-        public void Tap(int tapArea)
-        {
-            var place = Controller.places[Controller.currentPlace]!;
-            var spot = Runtime.Scenes.Find("tapArea" + tapArea);
-            Assert.NotNull(spot);
-            place.GetComponent<Place>()!.doGimmick(spot);
-            Runtime.Frames(1);
-        }
-    }
-
     [Theory]
     [InlineData(new[] { 10, 1, 4, 2, 5, 6, 11 }, 1)]
     [InlineData(new[] { 11, 1, 4, 2, 5, 6, 10 }, 0)]   // "*" and "#" swapped
     [InlineData(new[] { 10, 1, 4, 2, 5, 6, 6 }, 0)]
     public void The_call_moves_to_the_coin_return_and_only_the_right_number_chimes(int[] keys, int dialled)
     {
-        var game = new Game(26, (Flags.CoinInTelephone, 1));
+        var game = new PlaceGame(26, (Flags.CoinInTelephone, 1));
         foreach (var key in keys)
         {
             game.Tap(key);
@@ -86,7 +36,7 @@ public class Places26To29Tests
     [Fact]
     public void The_stand_and_the_game_leave_no_picture_behind()
     {
-        var game = new Game(28, (Flags.GlueApplied, 1), (Flags.Target0Hit + 3, 1), (Flags.Target0Hit + 8, 1));
+        var game = new PlaceGame(28, (Flags.GlueApplied, 1), (Flags.Target0Hit + 3, 1), (Flags.Target0Hit + 8, 1));
         Assert.Equal(4, game.Loaded(28).Count());   // the stand, the glasses, two targets down
 
         game.Tap(2);
@@ -101,7 +51,7 @@ public class Places26To29Tests
     [Fact]
     public void The_last_rounds_reset_fires_after_the_player_left_without_touching_the_place_now_shown()
     {
-        var game = new Game(29, (Flags.GlueApplied, 1), (Flags.GlassesTaken, 1), (Flags.ShootingStages, 2));
+        var game = new PlaceGame(29, (Flags.GlueApplied, 1), (Flags.GlassesTaken, 1), (Flags.ShootingStages, 2));
         foreach (var target in new[] { 4, 6, 9 })
         {
             game.Tap(target);
@@ -126,7 +76,7 @@ public class Places26To29Tests
     [InlineData(3, new int[0])]          // stopped between the last round's two writes of flag 51
     public void A_game_stopped_in_the_pause_after_a_round_resumes_at_once_and_silently(int stages, int[] down)
     {
-        var game = new Game(29, [(Flags.GlueApplied, 1), (Flags.ShootingStages, stages), .. down.Select(k => (Flags.Target0Hit + k, 1))]);
+        var game = new PlaceGame(29, [(Flags.GlueApplied, 1), (Flags.ShootingStages, stages), .. down.Select(k => (Flags.Target0Hit + k, 1))]);
 
         Assert.Empty(game.Sounds);
         Assert.All(Enumerable.Range(Flags.Target0Hit, 10), f => Assert.Equal(0, game.Flag(f)));

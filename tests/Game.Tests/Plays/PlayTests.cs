@@ -123,16 +123,20 @@ public class PlayTests
     public static (int Code, string Stdout) RunGame(IEnumerable<string> args, string? wrapper = null, IEnumerable<string>? wrapperArgs = null)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll");
-        var start = new ProcessStartInfo(wrapper ?? "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in wrapperArgs ?? [])
-        {
-            start.ArgumentList.Add(a);
-        }
+        var all = (wrapperArgs ?? []).ToList();
         if (wrapper is not null)
         {
-            start.ArgumentList.Add("dotnet");
+            all.Add("dotnet");
         }
-        start.ArgumentList.Add(dll);
+        all.Add(dll);
+        all.AddRange(args);
+        return RunProgram(wrapper ?? "dotnet", all);
+    }
+
+    /// <summary>Runs a program to its end (three minutes at most) and gives its exit code and output.</summary>
+    public static (int Code, string Stdout) RunProgram(string program, IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args)
         {
             start.ArgumentList.Add(a);

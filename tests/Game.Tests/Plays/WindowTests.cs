@@ -1,3 +1,9 @@
+using System.Globalization;
+using BilliardBarEscape.Desktop;
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Play;
+using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Tests.Frontend;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Tests.Plays;
@@ -72,6 +78,105 @@ public class WindowTests
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Clicks as quick as a touchpad tap or xdotool makes them (pressed and released between two
+    /// frames) in the real window: one on Start, then on the keypad one on key 8 and two at once on
+    /// key 4, are each one tap, in order; a press that slides off its key, at once or slowly, is none.
+    /// </summary>
+    [SkippableFact]
+    public void Instant_clicks_in_the_window_are_each_one_tap_and_a_slide_off_is_none()
+    {
+        // Always a private X server: the clicks must not land on the desktop of whoever runs the tests.
+        var xvfb = FindOnPath("xvfb-run");
+        var xdotool = FindOnPath("xdotool");
+        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
+        Assert.False(required && (xvfb is null || xdotool is null), "this test clicks into a window: install Xvfb and xdotool (apt-get install xvfb xdotool)");
+        Skip.If(xvfb is null || xdotool is null, "no xvfb-run or no xdotool: install them to click into the window");
+
+        var size = (Width: 540, Height: 960);
+        var keypad = "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 19\n";
+        var start = CentreOf(ScreenNames.Title, keypad, size, "BtnStart");
+        string Key(int k) => CentreOf(ScreenNames.Game, keypad, size, "tapArea" + k);
+
+        var dir = Directory.CreateTempSubdirectory("bbe-clicks-").FullName;
+        try
+        {
+            // Each screenshot tells the clicker that the game is ready for its clicks; the waits
+            // after it leave the clicks seconds to arrive (game time stands still if the game is starved).
+            string Ready(string name) => "screenshot " + Path.Combine(dir, name + ".png");
+            var play = Path.Combine(dir, "clicks.play");
+            File.WriteAllText(play, string.Join('\n',
+                keypad + "wait 0.5", "expect screen title", Ready("title"), "wait 4",
+                "expect place 19", Ready("keys"), "wait 3",
+                "expect flag 63 8", "expect flag 64 4", "expect flag 65 4", "expect flag 66 0", Ready("slide"), "wait 3",
+                "expect flag 66 0", "expect flag 67 0", ""));
+            var script = Path.Combine(dir, "clicker.sh");
+            File.WriteAllText(script, $$"""
+                set -u
+                dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size {{size.Width}}x{{size.Height}} &
+                game=$!
+                ready() { for i in $(seq 600); do [ -e "{{dir}}/$1.png" ] && return 0; kill -0 $game 2>/dev/null || return 1; sleep 0.05; done; return 1; }
+                at() { echo mousemove --window "$w" $1; }
+                ready title && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool $(at "{{start}}") click 1
+                ready keys && xdotool $(at "{{Key(8)}}") click 1 $(at "{{Key(4)}}") click --repeat 2 --delay 0 1
+                ready slide && xdotool $(at "{{Key(7)}}") mousedown 1 $(at "{{Key(1)}}") mouseup 1 &&
+                  xdotool $(at "{{Key(7)}}") mousedown 1 sleep 0.2 $(at "{{Key(2)}}") sleep 0.2 $(at "{{Key(1)}}") sleep 0.2 mouseup 1
+                wait $game
+                """.Replace("\r", ""));
+            var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "bash", script]);
+            Assert.True(code == 0, output);
+            Assert.Contains("PASS", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The window's clicks reach the game a frame at a time: a press with its release, never a
+    /// release with a later press, never two presses; each at its own position, in order.
+    /// </summary>
+    [Theory]
+    [InlineData("P1 R1 P2 R2", "P1R1 P2R2")]
+    [InlineData("P1 M2 R2 P3", "P1R2 P3")]
+    [InlineData("P1 R1 P2 P3 R3", "P1R1 P2 P3R3")]
+    [InlineData("P1 P2 R3", "P1 P2R3")]
+    [InlineData("M1 M2 M3", "-")]
+    public void The_window_hands_its_clicks_to_the_game_a_frame_at_a_time(string events, string frames)
+    {
+        var queue = new PointerQueue();
+        foreach (var e in events.Split(' '))
+        {
+            var kind = e[0] switch { 'P' => PointerQueue.Kind.Press, 'R' => PointerQueue.Kind.Release, _ => PointerQueue.Kind.Move };
+            queue.Add(kind, new Vec2(e[1] - '0', 0));
+        }
+        var rt = TestRuntime.With(_ => { });
+        var seen = new List<string>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            queue.HandFrame(rt.Input);
+            rt.Frames(1);
+            var input = rt.Input;
+            var f = (input.PressedThisFrame ? "P" + input.PressPosition.X : "") + (input.ReleasedThisFrame ? "R" + input.ReleasePosition.X : "");
+            if (f.Length > 0)
+            {
+                seen.Add(f);
+            }
+        }
+        Assert.Equal(frames, seen.Count == 0 ? "-" : string.Join(' ', seen));
+        Assert.Equal(events.Split(' ')[^1][1] - '0', rt.Input.Position.X);
+        Assert.False(queue.HasButton);
+    }
+
+    /// <summary>The window pixel at the centre of a control or tap area, as the game lays it out at that window size.</summary>
+    private static string CentreOf(string screen, string prefs, (int Width, int Height) size, string name)
+    {
+        var run = new GameRun(screen, prefs: prefs, windowSize: size).Play("wait 0.2");
+        var at = new ScriptPlayer(run.Runtime, [], run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
+        return string.Create(CultureInfo.InvariantCulture, $"{(int)at.X} {(int)at.Y}");
     }
 
     /// <summary>Runs the game in a window, under xvfb-run when there is no display; skips without either.</summary>

@@ -1,0 +1,72 @@
+using System.Collections;
+using BilliardBarEscape.Engine;
+
+namespace BilliardBarEscape.Game.Core;
+
+/// <summary>
+/// A door's lock up close: tap area 0 is the lock, overlay 0 the key in it, turned. With the right
+/// key selected the key goes in and turns (a flag remembers it and the key is used up), and a moment
+/// later the player stands back at the door, wherever the player is by then.
+/// </summary>
+public abstract class KeyLockPlace : Place
+{
+    private const int Lock = 0;
+    private const int KeyTurned = 0;
+
+    private readonly int _key;
+    private readonly int _turnedFlag;
+    private readonly string _clip;
+    private readonly int _door;
+    private readonly float _backSeconds;
+
+    protected KeyLockPlace(int number, int key, int turnedFlag, string clip, int door, float backSeconds) : base(number, OverlayForm.Single)
+    {
+        _key = key;
+        _turnedFlag = turnedFlag;
+        _clip = clip;
+        _door = door;
+        _backSeconds = backSeconds;
+        leftMovePlaceNo = -1;
+        centerMovePlaceNo = door;
+        rightMovePlaceNo = -1;
+    }
+
+    public override void StartPlace()
+    {
+        LoadBackground();
+        LoadSingleOverlay(0);
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapArea(Lock);
+        HideOverlay(KeyTurned);
+    }
+
+    protected override void OnTap(int tapArea)
+    {
+        if (tapArea == Lock)
+        {
+            gimmick1();
+        }
+    }
+
+    /// <summary>Any other item, or none, does nothing.</summary>
+    private void gimmick1()
+    {
+        if (Items.retItemSelectNo() != _key)
+        {
+            return;
+        }
+        SaveFlag(_turnedFlag, 1);
+        Items.itemUse(_key);
+        PlaySE(_clip);
+        HideTapArea(Lock);
+        ShowOverlay(KeyTurned);
+        StartCoroutine(StartDelay(_backSeconds));
+    }
+
+    private IEnumerator StartDelay(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        MovePlace(_door);
+    }
+}

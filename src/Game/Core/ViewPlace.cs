@@ -1,0 +1,24 @@
+namespace BilliardBarEscape.Game.Core;
+
+/// <summary>
+/// A view whose picture never changes: it shows its background, its move buttons and one tap area
+/// for each of its <see cref="Place.TapMoves"/>, which lead elsewhere. The lounge and the washrooms
+/// are made of these.
+/// </summary>
+public abstract class ViewPlace : Place
+{
+    protected ViewPlace(int number, int left, int center, int right) : base(number)
+    {
+        leftMovePlaceNo = left;
+        centerMovePlaceNo = center;
+        rightMovePlaceNo = right;
+    }
+
+    public override void StartPlace()
+    {
+        LoadBackground();
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapAreas(0, TapMoves.Length - 1);
+    }
+}

@@ -1,0 +1,44 @@
+namespace BilliardBarEscape.Game.Places.Layout;
+
+/// <summary>The prize hatch, and the lounge behind the north-west door with its two washrooms.</summary>
+public static partial class PlaceLayouts
+{
+    static partial void AddPlaces30To41(Dictionary<int, PlaceLayout> map)
+    {
+        // The Battery on the prize hatch's velvet, until taken.
+        map[30] = new PlaceLayout([R(254, 420, 260, 240)], [Hidden(254, 420, 260, 240)]);
+        // The lounge's four walls: the jukebox (north, and east), the two washroom doors (west), the
+        // door back to the bar (south, place 61 below).
+        map[31] = new PlaceLayout([], [T(Jukebox31.X, Jukebox31.Y, Jukebox31.W, Jukebox31.H)]);
+        map[32] = new PlaceLayout([], [T(Jukebox32.X, Jukebox32.Y, Jukebox32.W, Jukebox32.H)]);
+        map[33] = new PlaceLayout([], [T(GentsDoor.X, GentsDoor.Y, GentsDoor.W, GentsDoor.H), T(LadiesDoor.X, LadiesDoor.Y, LadiesDoor.W, LadiesDoor.H)]);
+        // The washrooms' walls: pictures only, but for the framed cartoon on the ladies' stall door.
+        map[34] = PlaceLayout.Empty;
+        map[35] = PlaceLayout.Empty;
+        map[36] = PlaceLayout.Empty;
+        map[37] = PlaceLayout.Empty;
+        map[38] = new PlaceLayout([], [T(StallPicture.X, StallPicture.Y, StallPicture.W, StallPicture.H)]);
+        map[39] = PlaceLayout.Empty;
+        map[40] = PlaceLayout.Empty;
+        // The jukebox up close.
+        map[41] = PlaceLayout.Empty;
+        map[61] = new PlaceLayout([], [T(LoungeDoor.X, LoungeDoor.Y, LoungeDoor.W, LoungeDoor.H)]);
+    }
+
+    /// <summary>The jukebox in the lounge's north-east corner, seen from the doorway (place 31), left of the right turn button.</summary>
+    public static readonly PicRect Jukebox31 = R(420, 280, 160, 580);
+
+    /// <summary>The same jukebox seen facing east (place 32), right of the left turn button.</summary>
+    public static readonly PicRect Jukebox32 = R(190, 280, 150, 580);
+
+    /// <summary>The gents' and the ladies' doors on the lounge's west wall (place 33).</summary>
+    public static readonly PicRect GentsDoor = R(190, 180, 176, 690);
+
+    public static readonly PicRect LadiesDoor = R(402, 180, 176, 690);
+
+    /// <summary>The small framed cartoon on the ladies' stall door (place 38).</summary>
+    public static readonly PicRect StallPicture = R(300, 300, 170, 180);
+
+    /// <summary>The door back to the bar on the lounge's south wall (place 61).</summary>
+    public static readonly PicRect LoungeDoor = R(260, 150, 250, 720);
+}

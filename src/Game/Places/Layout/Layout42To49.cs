@@ -1,0 +1,88 @@
+namespace BilliardBarEscape.Game.Places.Layout;
+
+/// <summary>The cabinet's close-ups (compartment, locks, dial, rack), the exit door and its lock, and the office's first two walls.</summary>
+public static partial class PlaceLayouts
+{
+    static partial void AddPlaces42To49(Dictionary<int, PlaceLayout> map)
+    {
+        // The Exit key on its hook in the open compartment; the scene starts both hidden.
+        map[42] = new PlaceLayout([R(300, 380, 170, 320)], [Hidden(300, 380, 170, 320)]);
+        map[43] = CabinetLocks();
+        map[44] = Dial();
+        map[45] = Rack();
+        // The exit door; "place46a" is the door open on the dawn.
+        map[46] = new PlaceLayout([], [T(190, 120, 388, 750)]) { Variants = ["a"] };
+        // The lock plate, and the Exit key in it, turned.
+        map[47] = new PlaceLayout([R(270, 370, 230, 340)], [T(300, 400, 170, 240)]);
+        // Tap area 0 the meter box (to place 71), 1 the Ball case lying on the desk; overlay 0 the Ball case.
+        map[48] = new PlaceLayout([R(400, 470, 180, 110)], [T(190, 420, 180, 170), Hidden(400, 470, 180, 110)]);
+        // The toolbox, the cork board, the chest of drawers and the lockers' upper half.
+        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(280, 200, 220, 240), T(420, 560, 160, 310), T(100, 140, 150, 240)]);
+    }
+
+    /// <summary>
+    /// Place 43: tap area 0 the dial box (to place 44), 1 the lion lock, 2 the heart lock, 3 the ball
+    /// case (to place 45, or to the compartment once the Exit key is taken); overlays 0 and 1 the two
+    /// locks still locked. "place43a" is the lock panel under its wooden cover.
+    /// </summary>
+    private static PlaceLayout CabinetLocks() => new(
+        [LionLock, HeartLock],
+        [T(150, 110, 468, 120), T(LionLock.X, LionLock.Y, LionLock.W, LionLock.H), T(HeartLock.X, HeartLock.Y, HeartLock.W, HeartLock.H), T(200, 262, 368, 378)])
+    {
+        Variants = ["a"],
+    };
+
+    public static readonly PicRect LionLock = R(180, 690, 180, 180);
+
+    public static readonly PicRect HeartLock = R(408, 690, 180, 180);
+
+    /// <summary>The left edges of the dial's three columns (place 44), wheel 0 to 2, each <see cref="DialColumnWidth"/> wide.</summary>
+    public static readonly int[] DialColumns = [150, 320, 490];
+
+    public const int DialColumnWidth = 128;
+
+    /// <summary>The dial's wheel windows and its buttons, top to bottom: the up button, the window, the down button.</summary>
+    public static PicRect DialUp(int wheel) => R(DialColumns[wheel], 300, DialColumnWidth, 90);
+
+    public static PicRect DialWindow(int wheel) => R(DialColumns[wheel], 410, DialColumnWidth, 150);
+
+    public static PicRect DialDown(int wheel) => R(DialColumns[wheel], 580, DialColumnWidth, 90);
+
+    /// <summary>Positions a wheel of the dial has: 0 to 25.</summary>
+    public const int DialPositions = 26;
+
+    /// <summary>
+    /// Place 44: overlays 0 to 2 the wheel windows; tap areas 0 to 2 the wheels' down buttons, 3 to 5
+    /// their up buttons. The 26 numbers are one set of sprites painted at wheel 0's window and shown in any window.
+    /// </summary>
+    private static PlaceLayout Dial()
+    {
+        int[] wheels = [0, 1, 2];
+        return new PlaceLayout(
+            [.. wheels.Select(DialWindow)],
+            [.. wheels.Select(w => ToTap(DialDown(w))), .. wheels.Select(w => ToTap(DialUp(w)))])
+        {
+            SpriteBoxes = [.. Enumerable.Repeat(0, DialPositions)],
+        };
+    }
+
+    private static TapSpot ToTap(PicRect r) => new(r);
+
+    /// <summary>
+    /// The centres of the rack's nine cups at place 45, slot 0 to 8 in reading order from the apex:
+    /// the nine-ball diamond 1 / 2 / 3 / 2 / 1, as the glasses show it on the poster.
+    /// </summary>
+    public static readonly (int X, int Y)[] RackCups =
+        [(384, 250), (314, 370), (454, 370), (244, 490), (384, 490), (524, 490), (314, 610), (454, 610), (384, 730)];
+
+    /// <summary>
+    /// Place 45: overlay s the ball in slot s, tap area s the cup of slot s. Sprite 9·s + v − 1 is ball
+    /// v in slot s, painted at that slot's box.
+    /// </summary>
+    private static PlaceLayout Rack() => new(
+        [.. RackCups.Select(c => Around(c, 46))],
+        [.. RackCups.Select(c => new TapSpot(Around(c, 50)))])
+    {
+        SpriteBoxes = [.. Enumerable.Range(0, 81).Select(sprite => sprite / 9)],
+    };
+}

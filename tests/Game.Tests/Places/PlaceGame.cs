@@ -1,0 +1,53 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Game.Sound;
+
+namespace BilliardBarEscape.Tests.Places;
+
+/// <summary>
+/// The real game screen resumed at one place with the given flags, for what the scripted plays
+/// cannot see: sounds that must not play, pictures that must not stay loaded.
+/// </summary>
+public sealed class PlaceGame
+{
+    public PlaceGame(int place, params (int Flag, int Value)[] flags)
+    {
+        var prefs = SavedGame.At(place, flags);
+        Runtime = TestRuntime.With(screen =>
+        {
+            screen.Add(new GameObject("SoundController")).AddComponent(new SoundController
+            {
+                SE = [.. ClipNames.Effects.Select(screen.Runtime.Clips.Load)],
+                BGM = [],
+            });
+            GameScreen.Build(screen);
+        }, prefs);
+        Runtime.OnClipStarted(Sounds.Add);
+        Runtime.Frames(1);
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    public List<string> Sounds { get; } = [];
+
+    public GamesceneController Controller => Runtime.Scenes.FindObjectOfType<GamesceneController>()!;
+
+    public MoveBtnController MoveButtons => Runtime.Scenes.FindObjectOfType<MoveBtnController>()!;
+
+    public int Flag(int i) => Runtime.Scenes.FindObjectOfType<FlagController>()!.retFlagNo(i);
+
+    public IEnumerable<string> Loaded(int place) =>
+        Runtime.Resources.LoadedPaths.Where(p => p.StartsWith($"roomBG/place{place}/", StringComparison.Ordinal));
+
+    /// <summary>Taps tap area K of the current place, as the tap rule hands it over.</summary>
+    public void Tap(int tapArea)
+    {
+        var place = Controller.places[Controller.currentPlace]!;
+        var spot = Runtime.Scenes.Find("tapArea" + tapArea);
+        Assert.NotNull(spot);
+        place.GetComponent<Place>()!.doGimmick(spot);
+        Runtime.Frames(1);
+    }
+}
