@@ -20,6 +20,17 @@ public static class Benchmark
 {
     public static int Run(Options options)
     {
+        if (!MoveFigures(options))
+        {
+            return 1;
+        }
+        WalkthroughFigures(options);
+        return WindowFigures(options);
+    }
+
+    /// <summary>Start-up, moves, memory and idle cost headless; false when the game did not come up.</summary>
+    private static bool MoveFigures(Options options)
+    {
         Console.Out.WriteLine("Billiard Bar Escape benchmark (" + Environment.ProcessorCount + " cores, " + System.Runtime.InteropServices.RuntimeInformation.OSDescription + ")");
         var startup = Stopwatch.StartNew();
         var runtime = NewRuntime(options.Language);
@@ -27,7 +38,7 @@ public static class Benchmark
         if (!StepUntil(runtime, () => runtime.Scenes.ActiveName == ScreenNames.Title && runtime.Clock.FrameCount >= 2))
         {
             Console.Out.WriteLine("the title screen did not come up");
-            return 1;
+            return false;
         }
         var title = startup.Elapsed.TotalMilliseconds;
         // The start button's one-second pause is the game's own; only the work before and after it is counted.
@@ -36,7 +47,7 @@ public static class Benchmark
         if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc.places[0] is { } p && p.FindChild("place0")?.activeSelf == true))
         {
             Console.Out.WriteLine("the game screen did not come up");
-            return 1;
+            return false;
         }
         game.Stop();
         Console.Out.WriteLine($"start-up to the title's first frame (headless, painting included): {title:0} ms");
@@ -51,7 +62,9 @@ public static class Benchmark
         }
         var times = new List<double>();
         var byTarget = built.ToDictionary(b => b, _ => new List<double>());
-        for (var round = 0; round < 3; round++)
+        // Every ordered pair at least once; a smaller bar is walked three times for steadier figures.
+        var rounds = built.Count > 40 ? 1 : 3;
+        for (var round = 0; round < rounds; round++)
         {
             foreach (var a in built)
             {
@@ -68,7 +81,7 @@ public static class Benchmark
         }
         times.Sort();
         var slowest = byTarget.Select(kv => (Place: kv.Key, Median: Percentile([.. kv.Value.Order()], 0.5)))
-            .OrderByDescending(t => t.Median).Take(3).Select(t => $"place {t.Place} {t.Median:0.0} ms");
+            .OrderByDescending(t => t.Median).Take(5).Select(t => $"place {t.Place} {t.Median:0.0} ms");
         Console.Out.WriteLine("slowest places to enter (median): " + string.Join(", ", slowest));
         Console.Out.WriteLine($"move between two places ({built.Count} built places, {times.Count} moves): median {Percentile(times, 0.5):0.00} ms, p95 {Percentile(times, 0.95):0.00} ms, max {times[^1]:0.00} ms");
 
@@ -99,7 +112,100 @@ public static class Benchmark
         }
         idle.Stop();
         Console.Out.WriteLine($"idle frame, game logic only (headless): {idle.Elapsed.TotalMilliseconds * 1000 / idleFrames:0} us");
-        return WindowFigures(options);
+        runtime.Quit();
+        return true;
+    }
+
+    /// <summary>
+    /// Plays the whole game headless, chapter after chapter on one save as a player coming back
+    /// would, and prints its wall time; then comes back to that save, stands at place 0 and prints
+    /// the memory held, beside the same figure for a new game after 10 moves (both taken the same
+    /// way, in a game session like the player's).
+    /// </summary>
+    private static void WalkthroughFigures(Options options)
+    {
+        var chapters = WalkthroughPlays();
+        if (chapters.Count == 0)
+        {
+            Console.Out.WriteLine("walkthrough: skipped (tests/plays/walkthrough was not found)");
+            return;
+        }
+        var dir = Directory.CreateTempSubdirectory("bbe-bench-walk-").FullName;
+        try
+        {
+            // An ended game session can stay reachable while the next one in the same process runs (a
+            // heap dump shows two picture catalogues), so both figures are taken after one earlier
+            // session; a player's process runs one.
+            SessionMemory(options, dir, Path.Combine(dir, "warm-up"), moves: 10);
+            var before = SessionMemory(options, dir, Path.Combine(dir, "new-game"), moves: 10);
+            var save = Path.Combine(dir, "save");
+            var wall = Stopwatch.StartNew();
+            var failed = 0;
+            foreach (var play in chapters)
+            {
+                failed += HeadlessRun.Run(options with { Headless = true, PlayFile = play, DataDir = save }, TextWriter.Null) == 0 ? 0 : 1;
+            }
+            wall.Stop();
+            Console.Out.WriteLine($"walkthrough, headless: {chapters.Count} plays in {wall.Elapsed.TotalSeconds:0.00} s{(failed > 0 ? $" ({failed} failed)" : "")}");
+            var after = SessionMemory(options, dir, save, moves: 0);
+            Console.Out.WriteLine($"memory at place 0, after 10 moves of a new game: {before.Managed / 1e6:0.0} MB managed, {before.Sprites} sprites ({before.SpriteBytes / 1e6:0.0} MB of pixels); after the walkthrough: {after.Managed / 1e6:0.0} MB managed, {after.Sprites} sprites ({after.SpriteBytes / 1e6:0.0} MB of pixels)");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>Starts the game on a save, makes some moves, stands at place 0 and measures what is held.</summary>
+    private static (long Managed, int Sprites, long SpriteBytes) SessionMemory(Options options, string dir, string save, int moves)
+    {
+        var start = Path.Combine(dir, "start.play");
+        File.WriteAllText(start, "pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.2\n");
+        var session = GameSession.Create(options with { Headless = true, PlayFile = start, DataDir = save }, audio: null, (576, 1024));
+        session.Boot();
+        var rt = session.Runtime;
+        while (!session.Player!.Finished)
+        {
+            session.Player.BeforeFrame();
+            rt.Step(ScriptPlayer.FrameSeconds);
+        }
+        var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
+        var built = Enumerable.Range(0, GamesceneController.PlaceCount).Where(n => controller.places[n] is not null).ToList();
+        var random = new Random(7);
+        for (var i = 0; i < moves; i++)
+        {
+            controller.MovePlace(built[random.Next(built.Count)]);
+            rt.Step(ScriptPlayer.FrameSeconds);
+        }
+        controller.MovePlace(0);
+        rt.Step(ScriptPlayer.FrameSeconds);
+        var held = Memory(rt);
+        rt.Quit();
+        // The report also lets go of the session's hold on the log.
+        session.Report(TextWriter.Null);
+        return held;
+    }
+
+    /// <summary>The walkthrough's plays in playing order ("name.1.play", "name.2.play" ...), from the repository the program runs in.</summary>
+    private static List<string> WalkthroughPlays()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+        {
+            var plays = Path.Combine(d.FullName, "tests", "plays", "walkthrough");
+            if (Directory.Exists(plays))
+            {
+                return [.. Directory.GetFiles(plays, "*.play").OrderBy(PlayOrder, StringComparer.Ordinal)];
+            }
+        }
+        return [];
+    }
+
+    // "a.10.play" after "a.9.play": the chapter number is compared as a number.
+    private static string PlayOrder(string file)
+    {
+        var name = Path.GetFileNameWithoutExtension(file);
+        var dot = name.LastIndexOf('.');
+        return dot > 0 && int.TryParse(name[(dot + 1)..], out var n) ? $"{name[..dot]}.{n:D4}" : name;
     }
 
     /// <summary>How long each still screen is watched in the window, after it has had time to settle.</summary>

@@ -42,7 +42,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private bool _hadFocus = true;
     private bool _started;
     private bool _f11WasDown;
-    private (string File, Action<string> Fail)? _pendingScreenshot;
+    private (string File, Action<string?> Done)? _pendingScreenshot;
     private int _exitCode;
 
     public WindowGame(Options options)
@@ -155,12 +155,6 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         // A play in the window takes the real pointer too, so a test can click into it.
         FeedPointer(rt);
         var player = _session.Player;
-        if (player is not null && _pendingScreenshot is not null)
-        {
-            // A window that runs behind updates several times before it draws once: the play holds
-            // still until the frame of its screenshot line is drawn, so the picture shows that frame.
-            return;
-        }
         if (player is not null)
         {
             player.BeforeFrame();
@@ -222,7 +216,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         if (_pendingScreenshot is { } shot)
         {
             _pendingScreenshot = null;
-            shot.Fail("the window closed before the frame was drawn");
+            shot.Done("the window closed before the frame was drawn");
         }
         _exitCode = _session.Report(Console.Out);
         Exit();
@@ -309,10 +303,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         if (_pendingScreenshot is { } shot)
         {
             _pendingScreenshot = null;
-            if (SaveScreenshot(shot.File) is { } error)
-            {
-                shot.Fail(error);
-            }
+            shot.Done(SaveScreenshot(shot.File));
         }
         base.Draw(gameTime);
     }

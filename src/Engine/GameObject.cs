@@ -97,7 +97,7 @@ public sealed class GameObject
         return null;
     }
 
-    /// <summary>Adds a child; with keepWorldPosition false the child's local position stays as it is.</summary>
+    /// <summary>Adds a child; the child keeps its local position, so it moves with its new parent.</summary>
     public GameObject AddChild(GameObject child)
     {
         child.SetParent(this);

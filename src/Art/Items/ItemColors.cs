@@ -13,9 +13,6 @@ internal static class ItemColors
     /// <summary>Polished maple where the light falls on it.</summary>
     public static readonly SKColor WoodGlow = Palette.WoodLight.Shade(0.3f);
 
-    /// <summary>Clear glass, a cool pale grey-green that shows what lies behind it.</summary>
-    public static readonly SKColor Glass = new(0xC8, 0xE0, 0xDC);
-
     /// <summary>The battery's copper-coloured top band.</summary>
     public static readonly SKColor Copper = new(0xC8, 0x74, 0x3A);
 

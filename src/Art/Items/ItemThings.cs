@@ -58,7 +58,7 @@ public static class ItemThings
             c.Restore();
         }
         // The windows are clear glass: a faint sheen and a bright edge where the light catches them.
-        using var sheen = Paints.Fill(ItemColors.Glass.A(0.12f));
+        using var sheen = Paints.Fill(Palette.Glass.A(0.12f));
         using var edge = Paints.Stroke(SKColors.White.A(0.55f), 2f);
         using var glint = Paints.Stroke(SKColors.White.A(0.9f), 3.5f);
         foreach (var (row, col) in MugClue.Windows)

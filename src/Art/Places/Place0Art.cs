@@ -120,7 +120,7 @@ public sealed class Place0Art : IPictureSet
         c.DrawRect(686, 124, 6, FloorLine - 124, edge);
         // The coat stand in the nook: a brass pole with a dark coat and a hat.
         Brass.Rail(c, new SKPoint(735, 240), new SKPoint(735, 600), 5);
-        using var coat = Paints.Fill(new SKColor(0x5A, 0x3A, 0x24));
+        using var coat = Paints.Fill(Palette.CoatBrown);
         using var coatPath = new SKPath();
         coatPath.MoveTo(726, 262);
         coatPath.LineTo(744, 262);
@@ -131,7 +131,7 @@ public sealed class Place0Art : IPictureSet
         coatPath.QuadTo(712, 268, 726, 262);
         coatPath.Close();
         c.DrawPath(coatPath, coat);
-        using var hat = Paints.Fill(new SKColor(0x2A, 0x22, 0x1E));
+        using var hat = Paints.Fill(Palette.HatDark);
         c.DrawOval(new SKRect(716, 244, 754, 254), hat);
         c.DrawRoundRect(new SKRect(724, 230, 746, 250), 5, 5, hat);
     }

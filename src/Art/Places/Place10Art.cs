@@ -56,7 +56,7 @@ public sealed class Place10Art : IPictureSet
     private static void StoolWithJacket(SKCanvas c)
     {
         Props.Stool(c, 350, 482, 575, 86);
-        var jacket = new SKColor(0x6A, 0x44, 0x26);
+        var jacket = Palette.JacketTan;
         using (var body = new SKPath())
         {
             body.MoveTo(314, 468);

@@ -17,8 +17,8 @@ public sealed class Place13Art : IPictureSet
     {
         Bands.Vertical(c, new SKRect(0, 0, 768, 1024), Palette.WoodDark, Palette.WoodDeep, 16f);
         var mirror = new SKRect(96, 150, 672, 900);
-        Bands.Vertical(c, mirror, [new SKColor(0x2C, 0x28, 0x24), new SKColor(0x3E, 0x32, 0x28), new SKColor(0x2A, 0x22, 0x1C)], null, 10f);
-        using (var smoke = Paints.Fill(new SKColor(0x9A, 0x8A, 0x74).A(0.07f)))
+        Bands.Vertical(c, mirror, [Palette.MirrorSmoke, Palette.MirrorSmokeLit, Palette.MirrorSmokeDeep], null, 10f);
+        using (var smoke = Paints.Fill(Palette.Smoke.A(0.07f)))
         {
             c.DrawOval(new SKRect(110, 170, 420, 420), smoke);
             c.DrawOval(new SKRect(380, 600, 660, 880), smoke);
@@ -58,7 +58,7 @@ public sealed class Place13Art : IPictureSet
     // Tumblers stacked upside down, two towers.
     private static void Tumblers(SKCanvas c, float x, float shelf)
     {
-        using var glass = Paints.Fill(new SKColor(0xC8, 0xE0, 0xDC).A(0.3f));
+        using var glass = Paints.Fill(Palette.Glass.A(0.3f));
         using var rim = Paints.Stroke(SKColors.White.A(0.55f), 1.5f);
         for (var tower = 0; tower < 2; tower++)
         {

@@ -11,8 +11,8 @@ public sealed class Place14Art : IPictureSet
     private static void Scene(SKCanvas c)
     {
         // Behind: the smoky mirror and the other bottles, out of focus.
-        Bands.Vertical(c, new SKRect(0, 0, 768, 700), new SKColor(0x2A, 0x24, 0x20), new SKColor(0x40, 0x32, 0x26), 10f);
-        SKColor[] glasses = [new(0x3A, 0x5A, 0x30), new(0x7A, 0x46, 0x1A), new(0x6A, 0x6A, 0x60), new(0x4A, 0x1A, 0x1C)];
+        Bands.Vertical(c, new SKRect(0, 0, 768, 700), Palette.MirrorBlurTop, Palette.MirrorBlurBottom, 10f);
+        SKColor[] glasses = [Palette.BottleGreen, Palette.BottleAmber, Palette.BottleClear, Palette.BottleRuby];
         var rng = new Random(14);
         for (var i = 0; i < 9; i++)
         {

@@ -122,7 +122,7 @@ public sealed class Place15Art : IPictureSet
         }
         var height = MugClue.DigitHeight * BottomRadius;
         using var font = Fonts.Font(height / 0.72f);
-        using var ink = Paints.Fill(new SKColor(0x14, 0x10, 0x0E));
+        using var ink = Paints.Fill(Palette.InkBlack);
         for (var row = 0; row < 4; row++)
         {
             for (var col = 0; col < 4; col++)
@@ -146,11 +146,11 @@ public sealed class Place15Art : IPictureSet
         {
             c.DrawCircle(Center, BottomRadius, under);
         }
-        using (var milk = Paints.Fill(new SKColor(0xA8, 0xAC, 0xAC).A(0.86f)))
+        using (var milk = Paints.Fill(Palette.FrostMilk.A(0.86f)))
         {
             c.DrawCircle(Center, BottomRadius, milk);
         }
-        Light.Rings(c, new SKRect(Center.X - 175, Center.Y - 185, Center.X + 75, Center.Y + 65), new SKColor(0xF0, 0xF2, 0xF0), 0.38f, 8);
+        Light.Rings(c, new SKRect(Center.X - 175, Center.Y - 185, Center.X + 75, Center.Y + 65), Palette.FrostShine, 0.38f, 8);
         FrostGrain(c, windows, windowRadius);
         // Through each clear window the coaster shows as it is.
         foreach (var w in windows)
@@ -210,7 +210,7 @@ public sealed class Place15Art : IPictureSet
     {
         var rng = new Random(151);
         using var light = Paints.Fill(SKColors.White.A(0.2f));
-        using var dark = Paints.Fill(new SKColor(0x50, 0x54, 0x56).A(0.14f));
+        using var dark = Paints.Fill(Palette.FrostGrain.A(0.14f));
         for (var i = 0; i < 240; i++)
         {
             var a = rng.NextDouble() * Math.PI * 2;
@@ -227,11 +227,11 @@ public sealed class Place15Art : IPictureSet
     // A clear window: the print seen through clean glass, a thin ground edge and a glint.
     private static void Window(SKCanvas c, SKPoint w, float r)
     {
-        using (var tint = Paints.Fill(new SKColor(0xC8, 0xE0, 0xDC).A(0.08f)))
+        using (var tint = Paints.Fill(Palette.Glass.A(0.08f)))
         {
             c.DrawCircle(w, r, tint);
         }
-        using (var edge = Paints.Stroke(new SKColor(0x5A, 0x60, 0x62), 3f))
+        using (var edge = Paints.Stroke(Palette.WindowFrame, 3f))
         {
             c.DrawCircle(w, r, edge);
         }

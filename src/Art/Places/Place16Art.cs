@@ -57,10 +57,10 @@ public sealed class Place16Art : IPictureSet
     private static void Photo(SKCanvas c, SKRect r)
     {
         Boards.Frame(c, r, 10, Palette.BrassDark);
-        Bands.Vertical(c, r, new SKColor(0xC8, 0xA8, 0x7A), new SKColor(0x7A, 0x5A, 0x3A), 6f);
-        using var figure = Paints.Fill(new SKColor(0x2A, 0x1C, 0x14));
-        using var arm = Paints.Stroke(new SKColor(0x2A, 0x1C, 0x14), 6f);
-        using var glass = Paints.Fill(new SKColor(0xF0, 0xE0, 0xB0));
+        Bands.Vertical(c, r, Palette.PhotoSepiaLight, Palette.PhotoSepiaDark, 6f);
+        using var figure = Paints.Fill(Palette.PhotoFigure);
+        using var arm = Paints.Stroke(Palette.PhotoFigure, 6f);
+        using var glass = Paints.Fill(Palette.PhotoLamp);
         for (var i = 0; i < 5; i++)
         {
             var x = r.Left + r.Width * (0.12f + i * 0.19f);
@@ -87,7 +87,7 @@ public sealed class Place16Art : IPictureSet
             canopy.LineTo(522, 760);
             canopy.LineTo(478, 760);
             canopy.Close();
-            using var black = Paints.Fill(new SKColor(0x14, 0x12, 0x14));
+            using var black = Paints.Fill(Palette.UmbrellaBlack);
             c.DrawPath(canopy, black);
         }
         using (var crook = Paints.Stroke(Palette.WoodLight, 6f))
@@ -119,7 +119,7 @@ public sealed class Place16Art : IPictureSet
         }
         Brass.Fitting(c, new SKPoint(x, 186), 9);
         // The jacket on the left hook.
-        var jacket = new SKColor(0x6E, 0x48, 0x2A);
+        var jacket = Palette.JacketBrown;
         using (var coat = new SKPath())
         {
             coat.MoveTo(x - 40, 226);
@@ -142,7 +142,7 @@ public sealed class Place16Art : IPictureSet
             c.DrawLine(x - 82, 340, x - 76, 590, sleeve);
         }
         // The felt hat on the right hook.
-        var felt = new SKColor(0x3A, 0x2E, 0x2A);
+        var felt = Palette.HatFelt;
         using (var brim = Paints.Fill(felt.Shade(-0.2f)))
         {
             c.DrawOval(new SKRect(x + 4, 226, x + 104, 248), brim);

@@ -82,14 +82,14 @@ public sealed class Place17Art : IPictureSet
     private static void OpenDoor(SKCanvas c)
     {
         var doorway = new SKRect(96, 80, 672, 980);
-        Bands.Vertical(c, doorway, new SKColor(0x0E, 0x0A, 0x0A), new SKColor(0x1A, 0x12, 0x0E), 30f);
+        Bands.Vertical(c, doorway, Palette.OfficeDarkTop, Palette.OfficeDarkBottom, 30f);
         // The office floor beyond the threshold, and the desk with its lamp far inside.
-        using (var floor = Paints.Fill(new SKColor(0x22, 0x18, 0x12)))
+        using (var floor = Paints.Fill(Palette.OfficeFloor))
         {
             c.DrawRect(110, 700, 450, 280, floor);
         }
         Light.Rings(c, new SKRect(130, 400, 440, 640), Palette.Lamp, 0.4f, 7);
-        using (var desk = Paints.Fill(new SKColor(0x2E, 0x1C, 0x12)))
+        using (var desk = Paints.Fill(Palette.OfficeDesk))
         {
             c.DrawRect(150, 560, 300, 22, desk);
             c.DrawRect(160, 582, 16, 130, desk);
@@ -99,7 +99,7 @@ public sealed class Place17Art : IPictureSet
         {
             c.DrawOval(new SKRect(262, 506, 306, 520), lamp);
         }
-        using (var shade = Paints.Fill(new SKColor(0x1E, 0x4A, 0x2E)))
+        using (var shade = Paints.Fill(Palette.BankersLampGreen))
         {
             c.DrawRect(256, 490, 56, 18, shade);
         }

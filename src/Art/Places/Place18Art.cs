@@ -124,9 +124,9 @@ public sealed class Place18Art : IPictureSet
         coat.LineTo(712, 300);
         coat.CubicTo(708, 266, 680, 236, 652, 232);
         coat.Close();
-        using var p = Paints.Horizontal(new SKRect(606, 0, 720, 1), new SKColor(0x3E, 0x2C, 0x22), new SKColor(0x1E, 0x16, 0x12));
+        using var p = Paints.Horizontal(new SKRect(606, 0, 720, 1), Palette.CoatEdgeLit, Palette.CoatEdgeShade);
         c.DrawPath(coat, p);
-        using var fold = Paints.Stroke(new SKColor(0x16, 0x10, 0x0C), 2f);
+        using var fold = Paints.Stroke(Palette.CoatFold, 2f);
         c.DrawLine(640, 300, 634, 630, fold);
     }
 
@@ -142,7 +142,7 @@ public sealed class Place18Art : IPictureSet
         {
             c.DrawRect(card, paper);
         }
-        using (var print = Paints.Fill(new SKColor(0x1E, 0x5A, 0x3A)))
+        using (var print = Paints.Fill(Palette.CardGreen))
         {
             c.DrawRect(-34, -7, 54, 5, print);
         }

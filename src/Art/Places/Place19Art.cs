@@ -10,8 +10,6 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place19Art : IPictureSet
 {
-    private static readonly SKColor Amber = new(0xFF, 0xB0, 0x30);
-
     // Overlay K: key K lit.
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 19,
         _ => canvas => Scene(canvas, PlaceLayouts.For(19)!),
@@ -69,10 +67,10 @@ public sealed class Place19Art : IPictureSet
         var key = new SKRect(box.Left + 8, box.Top + 8, box.Right - 8, box.Bottom - 8);
         if (lit)
         {
-            Light.Glow(c, new SKPoint(key.MidX, key.MidY), key.Width * 0.62f, Amber, 0.5f);
-            using var face = Paints.Fill(Amber.Shade(-0.05f));
+            Light.Glow(c, new SKPoint(key.MidX, key.MidY), key.Width * 0.62f, Palette.NeonAmber, 0.5f);
+            using var face = Paints.Fill(Palette.NeonAmber.Shade(-0.05f));
             c.DrawRoundRect(key, 8, 8, face);
-            using var rim = Paints.Stroke(Amber.Shade(0.6f), 3f);
+            using var rim = Paints.Stroke(Palette.NeonAmber.Shade(0.6f), 3f);
             c.DrawRoundRect(key, 8, 8, rim);
         }
         else

@@ -60,7 +60,7 @@ public sealed class Place20Art : IPictureSet
         using (var glass = new SKPath())
         {
             glass.AddRoundRect(Glass, 6, 6);
-            Bands.VerticalIn(c, glass, new SKColor(0x16, 0x18, 0x18), new SKColor(0x05, 0x06, 0x06));
+            Bands.VerticalIn(c, glass, Palette.ReadoutGlassTop, Palette.ReadoutGlassBottom);
         }
         using (var inset = Paints.Stroke(Palette.Shadow, 3f))
         {
@@ -69,9 +69,9 @@ public sealed class Place20Art : IPictureSet
         foreach (var w in layout.Overlays)
         {
             var r = w.ToSKRect();
-            using var win = Paints.Fill(new SKColor(0x02, 0x02, 0x02));
+            using var win = Paints.Fill(Palette.ReadoutWindow);
             c.DrawRoundRect(r, 4, 4, win);
-            using var rim = Paints.Stroke(new SKColor(0x2A, 0x2C, 0x2C), 2f);
+            using var rim = Paints.Stroke(Palette.ReadoutRim, 2f);
             c.DrawRoundRect(r, 4, 4, rim);
         }
         // A diagonal glare across the glass.
@@ -90,8 +90,8 @@ public sealed class Place20Art : IPictureSet
         c.Restore();
         // A small green lamp: the readout is on.
         var led = new SKPoint(Glass.Right - 18, Glass.Top + 16);
-        Light.Glow(c, led, 14, new SKColor(0x6C, 0xFF, 0x86), 0.4f);
-        using (var l = Paints.Fill(new SKColor(0xA8, 0xFF, 0xB4)))
+        Light.Glow(c, led, 14, Palette.LedGreen, 0.4f);
+        using (var l = Paints.Fill(Palette.LedGreenCore))
         {
             c.DrawCircle(led, 4, l);
         }

@@ -114,7 +114,7 @@ public sealed class Place21Art : IPictureSet
     /// </summary>
     private static void BackBarAround(SKCanvas c, SKRect board)
     {
-        Bands.Vertical(c, new SKRect(0, 0, 768, 1024), new SKColor(0x1E, 0x1A, 0x17), new SKColor(0x2C, 0x21, 0x1A), 8f);
+        Bands.Vertical(c, new SKRect(0, 0, 768, 1024), Palette.BackBarDarkTop, Palette.BackBarDarkBottom, 8f);
         float[] shelves = [236, 506, 776, 1016];
         var rng = new Random(7);
         foreach (var shelfY in shelves)

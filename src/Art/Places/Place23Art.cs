@@ -16,13 +16,13 @@ public sealed class Place23Art : IPictureSet
     /// <summary>The posters by view: the picture's letter, the paper's colour, the drink's name, its line and how the drink is drawn.</summary>
     private static readonly (string Variant, SKColor Paper, string Name, string Line, Action<SKCanvas> Drink)[] Posters =
     [
-        ("", new SKColor(0x2E, 0x1E, 0x16), "WHISKY", "Aged in the dark.", Whisky),
+        ("", Palette.PosterWhisky, "WHISKY", "Aged in the dark.", Whisky),
         ("a", Palette.Paper, "DRAFT BEER", "Straight from the tap.", DraftBeer),
-        ("b", new SKColor(0xE8, 0xE4, 0xDA), "SAKE", "Warm or cold, always kind.", Sake),
-        ("c", new SKColor(0x2A, 0x5A, 0x6E), "HIGHBALL", "Tall, cold and fizzy.", Highball),
+        ("b", Palette.PosterSake, "SAKE", "Warm or cold, always kind.", Sake),
+        ("c", Palette.PosterHighball, "HIGHBALL", "Tall, cold and fizzy.", Highball),
         ("d", Palette.PosterRed, "COLA", "For the designated cue.", Cola),
-        ("e", new SKColor(0x3E, 0x7A, 0x3A), "MOJITO", "Fresh mint, muddled with care.", Mojito),
-        ("f", new SKColor(0x4A, 0x2E, 0x1E), "IRISH COFFEE", "Wakes the night owls.", IrishCoffee),
+        ("e", Palette.PosterMojito, "MOJITO", "Fresh mint, muddled with care.", Mojito),
+        ("f", Palette.PosterIrishCoffee, "IRISH COFFEE", "Wakes the night owls.", IrishCoffee),
     ];
 
     public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 23, variant =>
@@ -124,7 +124,7 @@ public sealed class Place23Art : IPictureSet
             c.DrawRect(new SKRect(300, 330, 430, Foot), shade);
         }
         c.Restore();
-        using (var band = Paints.Stroke(new SKColor(0x2A, 0x4E, 0x96), 12f))
+        using (var band = Paints.Stroke(Palette.Cobalt, 12f))
         {
             c.DrawLine(290, 600, 392, 600, band);
         }
@@ -143,7 +143,7 @@ public sealed class Place23Art : IPictureSet
         {
             c.DrawPath(cup, white);
         }
-        using (var sake = Paints.Fill(new SKColor(0xF2, 0xEC, 0xC8)))
+        using (var sake = Paints.Fill(Palette.Sake))
         {
             c.DrawOval(new SKRect(444, 694, 526, 708), sake);
         }
@@ -168,15 +168,15 @@ public sealed class Place23Art : IPictureSet
         Bubbles(c, new SKRect(332, 540, 436, 770), 16, 2);
         // The lemon wheel cut onto the rim.
         var lemon = new SKPoint(454, 340);
-        using (var peel = Paints.Fill(new SKColor(0xF2, 0xD8, 0x3A)))
+        using (var peel = Paints.Fill(Palette.LemonPeel))
         {
             c.DrawCircle(lemon, 46, peel);
         }
-        using (var flesh = Paints.Fill(new SKColor(0xFA, 0xEE, 0x9A)))
+        using (var flesh = Paints.Fill(Palette.LemonFlesh))
         {
             c.DrawCircle(lemon, 38, flesh);
         }
-        using (var seg = Paints.Stroke(new SKColor(0xF2, 0xD8, 0x3A), 3f))
+        using (var seg = Paints.Stroke(Palette.LemonPeel, 3f))
         {
             for (var i = 0; i < 8; i++)
             {
@@ -204,7 +204,7 @@ public sealed class Place23Art : IPictureSet
         bottle.CubicTo(350, 600, 328, 580, 328, 520);
         bottle.CubicTo(328, 450, 364, 430, 364, 380);
         bottle.Close();
-        using (var glass = Paints.Fill(new SKColor(0x3A, 0x1A, 0x10)))
+        using (var glass = Paints.Fill(Palette.Cola))
         {
             c.DrawPath(bottle, glass);
         }
@@ -239,13 +239,13 @@ public sealed class Place23Art : IPictureSet
     private static void Mojito(SKCanvas c)
     {
         var glass = Tumbler(296, 472, 460);
-        Liquid(c, glass, 490, new SKColor(0xE8, 0xF4, 0xD0).A(0.55f), new SKColor(0xB8, 0xE0, 0x8A).A(0.6f));
-        using (var straw = Paints.Stroke(new SKColor(0x2A, 0x4E, 0x96), 10f))
+        Liquid(c, glass, 490, Palette.MojitoFoam.A(0.55f), Palette.Mojito.A(0.6f));
+        using (var straw = Paints.Stroke(Palette.Cobalt, 10f))
         {
             c.DrawLine(420, 760, 462, 380, straw);
         }
-        using (var lime = Paints.Fill(new SKColor(0x8C, 0xC8, 0x3A)))
-        using (var pith = Paints.Fill(new SKColor(0xE6, 0xF2, 0xB0)))
+        using (var lime = Paints.Fill(Palette.Lime))
+        using (var pith = Paints.Fill(Palette.LimePith))
         {
             foreach (var (x, y, a) in new[] { (340f, 660f, 20f), (410f, 700f, -30f), (360f, 560f, 60f) })
             {
@@ -257,8 +257,8 @@ public sealed class Place23Art : IPictureSet
             }
         }
         Bubbles(c, new SKRect(310, 520, 460, 770), 12, 3);
-        using (var mint = Paints.Fill(new SKColor(0x4E, 0xA8, 0x4A)))
-        using (var vein = Paints.Stroke(new SKColor(0x2E, 0x6E, 0x2A), 2f))
+        using (var mint = Paints.Fill(Palette.Mint))
+        using (var vein = Paints.Stroke(Palette.MintVein, 2f))
         {
             foreach (var (x, y, a) in new[] { (340f, 450f, -30f), (384f, 430f, 0f), (430f, 450f, 30f), (362f, 470f, -60f), (410f, 470f, 60f) })
             {
@@ -283,7 +283,7 @@ public sealed class Place23Art : IPictureSet
         glass.LineTo(348, 694);
         glass.QuadTo(320, 690, 316, 660);
         glass.Close();
-        Liquid(c, glass, 470, new SKColor(0x3A, 0x1E, 0x0E), new SKColor(0x1A, 0x0C, 0x06));
+        Liquid(c, glass, 470, Palette.Coffee, Palette.CoffeeDark);
         using (var cream = Paints.Fill(Palette.Foam))
         {
             c.DrawRect(new SKRect(302, 420, 466, 476), cream);

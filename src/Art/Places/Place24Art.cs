@@ -51,7 +51,7 @@ public sealed class Place24Art : IPictureSet
 
         RubberBand(c, new SKPoint(208, 392));
         Matchbook(c, new SKPoint(566, 372), -8f, Palette.PosterRed);
-        Matchbook(c, new SKPoint(596, 420), 14f, new SKColor(0x2A, 0x4E, 0x96));
+        Matchbook(c, new SKPoint(596, 420), 14f, Palette.Cobalt);
         BottleOpener(c, new SKPoint(196, 732), 24f);
         Pencil(c, new SKPoint(594, 716), -32f);
 
@@ -78,7 +78,7 @@ public sealed class Place24Art : IPictureSet
 
     private static void RubberBand(SKCanvas c, SKPoint at)
     {
-        using var band = Paints.Stroke(new SKColor(0xB8, 0x5A, 0x3A), 5f);
+        using var band = Paints.Stroke(Palette.RubberBand, 5f);
         c.DrawOval(new SKRect(at.X - 40, at.Y - 22, at.X + 40, at.Y + 22), band);
         c.DrawOval(new SKRect(at.X - 30, at.Y - 26, at.X + 36, at.Y + 16), band);
     }
@@ -101,7 +101,7 @@ public sealed class Place24Art : IPictureSet
         {
             c.DrawRect(new SKRect(r.Left, r.Bottom - 14, r.Right, r.Bottom), fold);
         }
-        using (var strip = Paints.Fill(new SKColor(0x5A, 0x4A, 0x40)))
+        using (var strip = Paints.Fill(Palette.MatchStrip))
         {
             c.DrawRect(new SKRect(r.Left + 6, r.Bottom - 10, r.Right - 6, r.Bottom - 5), strip);
         }
@@ -145,7 +145,7 @@ public sealed class Place24Art : IPictureSet
         {
             c.DrawRoundRect(new SKRect(at.X - 46, at.Y - 4, at.X + 50, at.Y + 16), 6, 6, shadow);
         }
-        using (var wood = Paints.Fill(new SKColor(0xE8, 0xC8, 0x90)))
+        using (var wood = Paints.Fill(Palette.PencilWood))
         using (var lead = Paints.Fill(Palette.Ink))
         using (var tip = new SKPath())
         {
@@ -153,11 +153,11 @@ public sealed class Place24Art : IPictureSet
             c.DrawPath(tip, wood);
             c.DrawCircle(at.X + 49, at.Y, 3, lead);
         }
-        using (var paint = Paints.Fill(new SKColor(0xF2, 0xC3, 0x1B)))
+        using (var paint = Paints.Fill(Palette.PencilYellow))
         {
             c.DrawRect(new SKRect(at.X - 30, at.Y - 9, at.X + 31, at.Y + 9), paint);
         }
-        using (var facet = Paints.Fill(new SKColor(0xC8, 0x9A, 0x10)))
+        using (var facet = Paints.Fill(Palette.PencilFacet))
         {
             c.DrawRect(new SKRect(at.X - 30, at.Y + 3, at.X + 31, at.Y + 9), facet);
         }
@@ -165,7 +165,7 @@ public sealed class Place24Art : IPictureSet
         {
             c.DrawRect(new SKRect(at.X - 40, at.Y - 9, at.X - 29, at.Y + 9), ferrule);
         }
-        using (var eraser = Paints.Fill(new SKColor(0xE8, 0x8A, 0x9A)))
+        using (var eraser = Paints.Fill(Palette.Eraser))
         {
             c.DrawRoundRect(new SKRect(at.X - 52, at.Y - 9, at.X - 39, at.Y + 9), 4, 4, eraser);
         }

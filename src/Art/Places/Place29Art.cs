@@ -99,7 +99,7 @@ public sealed class Place29Art : IPictureSet
             c.DrawRect(Hatch, dark);
         }
         var velvet = new SKRect(Hatch.Left + 10, Hatch.Top + 44, Hatch.Right - 10, Hatch.Bottom - 8);
-        using (var cushion = Paints.Vertical(velvet, new SKColor(0xC0, 0x26, 0x30), new SKColor(0x5A, 0x0C, 0x14)))
+        using (var cushion = Paints.Vertical(velvet, Palette.Velvet, Palette.VelvetDark))
         {
             c.DrawRoundRect(velvet, 18, 18, cushion);
         }
@@ -139,7 +139,7 @@ public sealed class Place29Art : IPictureSet
             c.DrawRect(622, 980, 12, 12, sight);
         }
         var cork = new SKRect(568, 984, 606, 1036);
-        using (var corkPaint = Paints.Vertical(cork, new SKColor(0xD8, 0xA8, 0x6A), new SKColor(0x9A, 0x6A, 0x38)))
+        using (var corkPaint = Paints.Vertical(cork, Palette.Cork, Palette.CorkDark))
         {
             c.DrawRoundRect(cork, 8, 8, corkPaint);
         }

@@ -89,9 +89,9 @@ public sealed class Place2Art : IPictureSet
             jacket.LineTo(184, 404);
             jacket.QuadTo(190, 378, 214, 370);
             jacket.Close();
-            using var brown = Paints.Linear(new SKPoint(176, 0), new SKPoint(270, 0), new SKColor(0x7A, 0x4E, 0x30), new SKColor(0x3E, 0x24, 0x16));
+            using var brown = Paints.Linear(new SKPoint(176, 0), new SKPoint(270, 0), Palette.CoatLit, Palette.CoatShade);
             c.DrawPath(jacket, brown);
-            using var seam = Paints.Stroke(new SKColor(0x2E, 0x1A, 0x10), 2);
+            using var seam = Paints.Stroke(Palette.CoatSeam, 2);
             c.DrawLine(223, 376, 210, 470, seam);
             c.DrawLine(223, 376, 236, 470, seam);
             c.DrawLine(196, 420, 194, 540, seam);
@@ -100,7 +100,7 @@ public sealed class Place2Art : IPictureSet
             c.DrawCircle(224, 500, 2.5f, button);
             c.DrawCircle(224, 530, 2.5f, button);
         }
-        using (var hat = Paints.Fill(new SKColor(0x3A, 0x2E, 0x26)))
+        using (var hat = Paints.Fill(Palette.HatBrown))
         {
             c.DrawOval(new SKRect(198, 350, 248, 362), hat);
             c.DrawRoundRect(new SKRect(208, 332, 238, 356), 6, 6, hat);
@@ -108,9 +108,9 @@ public sealed class Place2Art : IPictureSet
         // The umbrella stand with one black umbrella.
         Light.SoftShadow(c, new SKRect(252, 700, 300, 724), 0.5f);
         Bands.Horizontal(c, new SKRect(258, 640, 292, 712), Palette.BrassLight, Palette.BrassDark, 4f);
-        using var umbrella = Paints.Fill(new SKColor(0x18, 0x16, 0x18));
+        using var umbrella = Paints.Fill(Palette.Umbrella);
         c.DrawRect(272, 560, 6, 84, umbrella);
-        using var crook = Paints.Stroke(new SKColor(0x18, 0x16, 0x18), 4);
+        using var crook = Paints.Stroke(Palette.Umbrella, 4);
         c.DrawArc(new SKRect(268, 548, 286, 566), 180, 180, false, crook);
     }
 }

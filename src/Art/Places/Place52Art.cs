@@ -16,9 +16,9 @@ public sealed class Place52Art : IPictureSet
         Room.Wallpaper(c, new SKRect(0, 0, 768, 1024));
         var cork = new SKRect(110, 170, 658, 870);
         Boards.Frame(c, cork, 18);
-        Bands.Vertical(c, cork, Palette.Cork.Shade(0.05f), Palette.Cork.Shade(-0.25f), 6f);
+        Bands.Vertical(c, cork, Palette.OfficeCork.Shade(0.05f), Palette.OfficeCork.Shade(-0.25f), 6f);
         var rng = new Random(52);
-        using (var grain = Paints.Fill(Palette.Cork.Shade(-0.45f).A(0.5f)))
+        using (var grain = Paints.Fill(Palette.OfficeCork.Shade(-0.45f).A(0.5f)))
         {
             for (var i = 0; i < 900; i++)
             {

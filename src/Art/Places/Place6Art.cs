@@ -44,8 +44,8 @@ public sealed class Place6Art : IPictureSet
         Bar.DoorPlate(c, plate, "LOUNGE", "ラウンジ");
         // The gents' and ladies' signs under the plate.
         var y = plate.Bottom + 26;
-        using var blue = Paints.Fill(new SKColor(0x4A, 0x78, 0xC8));
-        using var red = Paints.Fill(new SKColor(0xD0, 0x4A, 0x5A));
+        using var blue = Paints.Fill(Palette.SignGents);
+        using var red = Paints.Fill(Palette.SignLadies);
         Person(c, new SKPoint(plate.MidX - 22, y), blue, skirt: false);
         Person(c, new SKPoint(plate.MidX + 22, y), red, skirt: true);
         Brass.Plate(c, new SKRect(leaf.Right - 44, leaf.Top + 300, leaf.Right - 16, leaf.Top + 420));

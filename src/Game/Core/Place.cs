@@ -12,16 +12,13 @@ public enum OverlayForm
     /// <summary>No overlay sprites are kept.</summary>
     None,
 
-    /// <summary>An array of sprites; element K is overlay sprite K.</summary>
+    /// <summary>An array of sprites, element K overlay sprite K; at the end every overlay object is cleared.</summary>
     Array,
 
     /// <summary>One sprite, shown on one overlay object.</summary>
     Single,
 
-    /// <summary>Overlay sprite i belongs to overlay object i.</summary>
-    Paired,
-
-    /// <summary>One sprite; every overlay object is cleared at the end.</summary>
+    /// <summary>One sprite; every overlay object is cleared at the end (the neon close-up, place 64).</summary>
     AllObjectsSingle,
 }
 
@@ -83,7 +80,6 @@ public abstract class Place : Component
         switch (Form)
         {
             case OverlayForm.Array:
-            case OverlayForm.Paired:
                 for (var i = 0; i < bgDiffs.Length; i++)
                 {
                     SetSprite(bgDiffs[i], null);

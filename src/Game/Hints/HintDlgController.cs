@@ -38,7 +38,7 @@ public sealed class HintDlgController : Component
     /// <summary>
     /// The hint for the stage the flags show, or <see cref="NoHint"/> once the last lock is open.
     /// The first stage whose flag is still 0 wins; after the seven stages the mug must stand on
-    /// coaster 1 (flag 1 = 1; carried it is -1) before the last lock's hint comes.
+    /// coaster 1 (<see cref="Flags.MugPosition"/> 1; carried it is -1) before the last lock's hint comes.
     /// </summary>
     public static int ChooseHint(Func<int, int> flag)
     {

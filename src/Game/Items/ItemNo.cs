@@ -26,6 +26,9 @@ public static class ItemNo
     public const int Ball3 = 17;
     public const int Ball9 = 23;
 
+    /// <summary>The nine balls on the table at the start; one billiard shot pockets each.</summary>
+    public const int BallCount = Ball9 - Ball1 + 1;
+
     public const int MechanicalBridge = 24;
     public const int Battery = 25;
     public const int CardInCase = 26;

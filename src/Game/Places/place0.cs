@@ -1,4 +1,5 @@
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Places;
@@ -32,7 +33,8 @@ public sealed class place0 : Place
         SetMoveButtons();
         ShowTapAreas(0, 5);
         HideAllOverlays();
-        for (var k = shotCnt; k <= 8; k++)
+        // Shot k pockets ball k: ball K+1 (overlay K) stays while fewer than K+1 shots are made.
+        for (var k = shotCnt; k < ItemNo.BallCount; k++)
         {
             ShowOverlay(k);
         }

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Places;
@@ -44,7 +45,7 @@ public sealed class place10 : Place
         ShowTapAreas(0, 6);
         HideAllOverlays();
         // Shot k pockets ball k: ball K+1 (overlay K) stays while fewer than K+1 shots are made.
-        for (var k = shotCnt; k <= 8; k++)
+        for (var k = shotCnt; k < ItemNo.BallCount; k++)
         {
             ShowOverlay(k);
         }

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Places;
@@ -45,7 +46,7 @@ public sealed class place11 : Place
     protected override void OnTap(int tapArea)
     {
         // The table leads to the shot view only while there is a ball left to shoot.
-        if (tapArea == TableTap && Flag(Flags.ShotsMade) > 8)
+        if (tapArea == TableTap && Flag(Flags.ShotsMade) >= ItemNo.BallCount)
         {
             return;
         }

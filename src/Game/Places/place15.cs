@@ -5,8 +5,9 @@ using BilliardBarEscape.Game.Progress;
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>
-/// A coaster seen from above, the one the player tapped in the room (flag 2). The mug stands on one
-/// of the six coasters or is carried (flag 1); here it is taken up, or put down while it is selected.
+/// A coaster seen from above, the one the player tapped in the room (<see cref="Flags.CoasterShown"/>).
+/// The mug stands on one of the six coasters or is carried (<see cref="Flags.MugPosition"/>); here it
+/// is taken up, or put down while it is selected.
 /// </summary>
 public sealed class place15 : Place
 {

@@ -7,7 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 
 /// <summary>
 /// The security keypad: ten keys, tap area K and light K for the digit K. Five presses are kept in
-/// flags 63 to 67 and shown on the readout (place 20), where the game goes a second later.
+/// the five flags from <see cref="Flags.KeypadDigit0"/> and shown on the readout (place 20), where the game goes a second later.
 /// </summary>
 public sealed class place19 : Place
 {

@@ -18,6 +18,10 @@ public sealed class place28 : Place
 
     private const int TargetCount = 10;
 
+    /// <summary>Where the gun leads: its close-up while broken (to glue it), the game once mended.</summary>
+    private const int GunCloseUp = 60;
+    private const int ShootingGame = 29;
+
     private readonly int[] targetStatus = new int[TargetCount];
 
     // Its overlay sprites are kept as an array and cleaned up when the player leaves, so the
@@ -82,8 +86,8 @@ public sealed class place28 : Place
         switch (tapArea)
         {
             case 0: gimmick1(); break;
-            case 1: gimmick2(60); break;
-            case 2: gimmick2(29); break;
+            case 1: gimmick2(GunCloseUp); break;
+            case 2: gimmick2(ShootingGame); break;
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class place29 : Place
     }
 
     /// <summary>
-    /// All three rounds are cleared: flag 51 reads 4 (or 3, if the game stopped between the two writes
+    /// All three rounds are cleared: <see cref="Flags.ShootingStages"/> reads 4 (or 3, if the game stopped between the two writes
     /// that follow the last round). Then there is no round left to play.
     /// </summary>
     private bool Over => gameCnt >= Answers.Length;
@@ -64,7 +64,7 @@ public sealed class place29 : Place
         if (shotCnt == ShotsPerRound && !resetPending)
         {
             // The app was closed in the second after a round was judged: its result is already in
-            // flag 51 and its sound was heard, only the targets did not stand up again. They do now.
+            // ShootingStages and its sound was heard, only the targets did not stand up again. They do now.
             resetTargets();
         }
         // The open hatch shows once the last round's targets have stood up again.
@@ -99,7 +99,7 @@ public sealed class place29 : Place
         }
     }
 
-    /// <summary>The targets hit in the round being played, from flags 52 to 61, in target order.</summary>
+    /// <summary>The targets hit in the round being played, from the ten flags from <see cref="Flags.Target0Hit"/>, in target order.</summary>
     private void RestoreShots()
     {
         shotCnt = 0;

@@ -12,7 +12,7 @@ namespace BilliardBarEscape.Game.Play;
 /// what a line names, waits game time, and checks what the player would see. The host calls
 /// <see cref="BeforeFrame"/> once before every frame until <see cref="Finished"/>.
 /// </summary>
-public sealed class ScriptPlayer
+public sealed partial class ScriptPlayer
 {
     private readonly EngineRuntime _rt;
     private readonly List<ScriptLine> _lines;
@@ -31,17 +31,30 @@ public sealed class ScriptPlayer
         _lines = lines.Where(l => l.Command != "pref").ToList();
         _urls = openedUrls;
         runtime.OnClipStarted(clip => _soundsSinceCheck.Add(clip));
+        WatchLog();
     }
 
     public const float FrameSeconds = 1f / 60f;
 
-    public bool Finished { get; private set; }
+    public bool Finished
+    {
+        get => _finished;
+        private set
+        {
+            _finished = value;
+            StopWatchingLog();
+        }
+    }
+
+    private bool _finished;
 
     /// <summary>
-    /// Takes a screenshot of the next drawn frame into a file; when it cannot be saved the host
-    /// hands the reason to the action, which fails the screenshot's line. None in headless runs.
+    /// Takes a screenshot of the next drawn frame into a file. The host calls the action once it is
+    /// done: with null when the picture is saved, with the reason when it cannot be, which fails the
+    /// screenshot's line. The play waits for it, so no shot is lost or taken late however often the
+    /// host draws. None in headless runs.
     /// </summary>
-    public Action<string, Action<string>>? Screenshot { get; set; }
+    public Action<string, Action<string?>>? Screenshot { get; set; }
 
     public IReadOnlyList<string> Failures => _failures;
 
@@ -124,6 +137,7 @@ public sealed class ScriptPlayer
 
     private void Run(ScriptLine l)
     {
+        ForgetCheckedSounds(l);
         switch (l.Command)
         {
             case "tap":
@@ -164,6 +178,10 @@ public sealed class ScriptPlayer
                     Fail("wait needs a number of seconds");
                 }
                 break;
+            case "pause":
+            case "resume":
+                _ops.Add(() => Focus(lost: l.Command == "pause"));
+                break;
             case "expect":
                 Expect(l);
                 break;
@@ -179,23 +197,66 @@ public sealed class ScriptPlayer
                 }
                 break;
             case "screenshot":
-                var file = l.Arg(0);
-                _ops.Add(() =>
-                {
-                    if (Screenshot is null)
-                    {
-                        Log.Info($"line {l.Number}: screenshot {file} skipped in a headless run");
-                        return false;
-                    }
-                    // The picture is saved once this frame is drawn; a window holds the play until then.
-                    Screenshot(file, error => _failures.Add($"line {l.Number}: {l.Text}: {error}"));
-                    return true;
-                });
+                Shoot(l);
                 break;
             default:
                 Fail("unknown command");
                 break;
         }
+    }
+
+    // ---- screenshots ----
+
+    /// <summary>How long a play waits for the host to draw a screenshot's frame: ten seconds of frames.</summary>
+    private const int ShotWaitFrames = 600;
+
+    private bool _shotPending;
+    private int _shotWaited;
+
+    /// <summary>
+    /// Hands the screenshot to the host, then holds the play a frame at a time until the host has
+    /// drawn and saved it. A busy machine may run several frames before it draws one; the lines after
+    /// the screenshot wait for it, and a second screenshot never takes the place of the first.
+    /// </summary>
+    private void Shoot(ScriptLine l)
+    {
+        var file = l.Arg(0);
+        _ops.Add(() =>
+        {
+            if (Screenshot is null)
+            {
+                Log.Info($"line {l.Number}: screenshot {file} skipped in a headless run");
+                return false;
+            }
+            _shotPending = true;
+            _shotWaited = 0;
+            Screenshot(file, error =>
+            {
+                _shotPending = false;
+                if (error is not null)
+                {
+                    _failures.Add($"line {l.Number}: {l.Text}: {error}");
+                }
+            });
+            return true;
+        });
+        _ops.Add(AwaitShot);
+    }
+
+    private bool AwaitShot()
+    {
+        if (!_shotPending)
+        {
+            return false;
+        }
+        if (++_shotWaited > ShotWaitFrames)
+        {
+            _shotPending = false;
+            Fail("the frame was not drawn within ten seconds");
+            return false;
+        }
+        _ops.Insert(0, AwaitShot);
+        return true;
     }
 
     // ---- pointer ----
@@ -348,18 +409,18 @@ public sealed class ScriptPlayer
                 Check(_rt.Scenes.ActiveName == a1, $"screen {_rt.Scenes.ActiveName}");
                 break;
             case "shown":
-                Check(_rt.Scenes.Find(a1) is not null, "not shown");
+                Check(IsShown(a1), "not shown");
                 break;
             case "hidden":
-                Check(_rt.Scenes.Find(a1) is null, "shown");
+                Check(!IsShown(a1), "shown");
                 break;
             case "sprite":
-                var so = _rt.Scenes.Find(a1) ?? _rt.Scenes.FindAny(a1);
+                var so = Named(a1);
                 var path = so?.GetComponent<SpriteRenderer>()?.sprite?.Path ?? so?.GetComponent<UIImage>()?.sprite?.Path;
                 Check(so is not null && (a2 == "none" ? path is null : path == a2), so is null ? "no such object" : $"sprite {path ?? "none"}");
                 break;
             case "text":
-                var t = (_rt.Scenes.Find(a1) ?? _rt.Scenes.FindAny(a1))?.GetComponent<UIText>();
+                var t = Named(a1)?.GetComponent<UIText>();
                 Check(t is not null && t.text == a2, t is null ? "no such text" : $"text \"{t.text.Replace("\n", "\\n")}\"");
                 break;
             case "pref":
@@ -367,8 +428,13 @@ public sealed class ScriptPlayer
                 Check(PrefEquals(stored, a2), $"pref {a1} is {Describe(stored)}");
                 break;
             case "sound":
-                Check(_soundsSinceCheck.Contains(a1), _soundsSinceCheck.Count == 0 ? "no sound" : "sounds " + string.Join(", ", _soundsSinceCheck));
-                _soundsSinceCheck.Clear();
+            case "no-sound":
+                var heard = _soundsSinceCheck.Contains(a1);
+                Check(what == "sound" ? heard : !heard, _soundsSinceCheck.Count == 0 ? "no sound" : "sounds " + string.Join(", ", _soundsSinceCheck));
+                _soundsChecked = true;
+                break;
+            case "music":
+                ExpectMusic(a1);
                 break;
             case "light":
                 var light = _rt.Scenes.FindObjectOfType<DirectionalLight>();
@@ -378,6 +444,12 @@ public sealed class ScriptPlayer
                 break;
             case "url":
                 Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
+                break;
+            case "url-exact":
+                Check(_urls.Contains(a1), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
+                break;
+            case "log":
+                ExpectLog(a1);
                 break;
             default:
                 Fail("unknown expectation");

@@ -1,3 +1,5 @@
+using BilliardBarEscape.Game.Items;
+
 namespace BilliardBarEscape.Game.Progress;
 
 /// <summary>
@@ -57,6 +59,8 @@ public static class Flags
     /// <summary>First of the four wheel digits of the four-digit lock (27 to 30).</summary>
     public const int FourDigitWheel0 = 27;
 
+    public const int FourDigitWheel3 = 30;
+
     public const int OfficeDoorOpen = 31;
     public const int BallCaseTaken = 32;
     public const int CoinTaken = 33;
@@ -66,6 +70,8 @@ public static class Flags
 
     /// <summary>First of the nine rack slots (37 to 45): 0 empty, v = Ball v.</summary>
     public const int RackSlot0 = 37;
+
+    public const int RackSlot8 = 45;
 
     /// <summary>0..9: billiard shots made; shot k gives Ball k.</summary>
     public const int ShotsMade = 46;
@@ -86,6 +92,8 @@ public static class Flags
     /// <summary>First of the five digits keyed in at place 19 (63 to 67).</summary>
     public const int KeypadDigit0 = 63;
 
+    public const int KeypadDigit4 = 67;
+
     public const int BatteryIn = 68;
 
     /// <summary>0..2: the selector position of the battery device.</summary>
@@ -93,6 +101,9 @@ public static class Flags
 
     public const int BridgeOnTable = 70;
     public const int ExitDoorOpen = 71;
+
+    /// <summary>The first of the flags the game gives no meaning (72 to 79): they keep any value.</summary>
+    public const int FirstUnused = 72;
 
     /// <summary>
     /// The values each flag can take in a game. A saved flag outside its range (a damaged save)
@@ -104,12 +115,12 @@ public static class Flags
         CoasterShown => (0, 5),
         BoardView or LockerOpened or SelectorPosition => (0, 2),
         PosterView or DrinkPosterView => (0, 6),
-        >= ThreeDigitWheel0 and <= 30 => (0, 9),
-        >= RackSlot0 and <= 45 => (0, 9),
-        ShotsMade => (0, 9),
+        >= ThreeDigitWheel0 and <= FourDigitWheel3 => (0, 9),
+        >= RackSlot0 and <= RackSlot8 => (0, 9),
+        ShotsMade => (0, ItemNo.BallCount),
         ShootingStages => (0, 4),
-        >= KeypadDigit0 and <= 67 => (0, 9),
-        >= 72 => (int.MinValue, int.MaxValue),
+        >= KeypadDigit0 and <= KeypadDigit4 => (0, 9),
+        >= FirstUnused => (int.MinValue, int.MaxValue),
         _ => (0, 1),
     };
 }

@@ -24,10 +24,10 @@ public class ItemPictureTests
     [Fact]
     public void The_cells_under_the_case_holes_read_the_telephone_code_and_the_mug_windows_the_lock_code()
     {
-        Assert.Equal(CardClue.Code, string.Concat(CardClue.Holes.Select(h => CardClue.Grid[h.Row][h.Column])));
-        Assert.Equal("*14256#", CardClue.Code);
-        Assert.All(CardClue.Grid, row => Assert.Equal(CardClue.Columns, row.Length));
-        Assert.Equal(CardClue.Rows, CardClue.Grid.Length);
+        Assert.Equal(CardCase.Code, string.Concat(CardCase.Holes.Select(h => CardCase.Grid[h.Row][h.Column])));
+        Assert.Equal("*14256#", CardCase.Code);
+        Assert.All(CardCase.Grid, row => Assert.Equal(CardCase.Columns, row.Length));
+        Assert.Equal(CardCase.Rows, CardCase.Grid.Length);
 
         Assert.Equal(MugClue.Code, string.Concat(MugClue.Windows.Select(w => MugClue.CoasterGrid[w.Row][w.Column])));
         Assert.Equal("5734", MugClue.Code);
@@ -42,15 +42,15 @@ public class ItemPictureTests
     {
         using var picture = new PictureCatalog().RenderBitmap("items/forDlgEx/item26");
         Assert.NotNull(picture);
-        for (var row = 0; row < CardClue.Rows; row++)
+        for (var row = 0; row < CardCase.Rows; row++)
         {
-            for (var col = 0; col < CardClue.Columns; col++)
+            for (var col = 0; col < CardCase.Columns; col++)
             {
-                var center = CardClue.CellCenter(row, col);
+                var center = CardCase.CellCenter(row, col);
                 var pixel = picture.GetPixel((int)(center.X - 12), (int)center.Y);
                 // The card is cream (much blue in it); the brass plate has little blue.
                 var card = pixel.Blue > 140;
-                Assert.True(card == CardClue.Holes.Contains((row, col)), $"cell {row},{col} shows {(card ? "the card" : "brass")} ({pixel})");
+                Assert.True(card == CardCase.Holes.Contains((row, col)), $"cell {row},{col} shows {(card ? "the card" : "brass")} ({pixel})");
             }
         }
     }

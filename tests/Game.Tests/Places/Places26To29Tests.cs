@@ -73,7 +73,7 @@ public class Places26To29Tests
     [InlineData(1, new[] { 2, 3, 7 })]   // round I cleared, closed before the targets stood up
     [InlineData(0, new[] { 2, 3, 4 })]   // round I failed
     [InlineData(4, new[] { 4, 6, 9 })]   // the last round cleared
-    [InlineData(3, new int[0])]          // stopped between the last round's two writes of flag 51
+    [InlineData(3, new int[0])]          // stopped between the last round's two writes of ShootingStages
     public void A_game_stopped_in_the_pause_after_a_round_resumes_at_once_and_silently(int stages, int[] down)
     {
         var game = new PlaceGame(29, [(Flags.GlueApplied, 1), (Flags.ShootingStages, stages), .. down.Select(k => (Flags.Target0Hit + k, 1))]);

@@ -20,14 +20,7 @@ public class WindowTests
             var shot = Path.Combine(dir, "place0.png");
             var script = Path.Combine(dir, "window.play");
             File.WriteAllText(script, $"pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
-            string[] args = ["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "540x960"];
-            var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-            var xvfb = hasDisplay ? null : FindOnPath("xvfb-run");
-            // CI installs Xvfb and insists on this run; elsewhere a machine without any X server skips it.
-            var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
-            Assert.False(required && !hasDisplay && xvfb is null, "this test opens a window: install Xvfb (apt-get install xvfb)");
-            Skip.If(!hasDisplay && xvfb is null, "no display and no xvfb-run: install Xvfb to run the window test");
-            var (code, output) = PlayTests.RunGame(args, xvfb, xvfb is null ? null : ["-a", "-s", "-screen 0 1280x1024x24"]);
+            var (code, output) = RunInWindow(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "540x960"]);
             Assert.True(code == 0, output);
             using var bitmap = SKBitmap.Decode(shot);
             Assert.NotNull(bitmap);
@@ -125,7 +118,8 @@ public class WindowTests
                   xdotool $(at "{{Key(7)}}") mousedown 1 sleep 0.2 $(at "{{Key(2)}}") sleep 0.2 $(at "{{Key(1)}}") sleep 0.2 mouseup 1
                 wait $game
                 """.Replace("\r", ""));
-            var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "bash", script]);
+            // -noreset, as in RunInWindow: xvfb-run's exit code must be the clicker's.
+            var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24 -noreset", "bash", script]);
             Assert.True(code == 0, output);
             Assert.Contains("PASS", output);
         }
@@ -184,10 +178,14 @@ public class WindowTests
     {
         var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var xvfb = hasDisplay ? null : FindOnPath("xvfb-run");
+        // CI installs Xvfb and insists on this run; elsewhere a machine without any X server skips it.
         var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
         Assert.False(required && !hasDisplay && xvfb is null, "this test opens a window: install Xvfb (apt-get install xvfb)");
         Skip.If(!hasDisplay && xvfb is null, "no display and no xvfb-run: install Xvfb to run the window test");
-        return PlayTests.RunGame(args, xvfb, xvfb is null ? null : ["-a", "-s", "-screen 0 1280x1024x24"]);
+        // -noreset: Xvfb signals xvfb-run again each time it resets, which it does when the game, its
+        // last client, disconnects. A signal that lands while xvfb-run cleans up makes it exit 5
+        // ("problem while cleaning up temporary directory") in place of the game's own exit code.
+        return PlayTests.RunGame(args, xvfb, xvfb is null ? null : ["-a", "-s", "-screen 0 1280x1024x24 -noreset"]);
     }
 
     private static string? FindOnPath(string name) =>

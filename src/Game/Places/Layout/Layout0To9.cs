@@ -28,12 +28,12 @@ public static partial class PlaceLayouts
                 R(286, 416, 122, 56),                                           // the mug on coaster 3, 4 or 5
             ],
             [
-                T(186, 560, 396, 300), // the pool table -> 62
-                T(262, 400, 320, 155), // the counter -> 3
-                T(100, 260, 158, 120), // the lounge door (its upper part, clear of the turn button) -> 6
-                T(600, 260, 72, 120),  // the office door (its upper part) -> 8
-                T(262, 130, 323, 90),  // the neon sign -> 64
-                T(262, 285, 266, 90),  // the table lamp -> 72
+                T(186, 560, 396, 300), // the pool table
+                T(262, 400, 320, 155), // the counter
+                T(100, 260, 158, 120), // the lounge door (its upper part, clear of the turn button)
+                T(600, 260, 72, 120),  // the office door (its upper part)
+                T(262, 130, 323, 90),  // the neon sign
+                T(262, 285, 266, 90),  // the table lamp
             ])
         {
             Variants = ["a"], // the neon unlit, the plug out of its socket
@@ -46,21 +46,21 @@ public static partial class PlaceLayouts
                 R(262, 215, 18, 430), // the bridge cue in its clip
             ],
             [
-                T(186, 210, 114, 440), // the cue rack -> 63
-                T(303, 250, 74, 110),  // shooting poster p3 -> 22
-                T(380, 240, 90, 150),  // the poster wall -> 67
-                T(480, 170, 102, 560), // the shooting booth -> 66
-                T(596, 250, 76, 130),  // the lounge door (its upper part) -> 6
-                T(100, 255, 72, 110),  // shooting poster p5 -> 22
+                T(186, 210, 114, 440), // the cue rack
+                T(303, 250, 74, 110),  // shooting poster p3
+                T(380, 240, 90, 150),  // the poster wall
+                T(480, 170, 102, 560), // the shooting booth
+                T(596, 250, 76, 130),  // the lounge door (its upper part)
+                T(100, 255, 72, 110),  // shooting poster p5
             ]);
 
         map[2] = new PlaceLayout(
             [],
             [
-                T(500, 230, 140, 150), // board 1, the house rules -> 21
-                T(400, 250, 80, 120),  // shooting poster p6 -> 22
-                T(186, 260, 114, 460), // the coat nook -> 16
-                T(310, 250, 80, 130),  // drink poster d6 -> 23
+                T(500, 230, 140, 150), // board 1, the house rules
+                T(400, 250, 80, 120),  // shooting poster p6
+                T(186, 260, 114, 460), // the coat nook
+                T(310, 250, 80, 130),  // drink poster d6
             ]);
 
         map[3] = new PlaceLayout(
@@ -70,13 +70,13 @@ public static partial class PlaceLayouts
                 R(160, 110, 500, 90), // the neon sign, dark
             ],
             [
-                T(220, 250, 160, 140), // board 0, the happy hours -> 21
-                T(420, 230, 162, 330), // the back-bar shelves -> 13
-                T(510, 560, 72, 80),   // coaster 1 -> 15
-                T(415, 560, 80, 80),   // coaster 2 -> 15
-                T(186, 560, 224, 80),  // the counter's west part -> 7
-                T(100, 254, 80, 122),  // the telephone -> 70
-                T(160, 110, 500, 90),  // the neon sign -> 64
+                T(220, 250, 160, 140), // board 0, the happy hours
+                T(420, 230, 162, 330), // the back-bar shelves
+                T(510, 560, 72, 80),   // coaster 1
+                T(415, 560, 80, 80),   // coaster 2
+                T(186, 560, 224, 80),  // the counter's west part
+                T(100, 254, 80, 122),  // the telephone
+                T(160, 110, 500, 90),  // the neon sign
             ])
         {
             // The mug on coaster 1; on coaster 2, 3, 4 or 5; the sign dark.
@@ -93,13 +93,13 @@ public static partial class PlaceLayouts
                 R(420, 80, 348, 80),  // the neon sign's west end, dark (out to the picture's edge)
             ],
             [
-                T(362, 352, 72, 100),  // the telephone -> 70
-                T(270, 250, 90, 400),  // the lounge door -> 31
-                T(190, 250, 72, 110),  // board 2, the gallery rules -> 21
-                T(430, 540, 152, 120), // the counter's west part -> 7
-                T(596, 641, 76, 75),   // coaster 2 -> 15
-                T(470, 200, 150, 130), // board 0 -> 21
-                T(186, 460, 72, 140),  // the booth's stand -> 28
+                T(362, 352, 72, 100),  // the telephone
+                T(270, 250, 90, 400),  // the lounge door
+                T(190, 250, 72, 110),  // board 2, the gallery rules
+                T(430, 540, 152, 120), // the counter's west part
+                T(596, 641, 76, 75),   // coaster 2
+                T(470, 200, 150, 130), // board 0
+                T(186, 460, 72, 140),  // the booth's stand
             ]);
 
         map[5] = new PlaceLayout(
@@ -108,9 +108,9 @@ public static partial class PlaceLayouts
                 R(200, 560, 220, 105), // coaster 0 with the mug and the card
             ],
             [
-                T(590, 220, 82, 160),  // the office door (its upper part) -> 8
-                T(470, 330, 110, 230), // the counter's end with the keypad -> 18
-                T(200, 590, 100, 75),  // coaster 0 -> 15
+                T(590, 220, 82, 160),  // the office door (its upper part)
+                T(470, 330, 110, 230), // the counter's end with the keypad
+                T(200, 590, 100, 75),  // coaster 0
             ])
         {
             // The sign dark; on coaster 0 the card alone, the mug alone, or both.
@@ -120,9 +120,9 @@ public static partial class PlaceLayouts
         map[6] = new PlaceLayout(
             [],
             [
-                T(496, 390, 86, 250),  // the telephone -> 70
-                T(186, 170, 144, 690), // the lounge door -> 31
-                T(350, 250, 130, 170), // board 1, the house rules -> 21
+                T(496, 390, 86, 250),  // the telephone
+                T(186, 170, 144, 690), // the lounge door
+                T(350, 250, 130, 170), // board 1, the house rules
             ]);
 
         map[7] = new PlaceLayout(
@@ -132,11 +132,11 @@ public static partial class PlaceLayouts
                 R(140, 540, 80, 140), // on coaster 5
             ],
             [
-                T(240, 170, 288, 230), // board 0 -> 21
-                T(110, 641, 140, 70),  // coaster 5 -> 15
-                T(314, 620, 140, 80),  // coaster 4 -> 15
-                T(518, 641, 140, 70),  // coaster 3 -> 15
-                T(550, 200, 122, 180), // the back-bar shelves -> 13
+                T(240, 170, 288, 230), // board 0
+                T(110, 641, 140, 70),  // coaster 5
+                T(314, 620, 140, 80),  // coaster 4
+                T(518, 641, 140, 70),  // coaster 3
+                T(550, 200, 122, 180), // the back-bar shelves
             ]);
 
         map[8] = new PlaceLayout(
@@ -151,8 +151,8 @@ public static partial class PlaceLayouts
                 R(430, 600, 210, 200), // the plug lying loose
             ],
             [
-                T(440, 641, 200, 159), // the loose plug -> 65
-                T(186, 300, 194, 500), // the gate and the shelves -> 13
+                T(440, 641, 200, 159), // the loose plug
+                T(186, 300, 194, 500), // the gate and the shelves
             ]);
     }
 

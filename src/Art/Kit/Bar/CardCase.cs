@@ -4,19 +4,59 @@ using SkiaSharp;
 namespace BilliardBarEscape.Art.Kit;
 
 /// <summary>
-/// The bar's card (its front with the bar's name, its back covered in characters) and its slim brass
-/// case with seven round holes, alone and with the card inside: one painter for the item pictures and
-/// for the places where the case and the card lie. Everything is drawn in the item pictures' 480 px
-/// frame, where the card and the case's front plate are <see cref="CardClue.Card"/>; a place fits that
-/// frame into its own box.
+/// The bar's card and its slim brass case, the clue they make together and one painter for both. The
+/// card's front bears the bar's name; its back is printed all over with an 8 by 5 grid of telephone
+/// characters. The case's front plate has seven round holes, one over each of seven cells, so that the
+/// card in its case shows only "*14256#" in reading order. Everything is drawn in the item pictures'
+/// 480 px frame, where the card and the case's front plate are <see cref="CardBox"/> (a 440 x 264 card);
+/// a place fits that frame into its own box, and pictures of other sizes scale the measures.
 /// </summary>
 public static class CardCase
 {
+    // ---- the clue ----
+
+    public const int Columns = 8;
+    public const int Rows = 5;
+
+    /// <summary>What the card reads through the case's holes, in reading order.</summary>
+    public const string Code = "*14256#";
+
+    /// <summary>The characters on the card's back, row by row.</summary>
+    public static readonly string[] Grid =
+    [
+        "3*80#629",
+        "751#9043",
+        "602*8375",
+        "#94162*8",
+        "28075#61",
+    ];
+
+    /// <summary>The cells under the case's holes, in reading order (row, column).</summary>
+    public static readonly (int Row, int Column)[] Holes = [(0, 1), (1, 2), (1, 6), (2, 2), (2, 7), (3, 4), (4, 5)];
+
+    /// <summary>The card (and the case's front plate) in the 480 px dialog picture.</summary>
+    public static readonly SKRect CardBox = new(20, 108, 460, 372);
+
+    public const float CellWidth = 46;
+    public const float CellHeight = 40;
+    public const float HoleRadius = 16;
+    public const float CharacterSize = 28;
+
+    /// <summary>The centre of a cell in the dialog picture.</summary>
+    public static SKPoint CellCenter(int row, int column) => new(79 + CellWidth * column, 160 + CellHeight * row);
+
+    /// <summary>The centre of a cell on a card (or plate) drawn in <paramref name="card"/> instead.</summary>
+    public static SKPoint CellCenter(SKRect card, int row, int column)
+    {
+        var p = CellCenter(row, column);
+        return new SKPoint(card.Left + (p.X - CardBox.Left) * card.Width / CardBox.Width, card.Top + (p.Y - CardBox.Top) * card.Height / CardBox.Height);
+    }
+
+    // ---- the painter's frame ----
+
     private const float Frame = 480f;
 
-    private static readonly SKColor CardGreen = new(0x1E, 0x5A, 0x3A);
-
-    private static SKRect Plate => CardClue.Card;
+    private static SKRect Plate => CardBox;
 
     /// <summary>The item pictures' frame.</summary>
     private static readonly SKRect ItemFrame = new(0, 0, Frame, Frame);
@@ -74,9 +114,9 @@ public static class CardCase
         // The card's top edge above the plate, and its cream through the holes, too small to read.
         Paper(c, new SKRect(Plate.Left + 26, Plate.Top - 30, Plate.Right - 26, Plate.Top + 24));
         using var paper = Paints.Fill(Palette.Paper.Shade(-0.15f));
-        foreach (var (row, col) in CardClue.Holes)
+        foreach (var (row, col) in Holes)
         {
-            c.DrawCircle(CardClue.CellCenter(Plate, row, col), CardClue.HoleRadius, paper);
+            c.DrawCircle(CellCenter(Plate, row, col), HoleRadius, paper);
         }
     });
 
@@ -119,9 +159,9 @@ public static class CardCase
     private static void EmptyHoles(SKCanvas c)
     {
         using var dark = Paints.Fill(Palette.Night);
-        foreach (var (row, col) in CardClue.Holes)
+        foreach (var (row, col) in Holes)
         {
-            c.DrawCircle(CardClue.CellCenter(Plate, row, col), CardClue.HoleRadius + 1, dark);
+            c.DrawCircle(CellCenter(Plate, row, col), HoleRadius + 1, dark);
         }
     }
 
@@ -130,9 +170,9 @@ public static class CardCase
     {
         using var plate = new SKPath { FillType = SKPathFillType.EvenOdd };
         plate.AddRoundRect(r, 14, 14);
-        foreach (var (row, col) in CardClue.Holes)
+        foreach (var (row, col) in Holes)
         {
-            plate.AddCircle(CardClue.CellCenter(r, row, col).X, CardClue.CellCenter(r, row, col).Y, CardClue.HoleRadius);
+            plate.AddCircle(CellCenter(r, row, col).X, CellCenter(r, row, col).Y, HoleRadius);
         }
         using (var brass = Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom),
             [Palette.BrassLight, Palette.Brass, Palette.BrassLight.Shade(-0.1f), Palette.BrassDark], [0f, 0.35f, 0.6f, 1f]))
@@ -161,9 +201,9 @@ public static class CardCase
             c.DrawRoundRect(inner, 8, 8, engraving);
         }
         using var bevel = Paints.Stroke(Palette.BrassDeep, 2f);
-        foreach (var (row, col) in CardClue.Holes)
+        foreach (var (row, col) in Holes)
         {
-            c.DrawCircle(CardClue.CellCenter(r, row, col), CardClue.HoleRadius, bevel);
+            c.DrawCircle(CellCenter(r, row, col), HoleRadius, bevel);
         }
     }
 
@@ -213,27 +253,27 @@ public static class CardCase
         {
             c.DrawCircle(ball.X - 13 * s, ball.Y - 14 * s, 9 * s, gloss);
         }
-        Boards.Title(c, "BILLIARD BAR", r.Left + 290 * s, r.Top + 104 * s, 44 * s, CardGreen, 250 * s);
-        using (var rule = Paints.Stroke(CardGreen, 3 * s))
+        Boards.Title(c, "BILLIARD BAR", r.Left + 290 * s, r.Top + 104 * s, 44 * s, Palette.CardGreen, 250 * s);
+        using (var rule = Paints.Stroke(Palette.CardGreen, 3 * s))
         {
             c.DrawLine(r.Left + 180 * s, r.Top + 128 * s, r.Right - 24 * s, r.Top + 128 * s, rule);
         }
-        Receiver(c, new SKPoint(r.Left + 214 * s, r.Top + 184 * s), 26 * s, CardGreen);
-        Boards.Text(c, "Call us!", r.Left + 318 * s, r.Top + 196 * s, 36 * s, CardGreen);
+        Receiver(c, new SKPoint(r.Left + 214 * s, r.Top + 184 * s), 26 * s, Palette.CardGreen);
+        Boards.Text(c, "Call us!", r.Left + 318 * s, r.Top + 196 * s, 36 * s, Palette.CardGreen);
     }
 
     /// <summary>The card's back: the 8 x 5 grid of characters in dark green, straight on.</summary>
     private static void CardBack(SKCanvas c, SKRect r)
     {
         Paper(c, r);
-        using var font = Fonts.Font(CardClue.CharacterSize * r.Width / CardClue.Card.Width);
-        using var ink = Paints.Fill(CardGreen);
-        for (var row = 0; row < CardClue.Rows; row++)
+        using var font = Fonts.Font(CharacterSize * r.Width / CardBox.Width);
+        using var ink = Paints.Fill(Palette.CardGreen);
+        for (var row = 0; row < Rows; row++)
         {
-            for (var col = 0; col < CardClue.Columns; col++)
+            for (var col = 0; col < Columns; col++)
             {
-                var text = CardClue.Grid[row][col].ToString(CultureInfo.InvariantCulture);
-                var center = CardClue.CellCenter(r, row, col);
+                var text = Grid[row][col].ToString(CultureInfo.InvariantCulture);
+                var center = CellCenter(r, row, col);
                 font.MeasureText(text, out var bounds, ink);
                 c.DrawText(text, center.X, center.Y - bounds.MidY, SKTextAlign.Center, font, ink);
             }
