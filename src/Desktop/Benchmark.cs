@@ -24,6 +24,7 @@ public static class Benchmark
         {
             return 1;
         }
+        MusicFigures();
         WalkthroughFigures(options);
         return WindowFigures(options);
     }
@@ -206,6 +207,23 @@ public static class Benchmark
         var name = Path.GetFileNameWithoutExtension(file);
         var dot = name.LastIndexOf('.');
         return dot > 0 && int.TryParse(name[(dot + 1)..], out var n) ? $"{name[..dot]}.{n:D4}" : name;
+    }
+
+    /// <summary>
+    /// How long each music loop takes to make. It is made on a worker thread when it first plays,
+    /// so this is time the start-up does not wait for; the title's theme starts once it is made.
+    /// </summary>
+    private static void MusicFigures()
+    {
+        var figures = new List<string>();
+        foreach (var name in MusicSynth.Names)
+        {
+            var sw = Stopwatch.StartNew();
+            var samples = MusicSynth.Render(name)!;
+            sw.Stop();
+            figures.Add($"{name} {sw.Elapsed.TotalMilliseconds:0} ms for {samples.Length / (double)ClipSynth.SampleRate:0} s");
+        }
+        Console.Out.WriteLine("music made off the main thread on first play: " + string.Join(", ", figures));
     }
 
     /// <summary>How long each still screen is watched in the window, after it has had time to settle.</summary>

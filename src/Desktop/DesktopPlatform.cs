@@ -9,7 +9,9 @@ public sealed class DesktopPlatform(string? languageOverride, Action quit) : IPl
 {
     private readonly List<string> _opened = [];
 
-    public string SystemLanguage { get; } = languageOverride ?? SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
+    public string SystemLanguage { get; } = SystemLanguages.FromCulture(CultureInfo.CurrentUICulture);
+
+    public string? LanguageOverride { get; set; } = languageOverride;
 
     public IReadOnlyList<string> OpenedUrls => _opened;
 

@@ -26,6 +26,12 @@ public static class Launcher
             Console.Out.WriteLine(Options.Usage);
             return 0;
         }
+        if (options.WriteIcon is not null)
+        {
+            var failed = WindowIcon.WritePng(options.WriteIcon);
+            (failed is null ? Console.Out : Console.Error).WriteLine(failed ?? "icon written to " + options.WriteIcon);
+            return failed is null ? 0 : 1;
+        }
         if (options.PlayFile is not null && PlayFile.Read(options.PlayFile).Error is { } playError)
         {
             Console.Error.WriteLine(playError);

@@ -21,6 +21,9 @@ public sealed record Options
 
     public bool Help { get; init; }
 
+    /// <summary>Write the game's icon to this PNG file and exit (the install script uses it).</summary>
+    public string? WriteIcon { get; init; }
+
     public const string Usage = """
         Billiard Bar Escape
 
@@ -34,6 +37,7 @@ public sealed record Options
           --size WxH          window size in pixels (default: 9:16 fitted to the monitor)
           --benchmark         print start-up, move and idle-frame times and memory, then exit
           --verbose           print every log line
+          --write-icon FILE   write the game's icon as a PNG file and exit
           --help              this text
 
         On a machine without a display, run the window under xvfb-run:
@@ -88,6 +92,14 @@ public sealed record Options
                     break;
                 case "--benchmark":
                     o = o with { Benchmark = true };
+                    break;
+                case "--write-icon":
+                    var icon = Next();
+                    if (icon is null)
+                    {
+                        return (o, "--write-icon needs a file");
+                    }
+                    o = o with { WriteIcon = icon };
                     break;
                 case "--verbose":
                     o = o with { Verbose = true };

@@ -27,6 +27,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
     private readonly Texture2D _white;
+    private readonly Texture2D _disc;
     private readonly FontSystem _fonts;
     private readonly List<SpriteRenderer> _worldScratch = [];
     private readonly List<Item> _drawn = [];
@@ -40,6 +41,12 @@ public sealed class SceneRenderer : IDisposable
         World,
         Brighten,
         Ui,
+
+        /// <summary>The outlines' and focus ring's lines, over everything.</summary>
+        Highlights,
+
+        /// <summary>The outlines' round markers: a plain box here is drawn as a disc.</summary>
+        Markers,
     }
 
     /// <summary>
@@ -54,6 +61,7 @@ public sealed class SceneRenderer : IDisposable
         _batch = new SpriteBatch(device);
         _white = new Texture2D(device, 1, 1);
         _white.SetData([XnaColor.White]);
+        _disc = Disc(device, 32);
         _fonts = new FontSystem(new FontSystemSettings { FontResolutionFactor = 1, KernelWidth = 1, KernelHeight = 1 });
         var fontPath = AssetLocator.FontPath;
         if (fontPath is not null)
@@ -81,6 +89,7 @@ public sealed class SceneRenderer : IDisposable
         _plannedClear = ToXna(camera?.backgroundColor ?? Rgba.Black);
         PlanWorld(rt, mapping);
         PlanUi(rt, mapping);
+        PlanHighlights(rt.Highlights);
         return !_drawnOnce || _plannedClear != _drawnClear || !_planned.SequenceEqual(_drawn);
     }
 
@@ -169,6 +178,76 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    private static readonly XnaColor OutlineGlow = new XnaColor(246, 231, 200) * 0.28f;
+    private static readonly XnaColor OutlineLine = new XnaColor(246, 231, 200) * 0.9f;
+    private static readonly XnaColor Marker = new(241, 211, 134);
+    private static readonly XnaColor MarkerEdge = new XnaColor(42, 26, 16) * 0.9f;
+    private static readonly XnaColor FocusLine = new(111, 232, 255);
+    private static readonly XnaColor FocusEdge = new XnaColor(10, 20, 30) * 0.85f;
+
+    /// <summary>
+    /// The tap areas' outlines (a soft cream line in a faint glow, a brass dot at the top-left
+    /// corner) and the keyboard's focus ring (neon blue with a dark edge, so it shows on light
+    /// pictures too), over everything else.
+    /// </summary>
+    private void PlanHighlights(HighlightLayer layer)
+    {
+        foreach (var h in layer.Items)
+        {
+            var r = Pixels((h.Rect.X, h.Rect.Y, h.Rect.Width, h.Rect.Height));
+            if (h.Kind == HighlightKind.Outline)
+            {
+                PlanFrame(Grow(r, 3), 6, OutlineGlow);
+                PlanFrame(Grow(r, 1), 2, OutlineLine);
+            }
+            else
+            {
+                PlanFrame(Grow(r, 6), 2, FocusEdge);
+                PlanFrame(Grow(r, 4), 4, FocusLine);
+                PlanFrame(r, 2, FocusEdge);
+            }
+        }
+        foreach (var h in layer.Items)
+        {
+            if (h.Kind == HighlightKind.Outline)
+            {
+                var r = Pixels((h.Rect.X, h.Rect.Y, h.Rect.Width, h.Rect.Height));
+                var size = Math.Clamp(Math.Min(r.Width, r.Height) / 5, 10, 16);
+                _planned.Add(new Item(Layer.Markers, null, new Rectangle(r.X + 3, r.Y + 3, size + 2, size + 2), MarkerEdge));
+                _planned.Add(new Item(Layer.Markers, null, new Rectangle(r.X + 4, r.Y + 4, size, size), Marker));
+            }
+        }
+    }
+
+    private static Rectangle Grow(Rectangle r, int by) => new(r.X - by, r.Y - by, r.Width + (2 * by), r.Height + (2 * by));
+
+    /// <summary>A rectangle's border, <paramref name="width"/> pixels wide, inside it.</summary>
+    private void PlanFrame(Rectangle r, int width, XnaColor color)
+    {
+        _planned.Add(new Item(Layer.Highlights, null, new Rectangle(r.X, r.Y, r.Width, width), color));
+        _planned.Add(new Item(Layer.Highlights, null, new Rectangle(r.X, r.Bottom - width, r.Width, width), color));
+        _planned.Add(new Item(Layer.Highlights, null, new Rectangle(r.X, r.Y + width, width, r.Height - (2 * width)), color));
+        _planned.Add(new Item(Layer.Highlights, null, new Rectangle(r.Right - width, r.Y + width, width, r.Height - (2 * width)), color));
+    }
+
+    /// <summary>A white disc with a soft edge, for the outlines' markers.</summary>
+    private static Texture2D Disc(GraphicsDevice device, int size)
+    {
+        var pixels = new XnaColor[size * size];
+        var c = (size - 1) / 2f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var d = MathF.Sqrt(((x - c) * (x - c)) + ((y - c) * (y - c)));
+                pixels[(y * size) + x] = XnaColor.White * Math.Clamp(c + 0.5f - d, 0f, 1f);
+            }
+        }
+        var t = new Texture2D(device, size, size);
+        t.SetData(pixels);
+        return t;
+    }
+
     private static Rectangle Pixels((float Left, float Top, float Width, float Height) r) =>
         new((int)MathF.Round(r.Left), (int)MathF.Round(r.Top), (int)MathF.Round(r.Width), (int)MathF.Round(r.Height));
 
@@ -213,7 +292,7 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         // A picture that cannot be had is left out; a plain box is drawn in its colour.
-        var texture = item.Sprite is null ? _white : TextureOf(item.Sprite);
+        var texture = item.Sprite is null ? (item.Layer == Layer.Markers ? _disc : _white) : TextureOf(item.Sprite);
         if (texture is not null)
         {
             _batch.Draw(texture, item.Dest, item.Color);
@@ -277,6 +356,7 @@ public sealed class SceneRenderer : IDisposable
     {
         _batch.Dispose();
         _white.Dispose();
+        _disc.Dispose();
         _fonts.Dispose();
     }
 }

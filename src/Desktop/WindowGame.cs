@@ -68,19 +68,64 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
-        var (width, height) = InitialSize();
-        _graphics.PreferredBackBufferWidth = width;
-        _graphics.PreferredBackBufferHeight = height;
-        _graphics.ApplyChanges();
-        _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), (width, height));
+        _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), InitialSize());
+        RestoreWindow();
         if (_session.Player is not null)
         {
             _session.Player.Screenshot = (file, fail) => _pendingScreenshot = (file, fail);
+            _session.Player.WindowPlacement = () => (_windowed.Left, _windowed.Top, _windowed.Width, _windowed.Height, _graphics.IsFullScreen);
         }
         Window.ClientSizeChanged += (_, _) => SyncSize();
         _events = WindowEvents.Open(Window.Handle);
-        Exiting += (_, _) => _session.Runtime.Quit();
+        // Keys come as events, each press and release in order, like the pointer's clicks.
+        Window.KeyDown += (_, e) => _session.Runtime.Keys.Down(KeyNames.Of(e.Key));
+        Window.KeyUp += (_, e) => _session.Runtime.Keys.Up(KeyNames.Of(e.Key));
+        WindowIcon.Apply(Window.Handle);
+        Exiting += (_, _) =>
+        {
+            WindowMemory.Save(_session.Runtime.Prefs, _windowed with { FullScreen = _graphics.IsFullScreen });
+            _session.Runtime.Quit();
+        };
         base.Initialize();
+    }
+
+    /// <summary>The window's place and size when it was last not full screen: what is kept when it closes.</summary>
+    private WindowPlacement _windowed;
+
+    /// <summary>
+    /// Opens the window as it was left: its size (unless --size says otherwise), its place when a
+    /// monitor still shows it, and full screen if it was.
+    /// </summary>
+    private void RestoreWindow()
+    {
+        var (width, height) = InitialSize();
+        var saved = WindowMemory.Load(_session.Runtime.Prefs);
+        var sizeGiven = _options.Width is not null;
+        var monitors = SdlLibrary.Monitors();
+        if (saved is { } size && !sizeGiven)
+        {
+            var fitted = WindowMemory.FitToMonitor(size, monitors);
+            (width, height) = (fitted.Width, fitted.Height);
+        }
+        _graphics.PreferredBackBufferWidth = width;
+        _graphics.PreferredBackBufferHeight = height;
+        _graphics.ApplyChanges();
+        if (saved is { } place)
+        {
+            if (WindowMemory.OnSomeMonitor(place with { Width = width, Height = height }, monitors))
+            {
+                Window.Position = new Point(place.Left, place.Top);
+            }
+            else
+            {
+                Log.Info($"the saved window place {place.Left},{place.Top} is off every monitor; the window opens where it would without it");
+            }
+        }
+        SyncSize();
+        if (saved is { FullScreen: true } && !sizeGiven)
+        {
+            SetFullScreen(true);
+        }
     }
 
     private (int Width, int Height) InitialSize()
@@ -106,6 +151,10 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         if (bounds.Width > 0 && bounds.Height > 0)
         {
             _session.Runtime.WindowSize = (bounds.Width, bounds.Height);
+            if (!_graphics.IsFullScreen)
+            {
+                _windowed = new WindowPlacement(Window.Position.X, Window.Position.Y, bounds.Width, bounds.Height, false);
+            }
         }
     }
 
@@ -228,6 +277,11 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         if (_started && focus != _hadFocus && rt.Clock.FrameCount > 0)
         {
             rt.Pause(!focus);
+            if (!focus)
+            {
+                // A key held while the window lost the focus never reports its release here.
+                rt.Keys.ReleaseAll();
+            }
         }
         _hadFocus = focus;
     }
@@ -238,22 +292,33 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         var f11 = keys.IsKeyDown(Keys.F11);
         if (f11 && !_f11WasDown)
         {
-            _graphics.IsFullScreen = !_graphics.IsFullScreen;
-            if (_graphics.IsFullScreen)
-            {
-                var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-                _graphics.PreferredBackBufferWidth = mode.Width;
-                _graphics.PreferredBackBufferHeight = mode.Height;
-            }
-            else
-            {
-                var (w, h) = InitialSize();
-                _graphics.PreferredBackBufferWidth = w;
-                _graphics.PreferredBackBufferHeight = h;
-            }
-            _graphics.ApplyChanges();
+            SetFullScreen(!_graphics.IsFullScreen);
         }
         _f11WasDown = f11;
+    }
+
+    /// <summary>Full screen on the monitor, or back to the window's last place and size.</summary>
+    private void SetFullScreen(bool full)
+    {
+        var back = _windowed;
+        _graphics.IsFullScreen = full;
+        if (full)
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            _graphics.PreferredBackBufferWidth = back.Width;
+            _graphics.PreferredBackBufferHeight = back.Height;
+        }
+        _graphics.ApplyChanges();
+        if (!full)
+        {
+            Window.Position = new Point(back.Left, back.Top);
+        }
+        _windowed = back;
     }
 
     private void FeedPointer(EngineRuntime rt)
@@ -318,15 +383,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             GraphicsDevice.GetBackBufferData(data);
             using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
             System.Runtime.InteropServices.Marshal.Copy(data, 0, bitmap.GetPixels(), data.Length);
-            using var image = SKImage.FromBitmap(bitmap);
-            using var png = image.Encode(SKEncodedImageFormat.Png, 90);
-            var dir = Path.GetDirectoryName(Path.GetFullPath(file));
-            if (dir is not null)
-            {
-                Directory.CreateDirectory(dir);
-            }
-            using var stream = File.Create(file);
-            png.SaveTo(stream);
+            PngFile.Write(bitmap, file);
             Log.Info("screenshot: " + file);
             return null;
         }

@@ -1,15 +1,65 @@
 namespace BilliardBarEscape.Engine;
 
-/// <summary>A sound: mono 16-bit samples with their rate, looked up by name.</summary>
-public sealed class AudioClip(string name, short[] samples, int sampleRate)
+/// <summary>
+/// A sound: mono 16-bit samples with their rate, looked up by name. A long clip (the music) may be
+/// made on first use instead: its length is known at once, its samples are made off the main
+/// thread when <see cref="Prepare"/> is first called, and a channel starts it once they are there.
+/// </summary>
+public sealed class AudioClip
 {
-    public string name { get; } = name;
+    private readonly Func<short[]>? _make;
+    private readonly int _sampleCount;
+    private short[]? _samples;
+    private Task<short[]>? _making;
 
-    public short[] Samples { get; } = samples;
+    public AudioClip(string name, short[] samples, int sampleRate)
+    {
+        this.name = name;
+        _samples = samples;
+        _sampleCount = samples.Length;
+        SampleRate = sampleRate;
+    }
 
-    public int SampleRate { get; } = sampleRate;
+    /// <summary>A clip of <paramref name="sampleCount"/> samples that <paramref name="make"/> makes when it is first needed.</summary>
+    public AudioClip(string name, int sampleCount, int sampleRate, Func<short[]> make)
+    {
+        this.name = name;
+        _make = make;
+        _sampleCount = sampleCount;
+        SampleRate = sampleRate;
+    }
 
-    public float length => SampleRate > 0 ? Samples.Length / (float)SampleRate : 0f;
+    public string name { get; }
+
+    /// <summary>The samples; a clip made on first use is made now if it is not there yet (which waits for it).</summary>
+    public short[] Samples
+    {
+        get
+        {
+            if (_samples is null)
+            {
+                Prepare();
+                _samples = _making!.GetAwaiter().GetResult();
+            }
+            return _samples;
+        }
+    }
+
+    public int SampleRate { get; }
+
+    public float length => SampleRate > 0 ? _sampleCount / (float)SampleRate : 0f;
+
+    /// <summary>The samples are there, so playing the clip does not wait.</summary>
+    public bool IsReady => _samples is not null || _making is { IsCompletedSuccessfully: true };
+
+    /// <summary>Starts making the samples on a worker thread, once.</summary>
+    public void Prepare()
+    {
+        if (_samples is null && _making is null && _make is not null)
+        {
+            _making = Task.Run(_make);
+        }
+    }
 
     /// <summary>The host's own copy of the sound, made on first play.</summary>
     public object? Native { get; set; }
@@ -27,6 +77,9 @@ public interface IClipSource
 public interface IAudioBackend
 {
     IVoice CreateVoice();
+
+    /// <summary>Whether anything can be heard; a silent backend never needs a clip's samples.</summary>
+    bool Audible => true;
 }
 
 /// <summary>One playing channel of the host.</summary>
@@ -48,6 +101,8 @@ public interface IVoice
 public sealed class SilentAudio : IAudioBackend
 {
     public IVoice CreateVoice() => new Voice();
+
+    public bool Audible => false;
 
     private sealed class Voice : IVoice
     {
@@ -83,6 +138,7 @@ public sealed class AudioSource : Component
     private double _startedAt;
     private double _pausedAt = -1;
     private bool _playing;
+    private bool _waitingForSamples;
 
     public AudioClip? clip { get; set; }
 
@@ -116,13 +172,37 @@ public sealed class AudioSource : Component
         _pausedAt = -1;
         _startedAt = Runtime.Clock.Time;
         ApplyVolume();
-        Voice.Play(clip, loop);
+        _waitingForSamples = false;
+        if (Runtime.AudioBackend.Audible && !clip.IsReady)
+        {
+            // A clip made on first use starts sounding once it is made, a few frames later.
+            clip.Prepare();
+            _waitingForSamples = true;
+        }
+        else
+        {
+            Voice.Play(clip, loop);
+        }
         Runtime.NotifyClipStarted(clip.name);
+    }
+
+    public override void Update()
+    {
+        if (_waitingForSamples && clip is { IsReady: true } ready && _playing)
+        {
+            _waitingForSamples = false;
+            Voice.Play(ready, loop);
+            if (_pausedAt >= 0)
+            {
+                Voice.Pause();
+            }
+        }
     }
 
     public void Stop()
     {
         _playing = false;
+        _waitingForSamples = false;
         _pausedAt = -1;
         _voice?.Stop();
     }

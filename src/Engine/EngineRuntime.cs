@@ -22,6 +22,7 @@ public sealed class EngineRuntime
         Clock = new GameClock();
         Coroutines = new CoroutineScheduler(Clock);
         Input = new PointerInput();
+        Keys = new KeyboardInput();
         Scenes = new SceneManager(this);
         EventSystem = new EventSystem(this);
         Resources = new ResourceSystem(sprites, ReferencedSprites);
@@ -44,6 +45,11 @@ public sealed class EngineRuntime
     public CoroutineScheduler Coroutines { get; }
 
     public PointerInput Input { get; }
+
+    public KeyboardInput Keys { get; }
+
+    /// <summary>Outlines and rings the game asks to have drawn over everything this frame.</summary>
+    public HighlightLayer Highlights { get; } = new();
 
     public SceneManager Scenes { get; }
 
@@ -75,6 +81,7 @@ public sealed class EngineRuntime
         MakeCurrent();
         Clock.Advance(dt);
         Input.BeginFrame();
+        Keys.BeginFrame();
         foreach (var c in Scenes.AllComponents())
         {
             if (!c.Started && !c.IsDestroyed && c.Awoken)

@@ -60,16 +60,20 @@ public sealed class EventSystem
     }
 
     /// <summary>The topmost UI object that takes presses at a window pixel, or none.</summary>
-    public GameObject? HitTest(Vec2 pixel)
+    public GameObject? HitTest(Vec2 pixel) => HitTestAmong(pixel, PressTakers(DrawOrder()));
+
+    /// <summary>Those of a drawing order that take presses (taken once for many hit-tests).</summary>
+    public static List<UiNode> PressTakers(List<UiNode> order) => order.Where(n => TakesPresses(n.Object)).ToList();
+
+    /// <summary>The topmost of <paramref name="takers"/> (from <see cref="PressTakers"/>) at a window pixel, or none.</summary>
+    public GameObject? HitTestAmong(Vec2 pixel, List<UiNode> takers)
     {
         var ui = _runtime.Mapping.ScreenToUi(pixel);
-        var order = DrawOrder();
-        for (var i = order.Count - 1; i >= 0; i--)
+        for (var i = takers.Count - 1; i >= 0; i--)
         {
-            var node = order[i];
-            if (TakesPresses(node.Object) && node.Rect.Contains(ui))
+            if (takers[i].Rect.Contains(ui))
             {
-                return node.Object;
+                return takers[i].Object;
             }
         }
         return null;

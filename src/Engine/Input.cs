@@ -69,3 +69,57 @@ public sealed class PointerInput
         _pendingRelease = false;
     }
 }
+
+/// <summary>
+/// The keyboard, by key name ("Left", "Tab", "Enter", "Space", "Escape", "A", "1", "PageUp",
+/// "Shift" ...). The host reports each key going down and up as it happens; each frame sees what
+/// happened since the previous one, as with the pointer.
+/// </summary>
+public sealed class KeyboardInput
+{
+    private readonly HashSet<string> _down = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<string> _pendingDown = [];
+    private readonly List<string> _pendingUp = [];
+    private readonly List<string> _wentDown = [];
+    private readonly List<string> _wentUp = [];
+
+    /// <summary>Keys that went down during the last frame, in the order they did.</summary>
+    public IReadOnlyList<string> WentDown => _wentDown;
+
+    /// <summary>Keys that went up during the last frame.</summary>
+    public IReadOnlyList<string> WentUp => _wentUp;
+
+    public bool IsDown(string key) => _down.Contains(key);
+
+    /// <summary>A key went down; a key that is already down (the system's key repeat) counts again.</summary>
+    public void Down(string key)
+    {
+        _pendingDown.Add(key);
+        _down.Add(key);
+    }
+
+    public void Up(string key)
+    {
+        if (_down.Remove(key))
+        {
+            _pendingUp.Add(key);
+        }
+    }
+
+    /// <summary>Every key counts as released (the window lost the focus while keys were held).</summary>
+    public void ReleaseAll()
+    {
+        _pendingUp.AddRange(_down);
+        _down.Clear();
+    }
+
+    internal void BeginFrame()
+    {
+        _wentDown.Clear();
+        _wentUp.Clear();
+        _wentDown.AddRange(_pendingDown);
+        _wentUp.AddRange(_pendingUp);
+        _pendingDown.Clear();
+        _pendingUp.Clear();
+    }
+}

@@ -8,6 +8,12 @@ public interface IPlatform
     /// <summary>"Japanese" when the user's language is Japanese, otherwise that language's English name.</summary>
     string SystemLanguage { get; }
 
+    /// <summary>
+    /// The language the command line asked for this run ("--lang"), or none. It wins over the
+    /// player's saved choice until the player picks a language in the game.
+    /// </summary>
+    string? LanguageOverride { get => null; set { } }
+
     /// <summary>Opens a link in the user's browser.</summary>
     void OpenUrl(string url);
 
@@ -49,6 +55,8 @@ public sealed class RecordingPlatform(string language) : IPlatform
     private readonly List<string> _urls = [];
 
     public string SystemLanguage { get; set; } = language;
+
+    public string? LanguageOverride { get; set; }
 
     public IReadOnlyList<string> OpenedUrls => _urls;
 

@@ -71,3 +71,28 @@ public static class Physics2D
         return hit;
     }
 }
+
+/// <summary>What a highlight marks: a tap area or control that can be pressed, or the one the keyboard points at.</summary>
+public enum HighlightKind
+{
+    Outline,
+    Focus,
+}
+
+/// <summary>One highlighted rectangle of an object, in window pixels (X and Y are its left and top).</summary>
+public readonly record struct Highlight(GameObject Of, RectF Rect, HighlightKind Kind);
+
+/// <summary>
+/// Rectangles drawn over the whole frame, UI included: the game fills the list, the host draws it.
+/// Drawing it changes nothing in the scene.
+/// </summary>
+public sealed class HighlightLayer
+{
+    private readonly List<Highlight> _items = [];
+
+    public IReadOnlyList<Highlight> Items => _items;
+
+    public void Clear() => _items.Clear();
+
+    public void Add(GameObject of, RectF rect, HighlightKind kind) => _items.Add(new Highlight(of, rect, kind));
+}

@@ -1,14 +1,84 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game;
 
-/// <summary>The language rule: a text or picture is Japanese when the system language is "Japanese".</summary>
+/// <summary>
+/// The language rule: a text or picture is Japanese when the game's language is "Japanese". The
+/// game's language is the one "--lang" named for this run, else the one the player chose in the
+/// menu (kept in the store), else the system's.
+/// </summary>
 public static class Localization
 {
-    public static string SystemLanguage => EngineRuntime.Current?.Platform.SystemLanguage ?? "English";
+    public const string FollowSystem = "system";
+    public const string ChooseJapanese = "ja";
+    public const string ChooseEnglish = "en";
+
+    public static string SystemLanguage
+    {
+        get
+        {
+            var rt = EngineRuntime.Current;
+            if (rt is null)
+            {
+                return "English";
+            }
+            return rt.Platform.LanguageOverride ?? Chosen(rt.Prefs.GetString(OptionKeys.Language, FollowSystem)) ?? rt.Platform.SystemLanguage;
+        }
+    }
 
     public static bool IsJapanese => SystemLanguage == SystemLanguages.Japanese;
 
-    /// <summary>The Japanese or the English text, by the system language.</summary>
+    /// <summary>The Japanese or the English text, by the game's language.</summary>
     public static string Pick(string japanese, string english) => IsJapanese ? japanese : english;
+
+    /// <summary>The player's saved choice: "ja", "en" or "system" (anything else reads as "system").</summary>
+    public static string Choice(IPreferenceStore prefs) => prefs.GetString(OptionKeys.Language, FollowSystem) switch
+    {
+        ChooseJapanese => ChooseJapanese,
+        ChooseEnglish => ChooseEnglish,
+        _ => FollowSystem,
+    };
+
+    private static string? Chosen(string choice) => choice switch
+    {
+        ChooseJapanese => SystemLanguages.Japanese,
+        ChooseEnglish => "English",
+        _ => null,
+    };
+
+    /// <summary>
+    /// The player picks a language: it is kept, replaces "--lang" for the rest of the run, and
+    /// every text and language-dependent picture of the loaded screens changes at once.
+    /// </summary>
+    public static void Choose(EngineRuntime rt, string choice)
+    {
+        rt.Prefs.SetString(OptionKeys.Language, choice is ChooseJapanese or ChooseEnglish ? choice : FollowSystem);
+        rt.Platform.LanguageOverride = null;
+        foreach (var listener in rt.Scenes.FindObjectsOfType<ILanguageAware>().ToList())
+        {
+            Guard.Run(listener.GetType().Name + ".LanguageChanged", listener.LanguageChanged);
+        }
+    }
+}
+
+/// <summary>A component that shows something in the game's language and redraws it when the language changes.</summary>
+public interface ILanguageAware
+{
+    void LanguageChanged();
+}
+
+/// <summary>A UI text with its Japanese and English wording, shown in the game's language.</summary>
+public sealed class LocalizedText : Component, ILanguageAware
+{
+    public string japanese = "";
+    public string english = "";
+
+    public void LanguageChanged()
+    {
+        if (gameObject.GetComponent<UIText>() is { } text)
+        {
+            text.text = Localization.Pick(japanese, english);
+        }
+    }
 }

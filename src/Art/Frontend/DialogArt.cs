@@ -10,11 +10,14 @@ namespace BilliardBarEscape.Art.Frontend;
 /// </summary>
 public sealed class DialogArt : IPictureSet
 {
+    /// <summary>The menu panel's height: brightness, music and effects, the switches, the language and the three buttons.</summary>
+    public const int MenuHeight = 880;
+
     public void Register(PictureCatalog c)
     {
         c.Add("dialogImg/hintDlg/dlgBG", 520, 420, DialogCard);
         c.Add("dialogImg/hintDlg/btnBGempty", 200, 72, c2 => Plate(c2, new SKRect(4, 4, 196, 66), 18, Palette.Paper, Palette.PaperAged));
-        c.Add("dialogImg/gameMenuDlg/gameMenuBG", 480, 620, MenuPanel);
+        c.Add("dialogImg/gameMenuDlg/gameMenuBG", 480, MenuHeight, MenuPanel);
         c.Add("dialogImg/gameMenuDlg/btn_gm_tut", 400, 84, c2 => MenuButton(c2, BookIcon));
         c.Add("dialogImg/gameMenuDlg/btn_gm_home", 400, 84, c2 => MenuButton(c2, DoorIcon));
         c.Add("dialogImg/gameMenuDlg/btn_gm_back", 400, 84, c2 => MenuButton(c2, BackIcon));
@@ -54,10 +57,11 @@ public sealed class DialogArt : IPictureSet
         }
     }
 
-    /// <summary>The menu: a dark wooden panel with a brass frame, a felt strip behind its title.</summary>
+    /// <summary>The menu: a dark wooden panel with a brass frame, a felt strip behind its title, brass rules between its sections.</summary>
     private static void MenuPanel(SKCanvas c)
     {
-        var outer = new SKRect(6, 6, 474, 614);
+        const float h = MenuHeight;
+        var outer = new SKRect(6, 6, 474, h - 6);
         DropShadow(c, outer, 24, 8, 0.6f);
         using (var wood = Vertical(outer, Palette.Wood, Palette.WoodDark, Palette.WoodDeep))
         {
@@ -66,7 +70,7 @@ public sealed class DialogArt : IPictureSet
         // Palette.WoodDark grain: long faint streaks.
         using (var grain = Paints.Stroke(Palette.WoodDeep.A(0.35f), 1.5f))
         {
-            for (var y = 30f; y < 600; y += 23)
+            for (var y = 30f; y < h - 20; y += 23)
             {
                 using var path = new SKPath();
                 path.MoveTo(20, y);
@@ -82,19 +86,21 @@ public sealed class DialogArt : IPictureSet
         using (var rail = Paints.Stroke(Palette.BrassDark, 2))
         {
             c.DrawRoundRect(felt, 14, 14, rail);
-            c.DrawLine(40, 242, 440, 242, rail);
+            c.DrawLine(40, 222, 440, 222, rail);
+            c.DrawLine(40, 412, 440, 412, rail);
+            c.DrawLine(40, 534, 440, 534, rail);
         }
         using var edge = new SKPaint
         {
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 5,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(480, 620), [Palette.BrassLight, Palette.Brass, Palette.BrassDark], null, SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(480, h), [Palette.BrassLight, Palette.Brass, Palette.BrassDark], null, SKShaderTileMode.Clamp),
         };
-        c.DrawRoundRect(new SKRect(8.5f, 8.5f, 471.5f, 611.5f), 22, 22, edge);
+        c.DrawRoundRect(new SKRect(8.5f, 8.5f, 471.5f, h - 8.5f), 22, 22, edge);
         // Billiard balls as the corner ornaments at the foot of the panel.
-        Billiards.Ball(c, new SKPoint(44, 586), 13, 8);
-        Billiards.Ball(c, new SKPoint(436, 586), 13, 9);
+        Billiards.Ball(c, new SKPoint(44, h - 34), 13, 8);
+        Billiards.Ball(c, new SKPoint(436, h - 34), 13, 9);
     }
 
     /// <summary>A menu button: a leather plate with its icon in a brass ring at the left.</summary>

@@ -47,8 +47,8 @@ public sealed class Place22Art : IPictureSet
 
     // ---- the printed poster ----
 
-    /// <summary>The poster on the wall; through the glasses the rims of the lenses also darken the edges of the view.</summary>
-    private static void PosterOnWall(SKCanvas c, bool throughGlasses)
+    /// <summary>The poster on the wall; through the glasses the rims of the lenses also darken the edges of the view. The poster walls hang this same print.</summary>
+    internal static void PosterOnWall(SKCanvas c, bool throughGlasses)
     {
         Room.Wallpaper(c, new SKRect(0, 0, 768, 1024), 0.1f);
         Room.Wainscot(c, 0, 768, 978, 1100, 4);

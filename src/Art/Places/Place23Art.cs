@@ -30,6 +30,13 @@ public sealed class Place23Art : IPictureSet
             ? c => PosterOnWall(c, poster.Paper, poster.Name, poster.Line, poster.Drink)
             : null);
 
+    /// <summary>Drink poster d<paramref name="view"/> on the wall, as the poster walls hang it.</summary>
+    internal static void PosterOnWall(SKCanvas c, int view)
+    {
+        var poster = Posters[view];
+        PosterOnWall(c, poster.Paper, poster.Name, poster.Line, poster.Drink);
+    }
+
     private static void PosterOnWall(SKCanvas c, SKColor paper, string name, string line, Action<SKCanvas> drink)
     {
         Room.Wallpaper(c, new SKRect(0, 0, 768, 1024), 0.1f);

@@ -2,7 +2,10 @@ using BilliardBarEscape.Engine;
 
 namespace BilliardBarEscape.Art.Sound;
 
-/// <summary>Every sound by name: synthesised, unless assets/&lt;name&gt;.wav replaces it.</summary>
+/// <summary>
+/// Every sound by name: synthesised, unless assets/&lt;name&gt;.wav replaces it. The music loops
+/// are long, so they are made on first play, off the main thread, and never slow the start.
+/// </summary>
 public sealed class ClipLibrary(string? assetsDir) : IClipSource
 {
     public AudioClip? Load(string name)
@@ -11,6 +14,10 @@ public sealed class ClipLibrary(string? assetsDir) : IClipSource
         if (fromFile is not null)
         {
             return fromFile;
+        }
+        if (MusicSynth.SampleCount(name) is > 0 and var count)
+        {
+            return new AudioClip(name, count, ClipSynth.SampleRate, () => MusicSynth.Render(name)!);
         }
         var samples = ClipSynth.Render(name);
         if (samples is null)

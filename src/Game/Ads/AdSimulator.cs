@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Game.Ads;
@@ -278,12 +279,13 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         var picture = UiKit.Node(_video, "AdVideoPicture", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, -20), new Vec2(540, 760));
         UiKit.Button(picture, null, FollowAd);
         _videoPicture = picture.GetComponent<UIImage>();
-        UiKit.Text(UiKit.Node(_video, "AdVideoLabel", UiKit.TopLeft, new Vec2(0, 1), new Vec2(16, -24), new Vec2(120, 40)),
-            Localization.Pick("広告", "Ad"), 24, Rgba.FromHex(0xF1D386), TextAnchor.MiddleLeft);
+        UiKit.LocalText(UiKit.Node(_video, "AdVideoLabel", UiKit.TopLeft, new Vec2(0, 1), new Vec2(16, -24), new Vec2(120, 40)),
+            "広告", "Ad", 24, Rgba.FromHex(0xF1D386), TextAnchor.MiddleLeft);
         _countdown = UiKit.Text(UiKit.Node(_video, "AdVideoCountdown", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -18), new Vec2(380, 72)),
             "", 27, Rgba.FromHex(0xF6E7C8));
         var close = UiKit.Node(_video, "BtnAdClose", UiKit.TopRight, new Vec2(1, 1), new Vec2(-14, -14), new Vec2(64, 64));
         UiKit.Button(close, _runtime.Resources.Load(ClosePath), CloseVideo);
+        _video.AddComponent(new ClosableDialog { closeButton = "BtnAdClose" });
         _video.SetActive(false);
 
         _overlay = root;

@@ -2,6 +2,7 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Frontend;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Core;
 
@@ -65,6 +66,7 @@ public sealed class GamesceneController : Component
         Log.Info("gcInit prevNo: " + prevPlace);
         Log.Info("gcAqStatus: " + aqStatus);
         hintDlg?.SetActive(false);
+        SoundController.Instance?.PlayBGM(ClipNames.BarAmbience);
         MovePlace(currentPlace);
         if (isFirstBoot == 0)
         {

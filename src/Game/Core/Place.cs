@@ -1,3 +1,4 @@
+using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Places.Layout;
@@ -28,7 +29,7 @@ public enum OverlayForm
 /// "doGimmick"), and the small steps places are made of. A place class holds only what that
 /// place does.
 /// </summary>
-public abstract class Place : Component
+public abstract class Place : Component, ILanguageAware
 {
     public GameObject placeObjects = null!;
     public GameObject background = null!;
@@ -160,6 +161,13 @@ public abstract class Place : Component
         }
         roombg = Resources.Load(PlacePaths.Background(PlaceNo, variant));
         SetSprite(background, roombg);
+    }
+
+    /// <summary>Shows another state of the background while the place is shown, freeing the picture it replaces.</summary>
+    protected void SwapBackground(string variant = "")
+    {
+        Resources.Release(roombg);
+        LoadBackground(variant);
     }
 
     /// <summary>Loads overlay sprite K ("placeNdiffK") into slot K and returns it.</summary>
@@ -304,6 +312,15 @@ public abstract class Place : Component
 
     protected void MovePlace(int place) => Game.MovePlace(place);
 
+    /// <summary>A delayed step that moves to <paramref name="place"/> after <paramref name="seconds"/>, wherever the player is by then.</summary>
+    protected internal void MoveAfter(float seconds, int place) => StartCoroutine(MoveLater(seconds, place));
+
+    private IEnumerator MoveLater(float seconds, int place)
+    {
+        yield return new WaitForSeconds(seconds);
+        MovePlace(place);
+    }
+
     /// <summary>Shows the move buttons with the constructor's targets.</summary>
     protected void SetMoveButtons() => MoveButtons.setMoveButton(leftMovePlaceNo, centerMovePlaceNo, rightMovePlaceNo);
 
@@ -329,4 +346,22 @@ public abstract class Place : Component
     }
 
     protected static bool IsJapanese => Localization.IsJapanese;
+
+    /// <summary>The player switched the language; a place whose picture has words repaints it while it is shown.</summary>
+    public void LanguageChanged()
+    {
+        if (placeObjects.activeSelf && LanguageVariant() is { } variant)
+        {
+            var old = roombg;
+            LoadBackground(variant);
+            if (old != roombg)
+            {
+                Resources.Release(old);
+                Resources.UnloadUnusedAssets();
+            }
+        }
+    }
+
+    /// <summary>The background variant in the current language, for a place whose picture depends on it; none for the others.</summary>
+    protected virtual string? LanguageVariant() => null;
 }

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Sound;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
@@ -37,7 +38,10 @@ public sealed class GameClearController : Component
         dlgBg.sprite = dlgBgImg;
         btnReviewBg.sprite = dlgBtnImg;
         btnCloseBg.sprite = dlgBtnImg;
+        // The fanfare plays over silence: the bar's music stays behind the door.
+        SoundController.Instance?.StopBGM();
         audioSE.clip = clearSE;
+        SoundController.ApplyEffectsVolume(audioSE);
         audioSE.Play();
         dlgHeaderText.text = Localization.Pick("レビューのお願い", "Rate this game");
         dlgText.text = Localization.Pick("遊んでいただき、ありがとうございました！\nよろしければゲームのレビューをお願い致します。", "Thank you for playing! Would you mind giving me your review?");

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
@@ -8,9 +9,11 @@ namespace BilliardBarEscape.Game.Frontend;
 
 /// <summary>
 /// The game menu, on the menu dialog's own object: the brightness slider, the tutorial, back to the
-/// title and back to the game. A new brightness shows once the menu closes.
+/// title and back to the game. A new brightness shows once the menu closes. The player's own
+/// settings sit between them: music and effects volume and mute (heard at once), the tap areas
+/// shown without holding Space, and the language (every text changes at once).
 /// </summary>
-public sealed class GameMenuController : Component
+public sealed class GameMenuController : Component, ILanguageAware
 {
     public const float MaxBrightness = 2.0f;
 
@@ -24,10 +27,81 @@ public sealed class GameMenuController : Component
     public GameObject directionalLight = null!;
     public DirectionalLight? dLight;
 
+    public UISlider musicSlider = null!;
+    public UISlider effectsSlider = null!;
+    public UIText muteLabel = null!;
+    public UIText tapAreasLabel = null!;
+
+    /// <summary>The language buttons, each with the choice it stands for.</summary>
+    public (string Choice, (UIButton Button, UIText Label) Control)[] languageButtons = [];
+
+    private static readonly Rgba Chosen = Rgba.White;
+    private static readonly Rgba NotChosen = new(0.55f, 0.5f, 0.45f, 1f);
+
     /// <summary>The menu is on screen.</summary>
     public bool IsOpen => gameObject.activeSelf;
 
     private GamesceneController? Game => Find("GamesceneController")?.GetComponent<GamesceneController>();
+
+    public override void Awake()
+    {
+        musicSlider.AddListener(v => SetVolume(OptionKeys.MusicVolume, v, volume => volume.BGM = v));
+        effectsSlider.AddListener(v => SetVolume(OptionKeys.EffectsVolume, v, volume => volume.SE = v));
+    }
+
+    private void SetVolume(string key, float value, Action<SoundVolume> apply)
+    {
+        Runtime.Prefs.SetFloat(key, value);
+        if (SoundController.Instance is { } sound)
+        {
+            apply(sound.volume);
+        }
+    }
+
+    public void toggleMute()
+    {
+        var muted = !SoundOptions.Muted(Runtime.Prefs);
+        Runtime.Prefs.SetInt(OptionKeys.Mute, muted ? 1 : 0);
+        if (SoundController.Instance is { } sound)
+        {
+            sound.volume.Mute = muted;
+        }
+        ShowOptions();
+    }
+
+    public void toggleTapAreas()
+    {
+        var shown = Runtime.Prefs.GetInt(OptionKeys.ShowTapAreas, 0) != 1;
+        Runtime.Prefs.SetInt(OptionKeys.ShowTapAreas, shown ? 1 : 0);
+        ShowOptions();
+    }
+
+    /// <summary>"ja", "en" or "system": kept at once, and every text on screen follows.</summary>
+    public void setLanguage(string choice)
+    {
+        Localization.Choose(Runtime, choice);
+        Runtime.Prefs.Save();
+    }
+
+    public void LanguageChanged() => ShowOptions();
+
+    /// <summary>The switches' labels say their state; the chosen language's button is lit.</summary>
+    private void ShowOptions()
+    {
+        var prefs = Runtime.Prefs;
+        muteLabel.text = SoundOptions.Muted(prefs) ? Localization.Pick("消音: オン", "Mute: On") : Localization.Pick("消音: オフ", "Mute: Off");
+        tapAreasLabel.text = prefs.GetInt(OptionKeys.ShowTapAreas, 0) == 1
+            ? Localization.Pick("タップ場所: 表示", "Tap areas: On")
+            : Localization.Pick("タップ場所: 隠す", "Tap areas: Off");
+        var choice = Localization.Choice(prefs);
+        foreach (var (option, (button, _)) in languageButtons)
+        {
+            if (button.image is { } image)
+            {
+                image.color = option == choice ? Chosen : NotChosen;
+            }
+        }
+    }
 
     public void openGmDlg()
     {
@@ -50,6 +124,9 @@ public sealed class GameMenuController : Component
             dSlider.maxValue = MaxBrightness;
             dSlider.value = Runtime.Prefs.GetFloat(SaveKeys.Brightness, 0.0f);
         }
+        musicSlider.value = SoundOptions.Level(Runtime.Prefs, OptionKeys.MusicVolume);
+        effectsSlider.value = SoundOptions.Level(Runtime.Prefs, OptionKeys.EffectsVolume);
+        ShowOptions();
     }
 
     public void closeGmDlg()

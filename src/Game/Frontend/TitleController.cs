@@ -1,5 +1,6 @@
 using System.Collections;
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Sound;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
@@ -49,6 +50,7 @@ public sealed class TitleController : Component
         startBtnObj.SetActive(false);
         newGameBtnObj.SetActive(false);
         PrivacyPolicyBtnObj.SetActive(false);
+        SoundController.Instance?.PlayBGM(ClipNames.TitleTheme);
         isPP = Prefs.GetInt(KEY_PP, 0);
         if (isPP == 0)
         {
@@ -135,6 +137,7 @@ public sealed class TitleController : Component
     private void PlayButtonSound()
     {
         audioSE.clip = btnSE;
+        SoundController.ApplyEffectsVolume(audioSE);
         audioSE.Play();
     }
 

@@ -7,7 +7,7 @@ namespace BilliardBarEscape.Game.Frontend;
 /// The tutorial: three pages of pictures in the player's language, with previous and next buttons.
 /// It opens by itself on the first start and from the game menu.
 /// </summary>
-public sealed class TutDlgController : Component
+public sealed class TutDlgController : Component, ILanguageAware
 {
     public const int PageCount = 3;
 
@@ -58,6 +58,16 @@ public sealed class TutDlgController : Component
             tutImgSp = Runtime.Resources.Load(PagePath(tutPage, _langNo));
         }
         tutImg.sprite = tutImgSp;
+    }
+
+    /// <summary>An open tutorial turns to the new language's picture of the same page.</summary>
+    public void LanguageChanged()
+    {
+        if (gameObject.activeSelf)
+        {
+            langNo = Localization.IsJapanese ? 0 : 1;
+            setTutImg(langNo);
+        }
     }
 
     public static string PagePath(int page, int langNo) => $"dialogImg/tutDlg/tutImg{page}" + (langNo == 0 ? "_ja" : "_en");

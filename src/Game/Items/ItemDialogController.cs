@@ -25,7 +25,6 @@ public sealed class ItemDialogController : Component
     /// <summary>Opens on an item: its normal view (0) or its second view (1).</summary>
     public void openItemDialog(int _itemNo, int _imgVal)
     {
-        var language = Runtime.Platform.SystemLanguage;
         var res = Runtime.Resources;
         itemDlgBgImg = res.Load(BackgroundPath);
         itemDlgBg.sprite = itemDlgBgImg;
@@ -37,7 +36,7 @@ public sealed class ItemDialogController : Component
         if (ItemNo.IsItem(_itemNo))
         {
             var item = escapeItem.itemInfo[_itemNo];
-            itemText.text = language == SystemLanguages.Japanese ? item.textJa : item.textEn;
+            itemText.text = Localization.Pick(item.textJa, item.textEn);
         }
         gameObject.SetActive(true);
         Find("GamesceneController")?.GetComponent<GamesceneController>()?.dlgModeOn();

@@ -19,7 +19,13 @@ internal static class CabinetByProgress
         {
             return 45;
         }
-        var lion = FlagController.Instance.retFlagNo(Flags.LionLockOpen);
+        return Locks();
+    }
+
+    /// <summary>Once the ball case is set: the compartment once both keys are turned, else the two locks.</summary>
+    public static int Locks()
+    {
+        var lion = FlagController.Instance!.retFlagNo(Flags.LionLockOpen);
         var heart = FlagController.Instance.retFlagNo(Flags.HeartLockOpen);
         return lion == 1 && heart == 1 ? 42 : 43;
     }

@@ -24,8 +24,10 @@ public sealed class place21 : Place
     public override void StartPlace()
     {
         boardPos = Flag(Flags.BoardView);
-        LoadBackground((IsJapanese ? JapaneseBoards : OtherBoards)[boardPos]);
+        LoadBackground(LanguageVariant());
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();
     }
+
+    protected override string LanguageVariant() => (IsJapanese ? JapaneseBoards : OtherBoards)[boardPos];
 }

@@ -1,9 +1,11 @@
 using System.Globalization;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Ads;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Play;
 
@@ -57,6 +59,9 @@ public sealed partial class ScriptPlayer
     public Action<string, Action<string?>>? Screenshot { get; set; }
 
     public IReadOnlyList<string> Failures => _failures;
+
+    /// <summary>The window's place, size and full-screen state, for "expect window"; none in headless runs.</summary>
+    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)>? WindowPlacement { get; set; }
 
     /// <summary>Writes the script's "pref" lines into the store before the first screen loads.</summary>
     public static List<string> ApplyPrefs(IEnumerable<ScriptLine> lines, IPreferenceStore store)
@@ -162,6 +167,19 @@ public sealed partial class ScriptPlayer
                 break;
             case "slide":
                 Slide(l.Arg(0), l.Arg(1));
+                break;
+            case "key":
+                // Down in one frame, up in the next, and one frame more: whatever press the key
+                // makes (on its way down, or on its way up for a tap of Space) has landed before the next line.
+                _ops.Add(() => Key(l.Arg(0), down: true));
+                _ops.Add(() => Key(l.Arg(0), down: false));
+                _ops.Add(() => true);
+                break;
+            case "key-down":
+                _ops.Add(() => Key(l.Arg(0), down: true));
+                break;
+            case "key-up":
+                _ops.Add(() => Key(l.Arg(0), down: false));
                 break;
             case "wait":
                 if (float.TryParse(l.Arg(0), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0)
@@ -373,6 +391,25 @@ public sealed partial class ScriptPlayer
         slider.SetByDrag(v);
     }
 
+    /// <summary>A key through the same path as the window's keyboard events.</summary>
+    private bool Key(string name, bool down)
+    {
+        if (name.Length == 0)
+        {
+            Fail("key needs a key name");
+            return false;
+        }
+        if (down)
+        {
+            _rt.Keys.Down(name);
+        }
+        else
+        {
+            _rt.Keys.Up(name);
+        }
+        return true;
+    }
+
     // ---- expectations ----
 
     private void Expect(ScriptLine l)
@@ -442,6 +479,21 @@ public sealed partial class ScriptPlayer
                 Check(light is not null && Math.Abs(light.intensity - want) < 1e-3f,
                     light is null ? "no light on this screen" : "light " + light.intensity.ToString("0.###", CultureInfo.InvariantCulture));
                 break;
+            case "focus":
+                var focus = _rt.Scenes.FindObjectOfType<KeyboardPlay>()?.Focus;
+                Check(a1 == "none" ? focus is null : focus?.Name == a1, "focus " + (focus?.Name ?? "none"));
+                break;
+            case "outlined":
+            case "not-outlined":
+                var outlined = _rt.Highlights.Items.Any(h => h.Kind == HighlightKind.Outline && h.Of.Name == a1);
+                Check(outlined == (what == "outlined"), outlined ? "outlined" : "not outlined");
+                break;
+            case "volume":
+                ExpectVolume(a1, a2);
+                break;
+            case "window":
+                ExpectWindow(l);
+                break;
             case "url":
                 Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
                 break;
@@ -455,6 +507,39 @@ public sealed partial class ScriptPlayer
                 Fail("unknown expectation");
                 break;
         }
+    }
+
+    /// <summary>"expect window L T W H" (where it is, not full screen) or "expect window full".</summary>
+    private void ExpectWindow(ScriptLine l)
+    {
+        if (WindowPlacement is null)
+        {
+            Log.Info($"line {l.Number}: expect window skipped in a headless run");
+            return;
+        }
+        var (left, top, width, height, full) = WindowPlacement();
+        var seen = full ? "window full" : $"window {left} {top} {width} {height}";
+        Check(l.Arg(1) == "full" ? full : !full && Int(l.Arg(1)) == left && Int(l.Arg(2)) == top && Int(l.Arg(3)) == width && Int(l.Arg(4)) == height, seen);
+    }
+
+    /// <summary>The volume a channel plays at now, mute included: "music" or "effects" (the first effect channel).</summary>
+    private void ExpectVolume(string channel, string value)
+    {
+        var sound = _rt.Scenes.FindObjectOfType<SoundController>();
+        var source = channel switch
+        {
+            "music" => sound?.BGMsource,
+            "effects" => sound?.SEsource.FirstOrDefault(),
+            _ => null,
+        };
+        if (source is null)
+        {
+            Fail(sound is null ? "no sound player" : "expected volume music|effects <value>");
+            return;
+        }
+        var heard = source.mute ? 0f : source.volume;
+        var want = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var w) ? w : float.NaN;
+        Check(Math.Abs(heard - want) < 1e-3f, "volume " + heard.ToString("0.###", CultureInfo.InvariantCulture));
     }
 
     /// <summary>What the inventory bar holds: an item carried or not, or the item selected (-1: none).</summary>

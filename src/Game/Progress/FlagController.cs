@@ -109,15 +109,32 @@ public sealed class FlagController : Component
 
     /// <summary>
     /// A new game: everything goes back to its default except the privacy-policy consent, which is
-    /// kept when it was given. Nothing is flushed here.
+    /// kept when it was given, and the player's own settings (volume, language, window). Nothing
+    /// is flushed here.
     /// </summary>
     public static void ResetSave(IPreferenceStore prefs)
     {
         var consent = prefs.GetInt(SaveKeys.PrivacyPolicy, 0);
+        var settings = OptionKeys.All.Where(prefs.HasKey).Select(k => (Key: k, Value: prefs.Peek(k))).ToList();
         prefs.DeleteAll();
         if (consent == 1)
         {
             prefs.SetInt(SaveKeys.PrivacyPolicy, 1);
+        }
+        foreach (var (key, value) in settings)
+        {
+            switch (value)
+            {
+                case int i:
+                    prefs.SetInt(key, i);
+                    break;
+                case float f:
+                    prefs.SetFloat(key, f);
+                    break;
+                case string text:
+                    prefs.SetString(key, text);
+                    break;
+            }
         }
     }
 

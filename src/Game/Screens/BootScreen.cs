@@ -1,5 +1,6 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Ads;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Frontend;
 using BilliardBarEscape.Game.Sound;
 
@@ -7,7 +8,7 @@ namespace BilliardBarEscape.Game.Screens;
 
 /// <summary>
 /// The boot screen: it makes the sound player and the ad bridge "Admob" with its advertising service,
-/// which live for the whole run, and goes on to the title.
+/// and the keyboard's player, which live for the whole run, and goes on to the title.
 /// </summary>
 public static class BootScreen
 {
@@ -19,12 +20,13 @@ public static class BootScreen
         sound.AddComponent(new SoundController
         {
             SE = [.. ClipNames.Effects.Select(runtime.Clips.Load)],
-            BGM = [],
+            BGM = [.. ClipNames.Music.Select(runtime.Clips.Load)],
         });
         screen.Add(new GameObject("Admob")).AddComponent(new AdmobController
         {
             ads = new AdSimulator(runtime, AppSettings.Current.AdSimulator),
         });
+        screen.Add(new GameObject("KeyboardPlay")).AddComponent(new KeyboardPlay());
         screen.Add(new GameObject("InitController")).AddComponent(new InitController());
     }
 }

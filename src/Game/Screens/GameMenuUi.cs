@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Frontend;
 
@@ -39,44 +40,81 @@ public static class GameMenuUi
         var menu = new GameMenuController { tutDlgController = tutorial, directionalLight = light };
         UiKit.Scrim(dlg, new Rgba(0, 0, 0, 0.55f));
 
-        var panel = UiKit.Node(dlg, "gameMenuBG", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 20), new Vec2(480, 620));
+        var panel = UiKit.Node(dlg, "gameMenuBG", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 30), new Vec2(480, MenuHeight));
         menu.gmBgImg = UiKit.Image(panel, null);
-        UiKit.Text(UiKit.Node(panel, "gameMenuTitle", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -22), new Vec2(400, 60)),
-            Localization.Pick("メニュー", "Menu"), 40, Brass);
+        UiKit.LocalText(At(panel, "gameMenuTitle", 0, -22, 400, 60), "メニュー", "Menu", 40, Brass);
 
-        UiKit.Text(UiKit.Node(panel, "brightnessLabel", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -104), new Vec2(400, 40)),
-            Localization.Pick("画面の明るさ", "Brightness"), 26, Ink);
-        var slider = UiKit.Node(panel, "BrightnessSlider", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -148), new Vec2(360, 44));
-        slider.AddComponent(new UISlider
-        {
-            minValue = 0f,
-            maxValue = GameMenuController.MaxBrightness,
-            trackSprite = res.Load(SliderTrackPath),
-            handleSprite = res.Load(SliderHandlePath),
-            fillColor = Rgba.FromHex(0xE8B04A),
-        });
-        menu.brightnessSlider = slider;
-        UiKit.Text(UiKit.Node(panel, "brightnessDark", UiKit.Top, new Vec2(0.5f, 1), new Vec2(-140, -196), new Vec2(140, 32)),
-            Localization.Pick("暗い", "Dark"), 20, Ink, TextAnchor.MiddleLeft);
-        UiKit.Text(UiKit.Node(panel, "brightnessBright", UiKit.Top, new Vec2(0.5f, 1), new Vec2(140, -196), new Vec2(140, 32)),
-            Localization.Pick("明るい", "Bright"), 20, Ink, TextAnchor.MiddleRight);
+        UiKit.LocalText(At(panel, "brightnessLabel", 0, -100, 400, 36), "画面の明るさ", "Brightness", 26, Ink);
+        menu.brightnessSlider = Slider(At(panel, "BrightnessSlider", 0, -138, 360, 40), 0f, GameMenuController.MaxBrightness, res);
+        UiKit.LocalText(At(panel, "brightnessDark", -140, -180, 140, 28), "暗い", "Dark", 20, Ink, TextAnchor.MiddleLeft);
+        UiKit.LocalText(At(panel, "brightnessBright", 140, -180, 140, 28), "明るい", "Bright", 20, Ink, TextAnchor.MiddleRight);
 
-        menu.btnTutImg = MenuButton(panel, "BtnTutorial", -262, Localization.Pick("遊び方", "How to play"), menu.openTut);
-        menu.btnHomeImg = MenuButton(panel, "BtnHome", -364, Localization.Pick("タイトルへ戻る", "Back to title"), menu.backToTitle);
-        menu.btnBackImg = MenuButton(panel, "BtnBack", -466, Localization.Pick("ゲームに戻る", "Back to game"), menu.backToGame);
+        // Sound: a slider each for music and effects, then the two switches.
+        UiKit.LocalText(At(panel, "musicLabel", -150, -236, 120, 40), "音楽", "Music", 24, Ink, TextAnchor.MiddleLeft);
+        menu.musicSlider = Slider(At(panel, "MusicVolumeSlider", 60, -236, 280, 40), 0f, 1f, res).GetComponent<UISlider>()!;
+        UiKit.LocalText(At(panel, "effectsLabel", -150, -292, 120, 40), "効果音", "Effects", 24, Ink, TextAnchor.MiddleLeft);
+        menu.effectsSlider = Slider(At(panel, "EffectsVolumeSlider", 60, -292, 280, 40), 0f, 1f, res).GetComponent<UISlider>()!;
+        var plate = res.Load(OptionPlatePath);
+        menu.muteLabel = OptionButton(panel, "BtnMute", -106, -346, 196, plate, menu.toggleMute).Label;
+        menu.tapAreasLabel = OptionButton(panel, "BtnShowTapAreas", 106, -346, 196, plate, menu.toggleTapAreas).Label;
+
+        UiKit.LocalText(At(panel, "languageLabel", 0, -420, 400, 36), "言語 / Language", "Language / 言語", 24, Ink);
+        menu.languageButtons =
+        [
+            (Localization.ChooseJapanese, OptionButton(panel, "BtnLangJa", -140, -462, 132, plate, () => menu.setLanguage(Localization.ChooseJapanese), "日本語", "日本語")),
+            (Localization.ChooseEnglish, OptionButton(panel, "BtnLangEn", 0, -462, 132, plate, () => menu.setLanguage(Localization.ChooseEnglish), "English", "English")),
+            (Localization.FollowSystem, OptionButton(panel, "BtnLangSystem", 140, -462, 132, plate, () => menu.setLanguage(Localization.FollowSystem), "システム", "System")),
+        ];
+
+        menu.btnTutImg = MenuButton(panel, "BtnTutorial", -552, "遊び方", "How to play", menu.openTut);
+        menu.btnHomeImg = MenuButton(panel, "BtnHome", -648, "タイトルへ戻る", "Back to title", menu.backToTitle);
+        menu.btnBackImg = MenuButton(panel, "BtnBack", -744, "ゲームに戻る", "Back to game", menu.backToGame);
 
         dlg.AddComponent(menu);
+        dlg.AddComponent(new ClosableDialog { closeButton = "BtnBack" });
         dlg.SetActive(false);
         return menu;
     }
 
-    /// <summary>A menu button: its picture carries the icon at the left, the label sits right of it.</summary>
-    private static UIImage MenuButton(GameObject panel, string name, float top, string label, Action onClick)
+    private const float MenuHeight = 880;
+
+    /// <summary>The plate of the menu's small option buttons (the switches and the languages).</summary>
+    public const string OptionPlatePath = "dialogImg/hintDlg/btnBGempty";
+
+    /// <summary>A node hung from the top centre of the panel.</summary>
+    private static GameObject At(GameObject panel, string name, float x, float top, float width, float height) =>
+        UiKit.Node(panel, name, UiKit.Top, new Vec2(0.5f, 1), new Vec2(x, top), new Vec2(width, height));
+
+    private static GameObject Slider(GameObject o, float min, float max, ResourceSystem res)
     {
-        var o = UiKit.Node(panel, name, UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, top), new Vec2(400, 84));
+        o.AddComponent(new UISlider
+        {
+            minValue = min,
+            maxValue = max,
+            trackSprite = res.Load(SliderTrackPath),
+            handleSprite = res.Load(SliderHandlePath),
+            fillColor = Rgba.FromHex(0xE8B04A),
+        });
+        return o;
+    }
+
+    /// <summary>A small plate button; the menu writes a switch's label itself, a language's label is fixed.</summary>
+    private static (UIButton Button, UIText Label) OptionButton(GameObject panel, string name, float x, float top, float width, Sprite? plate, Action onClick,
+        string japanese = "", string english = "")
+    {
+        var o = At(panel, name, x, top, width, 48);
+        var button = UiKit.Button(o, plate, onClick);
+        var label = UiKit.LocalText(UiKit.Fill(o, name + "Text"), japanese, english, 21, DialogInk);
+        return (button, label);
+    }
+
+    /// <summary>A menu button: its picture carries the icon at the left, the label sits right of it.</summary>
+    private static UIImage MenuButton(GameObject panel, string name, float top, string japanese, string english, Action onClick)
+    {
+        var o = At(panel, name, 0, top, 400, 84);
         UiKit.Button(o, null, onClick);
         var text = UiKit.Node(o, name + "Text", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(36, 0), new Vec2(300, 84));
-        UiKit.Text(text, label, 28, Ink);
+        UiKit.LocalText(text, japanese, english, 28, Ink);
         return o.GetComponent<UIImage>()!;
     }
 
@@ -93,10 +131,12 @@ public static class GameMenuUi
         var next = UiKit.Node(dlg, "BtnTutNext", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(176, -368), new Vec2(104, 72));
         UiKit.Button(next, res.Load(TutorialNextPath), tutorial.pageNext);
         var close = UiKit.LabeledButton(dlg, "BtnTutClose", UiKit.Center, new Vec2(0, -368), new Vec2(200, 72), null,
-            Localization.Pick("閉じる", "Close"), 28, DialogInk, tutorial.closeTutDlg);
+            "", 28, DialogInk, tutorial.closeTutDlg);
+        UiKit.Localize(close.Label, "閉じる", "Close");
         (tutorial.btnPre, tutorial.btnNext, tutorial.btnClose) = (prev, next, close.Image);
 
         dlg.AddComponent(tutorial);
+        dlg.AddComponent(new ClosableDialog { closeButton = "BtnTutClose" });
         dlg.SetActive(false);
         return tutorial;
     }

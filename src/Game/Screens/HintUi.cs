@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Hints;
 
@@ -58,6 +59,7 @@ public static class HintUi
         (offer.btnWatch, offer.btnDlg1Yes, offer.textWatch) = (watch.Button.gameObject, watch.Image, watch.Label);
         (offer.btnDWatch, offer.btnDlg1No, offer.textDontwatch) = (dontWatch.Button.gameObject, dontWatch.Image, dontWatch.Label);
         dlg.AddComponent(offer);
+        dlg.AddComponent(new ClosableDialog { closeButton = "BtnHintNoThanks" });
         dlg.SetActive(false);
         return offer;
     }
@@ -84,9 +86,11 @@ public static class HintUi
         content.sub3Img2 = Picture(content.subBg3, "hintSub3Img2", new Vec2(step, 0), SmallPictureSize);
 
         var close = UiKit.LabeledButton(dlg, "BtnHintClose", UiKit.Center, new Vec2(0, -400), new Vec2(200, 72), null,
-            Localization.Pick("閉じる", "Close"), 28, Ink, content.closeDlg2, "hintDlg2CloseText");
+            "", 28, Ink, content.closeDlg2, "hintDlg2CloseText");
+        UiKit.Localize(close.Label, "閉じる", "Close");
         (content.btnClose, content.btnCloseImg) = (close.Button.gameObject, close.Image);
         dlg.AddComponent(content);
+        dlg.AddComponent(new ClosableDialog { closeButton = "BtnHintClose" });
         dlg.SetActive(false);
         return content;
     }
@@ -107,12 +111,14 @@ public static class HintUi
         var notice = UiKit.Fill(canvas, "hintNotReady");
         var panel = UiKit.Node(notice, "hintNotReadyPanel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
         host.videoNotReadyBg = UiKit.Image(panel, null);
-        UiKit.Text(UiKit.Node(panel, "hintNotReadyText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -56), new Vec2(460, 170)),
-            Localization.Pick("動画を読み込めませんでした。\nしばらくしてから\nもう一度お試しください。", "The video could not be loaded.\nPlease try again later."), 28, DialogInk);
+        UiKit.LocalText(UiKit.Node(panel, "hintNotReadyText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -56), new Vec2(460, 170)),
+            "動画を読み込めませんでした。\nしばらくしてから\nもう一度お試しください。", "The video could not be loaded.\nPlease try again later.", 28, DialogInk);
         var close = UiKit.LabeledButton(panel, "BtnHintHostClose", UiKit.Bottom, new Vec2(0, 84), new Vec2(200, 72), null,
-            Localization.Pick("閉じる", "Close"), 28, DialogInk, host.closeHintDlg, "hintNotReadyClose");
+            "", 28, DialogInk, host.closeHintDlg, "hintNotReadyClose");
+        UiKit.Localize(close.Label, "閉じる", "Close");
         host.videoNotReadyBtn = close.Image;
         host.videoNotReady = notice;
+        notice.AddComponent(new ClosableDialog { closeButton = "BtnHintHostClose" });
         notice.SetActive(false);
     }
 }

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Items;
 
 namespace BilliardBarEscape.Game.Screens;
@@ -75,7 +76,7 @@ public static class ItemsUi
         var next = UiKit.Node(area, "BtnNextItemPage", UiKit.Right, new Vec2(1, 0.5f), new Vec2(-8, 0), new Vec2(56, BoxSize));
         bar.nextItemPage = UiKit.Button(next, res.Load(NextPagePath), bar.showNextItemBoxes);
         var empty = UiKit.Node(area, "TextNoItems", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(rowWidth, 60));
-        UiKit.Text(empty, Localization.Pick("アイテムがありません", "No items yet"), 30, Rgba.FromHex(0xE9D9B8));
+        UiKit.LocalText(empty, "アイテムがありません", "No items yet", 30, Rgba.FromHex(0xE9D9B8));
         bar.itemBoxesArea = area;
         bar.textNoitems = empty;
 
@@ -107,6 +108,7 @@ public static class ItemsUi
         controller.itemDlgCloseBtn = UiKit.Button(close, null, controller.closeItemDialog);
         UiKit.Button(action, res.Load(ActionButtonPath), bar.itemCombine);
         root.AddComponent(controller);
+        root.AddComponent(new ClosableDialog { closeButton = "BtnItemDlgClose" });
         root.SetActive(false);
         return controller;
     }

@@ -16,9 +16,9 @@ public static class SaveNoticeUi
         var canvas = UiKit.Canvas(screen, "Canvas-SaveNotice", order: CanvasOrder);
         var strip = UiKit.Node(canvas, "saveNotice", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -240), new Vec2(540, 96));
         strip.AddComponent(new UIImage { color = new Rgba(0.08f, 0.04f, 0.02f, 0.86f), fillWhenEmpty = true, raycastTarget = false });
-        UiKit.Text(UiKit.Fill(strip, "saveNoticeText"),
-            Localization.Pick("現在、進行状況を保存できません。\n次の操作で、もう一度保存を試みます。",
-                "Your progress cannot be saved right now.\nThe game tries again at your next step."),
+        UiKit.LocalText(UiKit.Fill(strip, "saveNoticeText"),
+            "現在、進行状況を保存できません。\n次の操作で、もう一度保存を試みます。",
+            "Your progress cannot be saved right now.\nThe game tries again at your next step.",
             22, Rgba.FromHex(0xF6E7C8));
         strip.SetActive(false);
         canvas.AddComponent(new SaveNotice { notice = strip });

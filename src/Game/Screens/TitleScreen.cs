@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Frontend;
 using BilliardBarEscape.Game.Sound;
 
@@ -56,6 +57,7 @@ public static class TitleScreen
         (title.btnYesBg, title.ngDlgYes) = (yes.Image, yes.Label);
         (title.btnNoBg, title.ngDlgNo) = (no.Image, no.Label);
         title.newGameDlg = ngDlg;
+        ngDlg.AddComponent(new ClosableDialog { closeButton = "BtnNGNo" });
 
         var controller = screen.Add(new GameObject("TitleController"));
         title.audioSE = controller.AddComponent(new AudioSource());

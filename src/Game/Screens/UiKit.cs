@@ -63,6 +63,17 @@ public static class UiKit
     public static UIText Text(GameObject o, string text, float size, Rgba color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         o.AddComponent(new UIText { text = text, fontSize = size, color = color, alignment = alignment });
 
+    /// <summary>A text in the game's language that changes with it (the menu can switch the language on the spot).</summary>
+    public static UIText LocalText(GameObject o, string japanese, string english, float size, Rgba color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        Localize(Text(o, "", size, color, alignment), japanese, english);
+
+    /// <summary>Gives a text (a button's label, say) its two wordings; it shows the game's language and follows it.</summary>
+    public static UIText Localize(UIText text, string japanese, string english)
+    {
+        text.gameObject.AddComponent(new LocalizedText { japanese = japanese, english = english }).LanguageChanged();
+        return text;
+    }
+
     // Anchor points used by the screens.
     public static readonly Vec2 Center = new(0.5f, 0.5f);
     public static readonly Vec2 Top = new(0.5f, 1f);

@@ -12,6 +12,15 @@ public static class ClipNames
         "billiard-pocket1", "socket-insert1", "electricity-switch1",
     ];
 
+    /// <summary>The title screen's music, on the sound player's music channel.</summary>
+    public const string TitleTheme = "title-theme";
+
+    /// <summary>The game screen's music: the bar around the player.</summary>
+    public const string BarAmbience = "bar-ambience";
+
+    /// <summary>The music of the sound player's list.</summary>
+    public static readonly string[] Music = [TitleTheme, BarAmbience];
+
     /// <summary>The title screen's button sound, played on the title's own channel.</summary>
     public const string TitleButton = "title-button";
 

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Sound;
 
@@ -8,6 +9,26 @@ public sealed class SoundVolume
     public float BGM = 1.0f;
     public float SE = 1.0f;
     public bool Mute;
+}
+
+/// <summary>The player's sound settings as the store keeps them; a value out of range takes the nearer end.</summary>
+public static class SoundOptions
+{
+    public static float Level(IPreferenceStore prefs, string key)
+    {
+        var v = prefs.GetFloat(key, 1.0f);
+        return float.IsNaN(v) ? 1.0f : Math.Clamp(v, 0f, 1f);
+    }
+
+    public static bool Muted(IPreferenceStore prefs) => prefs.GetInt(OptionKeys.Mute, 0) == 1;
+
+    /// <summary>The saved settings into the volume the sound player applies every frame.</summary>
+    public static void Load(IPreferenceStore prefs, SoundVolume volume)
+    {
+        volume.BGM = Level(prefs, OptionKeys.MusicVolume);
+        volume.SE = Level(prefs, OptionKeys.EffectsVolume);
+        volume.Mute = Muted(prefs);
+    }
 }
 
 /// <summary>
@@ -47,6 +68,7 @@ public sealed class SoundController : Component
     public override void Awake()
     {
         Runtime.Scenes.DontDestroyOnLoad(gameObject);
+        SoundOptions.Load(Runtime.Prefs, volume);
         BGMsource = gameObject.AddComponent(new AudioSource { loop = true });
         SEsource = new AudioSource[EffectChannels];
         for (var i = 0; i < EffectChannels; i++)
@@ -64,6 +86,17 @@ public sealed class SoundController : Component
         {
             source.mute = volume.Mute;
             source.volume = volume.SE;
+            source.ApplyVolume();
+        }
+    }
+
+    /// <summary>A screen's own effect channel (the title's button, the clear fanfare) takes the effects volume too.</summary>
+    public static void ApplyEffectsVolume(AudioSource source)
+    {
+        if (Instance is { } sound)
+        {
+            source.mute = sound.volume.Mute;
+            source.volume = sound.volume.SE;
             source.ApplyVolume();
         }
     }

@@ -1,5 +1,6 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Game.Sound;
@@ -13,8 +14,15 @@ namespace BilliardBarEscape.Tests.Places;
 public sealed class PlaceGame
 {
     public PlaceGame(int place, params (int Flag, int Value)[] flags)
+        : this(place, [], flags)
+    {
+    }
+
+    /// <summary>Resumed at <paramref name="place"/> with these flags and these items carried.</summary>
+    public PlaceGame(int place, int[] carried, params (int Flag, int Value)[] flags)
     {
         var prefs = SavedGame.At(place, flags);
+        prefs.SetString(SaveKeys.Items, string.Concat(carried.Select(v => v + ",")));
         Runtime = TestRuntime.With(screen =>
         {
             screen.Add(new GameObject("SoundController")).AddComponent(new SoundController
@@ -37,6 +45,12 @@ public sealed class PlaceGame
     public MoveBtnController MoveButtons => Runtime.Scenes.FindObjectOfType<MoveBtnController>()!;
 
     public int Flag(int i) => Runtime.Scenes.FindObjectOfType<FlagController>()!.retFlagNo(i);
+
+    /// <summary>The current place.</summary>
+    public Place Here => Controller.places[Controller.currentPlace]!.GetComponent<Place>()!;
+
+    /// <summary>Selects a carried item in the inventory bar, as tapping its box does.</summary>
+    public void Select(int item) => Runtime.Scenes.FindObjectOfType<ItemController>()!.selectItem1 = item;
 
     public IEnumerable<string> Loaded(int place) =>
         Runtime.Resources.LoadedPaths.Where(p => p.StartsWith($"roomBG/place{place}/", StringComparison.Ordinal));

@@ -60,7 +60,7 @@ public class PlayLineTests
             resume
             expect log "OnApplicationPause false"
             resume
-            expect music none
+            expect music bar-ambience
             expect music lounge
             expect hint-locked 0
             expect hint-unlocked 0
@@ -68,7 +68,7 @@ public class PlayLineTests
             "line 9: expect log \"MP currentNo: 10\": nothing logged",
             "line 13: pause: already paused",
             "line 16: resume: not paused",
-            "line 18: expect music lounge: music none",
+            "line 18: expect music lounge: music bar-ambience",
             "line 20: expect hint-unlocked 0: locked");
     }
 

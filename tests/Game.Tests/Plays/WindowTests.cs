@@ -81,12 +81,7 @@ public class WindowTests
     [SkippableFact]
     public void Instant_clicks_in_the_window_are_each_one_tap_and_a_slide_off_is_none()
     {
-        // Always a private X server: the clicks must not land on the desktop of whoever runs the tests.
-        var xvfb = FindOnPath("xvfb-run");
-        var xdotool = FindOnPath("xdotool");
-        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
-        Assert.False(required && (xvfb is null || xdotool is null), "this test clicks into a window: install Xvfb and xdotool (apt-get install xvfb xdotool)");
-        Skip.If(xvfb is null || xdotool is null, "no xvfb-run or no xdotool: install them to click into the window");
+        var xvfb = XvfbAndXdotool("clicks into");
 
         var size = (Width: 540, Height: 960);
         var keypad = "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 19\n";
@@ -105,23 +100,13 @@ public class WindowTests
                 "expect place 19", Ready("keys"), "wait 3",
                 "expect flag 63 8", "expect flag 64 4", "expect flag 65 4", "expect flag 66 0", Ready("slide"), "wait 3",
                 "expect flag 66 0", "expect flag 67 0", ""));
-            var script = Path.Combine(dir, "clicker.sh");
-            File.WriteAllText(script, $$"""
-                set -u
-                dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size {{size.Width}}x{{size.Height}} &
-                game=$!
-                ready() { for i in $(seq 600); do [ -e "{{dir}}/$1.png" ] && return 0; kill -0 $game 2>/dev/null || return 1; sleep 0.05; done; return 1; }
+            PlayWithXdotool(xvfb, dir, play, $"{size.Width}x{size.Height}", $$"""
                 at() { echo mousemove --window "$w" $1; }
                 ready title && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool $(at "{{start}}") click 1
                 ready keys && xdotool $(at "{{Key(8)}}") click 1 $(at "{{Key(4)}}") click --repeat 2 --delay 0 1
                 ready slide && xdotool $(at "{{Key(7)}}") mousedown 1 $(at "{{Key(1)}}") mouseup 1 &&
                   xdotool $(at "{{Key(7)}}") mousedown 1 sleep 0.2 $(at "{{Key(2)}}") sleep 0.2 $(at "{{Key(1)}}") sleep 0.2 mouseup 1
-                wait $game
-                """.Replace("\r", ""));
-            // -noreset, as in RunInWindow: xvfb-run's exit code must be the clicker's.
-            var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24 -noreset", "bash", script]);
-            Assert.True(code == 0, output);
-            Assert.Contains("PASS", output);
+                """);
         }
         finally
         {
@@ -171,6 +156,100 @@ public class WindowTests
         var run = new GameRun(screen, prefs: prefs, windowSize: size).Play("wait 0.2");
         var at = new ScriptPlayer(run.Runtime, [], run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
         return string.Create(CultureInfo.InvariantCulture, $"{(int)at.X} {(int)at.Y}");
+    }
+
+    /// <summary>
+    /// Keys pressed in the real window reach the game through the window's events: Tab and Enter
+    /// start the game from the title, Left turns, Escape opens the menu.
+    /// </summary>
+    [SkippableFact]
+    public void Keys_in_the_window_play_as_the_pointer_does()
+    {
+        var xvfb = XvfbAndXdotool("types into");
+        var dir = Directory.CreateTempSubdirectory("bbe-keys-").FullName;
+        try
+        {
+            var play = Path.Combine(dir, "keys.play");
+            File.WriteAllText(play, string.Join('\n',
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.5", "screenshot " + Path.Combine(dir, "title.png"), "wait 6",
+                "expect place 1", "expect shown BtnBack", ""));
+            PlayWithXdotool(xvfb, dir, play, "540x960", """
+                ready title && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) &&
+                  xdotool windowfocus "$w" sleep 0.3 key Tab key Return sleep 2 key Left sleep 0.5 key Escape
+                """);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The window opens where it was closed and as big; a saved place no monitor shows is not used,
+    /// and full screen comes back as full screen. (Xvfb's one monitor is 1280 x 1024.)
+    /// </summary>
+    [SkippableFact]
+    public void The_window_comes_back_where_and_as_big_as_it_was()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var save = Path.Combine(dir, "save");
+            string[] runs =
+            [
+                "pref windowLeft int 100\npref windowTop int 80\npref windowWidth int 360\npref windowHeight int 640\nwait 0.3\nexpect window 100 80 360 640\n",
+                "wait 0.3\nexpect window 100 80 360 640\n",
+                "pref windowLeft int 5000\nwait 0.3\nexpect window 460 192 360 640\n",
+                "pref windowFullScreen int 1\nwait 0.3\nexpect window full\n",
+                "wait 0.3\nexpect window full\nexpect pref windowWidth 360\n",
+            ];
+            for (var i = 0; i < runs.Length; i++)
+            {
+                var script = Path.Combine(dir, $"run{i}.play");
+                File.WriteAllText(script, runs[i]);
+                var (code, output) = RunInWindow(["--play", script, "--data-dir", save]);
+                Assert.True(code == 0, $"run {i + 1}:\n{output}");
+            }
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The xvfb-run to start a private X server with, so the clicks and keys never land on the
+    /// desktop of whoever runs the tests; skips without xvfb-run or xdotool (CI insists on both).
+    /// </summary>
+    private static string XvfbAndXdotool(string what)
+    {
+        var xvfb = FindOnPath("xvfb-run");
+        var xdotool = FindOnPath("xdotool");
+        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
+        Assert.False(required && (xvfb is null || xdotool is null), $"this test {what} a window: install Xvfb and xdotool (apt-get install xvfb xdotool)");
+        Skip.If(xvfb is null || xdotool is null, $"no xvfb-run or no xdotool: install them for a test that {what} the window");
+        return xvfb!;
+    }
+
+    /// <summary>
+    /// Runs a play in the window beside a shell script of xdotool lines, under a private X server,
+    /// and asserts the play passed. In the script, <c>ready NAME</c> waits until the play's
+    /// screenshot NAME.png exists (the play is ready for what comes next).
+    /// </summary>
+    private static void PlayWithXdotool(string xvfb, string dir, string play, string size, string actions)
+    {
+        var script = Path.Combine(dir, "xdotool.sh");
+        File.WriteAllText(script, $$"""
+            set -u
+            dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size {{size}} &
+            game=$!
+            ready() { for i in $(seq 600); do [ -e "{{dir}}/$1.png" ] && return 0; kill -0 $game 2>/dev/null || return 1; sleep 0.05; done; return 1; }
+            {{actions}}
+            wait $game
+            """.Replace("\r", ""));
+        var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24 -noreset", "bash", script]);
+        Assert.True(code == 0, output);
+        Assert.Contains("PASS", output);
     }
 
     /// <summary>Runs the game in a window, under xvfb-run when there is no display; skips without either.</summary>

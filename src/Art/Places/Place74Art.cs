@@ -1,0 +1,181 @@
+using BilliardBarEscape.Art.Items;
+using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Items;
+using SkiaSharp;
+using Sprite = BilliardBarEscape.Game.Places.Layout.PlaceLayouts.CabinetSprite;
+
+namespace BilliardBarEscape.Art.Places;
+
+/// <summary>
+/// The tall cabinet on the south wall, about two metres away. From the top: the clue neon, unlit grey
+/// glass, a cocktail glass, a star and a moon; the dial box with its dark windows; the niche with the
+/// coin tray and the ball case seated in its socket; the lock panel with both keys turned and the
+/// compartment open and empty. The overlays put back what is not done yet: the niche's hatch shut or
+/// open on the empty socket, the coin on the tray, and the lock panel in each of its states.
+/// </summary>
+public sealed class Place74Art : IPictureSet
+{
+    private static readonly SKRect Body = new(150, 80, 618, 980);
+    private static readonly SKRect Crown = new(170, 100, 598, 270);
+    private static readonly SKRect Dial = new(214, 290, 554, 370);
+    private static readonly SKRect Niche = new(254, 400, 514, 550);
+    private static readonly SKRect Locks = new(274, 580, 494, 690);
+    private static readonly SKRect Compartment = new(254, 712, 514, 868);
+    private static readonly SKRect TrayBox = new(262, 500, 322, 540);
+    private static readonly SKPoint SocketCenter = new(392, 475);
+
+    /// <summary>What the niche shows: the hatch shut, the hatch open on the empty socket, or the ball case seated.</summary>
+    private enum NicheShows
+    {
+        Shut,
+        Open,
+        CaseSet,
+    }
+
+    /// <summary>What the lock panel and the compartment show.</summary>
+    private enum LocksShow
+    {
+        CoverShut,
+        Locked,
+        LionTurned,
+        HeartTurned,
+        BothTurnedKeyInside,
+        BothTurnedEmpty,
+    }
+
+    // Every overlay is the cabinet in that state, cut to its box.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 74, _ => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.BothTurnedEmpty),
+        (k, _) => k switch
+        {
+            Sprite.HatchShut => canvas => Scene(canvas, NicheShows.Shut, coin: false, LocksShow.CoverShut),
+            Sprite.HatchOpen => canvas => Scene(canvas, NicheShows.Open, coin: false, LocksShow.CoverShut),
+            Sprite.CaseSet => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.CoverShut),
+            Sprite.Coin => canvas => Scene(canvas, NicheShows.Open, coin: true, LocksShow.CoverShut),
+            Sprite.CoverShut => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.CoverShut),
+            Sprite.LocksShown => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.Locked),
+            Sprite.LionTurned => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.LionTurned),
+            Sprite.HeartTurned => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.HeartTurned),
+            Sprite.BothKeysTurned => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.BothTurnedKeyInside),
+            _ => null,
+        });
+
+    private static void Scene(SKCanvas c, NicheShows niche, bool coin, LocksShow locks)
+    {
+        Room.Ceiling(c, new SKRect(0, 0, 768, 70), beams: 1);
+        Room.Wallpaper(c, new SKRect(0, 64, 768, 930));
+        Room.Wainscot(c, 0, 768, 720, 930, 6);
+        Room.FloorBoards(c, new SKRect(0, 930, 768, 1024), 384, 760, 16);
+        Light.DropShadow(c, Body, 30, 18, 0.65f);
+        Room.WoodPanels(c, Body, 1, Palette.WoodDark, 74, insets: false);
+        Brass.Frame(c, new SKRect(Body.Left + 6, Body.Top + 6, Body.Right - 6, Body.Bottom - 6), 5);
+        ClueNeon(c);
+        DialBox(c);
+        NicheAt(c, niche, coin);
+        LockPanel(c, locks);
+        Light.Pool(c, new SKRect(60, 20, 708, 700), Palette.Lamp, 0.1f);
+        Light.Vignette(c, 768, 1024, 0.7f, 0.16f);
+    }
+
+    // The crown: the three symbols in grey glass on a black backboard, never lit, left to right a cocktail glass, a star, a moon.
+    private static void ClueNeon(SKCanvas c)
+    {
+        using (var board = Paints.Fill(Palette.Night))
+        {
+            c.DrawRoundRect(Crown, 10, 10, board);
+        }
+        using (var rim = Paints.Stroke(Palette.BrassDark, 3f))
+        {
+            c.DrawRoundRect(Crown, 10, 10, rim);
+        }
+        TableViews.Symbol[] symbols = [TableViews.Symbol.Glass, TableViews.Symbol.Star, TableViews.Symbol.Moon];
+        float[] x = [250, 384, 518];
+        for (var i = 0; i < 3; i++)
+        {
+            var center = new SKPoint(x[i], Crown.MidY);
+            TableViews.UnlitSymbol(c, center, 112, symbols[i]);
+            // The electrode caps where each tube goes through the backboard.
+            Neon.Cap(c, new SKPoint(center.X - 30, Crown.Bottom - 16), 7);
+            Neon.Cap(c, new SKPoint(center.X + 30, Crown.Bottom - 16), 7);
+        }
+    }
+
+    // The dial box under the symbols: three wheel windows that show only glare from here.
+    private static void DialBox(SKCanvas c)
+    {
+        using (var box = Paints.Vertical(Dial, Palette.BrassLight, Palette.BrassDark))
+        {
+            c.DrawRoundRect(Dial, 8, 8, box);
+        }
+        using var glass = Paints.Fill(Palette.Night);
+        using var glare = Paints.Fill(SKColors.White.A(0.16f));
+        foreach (var x in new[] { 250f, 384f, 518f })
+        {
+            var win = new SKRect(x - 34, Dial.Top + 14, x + 34, Dial.Bottom - 14);
+            c.DrawRoundRect(win, 4, 4, glass);
+            c.DrawRect(win.Left + 3, win.Top + 3, win.Width - 6, win.Height * 0.3f, glare);
+        }
+    }
+
+    private static void NicheAt(SKCanvas c, NicheShows shows, bool coin)
+    {
+        if (shows == NicheShows.Shut)
+        {
+            CabinetFront.HatchShut(c, Niche);
+            return;
+        }
+        Brass.Frame(c, Niche, 6);
+        using (var dark = Paints.Vertical(Niche, Palette.Night, Palette.WoodDeep))
+        {
+            c.DrawRect(Niche, dark);
+        }
+        // The hatch slid up out of sight; a little light falls in under its edge.
+        Light.Rings(c, new SKRect(Niche.Left, Niche.Top - 30, Niche.Right, Niche.Top + 70), Palette.Lamp, 0.2f, 5);
+        CabinetFront.Tray(c, TrayBox);
+        if (shows == NicheShows.Open)
+        {
+            CabinetFront.Socket(c, SocketCenter, 62, 55);
+        }
+        else
+        {
+            // The ball case seated deep in the socket, its brass diamond catching the light.
+            ItemInPlace.Paint(c, ItemNo.BallCase, SKRect.Create(SocketCenter.X - 80, SocketCenter.Y - 80, 160, 160));
+            Light.Dim(c, Niche, 0.25f);
+        }
+        if (coin)
+        {
+            ItemInPlace.Paint(c, ItemNo.Coin, SKRect.Create(292 - 37, 500 - 37, 74, 74));
+        }
+    }
+
+    private static void LockPanel(SKCanvas c, LocksShow shows)
+    {
+        Brass.Frame(c, Locks, 5);
+        if (shows == LocksShow.CoverShut)
+        {
+            TableViews.LockCover(c, Locks);
+        }
+        else
+        {
+            using (var recess = Paints.Fill(Palette.Night))
+            {
+                c.DrawRect(Locks, recess);
+            }
+            var lionTurned = shows is LocksShow.LionTurned or LocksShow.BothTurnedKeyInside or LocksShow.BothTurnedEmpty;
+            var heartTurned = shows is LocksShow.HeartTurned or LocksShow.BothTurnedKeyInside or LocksShow.BothTurnedEmpty;
+            CabinetCloseUps.LionLock(c, new SKRect(Locks.Left + 10, Locks.Top + 8, Locks.MidX - 6, Locks.Bottom - 8), lionTurned);
+            CabinetCloseUps.HeartLock(c, new SKRect(Locks.MidX + 6, Locks.Top + 8, Locks.Right - 10, Locks.Bottom - 8), heartTurned);
+        }
+        switch (shows)
+        {
+            case LocksShow.BothTurnedKeyInside:
+                CabinetFront.DoorOpen(c, Compartment, exitKey: true);
+                break;
+            case LocksShow.BothTurnedEmpty:
+                CabinetFront.DoorOpen(c, Compartment, exitKey: false);
+                break;
+            default:
+                CabinetFront.DoorShut(c, Compartment);
+                break;
+        }
+    }
+}

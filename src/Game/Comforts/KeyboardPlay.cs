@@ -1,0 +1,229 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Comforts;
+
+/// <summary>
+/// Play by keyboard, and the tap areas shown on request. Every key ends in a pointer press and
+/// release on a control or tap area that a press can reach (see <see cref="TapTargets"/>), so the
+/// buttons, dialog mode and the tap rule decide what happens exactly as for a click:
+/// arrows or A / D / S press the turn and back buttons; Tab and Shift+Tab move a focus ring
+/// through what can be pressed, in reading order, and Enter (or a short tap of Space) presses it;
+/// Left and Right move a focused slider; I opens and closes the item bar, 1 to 4 press the boxes
+/// of its page, Page Up / Page Down turn its pages; Escape presses the close button of the topmost
+/// dialog, or the menu button when none is open. While Space is held, or while the menu's switch
+/// is on, every reachable thing gets an outline. It lives for the whole run, on the boot screen's
+/// object that survives screen changes.
+/// </summary>
+public sealed class KeyboardPlay : Component
+{
+    /// <summary>A Space shorter than this is a tap (it presses the focus); longer, it only shows the outlines.</summary>
+    public const float SpaceTapSeconds = 0.3f;
+
+    private GameObject? _focus;
+    private double _spaceDownAt = -1;
+    private bool _drawn;
+
+    /// <summary>A key handed a press to the pointer last frame, so the press seen now is the key's, not the mouse's.</summary>
+    private bool _pressing;
+
+    /// <summary>What the focus ring is on, or none.</summary>
+    public GameObject? Focus => _focus is { activeInHierarchy: true, IsDestroyed: false } ? _focus : null;
+
+    public override void Awake() => Runtime.Scenes.DontDestroyOnLoad(gameObject);
+
+    public override void Update()
+    {
+        var rt = Runtime;
+        var keys = rt.Keys;
+        if (rt.Input.PressedThisFrame && !_pressing)
+        {
+            // The player reached for the mouse: the ring steps aside until Tab is pressed again.
+            _focus = null;
+        }
+        _pressing = false;
+        List<TapTarget>? targets = null;
+        List<TapTarget> Targets() => targets ??= TapTargets.Find(rt);
+        foreach (var key in keys.WentDown)
+        {
+            OnKey(key, Targets(), keys.IsDown("Shift"));
+            targets = null;
+        }
+        foreach (var key in keys.WentUp)
+        {
+            if (Is(key, "Space") && _spaceDownAt >= 0 && rt.Clock.Time - _spaceDownAt < SpaceTapSeconds && _focus is not null)
+            {
+                PressFocus(Targets());
+            }
+            if (Is(key, "Space"))
+            {
+                _spaceDownAt = -1;
+            }
+        }
+        var outlines = keys.IsDown("Space") || rt.Prefs.GetInt(OptionKeys.ShowTapAreas, 0) == 1;
+        if (_focus is not null && (!_focus.activeInHierarchy || _focus.IsDestroyed))
+        {
+            _focus = null;
+        }
+        if (!outlines && _focus is null)
+        {
+            if (_drawn)
+            {
+                rt.Highlights.Clear();
+                _drawn = false;
+            }
+            return;
+        }
+        Draw(rt, Targets(), outlines);
+    }
+
+    private void OnKey(string key, List<TapTarget> targets, bool shift)
+    {
+        switch (key.ToUpperInvariant())
+        {
+            case "LEFT" or "A":
+                if (!Nudge(targets, -1))
+                {
+                    Press(targets, "MoveBtnLeft");
+                }
+                break;
+            case "RIGHT" or "D":
+                if (!Nudge(targets, 1))
+                {
+                    Press(targets, "MoveBtnRight");
+                }
+                break;
+            case "DOWN" or "S":
+                Press(targets, "MoveBtnCenter");
+                break;
+            case "TAB":
+                MoveFocus(targets, shift ? -1 : 1);
+                break;
+            case "ENTER":
+                PressFocus(targets);
+                break;
+            case "SPACE":
+                // The system repeats a held key; only its first press starts the tap's clock.
+                if (_spaceDownAt < 0)
+                {
+                    _spaceDownAt = Runtime.Clock.Time;
+                }
+                break;
+            case "I":
+                Press(targets, "BtnItemBoxes");
+                break;
+            case "1" or "2" or "3" or "4":
+                PressBox(targets, key[0] - '1');
+                break;
+            case "PAGEUP":
+                Press(targets, "BtnPrevItemPage");
+                break;
+            case "PAGEDOWN":
+                Press(targets, "BtnNextItemPage");
+                break;
+            case "ESCAPE":
+                Escape(targets);
+                break;
+        }
+    }
+
+    private static bool Is(string key, string name) => string.Equals(key, name, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The close button of the topmost dialog; with none open, the menu button.</summary>
+    private void Escape(List<TapTarget> targets)
+    {
+        var dialog = ClosableDialog.Topmost(Runtime);
+        if (dialog is not null)
+        {
+            Press(targets, dialog.closeButton);
+            return;
+        }
+        if (Runtime.Scenes.FindObjectOfType<GamesceneController>() is { isDialogMode: false })
+        {
+            Press(targets, "BtnMenu");
+        }
+    }
+
+    private void PressBox(List<TapTarget> targets, int index)
+    {
+        var row = Runtime.Scenes.FindObjectOfType<ItemController>()?.parentCanvas;
+        var boxes = row?.Children.Where(b => b.activeSelf && !b.IsDestroyed).ToList() ?? [];
+        if (index < boxes.Count)
+        {
+            Press(targets, boxes[index].Name);
+        }
+    }
+
+    private void MoveFocus(List<TapTarget> targets, int step)
+    {
+        if (targets.Count == 0)
+        {
+            _focus = null;
+            return;
+        }
+        var at = _focus is null ? -1 : targets.FindIndex(t => t.Object == _focus);
+        if (at < 0)
+        {
+            at = step > 0 ? 0 : targets.Count - 1;
+        }
+        else
+        {
+            at = (at + step + targets.Count) % targets.Count;
+        }
+        _focus = targets[at].Object;
+    }
+
+    private void PressFocus(List<TapTarget> targets)
+    {
+        if (_focus is not null && targets.FirstOrDefault(t => t.Object == _focus) is { Object: not null } focused && focused.Slider is null)
+        {
+            Tap(focused.PressAt);
+        }
+    }
+
+    /// <summary>A focused slider moves a tenth of its range, as a short drag would.</summary>
+    private bool Nudge(List<TapTarget> targets, int direction)
+    {
+        if (_focus is null || targets.FirstOrDefault(t => t.Object == _focus).Slider is not { } slider)
+        {
+            return false;
+        }
+        slider.SetByDrag(slider.value + (direction * (slider.maxValue - slider.minValue) / 10f));
+        return true;
+    }
+
+    private void Press(List<TapTarget> targets, string name)
+    {
+        if (TapTargets.Named(targets, name) is { } target)
+        {
+            Tap(target.PressAt);
+        }
+    }
+
+    /// <summary>A press and its release at one pixel, handed to the pointer for the next frame.</summary>
+    private void Tap(Vec2 at)
+    {
+        Runtime.Input.Press(at);
+        Runtime.Input.Release(at);
+        _pressing = true;
+    }
+
+    private void Draw(EngineRuntime rt, List<TapTarget> targets, bool outlines)
+    {
+        rt.Highlights.Clear();
+        foreach (var t in targets)
+        {
+            if (outlines)
+            {
+                rt.Highlights.Add(t.Object, t.Rect, HighlightKind.Outline);
+            }
+            if (t.Object == _focus)
+            {
+                rt.Highlights.Add(t.Object, t.Rect, HighlightKind.Focus);
+            }
+        }
+        _drawn = true;
+    }
+}

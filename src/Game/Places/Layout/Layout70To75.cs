@@ -1,0 +1,61 @@
+namespace BilliardBarEscape.Game.Places.Layout;
+
+/// <summary>The telephone, the meter box, the lamp, the west-wall posters, the cabinet and its niche.</summary>
+public static partial class PlaceLayouts
+{
+    /// <summary>The cabinet's overlay sprites at place 74, by the overlay object each is shown on.</summary>
+    public static class CabinetSprite
+    {
+        /// <summary>On the niche (object 0): the hatch shut, the hatch slid up, the ball case just set.</summary>
+        public const int HatchShut = 0;
+        public const int HatchOpen = 1;
+        public const int CaseSet = 5;
+
+        /// <summary>On the tray (object 1): the coin.</summary>
+        public const int Coin = 2;
+
+        /// <summary>
+        /// On the lock panel and compartment (object 2): both keys turned and the exit key inside; the
+        /// cover open and both locks locked; the cover shut; only the lion key turned; only the heart key turned.
+        /// </summary>
+        public const int BothKeysTurned = 3;
+        public const int LocksShown = 4;
+        public const int CoverShut = 6;
+        public const int LionTurned = 7;
+        public const int HeartTurned = 8;
+    }
+
+    static partial void AddPlaces70To75(Dictionary<int, PlaceLayout> map)
+    {
+        // The coin slot, the keypad and the coin return.
+        map[70] = new PlaceLayout([], [T(440, 230, 100, 70), T(260, 420, 220, 220), T(300, 700, 160, 120)]);
+        map[71] = MeterBox();
+        map[72] = PlaceLayout.Empty;
+        // Drink poster d2 and shooting poster p5 on the west wall.
+        map[73] = PosterPair();
+        map[74] = Cabinet();
+        // Overlay 0 the coin on the tray; tap area 0 the coin, 1 the ball case's socket.
+        map[75] = new PlaceLayout([R(170, 520, 130, 120)], [T(170, 520, 130, 120), T(330, 300, 290, 500)]);
+    }
+
+    /// <summary>
+    /// Place 71: overlay 0 the battery in its compartment (at the back), 1 the digit window, 2 to 4 lamps
+    /// I to III lit. Sprite 0 the battery, 1 to 3 the digit for position I to III, 4 to 6 lamps I to III.
+    /// "a" the back.
+    /// </summary>
+    private static PlaceLayout MeterBox() => new(
+        [R(250, 420, 268, 220), R(314, 480, 140, 140), R(210, 340, 80, 80), R(344, 340, 80, 80), R(478, 340, 80, 80)],
+        [T(150, 300, 468, 500)])
+    {
+        Variants = ["a"],
+        SpriteBoxes = [0, 1, 1, 1, 2, 3, 4],
+    };
+
+    /// <summary>Place 74: overlay 0 the niche, 1 the coin on its tray, 2 the lock panel and the compartment; tap area 0 the cabinet.</summary>
+    private static PlaceLayout Cabinet() => new(
+        [R(254, 400, 260, 150), R(266, 466, 66, 70), R(254, 580, 260, 288)],
+        [T(190, 110, 388, 764)])
+    {
+        SpriteBoxes = [0, 0, 1, 2, 2, 0, 2, 2, 2],
+    };
+}

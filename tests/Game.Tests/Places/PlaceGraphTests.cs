@@ -1,0 +1,156 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Play;
+using BilliardBarEscape.Game.Screens;
+
+namespace BilliardBarEscape.Tests.Places;
+
+/// <summary>
+/// The bar as a graph of places, read from the built places themselves: in every saved state of
+/// states/*.states each place is started, its shown move buttons read and each shown tap area tapped
+/// once, and wherever the game goes within three seconds is a way from that place.
+/// </summary>
+public class PlaceGraphTests
+{
+    /// <summary>The clear screen, as a target: the way out of the bar.</summary>
+    private const int Street = -2;
+
+    /// <summary>Nothing leads to place 68: it is a view the game never shows.</summary>
+    private static readonly int[] Unreachable = [68];
+
+    private static readonly Lazy<Dictionary<PlaceState, HashSet<int>>> Ways = new(ReadWays);
+
+    [Fact]
+    public void Every_way_leads_to_a_built_place_or_the_street()
+    {
+        foreach (var (state, targets) in Ways.Value)
+        {
+            foreach (var t in targets)
+            {
+                Assert.True(t == Street || PlaceScene.Create(t) is not null, $"{state}: a way leads to place {t}, which is not built");
+            }
+        }
+    }
+
+    [Fact]
+    public void From_place_0_every_place_can_be_reached_but_68()
+    {
+        var reached = Reach(0, Graph());
+        var missing = Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null && !reached.Contains(n) && !Unreachable.Contains(n)).ToList();
+        Assert.True(missing.Count == 0, "never reached from place 0: " + string.Join(", ", missing));
+        Assert.Contains(Street, reached);
+    }
+
+    [Fact]
+    public void From_every_place_in_every_saved_state_there_is_a_way_back_to_place_0()
+    {
+        var graph = Graph();
+        foreach (var (state, targets) in Ways.Value)
+        {
+            Assert.True(targets.Count > 0, $"{state}: no way out of place {state.Place}");
+            Assert.True(targets.Any(t => t == Street || Reach(t, graph).Contains(0)), $"{state}: no way from place {state.Place} leads back to place 0");
+        }
+    }
+
+    private static Dictionary<int, HashSet<int>> Graph()
+    {
+        var graph = new Dictionary<int, HashSet<int>>();
+        foreach (var (state, targets) in Ways.Value)
+        {
+            if (!graph.TryGetValue(state.Place, out var set))
+            {
+                graph[state.Place] = set = [];
+            }
+            set.UnionWith(targets);
+        }
+        return graph;
+    }
+
+    private static HashSet<int> Reach(int from, Dictionary<int, HashSet<int>> graph)
+    {
+        var seen = new HashSet<int> { from };
+        var queue = new Queue<int>([from]);
+        while (queue.TryDequeue(out var p))
+        {
+            foreach (var t in graph.GetValueOrDefault(p) ?? [])
+            {
+                if (seen.Add(t))
+                {
+                    queue.Enqueue(t);
+                }
+            }
+        }
+        return seen;
+    }
+
+    private static Dictionary<PlaceState, HashSet<int>> ReadWays()
+    {
+        var states = PlaceState.All.Where(s => PlaceScene.Create(s.Place) is not null).ToList();
+        var ways = new HashSet<int>[states.Count];
+        Parallel.For(0, states.Count, i => ways[i] = WaysFrom(states[i]));
+        return states.Select((s, i) => (s, ways[i])).ToDictionary(x => x.s, x => x.Item2);
+    }
+
+    private static HashSet<int> WaysFrom(PlaceState state)
+    {
+        var targets = new HashSet<int>();
+        var rt = state.Start(new TinyPictures());
+        var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
+        if (game.currentPlace != state.Place)
+        {
+            // The state's own play lines already took the player on.
+            targets.Add(game.currentPlace);
+            return targets;
+        }
+        var buttons = rt.Scenes.FindObjectOfType<MoveBtnController>()!;
+        foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.leftMovePlaceNo), ("MoveBtnCenter", buttons.centerMovePlaceNo), ("MoveBtnRight", buttons.rightMovePlaceNo) })
+        {
+            if (rt.Scenes.Find(name) is not null && target >= 0)
+            {
+                targets.Add(target);
+            }
+        }
+        var place = rt.Scenes.FindObjectsOfType<Place>().Single(p => p.PlaceNo == state.Place);
+        var shown = Enumerable.Range(0, place.tapAreas.Length).Where(k => place.tapAreas[k].activeInHierarchy).ToList();
+        // A place that moves on by itself (a shot played, a lock that opened) does so without a tap.
+        if (After(state, "") is { } itself)
+        {
+            targets.Add(itself);
+        }
+        foreach (var k in shown)
+        {
+            // Each tap area plainly, and with each item the state carries selected.
+            foreach (var script in state.Items.Select(i => $"select-item {i}\n").Prepend(""))
+            {
+                if (After(state, script + $"tap tapArea{k}") is { } t)
+                {
+                    targets.Add(t);
+                }
+            }
+        }
+        return targets;
+    }
+
+    /// <summary>Where the game goes within three seconds of the play lines, if anywhere.</summary>
+    private static int? After(PlaceState state, string script)
+    {
+        var rt = state.Start(new TinyPictures());
+        var platform = new RecordingPlatform("English");
+        var player = new ScriptPlayer(rt, ScriptParser.Parse(script), platform.OpenedUrls);
+        var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            player.BeforeFrame();
+            rt.Step(ScriptPlayer.FrameSeconds);
+            if (rt.Scenes.FindObjectOfType<GamesceneController>() is null)
+            {
+                return Street;
+            }
+            if (game.currentPlace != state.Place)
+            {
+                return game.currentPlace;
+            }
+        }
+        return null;
+    }
+}
