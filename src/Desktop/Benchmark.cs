@@ -86,12 +86,20 @@ public static class Benchmark
         Console.Out.WriteLine("slowest places to enter (median): " + string.Join(", ", slowest));
         Console.Out.WriteLine($"move between two places ({built.Count} built places, {times.Count} moves): median {Percentile(times, 0.5):0.00} ms, p95 {Percentile(times, 0.95):0.00} ms, max {times[^1]:0.00} ms");
 
+        // The places entered above left their delayed steps waiting (the shot scene's shots); they
+        // die with the screen, so the memory walk starts on a fresh game screen.
+        runtime.Scenes.LoadScene(ScreenNames.Game);
+        StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc != controller && gc.places[0] is { } p && p.FindChild("place0")?.activeSelf == true);
+        controller = runtime.Scenes.FindObjectOfType<GamesceneController>()!;
         var random = new Random(7);
+        // The shot scene (place 59) plays a shot by itself and hands out a ball, which fills the
+        // inventory (its boxes' and the item dialog's pictures); the walk measures what moves hold.
+        var walk = built.Where(n => n != 59).ToList();
         void Moves(int count)
         {
             for (var i = 0; i < count; i++)
             {
-                controller.MovePlace(built[random.Next(built.Count)]);
+                controller.MovePlace(walk[random.Next(walk.Count)]);
                 runtime.Step(ScriptPlayer.FrameSeconds);
             }
         }
