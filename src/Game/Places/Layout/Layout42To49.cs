@@ -41,12 +41,15 @@ public static partial class PlaceLayouts
 
     public const int DialColumnWidth = 128;
 
-    /// <summary>The dial's wheel windows and its buttons, top to bottom: the up button, the window, the down button.</summary>
-    public static PicRect DialUp(int wheel) => R(DialColumns[wheel], 300, DialColumnWidth, 90);
+    /// <summary>Where the symbols over the dial's wheels begin: below the open inventory bar, which the player may keep open here.</summary>
+    public const int DialSymbolsTop = 238;
 
-    public static PicRect DialWindow(int wheel) => R(DialColumns[wheel], 410, DialColumnWidth, 150);
+    /// <summary>The dial's wheel windows and its buttons, top to bottom under the symbols: the up button, the window, the down button.</summary>
+    public static PicRect DialUp(int wheel) => R(DialColumns[wheel], 340, DialColumnWidth, 80);
 
-    public static PicRect DialDown(int wheel) => R(DialColumns[wheel], 580, DialColumnWidth, 90);
+    public static PicRect DialWindow(int wheel) => R(DialColumns[wheel], 430, DialColumnWidth, 150);
+
+    public static PicRect DialDown(int wheel) => R(DialColumns[wheel], 600, DialColumnWidth, 80);
 
     /// <summary>Positions a wheel of the dial has: 0 to 25.</summary>
     public const int DialPositions = 26;
