@@ -68,6 +68,9 @@ public sealed class Place74Art : IPictureSet
         Light.DropShadow(c, Body, 30, 18, 0.65f);
         Room.WoodPanels(c, Body, 1, Palette.WoodDark, 74, insets: false);
         Brass.Frame(c, new SKRect(Body.Left + 6, Body.Top + 6, Body.Right - 6, Body.Bottom - 6), 5);
+        // The cabinet's carved head: a plain raised panel over the neon, nothing to read up there.
+        Room.WoodPanels(c, new SKRect(190, 106, 578, 212), 3, Palette.WoodDark, 75);
+        Brass.Rail(c, new SKPoint(Body.Left + 12, 224), new SKPoint(Body.Right - 12, 224), 6);
         ClueNeon(c);
         DialBox(c);
         NicheAt(c, niche, coin);
