@@ -109,6 +109,28 @@ public class SingletonComponentTests
     }
 
     [Fact]
+    public void The_instance_found_last_does_not_keep_a_finished_game_alive()
+    {
+        var finished = FoundInAGameThatThenEnds();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(finished.TryGetTarget(out _), "the lookup still holds the game it found its instance in");
+    }
+
+    // In a method of its own, so that nothing on the test's stack holds the game.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<EngineRuntime> FoundInAGameThatThenEnds()
+    {
+        var rt = TestRuntime.With(s => s.Add(new GameObject("a")).AddComponent(new Counted()));
+        Assert.NotNull(Counted.Instance);
+        rt.Quit();
+        // Another game starts on this thread, as a restart in the same process does.
+        TestRuntime.With(_ => { });
+        return new WeakReference<EngineRuntime>(rt);
+    }
+
+    [Fact]
     public void With_no_instance_the_lookup_logs_and_a_review_request_does_nothing()
     {
         var log = new LogCapture();

@@ -16,8 +16,9 @@ public static partial class PlaceLayouts
         map[62] = TableFromAbove();
         map[63] = CueRack();
         map[64] = BigNeon();
-        // The plug lying loose below the socket, and the socket with it.
-        map[65] = new PlaceLayout([R(200, 380, 440, 420)], [T(200, 380, 440, 420)]);
+        // The plug lying loose on the floor below the socket, and the socket with it; the box reaches
+        // down past the plug and its shadow, so the plug is not cut off where the overlay ends.
+        map[65] = new PlaceLayout([R(200, 380, 440, 470)], [T(200, 380, 440, 470)]);
         map[66] = Booth();
         // Drink posters d1 and d0 and shooting poster p1, hung side by side above the wainscot.
         map[67] = new PlaceLayout([], [T(PosterWall67[0].X, PosterWall67[0].Y, PosterWall67[0].W, PosterWall67[0].H), T(PosterWall67[1].X, PosterWall67[1].Y, PosterWall67[1].W, PosterWall67[1].H), T(PosterWall67[2].X, PosterWall67[2].Y, PosterWall67[2].W, PosterWall67[2].H)]);
