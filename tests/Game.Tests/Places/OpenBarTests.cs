@@ -44,10 +44,12 @@ public class OpenBarTests
         for (var i = 0; i < taps.Length; i++)
         {
             var r = taps[i].Rect;
-            if (ReachUnderTheBar.ContainsKey((place, i)))
+            if (ReachUnderTheBar.TryGetValue((place, i), out var reason))
             {
-                // Still tappable with the bar open: a whole tap's worth of it shows below the bar.
-                Assert.True(r.Bottom - BarEdge >= 70, $"place {place} tap area {i} {r} is listed, but shows too little below the bar");
+                // Still tappable with the bar open: a whole tap's worth of it shows below the bar. A
+                // listing left behind after the thing was moved down is dropped, not kept.
+                Assert.True(r.Y < BarEdge, $"place {place} tap area {i} {r} ({reason}) is listed but no longer reaches under the bar");
+                Assert.True(r.Bottom - BarEdge >= 70, $"place {place} tap area {i} {r} ({reason}) shows too little below the bar");
                 continue;
             }
             Assert.True(r.Y >= BarEdge, $"place {place} tap area {i} {r} starts under the open inventory bar (its edge at y {BarEdge})");
