@@ -142,9 +142,8 @@ public static class Benchmark
         var dir = Directory.CreateTempSubdirectory("bbe-bench-walk-").FullName;
         try
         {
-            // An ended game session can stay reachable while the next one in the same process runs (a
-            // heap dump shows two picture catalogues), so both figures are taken after one earlier
-            // session; a player's process runs one.
+            // Both figures are taken after an earlier game session in the same process, so that what
+            // the first one warms up (compiled code, the runtime's own caches) counts in neither.
             SessionMemory(options, dir, Path.Combine(dir, "warm-up"), moves: 10);
             var before = SessionMemory(options, dir, Path.Combine(dir, "new-game"), moves: 10);
             var save = Path.Combine(dir, "save");

@@ -12,8 +12,8 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place43Art : IPictureSet
 {
-    private static readonly SKRect DialBox = new(150, 110, 618, 230);
-    private static readonly SKRect Niche = new(200, 262, 568, 640);
+    private static readonly SKRect DialBox = new(150, 236, 618, 326);
+    private static readonly SKRect Niche = new(200, 340, 568, 656);
     private static readonly SKRect LockPanel = new(160, 670, 608, 890);
 
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 43, variant => canvas => Scene(canvas, coverShut: variant == "a"), (k, box) => k == 0
@@ -22,12 +22,12 @@ public sealed class Place43Art : IPictureSet
 
     private static void Scene(SKCanvas c, bool coverShut)
     {
-        CabinetCloseUps.Face(c, 250, 655, 905);
+        CabinetCloseUps.Face(c, 333, 663, 905);
         CabinetCloseUps.BrassPanel(c, DialBox);
         for (var w = 0; w < 3; w++)
         {
             var x = DialBox.Left + DialBox.Width * (w * 2 + 1) / 6f;
-            CabinetCloseUps.DarkWindow(c, new SKRect(x - 44, DialBox.Top + 24, x + 44, DialBox.Bottom - 24));
+            CabinetCloseUps.DarkWindow(c, new SKRect(x - 44, DialBox.Top + 18, x + 44, DialBox.Bottom - 18));
         }
         TableViews.Niche(c, Niche, caseSeated: true);
         Light.Dim(c, Niche, 0.35f);

@@ -12,7 +12,7 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place44Art : IPictureSet
 {
-    private static readonly SKRect Face = new(120, 130, 648, 700);
+    private static readonly SKRect Face = new(120, 130, 648, 720);
     private static readonly TableViews.Symbol[] Symbols = [TableViews.Symbol.Glass, TableViews.Symbol.Star, TableViews.Symbol.Moon];
 
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 44, _ => Scene,
@@ -26,12 +26,12 @@ public sealed class Place44Art : IPictureSet
         {
             var window = PlaceLayouts.DialWindow(w).ToSKRect();
             // The symbol on its own strip of black backboard, an unlit tube as on the neon above.
-            var board = new SKRect(window.Left + 4, 160, window.Right - 4, 284);
+            var board = new SKRect(window.Left + 4, PlaceLayouts.DialSymbolsTop, window.Right - 4, PlaceLayouts.DialUp(w).Y - 10);
             using (var black = Paints.Fill(Palette.Night))
             {
                 c.DrawRoundRect(board, 10, 10, black);
             }
-            TableViews.UnlitSymbol(c, new SKPoint(board.MidX, board.MidY), 96, Symbols[w]);
+            TableViews.UnlitSymbol(c, new SKPoint(board.MidX, board.MidY), 80, Symbols[w]);
             CabinetCloseUps.ArrowButton(c, Inset(PlaceLayouts.DialUp(w).ToSKRect()), up: true);
             CabinetCloseUps.ArrowButton(c, Inset(PlaceLayouts.DialDown(w).ToSKRect()), up: false);
             Brass.Frame(c, window, 8);

@@ -15,7 +15,7 @@ public sealed class Place49Art : IPictureSet
     {
         Office.Wall(c);
         Light.Pool(c, new SKRect(300, 200, 900, 900), Palette.Lamp, 0.16f);
-        Office.CorkBoard(c, new SKRect(280, 200, 500, 440));
+        Office.CorkBoard(c, new SKRect(280, 240, 500, 440));
         // The low shelf and the toolbox on it.
         Bands.Vertical(c, new SKRect(256, 782, 414, 800), Palette.WoodLight, Palette.WoodDark, 3f);
         Office.Toolbox(c, new SKRect(270, 680, 400, 780));

@@ -7,7 +7,7 @@ using Sprite = BilliardBarEscape.Game.Places.Layout.PlaceLayouts.CabinetSprite;
 namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
-/// The tall cabinet on the south wall, about two metres away. From the top: the clue neon, unlit grey
+/// The tall cabinet on the south wall, about two metres away. From the top, below the open inventory bar: the clue neon, unlit grey
 /// glass, a cocktail glass, a star and a moon; the dial box with its dark windows; the niche with the
 /// coin tray and the ball case seated in its socket; the lock panel with both keys turned and the
 /// compartment open and empty. The overlays put back what is not done yet: the niche's hatch shut or
@@ -16,8 +16,8 @@ namespace BilliardBarEscape.Art.Places;
 public sealed class Place74Art : IPictureSet
 {
     private static readonly SKRect Body = new(150, 80, 618, 980);
-    private static readonly SKRect Crown = new(170, 100, 598, 270);
-    private static readonly SKRect Dial = new(214, 290, 554, 370);
+    private static readonly SKRect Crown = new(190, 236, 578, 340);
+    private static readonly SKRect Dial = new(234, 348, 534, 392);
     private static readonly SKRect Niche = new(254, 400, 514, 550);
     private static readonly SKRect Locks = new(274, 580, 494, 690);
     private static readonly SKRect Compartment = new(254, 712, 514, 868);
@@ -68,6 +68,9 @@ public sealed class Place74Art : IPictureSet
         Light.DropShadow(c, Body, 30, 18, 0.65f);
         Room.WoodPanels(c, Body, 1, Palette.WoodDark, 74, insets: false);
         Brass.Frame(c, new SKRect(Body.Left + 6, Body.Top + 6, Body.Right - 6, Body.Bottom - 6), 5);
+        // The cabinet's carved head: a plain raised panel over the neon, nothing to read up there.
+        Room.WoodPanels(c, new SKRect(190, 106, 578, 212), 3, Palette.WoodDark, 75);
+        Brass.Rail(c, new SKPoint(Body.Left + 12, 224), new SKPoint(Body.Right - 12, 224), 6);
         ClueNeon(c);
         DialBox(c);
         NicheAt(c, niche, coin);
@@ -92,10 +95,10 @@ public sealed class Place74Art : IPictureSet
         for (var i = 0; i < 3; i++)
         {
             var center = new SKPoint(x[i], Crown.MidY);
-            TableViews.UnlitSymbol(c, center, 112, symbols[i]);
+            TableViews.UnlitSymbol(c, center, 84, symbols[i]);
             // The electrode caps where each tube goes through the backboard.
-            Neon.Cap(c, new SKPoint(center.X - 30, Crown.Bottom - 16), 7);
-            Neon.Cap(c, new SKPoint(center.X + 30, Crown.Bottom - 16), 7);
+            Neon.Cap(c, new SKPoint(center.X - 30, Crown.Bottom - 8), 5);
+            Neon.Cap(c, new SKPoint(center.X + 30, Crown.Bottom - 8), 5);
         }
     }
 
@@ -110,7 +113,7 @@ public sealed class Place74Art : IPictureSet
         using var glare = Paints.Fill(SKColors.White.A(0.16f));
         foreach (var x in new[] { 250f, 384f, 518f })
         {
-            var win = new SKRect(x - 34, Dial.Top + 14, x + 34, Dial.Bottom - 14);
+            var win = new SKRect(x - 34, Dial.Top + 9, x + 34, Dial.Bottom - 9);
             c.DrawRoundRect(win, 4, 4, glass);
             c.DrawRect(win.Left + 3, win.Top + 3, win.Width - 6, win.Height * 0.3f, glare);
         }

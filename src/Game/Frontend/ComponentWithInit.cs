@@ -37,25 +37,30 @@ public abstract class ComponentWithInit : Component
 /// </summary>
 public abstract class SingletonComponent<T> : ComponentWithInit where T : SingletonComponent<T>
 {
+    // Weak, so that the instance found last never keeps a finished game (its screens, pictures and
+    // sounds) alive after another has started in the same process.
     [ThreadStatic]
-    private static T? _instance;
+    private static WeakReference<T>? _instance;
 
     public static T? Instance
     {
         get
         {
             var current = EngineRuntime.Current;
-            if (_instance is null || _instance.IsDestroyed || current is null || _instance.gameObject.Runtime != current)
+            T? found = null;
+            if (_instance?.TryGetTarget(out found) != true || found!.IsDestroyed || current is null || found.gameObject.Runtime != current)
             {
-                _instance = current?.Scenes.FindObjectOfType<T>();
-                if (_instance is null)
+                found = current?.Scenes.FindObjectOfType<T>();
+                if (found is null)
                 {
+                    _instance = null;
                     Log.Error(typeof(T).Name + " is nothing");
                     return null;
                 }
-                _instance.InitIfNeeded();
+                _instance = new WeakReference<T>(found);
+                found.InitIfNeeded();
             }
-            return _instance;
+            return found;
         }
     }
 

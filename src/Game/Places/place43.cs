@@ -79,19 +79,24 @@ public sealed class place43 : Place
         {
             ShowTapArea(DialTap);
         }
-        if (neonGimmickFlag == 1 && ballsSetCorrectFlag == 1)
+        if (ballsSetCorrectFlag == 1)
         {
             ShowLock(Lion, lionKeyUseFlag == 0);
             ShowLock(Heart, heartKeyUseFlag == 0);
         }
     }
 
+    /// <summary>
+    /// A lock still locked behind the open cover. The open-cover picture has both keys turned, so a
+    /// lock still locked is drawn over it even while the dial is unsolved (the rack can be solved
+    /// first); it takes its key only once the dial is solved too.
+    /// </summary>
     private void ShowLock((int Key, int Flag, int Tap, int Overlay, int OtherFlag) lockPlate, bool locked)
     {
         if (locked)
         {
-            ShowTapArea(lockPlate.Tap);
             ShowOverlay(lockPlate.Overlay);
+            ShowTapArea(lockPlate.Tap, neonGimmickFlag == 1);
         }
     }
 

@@ -25,7 +25,9 @@ public sealed class place59 : Place
     private const float BeforeGoingBack = 0.3f;
 
     public int shotCnt;
-    private bool _japanese;
+
+    /// <summary>This visit shows the shot that cannot be made, whose picture says why in words.</summary>
+    private bool _sayingWhy;
 
     public place59() : base(59)
     {
@@ -47,12 +49,15 @@ public sealed class place59 : Place
     public override void StartPlace()
     {
         shotCnt = Flag(Flags.ShotsMade);
-        _japanese = IsJapanese;
-        LoadBackground(BridgeMissing ? (_japanese ? "bJA" : "bEN") : ShotViews[Math.Min(shotCnt, ShotViews.Length - 1)]);
+        _sayingWhy = BridgeMissing;
+        LoadBackground(LanguageVariant() ?? ShotViews[Math.Min(shotCnt, ShotViews.Length - 1)]);
         ShowPlaceObjects();
         SetMoveButtons();
         StartCoroutine(StartDelay(BeforeTheShot));
     }
+
+    /// <summary>The shot that cannot be made says why in the game's language, also when it is switched in the menu meanwhile.</summary>
+    protected override string? LanguageVariant() => _sayingWhy ? (IsJapanese ? "bJA" : "bEN") : null;
 
     private IEnumerator StartDelay(float _val)
     {

@@ -21,6 +21,13 @@ public static class ItemsUi
     private const float BoxSize = 96;
     private const float BoxSpacing = 8;
 
+    /// <summary>
+    /// The open bar's lower edge, in UI units from the top of the screen. In a 9:16 window or a wider
+    /// one the UI and the camera both show 1024 units of height, so this is also the picture row the
+    /// bar covers down to; a taller window shows the bar over less of the picture.
+    /// </summary>
+    public const float BarBottom = TopBand + RowHeight;
+
     public const string BoxFramePath = "ui/itemBoxFrame";
     public const string BoxSelectedPath = "ui/itemBoxSelected";
     public const string BarBackgroundPath = "ui/itemBar";

@@ -80,6 +80,62 @@ public class PlacePictureFactsTests
         }
     }
 
+    /// <summary>
+    /// Where an overlay is a piece of the same scene in another state (an item lying there, a plug
+    /// pulled out), the thing it shows lies wholly inside its box: along the box's edges the overlay
+    /// joins one of the place's backgrounds, so nothing is cut off in a straight line.
+    /// </summary>
+    [Theory]
+    [InlineData(51)]
+    [InlineData(53)]
+    [InlineData(54)]
+    [InlineData(56)]
+    [InlineData(58)]
+    [InlineData(62)]
+    [InlineData(64)]
+    [InlineData(65)]
+    [InlineData(66)]
+    [InlineData(69)]
+    [InlineData(71)]
+    [InlineData(75)]
+    public void An_overlay_cut_from_the_scene_ends_where_the_background_takes_over(int place)
+    {
+        var layout = PlaceLayouts.For(place)!;
+        var backgrounds = new[] { "" }.Concat(layout.Variants).Select(v => Catalog.RenderBitmap(PlacePaths.Background(place, v))!).ToList();
+        for (var k = 0; k < layout.SpriteCount; k++)
+        {
+            var box = layout.SpriteBox(k);
+            using var overlay = Catalog.RenderBitmap(PlacePaths.Overlay(place, k))!;
+            var worst = backgrounds.Min(b => WorstEdge(overlay, b, box));
+            Assert.True(worst.Share <= 0.02, $"place {place} overlay {k}: {worst.Share:P0} of its {worst.Edge} edge differs from the background");
+        }
+        backgrounds.ForEach(b => b.Dispose());
+    }
+
+    /// <summary>The edge of the overlay box where most opaque overlay pixels differ from the background beneath.</summary>
+    private static (double Share, string Edge) WorstEdge(SKBitmap overlay, SKBitmap background, PicRect box)
+    {
+        var (w, h) = (overlay.Width, overlay.Height);
+        (string, IEnumerable<(int X, int Y)>)[] edges =
+        [
+            ("top", Enumerable.Range(0, w).Select(x => (x, 0))),
+            ("bottom", Enumerable.Range(0, w).Select(x => (x, h - 1))),
+            ("left", Enumerable.Range(0, h).Select(y => (0, y))),
+            ("right", Enumerable.Range(0, h).Select(y => (w - 1, y))),
+        ];
+        return edges.Select(e =>
+        {
+            var points = e.Item2.ToList();
+            var differ = points.Count(p =>
+            {
+                var o = overlay.GetPixel(p.X, p.Y);
+                var b = background.GetPixel(box.X + p.X, box.Y + p.Y);
+                return o.Alpha >= 200 && Math.Abs(o.Red - b.Red) + Math.Abs(o.Green - b.Green) + Math.Abs(o.Blue - b.Blue) > 30;
+            });
+            return ((double)differ / points.Count, e.Item1);
+        }).MaxBy(e => e.Item1);
+    }
+
     [Fact]
     public void The_card_case_and_the_card_can_be_tapped_exactly_where_they_lie()
     {

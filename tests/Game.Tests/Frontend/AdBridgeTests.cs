@@ -161,14 +161,8 @@ public class AdBridgeTests
     public void Handlers_only_log_and_a_video_that_is_not_ready_is_not_shown()
     {
         var (rt, bridge, ads, host) = Started();
-        var lines = new List<string>();
-        using (Log.AddSink(l =>
-        {
-            lock (lines)
-            {
-                lines.Add(l);
-            }
-        }))
+        var log = new LogCapture();
+        using (log)
         {
             ads.Others();
             ads.Fail();
@@ -177,6 +171,7 @@ public class AdBridgeTests
             ads.Loaded = true;
             bridge.showAdmobRewardVideo();
         }
+        var lines = log.Lines;
         Assert.Empty(host.Calls);
         Assert.Contains("HandleRewardBasedVideoLeftApplication event received", lines);
         Assert.Contains("HandleRewardBasedVideoFailedToLoad event received with message: no fill", lines);

@@ -53,21 +53,16 @@ public class AdSimulatorTests
     public void With_failing_loads_there_is_no_video_and_no_retry()
     {
         var (run, ads, bridge, host) = Started(new AdSimulatorSettings { LoadSeconds = 0.2f, FailToLoad = true });
-        var lines = new List<string>();
+        var log = new LogCapture();
         var failures = 0;
         ads.RewardBasedVideo.OnAdFailedToLoad += (_, _) => Interlocked.Increment(ref failures);
-        using (Log.AddSink(l =>
-        {
-            lock (lines)
-            {
-                lines.Add(l);
-            }
-        }))
+        using (log)
         {
             run.Play("wait 1");
             bridge.showAdmobRewardVideo();
             run.Play("wait 0.1\nexpect hidden AdVideo");
         }
+        var lines = log.Lines;
         Assert.False(ads.IsLoaded());
         Assert.Equal(1, failures);
         Assert.Contains("Failed to load Rewaded ad.", lines);

@@ -39,18 +39,13 @@ public class SettingsAndLinksTests
     [InlineData("null")]
     public void A_missing_or_damaged_file_gives_the_shipped_settings(string? text)
     {
-        var lines = new List<string>();
+        var log = new LogCapture();
         AppSettings read;
-        using (Log.AddSink(l =>
-        {
-            lock (lines)
-            {
-                lines.Add(l);
-            }
-        }))
+        using (log)
         {
             read = LoadText(text);
         }
+        var lines = log.Lines;
         Assert.Equal(new AppSettings().StoreWebHost, read.StoreWebHost);
         Assert.Equal(new AppSettings().AdAppId, read.AdAppId);
         Assert.Contains(lines, l => l.Contains("settings", StringComparison.Ordinal));
@@ -91,17 +86,11 @@ public class SingletonComponentTests
     [Fact]
     public void The_first_instance_is_found_initialised_once_and_a_second_is_reported_but_kept()
     {
-        var lines = new List<string>();
+        var log = new LogCapture();
         Counted? first = null;
         Counted? second = null;
         EngineRuntime rt;
-        using (Log.AddSink(l =>
-        {
-            lock (lines)
-            {
-                lines.Add(l);
-            }
-        }))
+        using (log)
         {
             rt = TestRuntime.With(s =>
             {
@@ -109,6 +98,7 @@ public class SingletonComponentTests
                 second = s.Add(new GameObject("b")).AddComponent(new Counted());
             });
         }
+        var lines = log.Lines;
         Assert.Same(first, Counted.Instance);
         Assert.Same(first, Counted.Instance);
         Assert.Equal(1, first!.Inits);
@@ -119,24 +109,40 @@ public class SingletonComponentTests
     }
 
     [Fact]
+    public void The_instance_found_last_does_not_keep_a_finished_game_alive()
+    {
+        var finished = FoundInAGameThatThenEnds();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(finished.TryGetTarget(out _), "the lookup still holds the game it found its instance in");
+    }
+
+    // In a method of its own, so that nothing on the test's stack holds the game.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<EngineRuntime> FoundInAGameThatThenEnds()
+    {
+        var rt = TestRuntime.With(s => s.Add(new GameObject("a")).AddComponent(new Counted()));
+        Assert.NotNull(Counted.Instance);
+        rt.Quit();
+        // Another game starts on this thread, as a restart in the same process does.
+        TestRuntime.With(_ => { });
+        return new WeakReference<EngineRuntime>(rt);
+    }
+
+    [Fact]
     public void With_no_instance_the_lookup_logs_and_a_review_request_does_nothing()
     {
-        var lines = new List<string>();
+        var log = new LogCapture();
         var platform = new RecordingPlatform("English");
         var rt = new EngineRuntime(new MemoryPreferenceStore(), new TinyPictures(), new NoClips(), platform);
         rt.Scenes.Register("empty", _ => { });
         rt.Boot("empty");
-        using (Log.AddSink(l =>
-        {
-            lock (lines)
-            {
-                lines.Add(l);
-            }
-        }))
+        using (log)
         {
             ReviewManager.Instance?.RequestReview();
         }
-        Assert.Contains("error: ReviewManager is nothing", lines);
+        Assert.Contains("error: ReviewManager is nothing", log.Lines);
         Assert.Empty(platform.OpenedUrls);
     }
 }

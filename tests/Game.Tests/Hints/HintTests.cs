@@ -106,17 +106,12 @@ public class HintTests
         var run = new GameRun(ScreenNames.Boot, prefs: "pref privacyPolicy int 1\npref firstBoot int 1").Play(InGame);
         var res = run.Runtime.Resources;
         var before = res.LoadedPaths.ToHashSet();
-        var lines = new List<string>();
-        using (Log.AddSink(l =>
-        {
-            lock (lines)
-            {
-                lines.Add(l);
-            }
-        }))
+        var log = new LogCapture();
+        using (log)
         {
             run.Play("tap BtnHint\nexpect shown hintDlg1\ntap BtnHintWatch\nwait 5.1\ntap BtnAdClose\nwait 0.1\nexpect shown hintDlg2");
         }
+        var lines = log.Lines;
         Assert.Contains("finishedWatchRewardVideo", lines);
         Assert.True(lines.IndexOf("finishedWatchRewardVideo") < lines.IndexOf("updateHintFlg"));
         Assert.Contains("dialogImg/hintImg/hint0", res.LoadedPaths);

@@ -10,9 +10,9 @@ public static class PosterWalls
 {
     private const float FloorLine = 900f;
 
-    /// <summary>Where the pair hangs: the drink poster on the left, the shooting poster on the right.</summary>
-    public static readonly SKRect PairDrink = new(190, 210, 379, 540);
-    public static readonly SKRect PairShooting = new(392, 210, 581, 540);
+    /// <summary>Where the pair hangs, below the open inventory bar: the drink poster on the left, the shooting poster on the right.</summary>
+    public static readonly SKRect PairDrink = new(190, 240, 379, 570);
+    public static readonly SKRect PairShooting = new(392, 240, 581, 570);
 
     /// <summary>The wall, its wainscot and the floor in front, lit from the upper left.</summary>
     public static void Wall(SKCanvas c)

@@ -17,7 +17,7 @@ public static partial class PlaceLayouts
         // Tap area 0 the meter box (to place 71), 1 the Ball case lying on the desk; overlay 0 the Ball case.
         map[48] = new PlaceLayout([R(400, 470, 180, 110)], [T(190, 420, 180, 170), Hidden(400, 470, 180, 110)]);
         // The toolbox, the cork board, the chest of drawers and the lockers' upper half.
-        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(280, 200, 220, 240), T(420, 560, 160, 310), T(100, 140, 150, 240)]);
+        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(280, 240, 220, 200), T(420, 560, 160, 310), T(100, 236, 150, 140)]);
     }
 
     /// <summary>
@@ -27,7 +27,7 @@ public static partial class PlaceLayouts
     /// </summary>
     private static PlaceLayout CabinetLocks() => new(
         [LionLock, HeartLock],
-        [T(150, 110, 468, 120), T(LionLock.X, LionLock.Y, LionLock.W, LionLock.H), T(HeartLock.X, HeartLock.Y, HeartLock.W, HeartLock.H), T(200, 262, 368, 378)])
+        [T(150, 236, 468, 90), T(LionLock.X, LionLock.Y, LionLock.W, LionLock.H), T(HeartLock.X, HeartLock.Y, HeartLock.W, HeartLock.H), T(200, 340, 368, 316)])
     {
         Variants = ["a"],
     };
@@ -41,12 +41,15 @@ public static partial class PlaceLayouts
 
     public const int DialColumnWidth = 128;
 
-    /// <summary>The dial's wheel windows and its buttons, top to bottom: the up button, the window, the down button.</summary>
-    public static PicRect DialUp(int wheel) => R(DialColumns[wheel], 300, DialColumnWidth, 90);
+    /// <summary>Where the symbols over the dial's wheels begin: below the open inventory bar, which the player may keep open here.</summary>
+    public const int DialSymbolsTop = 238;
 
-    public static PicRect DialWindow(int wheel) => R(DialColumns[wheel], 410, DialColumnWidth, 150);
+    /// <summary>The dial's wheel windows and its buttons, top to bottom under the symbols: the up button, the window, the down button.</summary>
+    public static PicRect DialUp(int wheel) => R(DialColumns[wheel], 340, DialColumnWidth, 80);
 
-    public static PicRect DialDown(int wheel) => R(DialColumns[wheel], 580, DialColumnWidth, 90);
+    public static PicRect DialWindow(int wheel) => R(DialColumns[wheel], 430, DialColumnWidth, 150);
+
+    public static PicRect DialDown(int wheel) => R(DialColumns[wheel], 600, DialColumnWidth, 80);
 
     /// <summary>Positions a wheel of the dial has: 0 to 25.</summary>
     public const int DialPositions = 26;
@@ -70,10 +73,11 @@ public static partial class PlaceLayouts
 
     /// <summary>
     /// The centres of the rack's nine cups at place 45, slot 0 to 8 in reading order from the apex:
-    /// the nine-ball diamond 1 / 2 / 3 / 2 / 1, as the glasses show it on the poster.
+    /// the nine-ball diamond 1 / 2 / 3 / 2 / 1, as the glasses show it on the poster. The apex cup
+    /// sits below the open inventory bar: the player chooses balls here with the bar open.
     /// </summary>
     public static readonly (int X, int Y)[] RackCups =
-        [(384, 250), (314, 370), (454, 370), (244, 490), (384, 490), (524, 490), (314, 610), (454, 610), (384, 730)];
+        [(384, 300), (314, 410), (454, 410), (244, 520), (384, 520), (524, 520), (314, 630), (454, 630), (384, 740)];
 
     /// <summary>
     /// Place 45: overlay s the ball in slot s, tap area s the cup of slot s. Sprite 9·s + v − 1 is ball

@@ -81,7 +81,7 @@ public static partial class PlaceLayouts
     /// </summary>
     private static PlaceLayout StrongboxStepBack() => new(
         [R(200, 200, 360, 560)],
-        [T(200, 200, 360, 200), T(200, 440, 360, 320)])
+        [T(200, 236, 360, 164), T(200, 440, 360, 320)])
     {
         SpriteBoxes = [0, 0],
     };
@@ -91,7 +91,7 @@ public static partial class PlaceLayouts
     /// the south side at the left. Ball n is at index n - 1.
     /// </summary>
     public static readonly (int X, int Y)[] TableTopBalls =
-        [(224, 529), (560, 512), (384, 747), (510, 193), (376, 512), (325, 579), (510, 562), (292, 260), (451, 529)];
+        [(224, 529), (560, 512), (384, 747), (476, 268), (376, 512), (325, 579), (510, 562), (292, 260), (451, 529)];
 
     /// <summary>The cue ball's rest spot on the table seen from above.</summary>
     public static readonly (int X, int Y) TableTopCueBall = (359, 344);

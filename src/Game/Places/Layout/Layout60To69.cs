@@ -16,18 +16,22 @@ public static partial class PlaceLayouts
         map[62] = TableFromAbove();
         map[63] = CueRack();
         map[64] = BigNeon();
-        // The plug lying loose below the socket, and the socket with it.
-        map[65] = new PlaceLayout([R(200, 380, 440, 420)], [T(200, 380, 440, 420)]);
+        // The plug lying loose on the floor below the socket, and the socket with it; the box reaches
+        // down past the plug and its shadow, so the plug is not cut off where the overlay ends.
+        map[65] = new PlaceLayout([R(200, 380, 440, 470)], [T(200, 380, 440, 470)]);
         map[66] = Booth();
-        // Drink posters d1 and d0 and shooting poster p1, hung high above the wainscot.
-        map[67] = new PlaceLayout([], [T(115, 120, 149, 260), T(309, 120, 149, 260), T(503, 120, 149, 260)]);
+        // Drink posters d1 and d0 and shooting poster p1, hung side by side above the wainscot.
+        map[67] = new PlaceLayout([], [T(PosterWall67[0].X, PosterWall67[0].Y, PosterWall67[0].W, PosterWall67[0].H), T(PosterWall67[1].X, PosterWall67[1].Y, PosterWall67[1].W, PosterWall67[1].H), T(PosterWall67[2].X, PosterWall67[2].Y, PosterWall67[2].W, PosterWall67[2].H)]);
         // Drink poster d6 and shooting poster p6 on the east wall.
         map[68] = PosterPair();
         map[69] = Selector();
     }
 
+    /// <summary>Drink posters d1 and d0 and shooting poster p1 at place 67, between the turn buttons and below the open inventory bar.</summary>
+    public static readonly PicRect[] PosterWall67 = [R(190, 240, 122, 213), R(323, 240, 122, 213), R(456, 240, 122, 213)];
+
     /// <summary>A drink poster and a shooting poster side by side, between the turn buttons (places 68 and 73).</summary>
-    private static PlaceLayout PosterPair() => new([], [T(190, 210, 189, 330), T(392, 210, 189, 330)]);
+    private static PlaceLayout PosterPair() => new([], [T(190, 240, 189, 330), T(392, 240, 189, 330)]);
 
     /// <summary>
     /// Place 62: overlays 0 to 8 balls 1 to 9 (their boxes hold each ball's shadow too); 9 to 17 the aim
@@ -36,13 +40,13 @@ public static partial class PlaceLayouts
     /// </summary>
     private static PlaceLayout TableFromAbove() => new(
         [.. TableTopBalls.Select(b => Around(b, 30)), .. TableTopBalls.Select(b => Around(b, 34))],
-        [T(174, 110, 420, 764)])
+        [T(174, 236, 420, 638)])
     {
         SpriteBoxes = OwnBoxes(9, 9),
     };
 
     /// <summary>Place 63: tap area 0 the cue in the third slot, 1 the bridge cue in the fifth.</summary>
-    private static PlaceLayout CueRack() => new([], [T(245, 110, 70, 764), T(425, 110, 70, 764)])
+    private static PlaceLayout CueRack() => new([], [T(245, 236, 70, 638), T(425, 236, 70, 638)])
     {
         Variants = ["a", "b", "c"], // both in the rack; only the cue; only the bridge cue ("place63": both gone)
     };

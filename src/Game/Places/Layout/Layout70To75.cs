@@ -54,7 +54,7 @@ public static partial class PlaceLayouts
     /// <summary>Place 74: overlay 0 the niche, 1 the coin on its tray, 2 the lock panel and the compartment; tap area 0 the cabinet.</summary>
     private static PlaceLayout Cabinet() => new(
         [R(254, 400, 260, 150), R(266, 466, 66, 70), R(254, 580, 260, 288)],
-        [T(190, 110, 388, 764)])
+        [T(190, 236, 388, 638)])
     {
         SpriteBoxes = [0, 0, 1, 2, 2, 0, 2, 2, 2],
     };
