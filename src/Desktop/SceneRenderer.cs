@@ -16,9 +16,13 @@ namespace BilliardBarEscape.Desktop;
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
+    // Brighter than painted, with the highlights kept: the finished world picture c is drawn once
+    // more at the extra light g, weighted by what is still left below white, so the result is
+    // c + g * c * (1 - c). Dark wood gains almost the whole factor, white stays white, and no
+    // poster or lamp is clipped flat (a plain c * (1 + g) turned everything above 1 / (1 + g) white).
     private static readonly BlendState Brighten = new()
     {
-        ColorSourceBlend = Blend.One,
+        ColorSourceBlend = Blend.InverseDestinationColor,
         ColorDestinationBlend = Blend.One,
         AlphaSourceBlend = Blend.Zero,
         AlphaDestinationBlend = Blend.One,
@@ -35,6 +39,7 @@ public sealed class SceneRenderer : IDisposable
     private XnaColor _plannedClear;
     private XnaColor _drawnClear;
     private bool _drawnOnce;
+    private RenderTarget2D? _world;
 
     private enum Layer
     {
@@ -96,29 +101,55 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws what <see cref="Prepare"/> worked out last.</summary>
     public void Draw()
     {
-        _device.Clear(_plannedClear);
-        var layer = (Layer)(-1);
-        foreach (var item in _planned)
+        // The lift must see the whole composed world (an overlay over its background is one colour
+        // on screen), so a brightened world is composed off screen first.
+        var lift = _planned.FindIndex(i => i.Layer == Layer.Brighten);
+        if (lift >= 0)
         {
-            if (item.Layer != layer)
-            {
-                if (layer >= 0)
-                {
-                    _batch.End();
-                }
-                layer = item.Layer;
-                _batch.Begin(SpriteSortMode.Deferred, layer == Layer.Brighten ? Brighten : BlendState.AlphaBlend, SamplerState.LinearClamp);
-            }
-            DrawItem(item);
+            _device.SetRenderTarget(WorldTarget());
         }
-        if (layer >= 0)
+        _device.Clear(_plannedClear);
+        DrawLayer(Layer.World);
+        if (lift >= 0)
         {
+            _device.SetRenderTarget(null);
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            _batch.Draw(_world!, Vector2.Zero, XnaColor.White);
+            _batch.End();
+            _batch.Begin(SpriteSortMode.Deferred, Brighten, SamplerState.PointClamp);
+            _batch.Draw(_world!, Vector2.Zero, _planned[lift].Color);
             _batch.End();
         }
+        DrawLayer(Layer.Ui);
         _drawn.Clear();
         _drawn.AddRange(_planned);
         _drawnClear = _plannedClear;
         _drawnOnce = true;
+    }
+
+    private void DrawLayer(Layer layer)
+    {
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        foreach (var item in _planned)
+        {
+            if (item.Layer == layer)
+            {
+                DrawItem(item);
+            }
+        }
+        _batch.End();
+    }
+
+    /// <summary>The off-screen world picture, the size of the window's back buffer.</summary>
+    private RenderTarget2D WorldTarget()
+    {
+        var pp = _device.PresentationParameters;
+        if (_world is null || _world.IsDisposed || _world.Width != pp.BackBufferWidth || _world.Height != pp.BackBufferHeight)
+        {
+            _world?.Dispose();
+            _world = new RenderTarget2D(_device, pp.BackBufferWidth, pp.BackBufferHeight, false, SurfaceFormat.Color, DepthFormat.None);
+        }
+        return _world;
     }
 
     private void PlanWorld(EngineRuntime rt, ScreenMapping mapping)
@@ -137,23 +168,19 @@ public sealed class SceneRenderer : IDisposable
         var factor = light is null ? 1f : DirectionalLight.BrightnessFactor(light.intensity);
         foreach (var r in ordered)
         {
-            PlanWorldSprite(Layer.World, r, mapping, ToXna(r.color) * Math.Min(1f, factor));
+            PlanWorldSprite(r, mapping, ToXna(r.color) * Math.Min(1f, factor));
         }
         if (factor > 1.001f)
         {
-            // Brighter than painted: add the picture once more, scaled by the extra light.
-            var extra = new XnaColor(factor - 1f, factor - 1f, factor - 1f, 1f);
-            foreach (var r in ordered)
-            {
-                PlanWorldSprite(Layer.Brighten, r, mapping, extra);
-            }
+            // Brighter than painted: the composed world is lifted once by the extra light (see Brighten).
+            _planned.Add(new Item(Layer.Brighten, null, Rectangle.Empty, new XnaColor(factor - 1f, factor - 1f, factor - 1f, 1f)));
         }
     }
 
-    private void PlanWorldSprite(Layer layer, SpriteRenderer r, ScreenMapping mapping, XnaColor color)
+    private void PlanWorldSprite(SpriteRenderer r, ScreenMapping mapping, XnaColor color)
     {
         var rect = RectF.FromCenter(r.gameObject.WorldPosition, new Vec2(r.sprite!.Width, r.sprite.Height));
-        _planned.Add(new Item(layer, r.sprite, Pixels(mapping.WorldRectToScreen(rect)), color));
+        _planned.Add(new Item(Layer.World, r.sprite, Pixels(mapping.WorldRectToScreen(rect)), color));
     }
 
     private void PlanUi(EngineRuntime rt, ScreenMapping mapping)
@@ -358,5 +385,6 @@ public sealed class SceneRenderer : IDisposable
         _white.Dispose();
         _disc.Dispose();
         _fonts.Dispose();
+        _world?.Dispose();
     }
 }

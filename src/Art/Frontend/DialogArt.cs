@@ -182,16 +182,31 @@ public sealed class DialogArt : IPictureSet
     /// <summary>The menu button: the move buttons' dark plate and brass rim with three neon bars.</summary>
     private static void MenuIconButton(SKCanvas c)
     {
-        var r = new SKRect(5, 5, 85, 85);
-        Plate(c, r, 24, Palette.WoodDeep.A(0.95f), Palette.Shadow.A(0.95f));
-        Glow(c, new SKPoint(45, 45), 34, Palette.NeonCyan, 0.18f);
+        // The plate leaves room in the 90 px sprite for its own soft shadow, and the neon's glow stays
+        // on the plate: a glow or shadow reaching the sprite's edge is cut off there as a hard square.
+        var r = new SKRect(8, 6, 82, 80);
+        using (var shadow = Paints.Fill(Palette.Shadow.A(0.5f)))
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.2f))
+        {
+            shadow.MaskFilter = blur;
+            c.DrawRoundRect(new SKRect(r.Left + 1, r.Top + 3, r.Right + 1, r.Bottom + 2), 22, 22, shadow);
+        }
+        Plate(c, r, 22, Palette.WoodDeep.A(0.95f), Palette.Shadow.A(0.95f), shadow: false);
+        c.Save();
+        using (var face = new SKPath())
+        {
+            face.AddRoundRect(r, 22, 22);
+            c.ClipPath(face, antialias: true);
+        }
+        Glow(c, new SKPoint(45, 43), 30, Palette.NeonCyan, 0.18f);
         for (var i = -1; i <= 1; i++)
         {
             using var bar = new SKPath();
-            bar.MoveTo(27, 45 + i * 13);
-            bar.LineTo(63, 45 + i * 13);
+            bar.MoveTo(28, 43 + i * 13);
+            bar.LineTo(62, 43 + i * 13);
             NeonPath(c, bar, Palette.NeonCyan, 5f);
         }
+        c.Restore();
     }
 
     private static void SliderTrack(SKCanvas c)

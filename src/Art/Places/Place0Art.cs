@@ -35,6 +35,9 @@ public sealed class Place0Art : IPictureSet
         LeftWall(c);
         OfficeDoor(c);
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 180, 16);
+        // The palms by the two doors stand in front of the doors' lower halves, which the turn arrows cover.
+        Plant.Palm(c, new SKPoint(130, 566), 250, spread: 40f, seed: 7);
+        Plant.Palm(c, new SKPoint(648, 566), 250, spread: 40f, seed: 8);
         TableLengthView.Paint(c, new SKPoint(281, 711), 17, new SKRect(240, 285, 528, 375), new SKPoint(384, 372), 0.1f);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
@@ -65,14 +68,15 @@ public sealed class Place0Art : IPictureSet
         Light.SoftShadow(c, new SKRect(60, 200, 130, FloorLine), 0.4f);
     }
 
-    // From the lounge door to the counter's west end: the door, the house-rules placard and the telephone on its shelf.
+    // From the lounge door to the counter's west end: the door, the house-rules placard and the
+    // telephone on its shelf, all three up in the lounge door's tap area (the left turn arrow lies below it).
     private static void LeftWall(SKCanvas c)
     {
         Props.Door(c, new SKRect(110, 280, 175, FloorLine), Palette.WoodDark, handleRight: true);
         Bar.DoorPlate(c, new SKRect(124, 318, 162, 330), "LOUNGE", "ラウンジ");
-        Bar.HouseRulesPlacard(c, new SKRect(182, 302, 214, 348));
-        Room.Moulding(c, 218, 262, 430, 6, Palette.Wood);
-        Props.Telephone(c, new SKRect(225, 374, 256, 428));
+        Bar.HouseRulesPlacard(c, new SKRect(182, 290, 212, 334));
+        Room.Moulding(c, 216, 262, 372, 6, Palette.Wood);
+        Props.Telephone(c, new SKRect(224, 316, 255, 370));
     }
 
     private static void BackBarAndCounter(SKCanvas c, bool lit)

@@ -47,6 +47,8 @@ public sealed class Place10Art : IPictureSet
         Bar.DrinkPoster(c, new SKRect(374, 250, 434, 340), 3);
         TableViews.Cabinet(c, Cabinet);
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 180, 16);
+        // The exit door's palm hides the door's lower half, which the left turn arrow covers.
+        Plant.Palm(c, new SKPoint(150, FloorLine + 6), 290, spread: 34f, seed: 9);
         StoolWithJacket(c);
         TableLengthView.Paint(c, new SKPoint(485, 679), 16, new SKRect(230, 150, 538, 230), new SKPoint(384, 230), 0.08f);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);

@@ -30,6 +30,8 @@ public sealed class Place11Art : IPictureSet
         TableViews.ExitDoor(c, new SKRect(380, 200, 520, 720));
         TableViews.ExitSign(c, new SKRect(418, 160, 482, 190));
         Bar.DrinkPoster(c, new SKRect(536, 250, 600, 350), 4);
+        // The exit door's palm, on its east side by the corner (seen before the door from place 10).
+        Plant.Palm(c, new SKPoint(352, 742), 330, spread: 36f, seed: 9);
         Light.Rings(c, new SKRect(360, 640, 800, 1060), Palette.Lamp, 0.14f, 6);
         TableViews.TableEnd(c,
             [new SKPoint(476, 770), new SKPoint(800, 752), new SKPoint(800, 1030), new SKPoint(446, 1030)],

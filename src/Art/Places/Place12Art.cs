@@ -12,7 +12,7 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place12Art : IPictureSet
 {
-    private const float CornerX = 430f;
+    private const float CornerX = 420f;
 
     // The cabinet seen at an angle: its front, and its side running back to the wall.
     private static readonly TableViews.CabinetParts Cabinet = new(
@@ -33,7 +33,11 @@ public sealed class Place12Art : IPictureSet
             case 1:
                 return RackBridgeCue;
             case 2:
-                return canvas => TableViews.LockCover(canvas, Cabinet.Locks);
+                return canvas =>
+                {
+                    canvas.Concat(FrontMatrix);
+                    TableViews.LockCover(canvas, Cabinet.Locks);
+                };
         }
         int[] numbers = [4, 8];
         var ball = PlaceLayouts.Place12Balls[k - 3];
@@ -46,9 +50,11 @@ public sealed class Place12Art : IPictureSet
         Bar.ShootingPoster(c, new SKRect(103, 250, 159, 340));
         Bar.DrinkPoster(c, new SKRect(174, 250, 230, 340), 3);
         CabinetAtAnAngle(c);
-        // The west wall: drink poster d2 beside poster p5, then the cue rack with its clips empty.
-        Bar.DrinkPoster(c, new SKRect(442, 246, 488, 374), 2);
-        Bar.ShootingPoster(c, new SKRect(494, 250, 540, 370));
+        // The west wall, seen end on from here, so everything on it is narrow: drink poster d2 beside
+        // poster p5 by the corner, then the cue rack with its clips empty, ending at the right turn
+        // arrow; the wall beyond it stays bare.
+        Bar.DrinkPoster(c, new SKRect(426, 250, 464, 370), 2);
+        Bar.ShootingPoster(c, new SKRect(468, 254, 506, 366));
         CueRack(c);
         Light.Rings(c, new SKRect(-40, 660, 520, 1080), Palette.Lamp, 0.14f, 6);
         TableViews.TableEnd(c,
@@ -59,25 +65,51 @@ public sealed class Place12Art : IPictureSet
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 
+    // The cabinet stands against the south wall, which recedes towards the corner: its front is
+    // painted flat and laid onto the wall's perspective, its near (east) side showing at its left.
     // The niche is seen so slantwise that its inside never shows; the compartment stays in the dark.
     private static void CabinetAtAnAngle(SKCanvas c)
     {
         var b = Cabinet.Body;
-        using (var side = Shapes.Slanted(b.Right, b.Top, b.Right + 14, b.Top + 12, b.Bottom - 8, b.Bottom))
+        var front = Front;
+        using (var side = Shapes.Polygon(new SKPoint(front.FarLeft.X - 22, front.FarLeft.Y - 10), front.FarLeft, front.NearLeft, new SKPoint(front.NearLeft.X - 22, front.NearLeft.Y + 12)))
         {
-            using var wood = Paints.Fill(Palette.WoodDeep);
+            using var wood = Paints.Horizontal(new SKRect(front.FarLeft.X - 22, b.Top, front.FarLeft.X, b.Bottom), Palette.WoodDeep.Shade(0.15f), Palette.WoodDeep);
             c.DrawPath(side, wood);
         }
+        c.Save();
+        c.Concat(FrontMatrix);
         TableViews.Cabinet(c, Cabinet);
         TableViews.Niche(c, Cabinet.Niche, caseSeated: false);
         using var lip = Paints.Fill(Palette.BrassDark);
         c.DrawRect(Cabinet.Niche.Right - 12, Cabinet.Niche.Top, 12, Cabinet.Niche.Height, lip);
+        c.Restore();
+    }
+
+    // The cabinet's front on the wall: its left edge nearer and taller than its right (far) edge.
+    private static readonly Quad Front = new(new SKPoint(252, 146), new SKPoint(412, 166), new SKPoint(412, 584), new SKPoint(252, 608));
+
+    private static readonly SKMatrix FrontMatrix = Perspective(Cabinet.Body, Front);
+
+    /// <summary>The perspective map that lays the flat rectangle <paramref name="r"/> onto the four corners of <paramref name="q"/>.</summary>
+    private static SKMatrix Perspective(SKRect r, Quad q)
+    {
+        // The unit square onto the quad (far left (0,0), far right (1,0), near right (1,1), near left (0,1)).
+        var (x0, y0, x1, y1, x2, y2, x3, y3) = (q.FarLeft.X, q.FarLeft.Y, q.FarRight.X, q.FarRight.Y, q.NearRight.X, q.NearRight.Y, q.NearLeft.X, q.NearLeft.Y);
+        float dx1 = x1 - x2, dx2 = x3 - x2, dx3 = x0 - x1 + x2 - x3;
+        float dy1 = y1 - y2, dy2 = y3 - y2, dy3 = y0 - y1 + y2 - y3;
+        var den = dx1 * dy2 - dx2 * dy1;
+        var g = (dx3 * dy2 - dx2 * dy3) / den;
+        var h = (dx1 * dy3 - dx3 * dy1) / den;
+        var square = new SKMatrix(x1 - x0 + g * x1, x3 - x0 + h * x3, x0, y1 - y0 + g * y1, y3 - y0 + h * y3, y0, g, h, 1);
+        var unit = SKMatrix.CreateTranslation(-r.Left, -r.Top).PostConcat(SKMatrix.CreateScale(1f / r.Width, 1f / r.Height));
+        return unit.PostConcat(square);
     }
 
     // The cue rack on the west wall: a dark-wood board with brass clips, all empty in the background.
     private static void CueRack(SKCanvas c)
     {
-        var rack = new SKRect(558, 180, 668, 700);
+        var rack = new SKRect(514, 180, 580, 700);
         Light.DropShadow(c, rack, 10, 6, 0.55f);
         Room.WoodPanels(c, rack, 1, Palette.WoodDark, 63, insets: false);
         Room.Moulding(c, rack.Left - 4, rack.Right + 4, rack.Top - 6, 14, Palette.Wood);
@@ -85,7 +117,7 @@ public sealed class Place12Art : IPictureSet
         {
             c.DrawRect(rack.Left + 6, rack.Bottom - 40, rack.Width - 12, 30, felt);
         }
-        foreach (var x in new[] { 573f, 593f, 613f, 633f, 653f })
+        foreach (var x in new[] { 523f, 535f, 547f, 559f, 571f })
         {
             Brass.Fitting(c, new SKPoint(x, 232), 5);
             Brass.Fitting(c, new SKPoint(x, 470), 4);
@@ -93,12 +125,12 @@ public sealed class Place12Art : IPictureSet
     }
 
     // The cue in its clip: maple shaft up, dark butt down, blue tip at the top.
-    private static void RackCue(SKCanvas c) => Billiards.Cue(c, new SKPoint(593, 688), new SKPoint(593, 202), 13);
+    private static void RackCue(SKCanvas c) => Billiards.Cue(c, new SKPoint(535, 688), new SKPoint(535, 202), 11);
 
     // The bridge cue: a plain dark stick, its brass threaded end up.
     private static void RackBridgeCue(SKCanvas c)
     {
-        var stick = new SKRect(627, 198, 639, 698);
+        var stick = new SKRect(554, 198, 564, 698);
         using (var wood = Paints.Horizontal(stick, Palette.WoodDark.Shade(0.2f), Palette.WoodDeep))
         {
             c.DrawRoundRect(stick, 4, 4, wood);

@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
 /// The back-bar seen over the counter: three glass shelves in front of an old smoky mirror, bottles,
-/// stacked tumblers, a brass bell, and on the middle shelf the ship in a bottle on its stand.
+/// a brass bell, stacked tumblers, and on the middle shelf the ship in a bottle on its stand.
 /// </summary>
 public sealed class Place13Art : IPictureSet
 {
@@ -17,12 +17,13 @@ public sealed class Place13Art : IPictureSet
     {
         Bands.Vertical(c, new SKRect(0, 0, 768, 1024), Palette.WoodDark, Palette.WoodDeep, 16f);
         var mirror = new SKRect(96, 150, 672, 900);
-        Bands.Vertical(c, mirror, [Palette.MirrorSmoke, Palette.MirrorSmokeLit, Palette.MirrorSmokeDeep], null, 10f);
-        using (var smoke = Paints.Fill(Palette.Smoke.A(0.07f)))
+        Bands.Vertical(c, mirror, [Palette.MirrorSmoke, Palette.MirrorSmokeLit, Palette.MirrorSmokeDeep], null, 2f);
+        // The mirror's old silvering: soft clouds that fade out to nothing, no edge to see.
+        foreach (var (x, y, r) in new[] { (265f, 295f, 150f), (520f, 740f, 140f), (360f, 590f, 160f) })
         {
-            c.DrawOval(new SKRect(110, 170, 420, 420), smoke);
-            c.DrawOval(new SKRect(380, 600, 660, 880), smoke);
-            c.DrawOval(new SKRect(200, 480, 520, 700), smoke);
+            using var smoke = Paints.Radial(new SKPoint(x, y), r, [Palette.Smoke.A(0.09f), Palette.Smoke.A(0.05f), Palette.Smoke.A(0f)], [0f, 0.5f, 1f]);
+            smoke.IsDither = true;
+            c.DrawCircle(x, y, r, smoke);
         }
         Brass.Frame(c, mirror, 6);
         // Top shelf: a row of bottles.
@@ -30,10 +31,13 @@ public sealed class Place13Art : IPictureSet
         Props.BottleRow(c, 110, 660, 416, 200, 31);
         // Middle shelf: bottles, the ship in a bottle, stacked tumblers and the brass bell.
         Shelf(c, 552);
-        Props.BottleRow(c, 110, 290, 550, 150, 32);
+        // The bell stands west of the ship, clear of the turn arrows at the band's edges; bottles
+        // fill the shelf's ends under the arrows.
+        Props.BottleRow(c, 100, 200, 550, 150, 32);
+        Bell(c, new SKPoint(246, 550));
         ShipInBottle.Paint(c, Ship);
-        Tumblers(c, 500, 550);
-        Bell(c, new SKPoint(626, 550));
+        Tumblers(c, 510, 550);
+        Props.BottleRow(c, 590, 668, 550, 150, 35);
         // Bottom shelf: more bottles.
         Shelf(c, 780);
         Props.BottleRow(c, 110, 660, 778, 180, 33);

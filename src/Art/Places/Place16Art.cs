@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
-/// The coat nook on the east wall: a brass coat stand with a brown jacket and a felt hat, an umbrella
-/// stand, a framed photo of the bar's opening night and a brass wall lamp. A picture to look at.
+/// The coat nook on the east wall: a brass coat stand with a trench coat hung by its collar and a felt
+/// hat on its top, an umbrella stand, a framed photo of the bar's opening night and a brass wall
+/// lamp. A picture to look at.
 /// </summary>
 public sealed class Place16Art : IPictureSet
 {
@@ -117,41 +118,105 @@ public sealed class Place16Art : IPictureSet
             c.DrawArc(new SKRect(x - 52, 196, x, 236), 200, 160, false, hook);
             c.DrawArc(new SKRect(x, 196, x + 52, 236), 180, 160, false, hook);
         }
-        Brass.Fitting(c, new SKPoint(x, 186), 9);
-        // The jacket on the left hook.
-        var jacket = Palette.JacketBrown;
-        using (var coat = new SKPath())
-        {
-            coat.MoveTo(x - 40, 226);
-            coat.CubicTo(x - 70, 240, x - 90, 280, x - 88, 330);
-            coat.LineTo(x - 80, 610);
-            coat.LineTo(x + 20, 618);
-            coat.LineTo(x + 16, 330);
-            coat.CubicTo(x + 10, 270, x - 10, 236, x - 40, 226);
-            coat.Close();
-            using var p = Paints.Horizontal(new SKRect(x - 90, 0, x + 20, 1), jacket.Shade(0.15f), jacket.Shade(-0.45f));
-            c.DrawPath(coat, p);
-        }
-        using (var lapel = Paints.Stroke(jacket.Shade(0.35f), 4f))
-        {
-            c.DrawLine(x - 40, 236, x - 30, 380, lapel);
-            c.DrawLine(x - 40, 236, x - 60, 360, lapel);
-        }
-        using (var sleeve = Paints.Stroke(jacket.Shade(-0.3f), 3f))
-        {
-            c.DrawLine(x - 82, 340, x - 76, 590, sleeve);
-        }
-        // The felt hat on the right hook.
+        // The felt hat sits on the stand's top, its crown over the finial, its shadow on the wall.
         var felt = Palette.HatFelt;
-        using (var brim = Paints.Fill(felt.Shade(-0.2f)))
+        using (var shadow = Paints.Fill(Palette.Shadow.A(0.35f)))
         {
-            c.DrawOval(new SKRect(x + 4, 226, x + 104, 248), brim);
+            c.DrawOval(new SKRect(x - 34, 200, x + 70, 226), shadow);
         }
-        using (var crown = Paints.Vertical(new SKRect(x + 22, 180, x + 86, 238), felt.Shade(0.2f), felt))
+        using (var brim = Paints.Vertical(new SKRect(x - 58, 176, x + 58, 198), felt.Shade(0.25f), felt.Shade(-0.3f)))
         {
-            c.DrawRoundRect(new SKRect(x + 22, 180, x + 86, 238), 18, 18, crown);
+            c.DrawOval(new SKRect(x - 58, 176, x + 58, 198), brim);
         }
-        using var band = Paints.Fill(Palette.LeatherDark);
-        c.DrawRect(x + 22, 222, 64, 9, band);
+        using (var crown = new SKPath())
+        {
+            crown.MoveTo(x - 34, 188);
+            crown.CubicTo(x - 38, 150, x - 30, 128, x - 8, 126);
+            crown.QuadTo(x, 134, x + 8, 126);
+            crown.CubicTo(x + 30, 128, x + 38, 150, x + 34, 188);
+            crown.Close();
+            using var p = Paints.Horizontal(new SKRect(x - 38, 0, x + 38, 1), felt.Shade(0.3f), felt.Shade(-0.35f));
+            c.DrawPath(crown, p);
+        }
+        using (var band = Paints.Fill(Palette.LeatherDark))
+        {
+            c.DrawRect(x - 34, 172, 68, 12, band);
+        }
+        using (var pinch = Paints.Stroke(felt.Shade(-0.5f), 2f))
+        {
+            c.DrawLine(x, 134, x, 160, pinch);
+        }
+        Coat(c, new SKPoint(x - 44, 218));
+    }
+
+    // A belted trench coat hung by its collar loop from the left hook: the shoulders fall away from
+    // the hook, the sleeves hang down over the sides, and the skirt widens in folds to the hem.
+    private static void Coat(SKCanvas c, SKPoint loop)
+    {
+        var cx = loop.X;
+        var cloth = Palette.JacketBrown; // the jacket seen from place 2
+        const float hem = 660f;
+        using (var body = new SKPath())
+        {
+            body.MoveTo(cx - 12, loop.Y + 4);
+            body.QuadTo(cx - 38, loop.Y + 18, cx - 50, loop.Y + 52);
+            body.CubicTo(cx - 58, 360, cx - 70, 520, cx - 76, hem);
+            body.QuadTo(cx - 4, hem + 14, cx + 72, hem - 4);
+            body.CubicTo(cx + 66, 520, cx + 56, 360, cx + 50, loop.Y + 52);
+            body.QuadTo(cx + 38, loop.Y + 18, cx + 12, loop.Y + 4);
+            body.Close();
+            Light.DropShadow(c, new SKRect(cx - 70, loop.Y + 40, cx + 70, hem), 14f, 10f, 0.45f);
+            using var p = Paints.Horizontal(new SKRect(cx - 76, 0, cx + 72, 1), cloth.Shade(0.2f), cloth.Shade(-0.45f));
+            c.DrawPath(body, p);
+            // Folds: soft dark creases running down the skirt.
+            c.Save();
+            c.ClipPath(body);
+            using var fold = Paints.Stroke(cloth.Shade(-0.55f).A(0.55f), 5f);
+            fold.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2f);
+            foreach (var (top, bottom) in new[] { (-20f, -40f), (14f, 24f), (36f, 54f), (-44f, -62f) })
+            {
+                c.DrawLine(cx + top, 470, cx + bottom, hem + 10, fold);
+            }
+            c.Restore();
+        }
+        // The lapels and the collar, folded back and lighter.
+        using (var lapels = Shapes.Polygon(new SKPoint(cx - 12, loop.Y + 6), new SKPoint(cx - 30, loop.Y + 40), new SKPoint(cx - 4, 380), new SKPoint(cx + 4, 380), new SKPoint(cx + 30, loop.Y + 40), new SKPoint(cx + 12, loop.Y + 6)))
+        using (var lapel = Paints.Vertical(new SKRect(0, loop.Y, 1, 380), cloth.Shade(0.3f), cloth.Shade(0.05f)))
+        {
+            c.DrawPath(lapels, lapel);
+        }
+        using (var gap = Paints.Stroke(cloth.Shade(-0.6f), 2.5f))
+        {
+            c.DrawLine(cx, 300, cx + 2, hem, gap);
+        }
+        // The sleeves hang over the sides, cuffs a hand above the belt's ends.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var sleeve = Shapes.Polygon(new SKPoint(cx + side * 44, loop.Y + 48), new SKPoint(cx + side * 60, loop.Y + 70), new SKPoint(cx + side * 66, 560), new SKPoint(cx + side * 40, 566), new SKPoint(cx + side * 34, loop.Y + 80));
+            using var sp = Paints.Horizontal(new SKRect(cx - 66, 0, cx + 66, 1), cloth.Shade(0.1f), cloth.Shade(-0.55f));
+            c.DrawPath(sleeve, sp);
+            using var cuff = Paints.Stroke(cloth.Shade(-0.5f), 3f);
+            c.DrawLine(cx + side * 40, 540, cx + side * 66, 536, cuff);
+        }
+        // The belt with its buckle, buttons in two rows, pocket flaps.
+        using (var belt = Paints.Fill(cloth.Shade(-0.3f)))
+        {
+            c.DrawRect(cx - 38, 452, 76, 16, belt);
+        }
+        using (var buckle = Paints.Stroke(Palette.BrassDark, 3f))
+        {
+            c.DrawRect(cx - 9, 450, 18, 20, buckle);
+        }
+        using (var button = Paints.Fill(Palette.Ink.Shade(0.15f)))
+        {
+            foreach (var y in new[] { 392f, 426f, 500f, 540f })
+            {
+                c.DrawCircle(cx - 14, y, 4, button);
+                c.DrawCircle(cx + 16, y, 4, button);
+            }
+        }
+        using var flap = Paints.Stroke(cloth.Shade(-0.5f), 3f);
+        c.DrawLine(cx - 34, 520, cx - 14 - 8, 522, flap);
+        c.DrawLine(cx + 24, 522, cx + 36, 520, flap);
     }
 }

@@ -5,26 +5,37 @@ using SkiaSharp;
 namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
-/// In front of the counter's east end: the bar stool and the counter's front at the left, the end panel
-/// with its drawer half open, the security keypad and its dark readout on the wall, the coat stand's
-/// edge at the right. The card lying on the counter top is the overlay.
+/// In front of the counter's east end: the bar stool and the counter's front at the left, coaster 0 on
+/// the counter top west of the card (with the mug on it in "place18a"), the end panel with its drawer
+/// pulled out, the back-bar's east end behind the counter, the security keypad and its dark readout on
+/// the wall, the coat stand's edge at the right. The card lying on the counter top is the overlay.
 /// </summary>
 public sealed class Place18Art : IPictureSet
 {
     private static readonly SKRect Readout = new(470, 330, 580, 390);
     private static readonly SKRect Pad = new(470, 400, 580, 540);
 
-    public void Register(PictureCatalog c) => PlaceArt.Register(c, 18, _ => Scene, (_, _) => Card);
+    // Coaster 0 on the counter top, a hand's width west of the card as place 5 shows them.
+    private static readonly SKPoint Coaster0 = new(212, 584);
 
-    private static void Scene(SKCanvas c)
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 18, variant => canvas => Scene(canvas, mug: variant == "a"), (_, _) => Card);
+
+    private static void Scene(SKCanvas c, bool mug)
     {
         Room.Ceiling(c, new SKRect(0, 0, 768, 100), beams: 1);
         Room.Wallpaper(c, new SKRect(0, 100, 768, 1024));
         Room.Moulding(c, 0, 768, 96, 10, Palette.WoodDark);
         Room.Wainscot(c, 0, 768, 760, 1024, 6);
+        // Behind the counter the back-bar's east end, its shelves of bottles ending short of the keypad.
+        Bar.BackBar(c, new SKRect(-60, 130, 446, 560), 3, 181, 0.45f);
         Bar.Keypad(c, Readout, Pad);
         CoatStandEdge(c);
         Counter(c);
+        Props.Coaster(c, Coaster0, 34, 9, 0);
+        if (mug)
+        {
+            Props.Mug(c, new SKPoint(Coaster0.X, Coaster0.Y + 2), 58);
+        }
         Props.Stool(c, 166, 662, 930, 126);
         Light.Pool(c, new SKRect(120, 400, 640, 780), Palette.Lamp, 0.14f);
         Light.Vignette(c, 768, 1024, 0.75f, 0.2f);
@@ -89,26 +100,41 @@ public sealed class Place18Art : IPictureSet
         Drawer(c);
     }
 
-    // The small drawer pulled half open, its inside in shadow.
+    // The small drawer pulled out towards us: the dark slot in the end panel, the drawer's two sides
+    // and its bottom running forward out of it, and its face nearer and lower, with the shadow it
+    // throws on the panel below.
     private static void Drawer(SKCanvas c)
     {
+        var slot = new SKRect(312, 654, 430, 690);
         using (var hole = Paints.Fill(Palette.Night))
         {
-            c.DrawRect(306, 656, 130, 70, hole);
+            c.DrawRect(slot, hole);
         }
-        using (var sides = Shapes.Polygon((300, 650), (440, 650), (430, 676), (310, 676)))
-        using (var inner = Paints.Fill(Palette.WoodDeep.Shade(-0.2f)))
+        var face = new SKRect(300, 690, 440, 736);
+        // The inside, seen from above: its back part in the slot's shadow, the front part lit.
+        using (var inside = Shapes.Polygon(new SKPoint(slot.Left, slot.Top + 6), new SKPoint(slot.Right, slot.Top + 6), new SKPoint(face.Right - 6, face.Top), new SKPoint(face.Left + 6, face.Top)))
+        using (var floor = Paints.Vertical(new SKRect(0, slot.Top, 1, face.Top), Palette.WoodDeep.Shade(-0.5f), Palette.WoodDeep.Shade(0.2f)))
         {
-            c.DrawPath(sides, inner);
+            c.DrawPath(inside, floor);
         }
-        var face = new SKRect(300, 690, 440, 740);
+        using (var side = Paints.Fill(Palette.Wood.Shade(-0.2f)))
+        {
+            using var left = Shapes.Polygon(new SKPoint(slot.Left, slot.Top + 4), new SKPoint(slot.Left + 6, slot.Top + 4), new SKPoint(face.Left + 8, face.Top), new SKPoint(face.Left, face.Top));
+            using var right = Shapes.Polygon(new SKPoint(slot.Right - 6, slot.Top + 4), new SKPoint(slot.Right, slot.Top + 4), new SKPoint(face.Right, face.Top), new SKPoint(face.Right - 8, face.Top));
+            c.DrawPath(left, side);
+            c.DrawPath(right, side);
+        }
+        Light.SoftShadow(c, new SKRect(296, 728, 448, 764), 0.6f);
         Room.WoodPanels(c, face, 1, Palette.WoodLight, 181, insets: false);
         using (var edge = Paints.Stroke(Palette.WoodDeep, 2f))
         {
             c.DrawRect(face, edge);
         }
-        Brass.Fitting(c, new SKPoint(face.MidX, face.MidY), 6);
-        Light.SoftShadow(c, new SKRect(300, 738, 446, 760), 0.5f);
+        using (var top = Paints.Fill(Palette.WoodLight.Shade(0.2f)))
+        {
+            c.DrawRect(face.Left, face.Top, face.Width, 3, top);
+        }
+        Brass.Fitting(c, new SKPoint(face.MidX, face.MidY + 2), 6);
     }
 
     // The coat stand in the coat nook, just in at the right: its brass pole and a dark coat on a hook.
@@ -124,9 +150,11 @@ public sealed class Place18Art : IPictureSet
         coat.LineTo(712, 300);
         coat.CubicTo(708, 266, 680, 236, 652, 232);
         coat.Close();
-        using var p = Paints.Horizontal(new SKRect(606, 0, 720, 1), Palette.CoatEdgeLit, Palette.CoatEdgeShade);
+        // The brown coat of the coat nook (place 16), in the nook's shadow.
+        var cloth = Palette.JacketBrown;
+        using var p = Paints.Horizontal(new SKRect(606, 0, 720, 1), cloth.Shade(-0.3f), cloth.Shade(-0.7f));
         c.DrawPath(coat, p);
-        using var fold = Paints.Stroke(Palette.CoatFold, 2f);
+        using var fold = Paints.Stroke(cloth.Shade(-0.8f), 2f);
         c.DrawLine(640, 300, 634, 630, fold);
     }
 

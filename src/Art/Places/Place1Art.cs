@@ -6,7 +6,8 @@ namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
 /// The west wall from the middle of the room: shooting posters, the cue rack with the cue and the
-/// bridge cue, the poster wall, the shooting booth from its side and the lounge door at the right.
+/// bridge cue, the poster wall, the shooting booth at a slant with its lit opening and the lounge
+/// door at the right behind its palm; on the floor a high table with two stools.
 /// </summary>
 public sealed class Place1Art : IPictureSet
 {
@@ -32,11 +33,12 @@ public sealed class Place1Art : IPictureSet
         Bar.DrinkPoster(c, new SKRect(22, 262, 88, 360), 2);
         Bar.ShootingPoster(c, new SKRect(100, 260, 170, 360));
         Bar.CueRack(c, new SKRect(180, 210, 300, 650), ClipX);
-        Bar.ShootingPoster(c, new SKRect(310, 260, 370, 350));
+        Bar.ShootingPoster(c, new SKRect(306, 254, 376, 356));
         Props.WallLamp(c, new SKPoint(340, 196), 20);
         PosterWall(c);
         NorthWallAtRight(c);
         Booth(c);
+        Floor(c);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 
@@ -74,15 +76,71 @@ public sealed class Place1Art : IPictureSet
         Props.Telephone(c, new SKRect(655, 484, 669, 520));
     }
 
-    // The shooting booth seen from its south side: the side panel, the striped awning above and its bulb sign.
+    // The shooting booth seen at a slant from the south-east: its front with the striped awning,
+    // the bulb sign, a lit opening over the counter where the targets wait (too far to read), and
+    // the striped skirt below the counter.
     private static void Booth(SKCanvas c)
     {
-        Light.SoftShadow(c, new SKRect(470, 700, 640, 760), 0.6f);
-        Room.WoodPanels(c, new SKRect(482, 236, 588, 730), 2, Palette.Wood, 61);
+        Light.SoftShadow(c, new SKRect(460, 700, 640, 770), 0.6f);
+        // The side post at the left, the front receding from it.
+        Room.WoodPanels(c, new SKRect(482, 236, 500, 730), 1, Palette.WoodDark, 61, insets: false);
+        using (var front = Shapes.Slanted(500, 240, 588, 250, 722, 730))
+        using (var wood = Paints.Horizontal(new SKRect(500, 240, 588, 730), Palette.Wood, Palette.WoodDark))
+        {
+            c.DrawPath(front, wood);
+        }
+        // The opening: the warm back of the booth with a row of small tin targets on their shelf.
+        using (var opening = Shapes.Slanted(506, 286, 582, 294, 470, 476))
+        {
+            Bands.VerticalIn(c, opening, Palette.WoodDark.Mix(Palette.Lamp, 0.35f), Palette.WoodDeep);
+            c.Save();
+            c.ClipPath(opening);
+            using var shelf = Paints.Fill(Palette.WoodDeep);
+            c.DrawRect(500, 372, 90, 6, shelf);
+            using var tin = Paints.Fill(Palette.SteelLight);
+            using var ring = Paints.Stroke(Palette.PosterRed, 2f);
+            for (var i = 0; i < 5; i++)
+            {
+                var x = 516 + i * 15f;
+                c.DrawCircle(x, 362, 6, tin);
+                c.DrawCircle(x, 362, 3.5f, ring);
+            }
+            c.Restore();
+            using var rim = Paints.Stroke(Palette.WoodDeep, 3f);
+            c.DrawPath(opening, rim);
+        }
+        Light.Pool(c, new SKRect(480, 300, 610, 520), Palette.Lamp, 0.16f);
+        // The counter ledge, then the skirt in the awning's stripes.
+        using (var ledge = Shapes.Slanted(496, 470, 592, 478, 492, 484))
+        using (var top = Paints.Fill(Palette.WoodLight))
+        {
+            c.DrawPath(ledge, top);
+        }
+        c.Save();
+        using (var skirt = Shapes.Slanted(500, 484, 588, 492, 722, 730))
+        {
+            c.ClipPath(skirt);
+            using var red = Paints.Fill(Palette.PosterRed.Shade(-0.25f));
+            for (var x = 500f; x < 588f; x += 22f)
+            {
+                c.DrawRect(x, 480, 11, 260, red);
+            }
+            Light.Dim(c, new SKRect(496, 480, 592, 740), 0.35f);
+        }
+        c.Restore();
         Brass.Rail(c, new SKPoint(482, 236), new SKPoint(588, 236), 5);
         Bar.Awning(c, new SKRect(474, 196, 596, 246), 6);
         Bar.BulbSign(c, new SKRect(490, 170, 580, 196), "SHOOTING", null, lit: true);
-        // Light from the booth's bulbs on its side panel.
-        Light.Pool(c, new SKRect(470, 230, 600, 360), Palette.Lamp, 0.14f);
+    }
+
+    // The floor: a high table with two stools in front of the poster wall, and the palm by the
+    // lounge door covering the door's lower half, which the right turn arrow hides.
+    private static void Floor(SKCanvas c)
+    {
+        Furniture.Rug(c, Quad.Level(742, 150, 470, 900, 40, 520));
+        Props.Stool(c, 236, 742, 900, 66);
+        Furniture.HighTable(c, 344, 720, 920, 120);
+        Props.Stool(c, 452, 758, 930, 70);
+        Plant.Palm(c, new SKPoint(656, 716), 340, spread: 36f, seed: 3);
     }
 }

@@ -6,19 +6,21 @@ namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
 /// The readout above the keypad: a black glass panel in a steel frame with five digit windows, dark
-/// in the background; each overlay lights one amber seven-segment digit in a window.
+/// in the background; each overlay lights one amber seven-segment digit in a window. The lamp in
+/// the frame's corner says whether the code shown was accepted: green ("place20a") or red.
 /// </summary>
 public sealed class Place20Art : IPictureSet
 {
-    private static readonly SKRect Frame = new(72, 360, 696, 664);
-    private static readonly SKRect Glass = new(92, 402, 676, 618);
+    // The whole panel inside the band a narrow window shows, with a margin at both sides.
+    private static readonly SKRect Frame = new(116, 360, 652, 664);
+    private static readonly SKRect Glass = new(132, 402, 636, 618);
 
     // Overlay sprite D: the digit D, for any window.
     public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 20,
-        _ => c => Background(c, PlaceLayouts.For(20)!),
+        variant => c => Background(c, PlaceLayouts.For(20)!, accepted: variant == "a"),
         (digit, box) => c => Digit(c, box.ToSKRect(), digit));
 
-    private static void Background(SKCanvas c, PlaceLayout layout)
+    private static void Background(SKCanvas c, PlaceLayout layout, bool accepted)
     {
         Room.Wallpaper(c, new SKRect(0, 0, 768, 1024), 0.05f);
 
@@ -88,14 +90,27 @@ public sealed class Place20Art : IPictureSet
             c.DrawPath(band, glare);
         }
         c.Restore();
-        // A small green lamp: the readout is on.
-        var led = new SKPoint(Glass.Right - 18, Glass.Top + 16);
-        Light.Glow(c, led, 14, Palette.LedGreen, 0.4f);
-        using (var l = Paints.Fill(Palette.LedGreenCore))
-        {
-            c.DrawCircle(led, 4, l);
-        }
+        // The verdict lamp in the frame's top right corner, lit green for an accepted code and red
+        // for any other, with a dark twin beside it so the unlit colour reads as "off".
+        var green = Palette.LedGreen;
+        var red = Palette.BallRed.Mix(Palette.NeonPink, 0.3f);
+        Lamp(c, new SKPoint(Frame.Right - 62, Frame.Top + 28), green, lit: accepted);
+        Lamp(c, new SKPoint(Frame.Right - 96, Frame.Top + 28), red, lit: !accepted);
         Light.Vignette(c, 768, 1024, 0.55f);
+    }
+
+    private static void Lamp(SKCanvas c, SKPoint at, SKColor color, bool lit)
+    {
+        using (var bezel = Paints.Fill(Palette.Steel.Shade(-0.55f)))
+        {
+            c.DrawCircle(at, 13, bezel);
+        }
+        if (lit)
+        {
+            Light.Glow(c, at, 30, color, 0.45f);
+        }
+        using var lens = Paints.Radial(new SKPoint(at.X - 3, at.Y - 3), 11, lit ? color.Mix(SKColors.White, 0.45f) : color.Shade(-0.7f), lit ? color : color.Shade(-0.85f));
+        c.DrawCircle(at, 10, lens);
     }
 
     private static void Screw(SKCanvas c, SKPoint at)

@@ -11,7 +11,8 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place22Art : IPictureSet
 {
-    private static readonly SKRect Poster = new(140, 90, 628, 940);
+    // The poster hangs low enough that its title shows below the open item bar.
+    private static readonly SKRect Poster = new(140, 150, 628, 940);
 
     /// <summary>The ten printed targets, by number: 0 to 4 in the top row, 5 to 9 below.</summary>
     private static readonly SKPoint[] Targets =
@@ -68,7 +69,7 @@ public sealed class Place22Art : IPictureSet
         {
             c.DrawRect(new SKRect(Poster.Left + 18, Poster.Top + 18, Poster.Right - 18, Poster.Bottom - 18), border);
         }
-        Boards.Title(c, "SHOOTING GALLERY", 384, 196, 58, Palette.PosterRed, 430);
+        Boards.Title(c, "SHOOTING GALLERY", 384, 274, 58, Palette.PosterRed, 430);
         // The booth's own targets, gun and glasses, printed.
         for (var n = 0; n < Targets.Length; n++)
         {

@@ -5,7 +5,8 @@ namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
 /// The east wall from the middle of the room: the office door's edge at the left, the coat nook,
-/// drink poster d6, shooting poster p6 and board 1, the house rules.
+/// drink poster d6, shooting poster p6 and board 1, the house rules; on the floor a rug with a high
+/// table and two stools.
 /// </summary>
 public sealed class Place2Art : IPictureSet
 {
@@ -29,6 +30,10 @@ public sealed class Place2Art : IPictureSet
         Props.WallLamp(c, new SKPoint(440, 190), 22);
         // Drink poster d5 further along the wall, in the right-hand strip.
         Bar.DrinkPoster(c, new SKRect(684, 250, 764, 380), 5);
+        Furniture.Rug(c, Quad.Level(770, 330, 700, 960, 250, 820));
+        Props.Stool(c, 360, 800, 960, 74);
+        Furniture.HighTable(c, 480, 790, 990, 136);
+        Props.Stool(c, 606, 812, 982, 78);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 
@@ -42,6 +47,8 @@ public sealed class Place2Art : IPictureSet
         using var frame = Paints.Stroke(Palette.WoodDeep, 4);
         c.DrawPath(door, frame);
         Brass.Fitting(c, new SKPoint(106, 470), 4);
+        // Only the leaf's edge shows, in the corner's shadow: the office door is opened from place 5.
+        Light.Dim(c, new SKRect(96, 160, 152, 750), 0.35f);
         using var corner = Paints.Fill(Palette.Shadow.A(0.5f));
         c.DrawRect(150, 140, 6, FloorLine - 140, corner);
     }

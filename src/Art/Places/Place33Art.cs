@@ -17,7 +17,7 @@ public sealed class Place33Art : IPictureSet
         Props.WallLamp(c, new SKPoint(384, 250), 40);
         BackRooms.WashroomDoor(c, PlaceLayouts.GentsDoor.ToSKRect(), ladies: false);
         BackRooms.WashroomDoor(c, PlaceLayouts.LadiesDoor.ToSKRect(), ladies: true);
-        Lounge.Palm(c, new SKPoint(120, FloorLine + 20), 320);
+        Plant.Palm(c, new SKPoint(120, FloorLine + 20), 320, spread: 50f, seed: 33);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 }

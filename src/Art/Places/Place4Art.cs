@@ -7,7 +7,8 @@ namespace BilliardBarEscape.Art.Places;
 /// <summary>
 /// Looking north-west from the middle of the room: the shooting booth with its stand and board 2,
 /// the lounge door, the telephone, board 0 on the back-bar and the counter's west half running
-/// towards us with coasters 5 to 2; the west end of the big neon at the top right.
+/// towards us with coasters 5 to 2, its stools in front; the west end of the big neon at the top
+/// right; on the open floor a high table with a stool.
 /// </summary>
 public sealed class Place4Art : IPictureSet
 {
@@ -48,6 +49,7 @@ public sealed class Place4Art : IPictureSet
         Bar.BackBar(c, new SKRect(432, 150, 768, 560), 3, 27);
         Bar.HappyHourBoard(c, new SKRect(472, 202, 618, 328));
         Counter(c);
+        Floor(c);
         NeonWestEnd(c, lit);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
@@ -79,6 +81,21 @@ public sealed class Place4Art : IPictureSet
         {
             var (x, y, w) = Coasters[k];
             Props.Coaster(c, new SKPoint(x, y), w / 2f, w * 0.16f, k);
+        }
+    }
+
+    // The stools along the counter, nearer ones bigger, and a high table on the open floor.
+    private static void Floor(SKCanvas c)
+    {
+        Furniture.Rug(c, Quad.Level(760, 120, 400, 930, 20, 420));
+        Furniture.HighTable(c, 250, 790, 960, 130);
+        Props.Stool(c, 132, 812, 972, 74);
+        foreach (var t in new[] { 0.2f, 0.52f, 0.9f })
+        {
+            var lip = CounterRun.Lerp(Run.LipA, Run.LipB, t);
+            var foot = CounterRun.Lerp(Run.FootA, Run.FootB, t);
+            var size = 50f + 40f * t;
+            Props.Stool(c, lip.X - 10, lip.Y + size * 0.9f, foot.Y + size * 0.9f, size);
         }
     }
 

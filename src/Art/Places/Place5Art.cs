@@ -7,7 +7,8 @@ namespace BilliardBarEscape.Art.Places;
 /// <summary>
 /// Looking north-east from the middle of the room: the counter's east part with coaster 0 (the mug
 /// and the card), its end and swing gate, the keypad on the wall, the office door; the east end of
-/// the big neon at the top left.
+/// the big neon at the top left; stools along the counter and a palm before the office door's lower
+/// half, which the right turn arrow covers.
 /// </summary>
 public sealed class Place5Art : IPictureSet
 {
@@ -38,6 +39,7 @@ public sealed class Place5Art : IPictureSet
         Bar.DoorPlate(c, new SKRect(600, 270, 662, 296), "OFFICE", "事務所");
         Counter(c);
         Things(c, mug, card);
+        Floor(c);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 
@@ -58,6 +60,18 @@ public sealed class Place5Art : IPictureSet
         Room.WoodPanels(c, new SKRect(492, 640, 520, 770), 1, Palette.Wood, 81, insets: false);
         Brass.Fitting(c, new SKPoint(496, 656), 3);
         Props.Coaster(c, Coaster0, 40, 13, 0);
+    }
+
+    private static void Floor(SKCanvas c)
+    {
+        foreach (var t in new[] { 0.12f, 0.5f, 0.86f })
+        {
+            var lip = CounterRun.Lerp(Run.LipA, Run.LipB, t);
+            var foot = CounterRun.Lerp(Run.FootA, Run.FootB, t);
+            var size = 96f - 36f * t;
+            Props.Stool(c, lip.X + 14, lip.Y + size * 0.85f, foot.Y + size * 0.7f, size);
+        }
+        Plant.Palm(c, new SKPoint(646, 800), 380, spread: 34f, seed: 5);
     }
 
     // What lies on coaster 0's spot: the mug on the coaster, and the card a hand's width east of it.

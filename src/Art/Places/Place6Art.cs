@@ -22,6 +22,8 @@ public sealed class Place6Art : IPictureSet
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 520, 16);
         Light.Pool(c, new SKRect(0, 880, 768, 1100), Palette.Lamp, 0.11f);
         BoothEdge(c);
+        // The lounge door's palm, west of the door (the one seen before the door from places 0 and 1).
+        Plant.Palm(c, new SKPoint(124, FloorLine + 14), 520, spread: 36f, seed: 7);
         LoungeDoor(c);
         Bar.HouseRulesPlacard(c, new SKRect(350, 250, 480, 420));
         Shelf(c);
@@ -39,8 +41,9 @@ public sealed class Place6Art : IPictureSet
     // The lounge door: dark panelled wood, a brass push plate and the plate "LOUNGE / ラウンジ" with the washroom signs.
     private static void LoungeDoor(SKCanvas c)
     {
-        var leaf = Props.Door(c, new SKRect(110, 170, 330, FloorLine), Palette.WoodDark, handleRight: true);
-        var plate = new SKRect(leaf.Left + 34, leaf.Top + 44, leaf.Right - 34, leaf.Top + 104);
+        // The door lies wholly in its tap area, east of the left turn arrow.
+        var leaf = Props.Door(c, new SKRect(186, 170, 330, FloorLine), Palette.WoodDark, handleRight: true);
+        var plate = new SKRect(leaf.Left + 14, leaf.Top + 44, leaf.Right - 14, leaf.Top + 100);
         Bar.DoorPlate(c, plate, "LOUNGE", "ラウンジ");
         // The gents' and ladies' signs under the plate.
         var y = plate.Bottom + 26;
@@ -75,11 +78,12 @@ public sealed class Place6Art : IPictureSet
     // The telephone's little wall shelf on two brackets, with the pink coin telephone on it.
     private static void Shelf(SKCanvas c)
     {
-        Light.DropShadow(c, new SKRect(496, 618, 644, 636), 8, 8, 0.5f);
-        Bands.Vertical(c, new SKRect(496, 618, 644, 636), Palette.WoodLight, Palette.WoodDark, 3f);
+        // Shelf and telephone lie inside the telephone's tap area, west of the right turn arrow.
+        Light.DropShadow(c, new SKRect(488, 618, 586, 636), 8, 8, 0.5f);
+        Bands.Vertical(c, new SKRect(488, 618, 586, 636), Palette.WoodLight, Palette.WoodDark, 3f);
         using (var bracket = new SKPath())
         {
-            foreach (var x in new[] { 516f, 618f })
+            foreach (var x in new[] { 500f, 564f })
             {
                 bracket.MoveTo(x, 636);
                 bracket.LineTo(x + 10, 636);
@@ -89,7 +93,7 @@ public sealed class Place6Art : IPictureSet
             using var wood = Paints.Fill(Palette.WoodDark);
             c.DrawPath(bracket, wood);
         }
-        Props.Telephone(c, new SKRect(512, 404, 630, 616));
+        Props.Telephone(c, new SKRect(494, 412, 580, 616));
     }
 
     // The counter's west end at the right edge, seen end on: no coaster lies in frame.

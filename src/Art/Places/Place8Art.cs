@@ -24,6 +24,8 @@ public sealed class Place8Art : IPictureSet
         Light.Pool(c, new SKRect(40, 920, 740, 1090), Palette.Lamp, 0.12f);
         OfficeDoor(c);
         GateCorner(c);
+        // The office door's palm, east of the door (the one seen before the door from places 0 and 5).
+        Plant.Palm(c, new SKPoint(664, FloorLine + 20), 440, spread: 32f, seed: 8);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 

@@ -20,7 +20,8 @@ public sealed class place18 : Place
 
     public override void StartPlace()
     {
-        LoadBackground();
+        // Coaster 0 shows beside the card; the mug stands on it until moved.
+        LoadBackground(Flag(Flags.MugPosition) == 0 ? "a" : "");
         if (CardThere)
         {
             LoadSingleOverlay(0);

@@ -3,7 +3,10 @@ using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Places;
 
-/// <summary>The readout above the keypad: the five digits last keyed in at place 19, one window each.</summary>
+/// <summary>
+/// The readout above the keypad: the five digits last keyed in at place 19, one window each, and a
+/// lamp that is green once the keypad has accepted a code and red before.
+/// </summary>
 public sealed class place20 : Place
 {
     private const int Windows = 5;
@@ -23,7 +26,7 @@ public sealed class place20 : Place
         {
             entry.Add(Flag(Flags.KeypadDigit0 + i));
         }
-        LoadBackground();
+        LoadBackground(Flag(Flags.KeypadAccepted) == 1 ? "a" : "");
         LoadOverlaySprites(0, DigitSprites - 1);
         // Window i shows the sprite of the digit keyed in i-th.
         for (var i = 0; i < Windows; i++)

@@ -11,9 +11,11 @@ public static partial class Bar
         Light.DropShadow(c, r, Math.Max(3f, r.Width * 0.06f), Math.Max(2f, r.Width * 0.04f));
         Bands.Vertical(c, r, Palette.Paper, Palette.PaperAged, 4f);
         var title = new SKRect(r.Left + r.Width * 0.08f, r.Top + r.Height * 0.05f, r.Right - r.Width * 0.08f, r.Top + r.Height * 0.16f);
-        if (r.Width >= 70)
+        if (r.Width >= 40)
         {
-            Boards.Title(c, "SHOOTING GALLERY", title.MidX, title.Bottom, title.Height * 0.9f, Palette.PosterRed, title.Width);
+            // Down to a poster 40 px wide the title is still lettered (the smallest copies in the
+            // wide views); only a poster glimpsed from afar keeps a red band where the title is.
+            Boards.Title(c, "SHOOTING GALLERY", title.MidX, title.Bottom, Math.Max(title.Height * 0.9f, 7f), Palette.PosterRed, title.Width);
         }
         else
         {

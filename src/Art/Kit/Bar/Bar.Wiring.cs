@@ -5,24 +5,41 @@ namespace BilliardBarEscape.Art.Kit;
 // The neon's wiring: the wall socket, the plug and its cord.
 public static partial class Bar
 {
-    /// <summary>The socket for the neon's plug: a brass double socket on the wall (two round-pin holes).</summary>
+    /// <summary>The socket for the neon's plug: an ivory double wall socket, its two round outlets sunk into the face (the plug goes into the left one, at 0.3 of its width).</summary>
     public static void Socket(SKCanvas c, SKRect r)
     {
-        Light.DropShadow(c, r, Math.Max(2f, r.Width * 0.08f), Math.Max(2f, r.Width * 0.05f));
-        Bands.Vertical(c, r, Palette.BrassLight, Palette.BrassDark, 2f);
-        using var edge = Paints.Stroke(Palette.BrassDark.Shade(-0.4f), Math.Max(1f, r.Width * 0.02f));
-        c.DrawRoundRect(r, r.Width * 0.08f, r.Width * 0.08f, edge);
-        using var hole = Paints.Fill(Palette.Night);
-        var hr = r.Width * 0.06f;
+        var corner = r.Width * 0.1f;
+        var depth = Math.Max(2f, r.Height * 0.06f);
+        Light.DropShadow(c, r, r.Width * 0.12f, r.Height * 0.1f, 0.6f);
+        // The plate's thickness shows along its lower edge.
+        using (var side = Paints.Fill(Palette.PaperAged.Shade(-0.45f)))
+        {
+            c.DrawRoundRect(new SKRect(r.Left, r.Top + depth, r.Right, r.Bottom + depth), corner, corner, side);
+        }
+        using (var face = Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom), Palette.Paper, Palette.PaperAged.Shade(-0.15f)))
+        {
+            c.DrawRoundRect(r, corner, corner, face);
+        }
         foreach (var cx in new[] { r.Left + r.Width * 0.3f, r.Right - r.Width * 0.3f })
         {
-            c.DrawCircle(cx - hr * 1.6f, r.MidY, hr, hole);
-            c.DrawCircle(cx + hr * 1.6f, r.MidY, hr, hole);
+            var well = new SKPoint(cx, r.MidY);
+            var wr = r.Width * 0.17f;
+            using (var rim = Paints.Radial(new SKPoint(well.X + 1, well.Y + 2), wr * 1.15f, Palette.PaperAged.Shade(-0.3f), Palette.Paper))
+            {
+                c.DrawCircle(well, wr * 1.15f, rim);
+            }
+            using var deep = Paints.Fill(Palette.PaperAged.Shade(-0.2f));
+            c.DrawCircle(well, wr, deep);
+            using var hole = Paints.Fill(Palette.Night);
+            c.DrawCircle(well.X - wr * 0.4f, well.Y, wr * 0.2f, hole);
+            c.DrawCircle(well.X + wr * 0.4f, well.Y, wr * 0.2f, hole);
         }
-        Brass.Fitting(c, new SKPoint(r.MidX, r.MidY), Math.Max(1.5f, r.Width * 0.04f));
+        var screw = Math.Max(1.5f, r.Width * 0.03f);
+        Brass.Fitting(c, new SKPoint(r.MidX, r.Top + r.Height * 0.09f), screw);
+        Brass.Fitting(c, new SKPoint(r.MidX, r.Bottom - r.Height * 0.09f), screw);
     }
 
-    /// <summary>The neon's plug, a black moulded body <paramref name="size"/> long at <paramref name="at"/>, turned by <paramref name="degrees"/>, its cord leaving towards -x; pushed in, its pins are hidden.</summary>
+    /// <summary>The neon's plug, a cream moulded body <paramref name="size"/> long at <paramref name="at"/> with a dark grip band, turned by <paramref name="degrees"/>, its cord leaving towards -x; pushed in, its brass pins are hidden. Light enough to show on the dark floor.</summary>
     public static void Plug(SKCanvas c, SKPoint at, float size, float degrees, bool pushedIn = false)
     {
         c.Save();
@@ -30,14 +47,21 @@ public static partial class Bar
         c.RotateDegrees(degrees);
         if (!pushedIn)
         {
-            using var pins = Paints.Fill(Palette.BrassLight);
-            c.DrawRect(size * 0.5f, -size * 0.28f, size * 0.35f, size * 0.1f, pins);
-            c.DrawRect(size * 0.5f, size * 0.18f, size * 0.35f, size * 0.1f, pins);
+            using var pins = Paints.Linear(new SKPoint(0, -size * 0.3f), new SKPoint(0, size * 0.3f), Palette.BrassLight, Palette.BrassDark);
+            c.DrawRoundRect(new SKRect(size * 0.45f, -size * 0.26f, size * 0.85f, -size * 0.14f), 2, 2, pins);
+            c.DrawRoundRect(new SKRect(size * 0.45f, size * 0.14f, size * 0.85f, size * 0.26f), 2, 2, pins);
         }
-        using (var body = Paints.Linear(new SKPoint(0, -size * 0.4f), new SKPoint(0, size * 0.4f), new SKColor(0x44, 0x40, 0x40), new SKColor(0x10, 0x0E, 0x0E)))
+        var body = new SKRect(-size * 0.5f, -size * 0.38f, size * 0.5f, size * 0.38f);
+        using (var fill = Paints.Linear(new SKPoint(0, body.Top), new SKPoint(0, body.Bottom), Palette.Paper, Palette.PaperAged.Shade(-0.35f)))
         {
-            c.DrawRoundRect(new SKRect(-size * 0.5f, -size * 0.4f, size * 0.5f, size * 0.4f), size * 0.12f, size * 0.12f, body);
+            c.DrawRoundRect(body, size * 0.14f, size * 0.14f, fill);
         }
+        using (var grip = Paints.Fill(Palette.Ink.A(0.55f)))
+        {
+            c.DrawRect(body.Left + size * 0.12f, body.Top, size * 0.1f, body.Height, grip);
+        }
+        using var edge = Paints.Stroke(Palette.Ink.A(0.5f), Math.Max(1f, size * 0.035f));
+        c.DrawRoundRect(body, size * 0.14f, size * 0.14f, edge);
         c.Restore();
     }
 

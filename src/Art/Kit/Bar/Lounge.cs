@@ -7,8 +7,6 @@ public static class Lounge
 {
     private static readonly SKColor HarbourSky = new(0x12, 0x1C, 0x34);
     private static readonly SKColor HarbourSea = new(0x0E, 0x2A, 0x3A);
-    private static readonly SKColor PalmLeaf = new(0x2E, 0x5A, 0x2A);
-    private static readonly SKColor Terracotta = new(0x8A, 0x44, 0x2A);
     private static readonly SKColor Umbrella = new(0x22, 0x2A, 0x44);
 
     /// <summary>
@@ -234,31 +232,6 @@ public static class Lounge
         }
         using var head = Paints.Radial(new SKPoint(x - 4, top + 6), 20, BackRooms.Chrome.Shade(0.3f), Palette.PewterDark);
         c.DrawRoundRect(new SKRect(x - 12, top, x + 12, top + 34), 12, 12, head);
-    }
-
-    /// <summary>A potted palm, its terracotta pot standing on the floor at <paramref name="bottom"/>, <paramref name="height"/> tall in all.</summary>
-    public static void Palm(SKCanvas c, SKPoint bottom, float height)
-    {
-        var pot = new SKRect(bottom.X - 40, bottom.Y - 90, bottom.X + 40, bottom.Y);
-        Light.SoftShadow(c, new SKRect(pot.Left, pot.Bottom - 16, pot.Right + 30, pot.Bottom + 14), 0.55f);
-        using var leaf = Paints.Stroke(PalmLeaf, 10);
-        var crown = new SKPoint(bottom.X, bottom.Y - height * 0.55f);
-        using (var stem = Paints.Stroke(PalmLeaf.Shade(-0.3f), 6))
-        {
-            c.DrawLine(bottom.X, pot.Top, crown.X, crown.Y, stem);
-        }
-        for (var i = 0; i < 7; i++)
-        {
-            var a = MathF.PI * (1.05f + i * 0.15f);
-            var tip = new SKPoint(crown.X + MathF.Cos(a) * height * 0.45f, crown.Y + MathF.Sin(a) * height * 0.38f + height * 0.12f);
-            using var frond = new SKPath();
-            frond.MoveTo(crown);
-            frond.QuadTo(crown.X + (tip.X - crown.X) * 0.5f, crown.Y - height * 0.2f, tip.X, tip.Y);
-            leaf.Color = PalmLeaf.Shade(i % 2 == 0 ? 0.1f : -0.2f);
-            c.DrawPath(frond, leaf);
-        }
-        using var terracotta = Shapes.Polygon((pot.Left, pot.Top), (pot.Right, pot.Top), (pot.Right - 10, pot.Bottom), (pot.Left + 10, pot.Bottom));
-        Bands.VerticalIn(c, terracotta, Terracotta, Terracotta.Shade(-0.5f), 4f);
     }
 
     /// <summary>A brass coat hook on the wall at <paramref name="at"/> with a folded umbrella hanging from it by its crook.</summary>

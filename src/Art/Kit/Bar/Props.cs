@@ -218,18 +218,38 @@ public static class Props
         path.QuadTo(bottom.X + w / 2, bottom.Y - height * 0.72f, bottom.X + w / 2, bottom.Y - height * 0.58f);
         path.LineTo(bottom.X + w / 2, bottom.Y);
         path.Close();
-        using (var p = Paints.Fill(glass))
+        // Up close the glass is round: lit at the left, deep at the right, in one smooth gradient
+        // across the body, and the label wraps round it with curved edges.
+        var across = new SKRect(bottom.X - w / 2, 0, bottom.X + w / 2, 1);
+        using (var p = Paints.Linear(new SKPoint(across.Left, 0), new SKPoint(across.Right, 0), [glass.Shade(0.25f), glass, glass.Shade(-0.55f)], [0f, 0.35f, 1f]))
         {
             c.DrawPath(path, p);
-            // Shade down the right side of the body and the label, light down the left: plain translucent strips.
-            p.Color = Palette.Shadow.A(0.35f);
-            c.DrawRect(bottom.X + w * 0.18f, bottom.Y - height * 0.58f, w * 0.32f, height * 0.58f, p);
-            p.Color = label;
-            c.DrawRect(bottom.X - w / 2, bottom.Y - height * 0.5f, w, height * 0.24f, p);
-            p.Color = Palette.Shadow.A(0.25f);
-            c.DrawRect(bottom.X + w * 0.18f, bottom.Y - height * 0.5f, w * 0.32f, height * 0.24f, p);
-            p.Color = SKColors.White.A(0.35f);
-            c.DrawRect(bottom.X - w * 0.32f, bottom.Y - height * 0.7f, w * 0.1f, height * 0.6f, p);
+        }
+        var top = bottom.Y - height * 0.5f;
+        var foot = bottom.Y - height * 0.26f;
+        var bow = w * 0.08f;
+        using (var band = new SKPath())
+        {
+            band.MoveTo(across.Left, top);
+            band.QuadTo(bottom.X, top + bow * 2f, across.Right, top);
+            band.LineTo(across.Right, foot);
+            band.QuadTo(bottom.X, foot + bow * 2f, across.Left, foot);
+            band.Close();
+            using var paper = Paints.Linear(new SKPoint(across.Left, 0), new SKPoint(across.Right, 0), [label.Shade(0.1f), label, label.Shade(-0.45f)], [0f, 0.4f, 1f]);
+            c.DrawPath(band, paper);
+            using var print = Paints.Stroke(label.Mix(glass, 0.6f).A(0.7f), Math.Max(1f, height * 0.012f));
+            var mid = (top + foot) / 2f + bow;
+            c.DrawLine(bottom.X - w * 0.28f, mid, bottom.X + w * 0.24f, mid, print);
+        }
+        // The foil over the cork, and a soft glint running down the lit side.
+        using (var foil = Paints.Linear(new SKPoint(bottom.X - neck / 2, 0), new SKPoint(bottom.X + neck / 2, 0), glass.Shade(-0.2f), glass.Shade(-0.7f)))
+        {
+            c.DrawRect(bottom.X - neck / 2 - 0.5f, bottom.Y - height, neck + 1f, height * 0.07f, foil);
+        }
+        var streak = new SKRect(bottom.X - w * 0.34f, bottom.Y - height * 0.7f, bottom.X - w * 0.2f, bottom.Y - height * 0.06f);
+        using (var shine = Paints.Linear(new SKPoint(streak.Left, 0), new SKPoint(streak.Right, 0), [SKColors.White.A(0f), SKColors.White.A(0.35f), SKColors.White.A(0f)], [0f, 0.5f, 1f]))
+        {
+            c.DrawRoundRect(streak, streak.Width / 2f, streak.Width / 2f, shine);
         }
     }
 

@@ -4,16 +4,17 @@ namespace BilliardBarEscape.Art.Kit;
 
 /// <summary>
 /// Gradients over large areas drawn as thin strips of solid colour: a shader gradient costs a few
-/// milliseconds per picture here, the strips a tenth of that, and at these dark colours the steps do not show.
+/// milliseconds per picture here, the strips a tenth of that. Strips a few pixels apart keep each
+/// step to about one level of colour, too small to see; a much wider step shows as bands.
 /// </summary>
 public static class Bands
 {
     /// <summary>Fills <paramref name="r"/> from <paramref name="top"/> at its top to <paramref name="bottom"/> at its bottom.</summary>
-    public static void Vertical(SKCanvas c, SKRect r, SKColor top, SKColor bottom, float step = 6f) =>
+    public static void Vertical(SKCanvas c, SKRect r, SKColor top, SKColor bottom, float step = 3f) =>
         Vertical(c, r, [top, bottom], null, step);
 
     /// <summary>Fills <paramref name="r"/> top to bottom through several colours (positions 0..1, or evenly spaced when null).</summary>
-    public static void Vertical(SKCanvas c, SKRect r, SKColor[] colors, float[]? positions, float step = 6f)
+    public static void Vertical(SKCanvas c, SKRect r, SKColor[] colors, float[]? positions, float step = 3f)
     {
         var n = Math.Max(1, (int)MathF.Ceiling(r.Height / step));
         using var p = new SKPaint { IsAntialias = false, Style = SKPaintStyle.Fill };
@@ -27,7 +28,7 @@ public static class Bands
     }
 
     /// <summary>Fills the inside of <paramref name="shape"/> from <paramref name="top"/> at its top to <paramref name="bottom"/> at its bottom.</summary>
-    public static void VerticalIn(SKCanvas c, SKPath shape, SKColor top, SKColor bottom, float step = 6f)
+    public static void VerticalIn(SKCanvas c, SKPath shape, SKColor top, SKColor bottom, float step = 3f)
     {
         c.Save();
         c.ClipPath(shape, antialias: true);
@@ -36,7 +37,7 @@ public static class Bands
     }
 
     /// <summary>Fills a surface seen in perspective from <paramref name="far"/> at its far edge to <paramref name="near"/> at its near edge, one slanted strip per step.</summary>
-    public static void VerticalIn(SKCanvas c, Quad q, SKColor far, SKColor near, float step = 8f)
+    public static void VerticalIn(SKCanvas c, Quad q, SKColor far, SKColor near, float step = 4f)
     {
         var top = Math.Min(q.FarLeft.Y, q.FarRight.Y);
         var bottom = Math.Max(q.NearLeft.Y, q.NearRight.Y);
@@ -67,11 +68,11 @@ public static class Bands
         Math.Abs(to.Y - from.Y) < 0.01f ? from.X : from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
 
     /// <summary>Fills <paramref name="r"/> from <paramref name="left"/> at its left to <paramref name="right"/> at its right.</summary>
-    public static void Horizontal(SKCanvas c, SKRect r, SKColor left, SKColor right, float step = 6f) =>
+    public static void Horizontal(SKCanvas c, SKRect r, SKColor left, SKColor right, float step = 3f) =>
         Horizontal(c, r, [left, right], null, step);
 
     /// <summary>Fills <paramref name="r"/> left to right through several colours.</summary>
-    public static void Horizontal(SKCanvas c, SKRect r, SKColor[] colors, float[]? positions, float step = 6f)
+    public static void Horizontal(SKCanvas c, SKRect r, SKColor[] colors, float[]? positions, float step = 3f)
     {
         var n = Math.Max(1, (int)MathF.Ceiling(r.Width / step));
         using var p = new SKPaint { IsAntialias = false, Style = SKPaintStyle.Fill };

@@ -2,26 +2,69 @@ using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Kit;
 
-/// <summary>Light and shade from stacked translucent shapes (no full-picture blur or big shader, so a picture paints in a few milliseconds).</summary>
+/// <summary>
+/// Light and shade from translucent shapes: halos, pools and shadows as bands one level of light
+/// apart, so no ring or rim shows (no full-picture blur or big shader: a gradient shader over a big
+/// halo costs several times a plain fill, so a picture still paints in a few milliseconds).
+/// </summary>
 public static class Light
 {
-    /// <summary>Concentric ovals filling <paramref name="oval"/> in <paramref name="color"/>, adding up to <paramref name="strength"/> at the centre and fading to nothing at the rim.</summary>
+    /// <summary>
+    /// A soft oval of <paramref name="color"/> filling <paramref name="oval"/>: <paramref name="strength"/>
+    /// at the centre, fading smoothly to nothing at the rim, with neither rings nor a rim to see
+    /// however smooth the wall or mirror behind it. It is drawn in at least <paramref name="rings"/>
+    /// bands, and in as many more as it takes for each step to stay about one level of light.
+    /// </summary>
     public static void Rings(SKCanvas c, SKRect oval, SKColor color, float strength, int rings = 10)
     {
         if (oval.Width < 1 || oval.Height < 1 || strength <= 0)
         {
             return;
         }
-        var each = 1f - MathF.Pow(1f - Math.Clamp(strength, 0f, 0.98f), 1f / rings);
-        // Big soft rings need no antialiasing: each step is a few levels of light, too faint for a jagged edge to show.
-        using var p = new SKPaint { Color = color.A(each), IsAntialias = oval.Width < 100 };
-        for (var i = 0; i < rings; i++)
+        var s = Math.Clamp(strength, 0f, 1f);
+        var radius = Math.Max(oval.Width, oval.Height) / 2f;
+        if (radius < 24f)
         {
-            var k = 1f - (float)i / rings;
-            var hw = oval.Width / 2f * k;
-            var hh = oval.Height / 2f * k;
-            c.DrawOval(new SKRect(oval.MidX - hw, oval.MidY - hh, oval.MidX + hw, oval.MidY + hh), p);
+            // Small (a ball's or a foot's shadow): a few stacked ovals, too small for their steps to show.
+            var each = 1f - MathF.Pow(1f - Math.Min(s, 0.98f), 1f / 4);
+            using var small = new SKPaint { Color = color.A(each), IsAntialias = true };
+            for (var i = 0; i < 4; i++)
+            {
+                c.DrawOval(Scaled(oval, 1f - i / 4f), small);
+            }
+            return;
         }
+        // Concentric bands that do not overlap, each filled once with the falloff's level at its
+        // middle: the whole oval costs about one plain fill, and with a band every few pixels each
+        // step is about one level of 1/255, too small to see as a ring. The falloff is a bell,
+        // (1 - r^2)^2: full at the centre and flat at the rim, so the halo has no edge.
+        var bands = Math.Max(rings, (int)Math.Clamp(MathF.Min(radius / 4f, s * 300f), 3f, 48f));
+        using var p = new SKPaint { IsAntialias = false, Style = SKPaintStyle.Fill };
+        using var band = new SKPath();
+        for (var i = 0; i < bands; i++)
+        {
+            var outer = 1f - (float)i / bands;
+            var inner = 1f - (float)(i + 1) / bands;
+            var mid = (outer + inner) / 2f;
+            var k = 1f - mid * mid;
+            p.Color = color.A(s * k * k);
+            band.Rewind();
+            // Rewind also resets the fill rule: set it again, or the hole fills too.
+            band.FillType = SKPathFillType.EvenOdd;
+            band.AddOval(Scaled(oval, outer));
+            if (inner > 0)
+            {
+                band.AddOval(Scaled(oval, inner));
+            }
+            c.DrawPath(band, p);
+        }
+    }
+
+    private static SKRect Scaled(SKRect oval, float k)
+    {
+        var hw = oval.Width / 2f * k;
+        var hh = oval.Height / 2f * k;
+        return new SKRect(oval.MidX - hw, oval.MidY - hh, oval.MidX + hw, oval.MidY + hh);
     }
 
     /// <summary>A soft elliptical shadow filling <paramref name="oval"/>, darkest at its centre.</summary>
@@ -41,7 +84,7 @@ public static class Light
     public static void Vignette(SKCanvas c, float width, float height, float strength = 0.6f, float depth = 0.16f)
     {
         // Strips of solid translucent colour, darker towards each edge; in the corners the side and top or bottom strips add up.
-        const int strips = 14;
+        const int strips = 32;
         var dx = width * depth;
         var dy = height * depth;
         using var p = new SKPaint { IsAntialias = false };

@@ -119,9 +119,6 @@ public static class Palette
     public static readonly SKColor CoatLit = new(0x7A, 0x4E, 0x30);
     public static readonly SKColor CoatShade = new(0x3E, 0x24, 0x16);
     public static readonly SKColor CoatSeam = new(0x2E, 0x1A, 0x10);
-    public static readonly SKColor CoatEdgeLit = new(0x3E, 0x2C, 0x22);
-    public static readonly SKColor CoatEdgeShade = new(0x1E, 0x16, 0x12);
-    public static readonly SKColor CoatFold = new(0x16, 0x10, 0x0C);
     public static readonly SKColor JacketTan = new(0x6A, 0x44, 0x26);
     public static readonly SKColor JacketBrown = new(0x6E, 0x48, 0x2A);
     public static readonly SKColor HatDark = new(0x2A, 0x22, 0x1E);

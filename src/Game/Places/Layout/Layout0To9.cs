@@ -120,7 +120,7 @@ public static partial class PlaceLayouts
         map[6] = new PlaceLayout(
             [],
             [
-                T(496, 390, 86, 250),  // the telephone
+                T(486, 390, 96, 250),  // the telephone
                 T(186, 170, 144, 690), // the lounge door
                 T(350, 250, 130, 170), // board 1, the house rules
             ]);
@@ -148,10 +148,10 @@ public static partial class PlaceLayouts
 
         map[9] = new PlaceLayout(
             [
-                R(430, 600, 210, 200), // the plug lying loose
+                R(430, 600, 210, 270), // the plug lying loose
             ],
             [
-                T(440, 641, 200, 159), // the loose plug
+                T(440, 641, 200, 229), // the loose plug on the floor
                 T(186, 300, 194, 500), // the gate and the shelves
             ]);
     }

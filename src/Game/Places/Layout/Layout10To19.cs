@@ -55,11 +55,11 @@ public static partial class PlaceLayouts
 
         // The south-west corner: the cue and the bridge cue in the rack, the cabinet's lock cover, balls 4 and 8.
         map[12] = new PlaceLayout(
-            [R(583, 196, 20, 498), R(623, 186, 20, 518), R(290, 470, 70, 60), Place10To12Ball(Place12Balls[0]), Place10To12Ball(Place12Balls[1])],
+            [R(525, 196, 20, 498), R(549, 186, 20, 518), R(280, 456, 90, 86), Place10To12Ball(Place12Balls[0]), Place10To12Ball(Place12Balls[1])],
             [
                 T(167, 250, 70, 90), // drink poster d3
-                T(440, 240, 100, 140), // drink poster d2 and poster p5
-                T(555, 180, 117, 200), // the cue rack (its upper part)
+                T(420, 240, 90, 140), // drink poster d2 and poster p5
+                T(510, 180, 72, 520), // the cue rack, clear of the right turn arrow
                 T(96, 250, 70, 90), // poster p2
                 T(238, 150, 182, 450), // the cabinet
                 T(96, 720, 374, 154), // the table's west end
@@ -90,7 +90,10 @@ public static partial class PlaceLayouts
                 T(280, 550, 110, 70), // the card's spot on the counter
                 T(600, 200, 72, 180), // the coat nook (the coat, above the turn button)
                 T(100, 640, 130, 234), // the bar stool
-            ]);
+            ])
+        {
+            Variants = ["a"], // the mug on coaster 0
+        };
 
         // The keypad: key K and its light K.
         var keys = Enumerable.Range(0, 10).Select(Place19Key).ToArray();

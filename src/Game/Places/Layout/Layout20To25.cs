@@ -6,9 +6,10 @@ public static partial class PlaceLayouts
     {
         // The readout: one overlay per digit window, left to right; nothing to tap.
         map[20] = new PlaceLayout(
-            [R(110, 430, 100, 160), R(222, 430, 100, 160), R(334, 430, 100, 160), R(446, 430, 100, 160), R(558, 430, 100, 160)],
+            [R(149, 435, 86, 150), R(245, 435, 86, 150), R(341, 435, 86, 150), R(437, 435, 86, 150), R(533, 435, 86, 150)],
             [])
         {
+            Variants = ["a"], // the verdict lamp green: the code shown was accepted
             SpriteBoxes = [.. Enumerable.Repeat(0, 10)], // the digits 0 to 9, any of them in any window
         };
         // A board up close: nothing to tap.
