@@ -1,9 +1,5 @@
-using BilliardBarEscape.Engine;
-using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
-using BilliardBarEscape.Game.Screens;
-using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Tests.Places;
 
