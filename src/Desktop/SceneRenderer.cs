@@ -121,6 +121,9 @@ public sealed class SceneRenderer : IDisposable
             _batch.End();
         }
         DrawLayer(Layer.Ui);
+        // The outlines and the focus ring go over everything, the round markers over their lines.
+        DrawLayer(Layer.Highlights);
+        DrawLayer(Layer.Markers);
         _drawn.Clear();
         _drawn.AddRange(_planned);
         _drawnClear = _plannedClear;
