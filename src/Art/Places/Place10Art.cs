@@ -50,7 +50,7 @@ public sealed class Place10Art : IPictureSet
         // The exit door's palm hides the door's lower half, which the left turn arrow covers.
         Plant.Palm(c, new SKPoint(150, FloorLine + 6), 290, spread: 34f, seed: 9);
         StoolWithJacket(c);
-        TableLengthView.Paint(c, new SKPoint(485, 679), 16, new SKRect(230, 150, 538, 230), new SKPoint(384, 230), 0.08f);
+        TableLengthView.Paint(c, new SKPoint(485, 679), 16, new SKRect(256, 346, 512, 432), new SKPoint(384, 430), 0.08f);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 
