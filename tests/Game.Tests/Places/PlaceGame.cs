@@ -49,11 +49,20 @@ public sealed class PlaceGame
     /// <summary>The current place.</summary>
     public Place Here => Controller.places[Controller.currentPlace]!.GetComponent<Place>()!;
 
-    /// <summary>Selects a carried item in the inventory bar, as tapping its box does.</summary>
-    public void Select(int item) => Runtime.Scenes.FindObjectOfType<ItemController>()!.selectItem1 = item;
+    public ItemController Items => Runtime.Scenes.FindObjectOfType<ItemController>()!;
+
+    /// <summary>Selects a carried item in the inventory bar, as tapping its box does (-1 none).</summary>
+    public void Select(int item) => Items.selectItem1 = item;
 
     public IEnumerable<string> Loaded(int place) =>
         Runtime.Resources.LoadedPaths.Where(p => p.StartsWith($"roomBG/place{place}/", StringComparison.Ordinal));
+
+    /// <summary>Taps tap area K of the current place with item <paramref name="selected"/> selected (-1 none).</summary>
+    public void Tap(int tapArea, int selected)
+    {
+        Select(selected);
+        Tap(tapArea);
+    }
 
     /// <summary>Taps tap area K of the current place, as the tap rule hands it over.</summary>
     public void Tap(int tapArea)

@@ -1,9 +1,5 @@
-using BilliardBarEscape.Engine;
-using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
-using BilliardBarEscape.Game.Screens;
-using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Tests.Places;
 
@@ -14,67 +10,15 @@ namespace BilliardBarEscape.Tests.Places;
 /// </summary>
 public class Places30To49Tests
 {
-    private sealed class Game
-    {
-        public Game(int place, int[] items, params (int Flag, int Value)[] flags)
-        {
-            var values = new int[FlagController.FlagCount];
-            foreach (var (flag, value) in flags)
-            {
-                values[flag] = value;
-            }
-            var prefs = new MemoryPreferenceStore();
-            prefs.SetString(SaveKeys.GimmickFlags, string.Concat(values.Select(v => v + ",")));
-            prefs.SetString(SaveKeys.Items, string.Concat(items.Select(v => v + ",")));
-            prefs.SetInt(SaveKeys.CurrentPlace, place);
-            prefs.SetInt(SaveKeys.FirstBoot, 1);
-            Runtime = TestRuntime.With(screen =>
-            {
-                screen.Add(new GameObject("SoundController")).AddComponent(new SoundController
-                {
-                    SE = [.. ClipNames.Effects.Select(screen.Runtime.Clips.Load)],
-                    BGM = [],
-                });
-                GameScreen.Build(screen);
-            }, prefs);
-            Runtime.OnClipStarted(Sounds.Add);
-            Runtime.Frames(1);
-        }
-
-        public EngineRuntime Runtime { get; }
-
-        public List<string> Sounds { get; } = [];
-
-        public GamesceneController Controller => Runtime.Scenes.FindObjectOfType<GamesceneController>()!;
-
-        public ItemController Items => Runtime.Scenes.FindObjectOfType<ItemController>()!;
-
-        public int Flag(int i) => Runtime.Scenes.FindObjectOfType<FlagController>()!.retFlagNo(i);
-
-        public IEnumerable<string> Loaded(int place) =>
-            Runtime.Resources.LoadedPaths.Where(p => p.StartsWith($"roomBG/place{place}/", StringComparison.Ordinal));
-
-        /// <summary>Taps tap area K of the current place with item <paramref name="selected"/> selected (-1 none).</summary>
-        public void Tap(int tapArea, int selected = -1)
-        {
-            Items.selectItem1 = selected;
-            var place = Controller.places[Controller.currentPlace]!;
-            var spot = Runtime.Scenes.Find("tapArea" + tapArea);
-            Assert.NotNull(spot);
-            place.GetComponent<Place>()!.doGimmick(spot);
-            Runtime.Frames(1);
-        }
-    }
-
     [Fact]
     public void A_ball_taken_back_from_the_rack_makes_no_sound_and_the_rack_holds_no_picture_once_left()
     {
-        var game = new Game(45, [ItemNo.Ball1 + 5], (Flags.BallCaseSet, 1));
+        var game = new PlaceGame(45, [ItemNo.Ball1 + 5], (Flags.BallCaseSet, 1));
         Assert.Equal(82, game.Loaded(45).Count());   // the case and 81 balls in their slots
 
         game.Tap(0, ItemNo.Ball1 + 5);
         Assert.Equal(["shoulder-touch1"], game.Sounds);
-        game.Tap(0);
+        game.Tap(0, -1);
         Assert.Equal(0, game.Flag(Flags.RackSlot0));
         Assert.Contains(ItemNo.Ball1 + 5, game.Items.m_items);
         // Only the inventory's own pick-up sound: the rack itself is silent when a ball comes out.
@@ -87,7 +31,7 @@ public class Places30To49Tests
     [Fact]
     public void The_compartment_opens_a_second_after_the_second_key_even_when_the_player_has_stepped_back()
     {
-        var game = new Game(43, [ItemNo.LionKey, ItemNo.HeartKey], (Flags.BallCaseSet, 1), (Flags.BallsSetRight, 1), (Flags.DialSolved, 1), (Flags.LionLockOpen, 1));
+        var game = new PlaceGame(43, [ItemNo.LionKey, ItemNo.HeartKey], (Flags.BallCaseSet, 1), (Flags.BallsSetRight, 1), (Flags.DialSolved, 1), (Flags.LionLockOpen, 1));
         game.Tap(2, ItemNo.HeartKey);
         Assert.Equal(1, game.Flag(Flags.HeartLockOpen));
         game.Controller.MovePlace(10);
@@ -102,7 +46,7 @@ public class Places30To49Tests
     [Fact]
     public void The_turned_key_brings_the_player_back_to_the_door_even_from_elsewhere()
     {
-        var game = new Game(47, [ItemNo.ExitKey], (Flags.ExitKeyTaken, 1));
+        var game = new PlaceGame(47, [ItemNo.ExitKey], (Flags.ExitKeyTaken, 1));
         game.Tap(0, ItemNo.ExitKey);
         Assert.Equal(1, game.Flag(Flags.ExitKeyTurned));
         game.Controller.MovePlace(10);
