@@ -13,8 +13,10 @@ public sealed class Place10Art : IPictureSet
 {
     private const float FloorLine = 560f;
 
+    // The cabinet hangs low enough for its neon crown (the symbols' order) to show below the open
+    // inventory bar; its compartment stays hidden behind the table.
     private static readonly TableViews.CabinetParts Cabinet =
-        TableViews.CabinetLayout(new SKRect(460, 120, 680, 555), 570);
+        TableViews.CabinetLayout(new SKRect(460, 226, 680, 600), 570);
 
     // Overlays 0 to 8: balls 1 to 9. Before the ball case is set the niche is an empty recess (9);
     // then the case sits in it (10); the lock cover stays shut until the rack is solved.

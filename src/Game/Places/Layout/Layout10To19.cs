@@ -25,7 +25,7 @@ public static partial class PlaceLayouts
     {
         // The south wall across the table: balls 1 to 9, then the cabinet's middle.
         map[10] = new PlaceLayout(
-            [.. Place10Balls.Select(Place10To12Ball), R(520, 300, 100, 160)],
+            [.. Place10Balls.Select(Place10To12Ball), R(520, 380, 100, 136)],
             [
                 T(186, 560, 396, 300), // the table
                 T(100, 230, 115, 150), // the exit door (its upper part, clear of the turn button)
@@ -55,13 +55,13 @@ public static partial class PlaceLayouts
 
         // The south-west corner: the cue and the bridge cue in the rack, the cabinet's lock cover, balls 4 and 8.
         map[12] = new PlaceLayout(
-            [R(525, 196, 20, 498), R(549, 186, 20, 518), R(280, 456, 90, 86), Place10To12Ball(Place12Balls[0]), Place10To12Ball(Place12Balls[1])],
+            [R(525, 196, 20, 498), R(549, 186, 20, 518), R(280, 540, 90, 86), Place10To12Ball(Place12Balls[0]), Place10To12Ball(Place12Balls[1])],
             [
                 T(167, 250, 70, 90), // drink poster d3
                 T(420, 240, 90, 140), // drink poster d2 and poster p5
                 T(510, 232, 72, 468), // the cue rack, clear of the right turn arrow and below the open inventory bar
                 T(96, 250, 70, 90), // poster p2
-                T(238, 232, 182, 368), // the cabinet (below the open inventory bar)
+                T(238, 236, 182, 452), // the cabinet
                 T(96, 720, 374, 154), // the table's west end
             ]);
 
