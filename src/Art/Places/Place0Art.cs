@@ -38,7 +38,7 @@ public sealed class Place0Art : IPictureSet
         // The palms by the two doors stand in front of the doors' lower halves, which the turn arrows cover.
         Plant.Palm(c, new SKPoint(130, 566), 250, spread: 40f, seed: 7);
         Plant.Palm(c, new SKPoint(648, 566), 250, spread: 40f, seed: 8);
-        TableLengthView.Paint(c, new SKPoint(281, 711), 17, new SKRect(240, 285, 528, 375), new SKPoint(384, 372), 0.1f);
+        TableLengthView.Paint(c, new SKPoint(281, 711), 17, new SKRect(240, 308, 528, 398), new SKPoint(384, 395), 0.1f);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 
@@ -87,11 +87,12 @@ public sealed class Place0Art : IPictureSet
         {
             Light.Dim(c, new SKRect(262, 226, 585, 462), 0.3f);
         }
-        Bar.NeonSign(c, new SKRect(270, 148, 580, 216), lit);
+        // The sign hangs low, in front of the top shelf, where the open inventory bar leaves it in sight.
+        Bar.NeonSign(c, new SKRect(270, 236, 580, 302), lit);
         if (lit)
         {
             // Pink light spilling from the sign onto the shelves and the counter top.
-            Light.Pool(c, new SKRect(240, 160, 610, 480), Palette.NeonPink, 0.16f);
+            Light.Pool(c, new SKRect(240, 226, 610, 480), Palette.NeonPink, 0.16f);
         }
         Bar.Counter(c, 262, 560, 456, CounterEdge, FloorLine, 546, 6);
         // The swing gate at the counter's east end.

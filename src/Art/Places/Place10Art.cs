@@ -13,8 +13,10 @@ public sealed class Place10Art : IPictureSet
 {
     private const float FloorLine = 560f;
 
+    // The cabinet hangs low enough for its neon crown (the symbols' order) to show below the open
+    // inventory bar; its compartment stays hidden behind the table.
     private static readonly TableViews.CabinetParts Cabinet =
-        TableViews.CabinetLayout(new SKRect(460, 120, 680, 555), 570);
+        TableViews.CabinetLayout(new SKRect(460, 226, 680, 600), 570);
 
     // Overlays 0 to 8: balls 1 to 9. Before the ball case is set the niche is an empty recess (9);
     // then the case sits in it (10); the lock cover stays shut until the rack is solved.
@@ -50,7 +52,7 @@ public sealed class Place10Art : IPictureSet
         // The exit door's palm hides the door's lower half, which the left turn arrow covers.
         Plant.Palm(c, new SKPoint(150, FloorLine + 6), 290, spread: 34f, seed: 9);
         StoolWithJacket(c);
-        TableLengthView.Paint(c, new SKPoint(485, 679), 16, new SKRect(230, 150, 538, 230), new SKPoint(384, 230), 0.08f);
+        TableLengthView.Paint(c, new SKPoint(485, 679), 16, new SKRect(256, 346, 512, 432), new SKPoint(384, 430), 0.08f);
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 

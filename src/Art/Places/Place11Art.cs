@@ -29,14 +29,15 @@ public sealed class Place11Art : IPictureSet
         // The south wall: the exit door under its sign, then drink poster d4.
         TableViews.ExitDoor(c, new SKRect(380, 200, 520, 720));
         TableViews.ExitSign(c, new SKRect(418, 160, 482, 190));
-        Bar.DrinkPoster(c, new SKRect(536, 250, 600, 350), 4);
+        Bar.DrinkPoster(c, new SKRect(528, 250, 590, 350), 4);
         // The exit door's palm, on its east side by the corner (seen before the door from place 10).
         Plant.Palm(c, new SKPoint(352, 742), 330, spread: 36f, seed: 9);
         Light.Rings(c, new SKRect(360, 640, 800, 1060), Palette.Lamp, 0.14f, 6);
         TableViews.TableEnd(c,
             [new SKPoint(476, 770), new SKPoint(800, 752), new SKPoint(800, 1030), new SKPoint(446, 1030)],
             [new SKPoint(446, 742), new SKPoint(800, 722), new SKPoint(800, 1030), new SKPoint(410, 1030)]);
-        Bar.TableLamp(c, new SKRect(560, 90, 990, 190));
+        // Its west shade hangs low enough to show below the open inventory bar.
+        Bar.TableLamp(c, new SKRect(564, 236, 994, 346));
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 }

@@ -86,8 +86,9 @@ public sealed class Place12Art : IPictureSet
         c.Restore();
     }
 
-    // The cabinet's front on the wall: its left edge nearer and taller than its right (far) edge.
-    private static readonly Quad Front = new(new SKPoint(252, 146), new SKPoint(412, 166), new SKPoint(412, 584), new SKPoint(252, 608));
+    // The cabinet's front on the wall: its left edge nearer and taller than its right (far) edge. It
+    // stands low enough for its neon crown (the symbols' order) to show below the open inventory bar.
+    private static readonly Quad Front = new(new SKPoint(252, 230), new SKPoint(412, 250), new SKPoint(412, 668), new SKPoint(252, 692));
 
     private static readonly SKMatrix FrontMatrix = Perspective(Cabinet.Body, Front);
 

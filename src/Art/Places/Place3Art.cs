@@ -32,9 +32,10 @@ public sealed class Place3Art : IPictureSet
         Room.FloorBoards(c, new SKRect(0, 800, 768, 1024), 384, 420, 18);
         Light.Pool(c, new SKRect(40, 860, 728, 1100), Palette.Lamp, 0.11f);
         WestOfCounter(c);
-        Bar.BackBar(c, new SKRect(196, 222, 768, 572), 3, 17);
-        Bar.HappyHourBoard(c, new SKRect(222, 252, 378, 388));
-        Bar.NeonSign(c, new SKRect(160, 110, 660, 200), lit);
+        // The sign hangs low over the back-bar, below the edge of the open inventory bar.
+        Bar.BackBar(c, new SKRect(196, 312, 768, 572), 2, 17);
+        Bar.HappyHourBoard(c, new SKRect(222, 324, 378, 444));
+        Bar.NeonSign(c, new SKRect(160, 232, 660, 306), lit);
         // The counter's west end and its front.
         Bands.Vertical(c, new SKRect(160, 572, 174, 800), Palette.WoodDark, Palette.WoodDeep);
         Bar.Counter(c, 170, 768, 568, CounterLip, 800, 780, 7);

@@ -47,7 +47,7 @@ public sealed class Place4Art : IPictureSet
         Room.Moulding(c, 366, 426, 452, 6, Palette.Wood);
         Props.Telephone(c, new SKRect(374, 364, 416, 450));
         Bar.BackBar(c, new SKRect(432, 150, 768, 560), 3, 27);
-        Bar.HappyHourBoard(c, new SKRect(472, 202, 618, 328));
+        Bar.HappyHourBoard(c, new SKRect(472, 236, 618, 362)); // its top below the open inventory bar
         Counter(c);
         Floor(c);
         NeonWestEnd(c, lit);

@@ -28,7 +28,7 @@ public sealed class Place7Art : IPictureSet
         Bands.Vertical(c, new SKRect(0, 0, 768, 120), Palette.Ceiling.Shade(-0.3f), Palette.Ceiling);
         // The back-bar fills the wall behind the counter: glasses at the left, board 0 in the middle, bottles at the right.
         Bar.BackBar(c, new SKRect(-20, 110, 788, CounterBack), 3, 47);
-        Bar.HappyHourBoard(c, new SKRect(240, 170, 528, 400));
+        Bar.HappyHourBoard(c, new SKRect(240, 236, 528, 460)); // its top below the open inventory bar
         // The counter top, seen from close above, and its panelled front.
         Bar.Counter(c, 0, 768, CounterBack, CounterLip, 940, 884, 5);
         using (var edge = Paints.Fill(Palette.Shadow.A(0.45f)))

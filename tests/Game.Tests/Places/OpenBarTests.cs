@@ -31,10 +31,9 @@ public class OpenBarTests
     };
 
     /// <summary>
-    /// The places from 30 on. Places 0 to 29 are still being laid out anew for the open bar and join
-    /// this check when they are (place 0's neon sign and place 3's back bar still sit under it).
+    /// Every place the game paints.
     /// </summary>
-    public static TheoryData<int> PlacesClearOfTheBar() => [.. Enumerable.Range(30, 46).Where(n => PlaceScene.Create(n) is not null)];
+    public static TheoryData<int> PlacesClearOfTheBar() => [.. Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null)];
 
     [Theory]
     [MemberData(nameof(PlacesClearOfTheBar))]

@@ -12,7 +12,7 @@ public static partial class PlaceLayouts
     /// <summary>The nine balls seen from the start view: centre and radius of ball 1 to 9 on the table.</summary>
     public static readonly (int X, int Y, int R)[] Place0Balls =
     [
-        (395, 798, 18), (384, 582, 14), (527, 695, 16), (202, 614, 15), (384, 700, 16),
+        (395, 798, 18), (384, 582, 14), (527, 695, 16), (242, 636, 15), (384, 700, 16),
         (426, 733, 17), (413, 614, 15), (224, 754, 18), (394, 652, 16),
     ];
 
@@ -32,8 +32,8 @@ public static partial class PlaceLayouts
                 T(262, 400, 320, 155), // the counter
                 T(100, 260, 158, 120), // the lounge door (its upper part, clear of the turn button)
                 T(600, 260, 72, 120),  // the office door (its upper part)
-                T(262, 130, 323, 90),  // the neon sign
-                T(262, 285, 266, 90),  // the table lamp
+                T(262, 232, 323, 72),  // the neon sign, hanging in front of the top shelf
+                T(262, 306, 266, 92),  // the table lamp
             ])
         {
             Variants = ["a"], // the neon unlit, the plug out of its socket
@@ -46,10 +46,10 @@ public static partial class PlaceLayouts
                 R(262, 215, 18, 430), // the bridge cue in its clip
             ],
             [
-                T(186, 210, 114, 440), // the cue rack
+                T(186, 232, 114, 418), // the cue rack (below the open inventory bar)
                 T(303, 250, 74, 110),  // shooting poster p3
                 T(380, 240, 90, 150),  // the poster wall
-                T(480, 170, 102, 560), // the shooting booth
+                T(480, 232, 102, 498), // the shooting booth (below the open inventory bar)
                 T(596, 250, 76, 130),  // the lounge door (its upper part)
                 T(100, 255, 72, 110),  // shooting poster p5
             ]);
@@ -67,16 +67,16 @@ public static partial class PlaceLayouts
             [
                 R(530, 520, 60, 80),  // the mug on coaster 1
                 R(160, 520, 330, 80), // the mug on coaster 2, 3, 4 or 5
-                R(160, 110, 500, 90), // the neon sign, dark
+                R(160, 230, 500, 78), // the neon sign, dark
             ],
             [
-                T(220, 250, 160, 140), // board 0, the happy hours
-                T(420, 230, 162, 330), // the back-bar shelves
+                T(220, 322, 160, 124), // board 0, the happy hours
+                T(420, 320, 162, 240), // the back-bar shelves
                 T(510, 560, 72, 80),   // coaster 1
                 T(415, 560, 80, 80),   // coaster 2
                 T(186, 560, 224, 80),  // the counter's west part
                 T(100, 254, 80, 122),  // the telephone
-                T(160, 110, 500, 90),  // the neon sign
+                T(190, 232, 470, 74),  // the neon sign, clear of the telephone
             ])
         {
             // The mug on coaster 1; on coaster 2, 3, 4 or 5; the sign dark.
@@ -98,7 +98,7 @@ public static partial class PlaceLayouts
                 T(190, 250, 72, 110),  // board 2, the gallery rules
                 T(430, 540, 152, 120), // the counter's west part
                 T(596, 641, 76, 75),   // coaster 2
-                T(470, 200, 150, 130), // board 0
+                T(470, 234, 150, 128), // board 0
                 T(186, 460, 72, 140),  // the booth's stand
             ]);
 
@@ -108,7 +108,7 @@ public static partial class PlaceLayouts
                 R(200, 560, 220, 105), // coaster 0 with the mug and the card
             ],
             [
-                T(590, 220, 82, 160),  // the office door (its upper part)
+                T(590, 232, 82, 148),  // the office door (its upper part)
                 T(470, 330, 110, 230), // the counter's end with the keypad
                 T(200, 590, 100, 75),  // coaster 0
             ])
@@ -121,7 +121,7 @@ public static partial class PlaceLayouts
             [],
             [
                 T(486, 390, 96, 250),  // the telephone
-                T(186, 170, 144, 690), // the lounge door
+                T(186, 232, 144, 628), // the lounge door (below the open inventory bar)
                 T(350, 250, 130, 170), // board 1, the house rules
             ]);
 
@@ -132,17 +132,17 @@ public static partial class PlaceLayouts
                 R(140, 540, 80, 140), // on coaster 5
             ],
             [
-                T(240, 170, 288, 230), // board 0
+                T(240, 236, 288, 224), // board 0
                 T(110, 641, 140, 70),  // coaster 5
                 T(314, 620, 140, 80),  // coaster 4
                 T(518, 641, 140, 70),  // coaster 3
-                T(550, 200, 122, 180), // the back-bar shelves
+                T(550, 236, 122, 144), // the back-bar shelves
             ]);
 
         map[8] = new PlaceLayout(
             [],
             [
-                T(300, 150, 282, 724), // the office door -> 17 or 48
+                T(300, 232, 282, 642), // the office door -> 17 or 48 (below the open inventory bar)
                 T(100, 641, 180, 233), // the gate corner -> 9
             ]);
 

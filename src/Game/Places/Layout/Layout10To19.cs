@@ -11,7 +11,7 @@ public static partial class PlaceLayouts
     /// <summary>Balls 1 to 9 seen across the table from the counter side: centre and radius.</summary>
     public static readonly (int X, int Y, int R)[] Place10Balls =
     [
-        (375, 592, 15), (384, 808, 19), (241, 695, 16), (589, 776, 18), (384, 690, 16),
+        (375, 592, 15), (384, 808, 19), (241, 695, 16), (538, 754, 17), (384, 690, 16),
         (344, 657, 16), (352, 776, 18), (530, 636, 15), (373, 738, 17),
     ];
 
@@ -19,22 +19,22 @@ public static partial class PlaceLayouts
     public static readonly (int X, int Y, int R) Place11Ball3 = (590, 830, 22);
 
     /// <summary>Balls 4 and 8 at the table's west end, seen from the south-west corner.</summary>
-    public static readonly (int X, int Y, int R)[] Place12Balls = [(364, 860, 24), (252, 790, 20)];
+    public static readonly (int X, int Y, int R)[] Place12Balls = [(293, 855, 24), (252, 790, 20)];
 
     static partial void AddPlaces10To19(Dictionary<int, PlaceLayout> map)
     {
         // The south wall across the table: balls 1 to 9, then the cabinet's middle.
         map[10] = new PlaceLayout(
-            [.. Place10Balls.Select(Place10To12Ball), R(520, 300, 100, 160)],
+            [.. Place10Balls.Select(Place10To12Ball), R(520, 380, 100, 136)],
             [
                 T(186, 560, 396, 300), // the table
                 T(100, 230, 115, 150), // the exit door (its upper part, clear of the turn button)
                 T(295, 250, 70, 90), // poster p2
-                T(450, 240, 132, 315), // the cabinet (its middle column, clear of the turn button)
+                T(510, 240, 72, 315), // the cabinet (its middle column, clear of the lamp and the turn button)
                 T(220, 250, 70, 90), // drink poster d4
                 T(369, 250, 70, 90), // drink poster d3
                 T(300, 455, 100, 105), // the stool at the far side of the table
-                T(230, 150, 308, 80), // the lamp
+                T(262, 348, 244, 82), // the lamp, hanging low between the posters and the stool
             ])
         {
             SpriteBoxes = OwnBoxes(10, 9), // the cabinet's middle closed, then open
@@ -44,24 +44,24 @@ public static partial class PlaceLayouts
         map[11] = new PlaceLayout(
             [Place10To12Ball(Place11Ball3)],
             [
-                T(533, 250, 70, 100), // drink poster d4
+                T(524, 250, 70, 100), // drink poster d4
                 T(285, 250, 70, 100), // poster p4
                 T(100, 240, 100, 140), // board 1
                 T(210, 250, 70, 100), // drink poster d5
                 T(430, 740, 242, 134), // the table's east end
-                T(560, 110, 112, 80), // the lamp's east end
-                T(380, 200, 140, 520), // the exit door
+                T(600, 240, 72, 106), // the lamp's east end
+                T(380, 232, 140, 488), // the exit door (below the open inventory bar)
             ]);
 
         // The south-west corner: the cue and the bridge cue in the rack, the cabinet's lock cover, balls 4 and 8.
         map[12] = new PlaceLayout(
-            [R(525, 196, 20, 498), R(549, 186, 20, 518), R(280, 456, 90, 86), Place10To12Ball(Place12Balls[0]), Place10To12Ball(Place12Balls[1])],
+            [R(525, 196, 20, 498), R(549, 186, 20, 518), R(280, 540, 90, 86), Place10To12Ball(Place12Balls[0]), Place10To12Ball(Place12Balls[1])],
             [
                 T(167, 250, 70, 90), // drink poster d3
                 T(420, 240, 90, 140), // drink poster d2 and poster p5
-                T(510, 180, 72, 520), // the cue rack, clear of the right turn arrow
+                T(510, 232, 72, 468), // the cue rack, clear of the right turn arrow and below the open inventory bar
                 T(96, 250, 70, 90), // poster p2
-                T(238, 150, 182, 450), // the cabinet
+                T(238, 236, 182, 452), // the cabinet
                 T(96, 720, 374, 154), // the table's west end
             ]);
 
@@ -88,7 +88,7 @@ public static partial class PlaceLayouts
                 T(470, 325, 110, 70), // its readout
                 T(300, 650, 140, 90), // the drawer
                 T(280, 550, 110, 70), // the card's spot on the counter
-                T(600, 200, 72, 180), // the coat nook (the coat, above the turn button)
+                T(600, 232, 72, 148), // the coat nook (the coat, above the turn button)
                 T(100, 640, 130, 234), // the bar stool
             ])
         {
