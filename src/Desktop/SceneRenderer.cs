@@ -121,6 +121,11 @@ public sealed class SceneRenderer : IDisposable
             _batch.End();
         }
         DrawLayer(Layer.Ui);
+        // The outlines and the focus ring go over everything, the round markers over their lines.
+        // Every layer must be drawn here: one left out is planned, compared and never shown
+        // (WindowTests looks for the ring and the outlines in a screenshot).
+        DrawLayer(Layer.Highlights);
+        DrawLayer(Layer.Markers);
         _drawn.Clear();
         _drawn.AddRange(_planned);
         _drawnClear = _plannedClear;

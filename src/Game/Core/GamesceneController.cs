@@ -122,7 +122,13 @@ public sealed class GamesceneController : Component
         if (aqStatus == 1)
         {
             Log.Info("change centerNo");
-            MoveButtons?.setCenterMoveButton(prevPlace);
+            // Closed where the player had not yet moved (a new game, or a game continued from the
+            // title): the saved previous place is this very place, and a back button to it would
+            // do nothing. The place's own back button stays.
+            if (prevPlace != _nextPlace)
+            {
+                MoveButtons?.setCenterMoveButton(prevPlace);
+            }
             aqStatus = 0;
             Prefs.SetInt(KEY_AQ, 0);
             Log.Info("MP prevNo: " + prevPlace);

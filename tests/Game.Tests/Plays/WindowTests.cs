@@ -50,6 +50,51 @@ public class WindowTests
         }
     }
 
+    /// <summary>The keyboard's focus ring and the tap areas' outlines are drawn in the window, not only listed.</summary>
+    [SkippableFact]
+    public void The_window_draws_the_focus_ring_and_the_outlines()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            string Shot(string name) => Path.Combine(dir, name + ".png");
+            var script = Path.Combine(dir, "window.play");
+            File.WriteAllLines(script, [
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.1", "tap BtnStart", "wait 1.5",
+                "screenshot " + Shot("plain"), "key Tab", "expect focus BtnMenu", "wait 0.1", "screenshot " + Shot("ring"),
+                "key-down Space", "wait 0.1", "screenshot " + Shot("outlines"), "key-up Space", "wait 0.1"]);
+            var (code, output) = RunInWindow(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "540x960"]);
+            Assert.True(code == 0, output);
+            using var plain = SKBitmap.Decode(Shot("plain"));
+            using var ring = SKBitmap.Decode(Shot("ring"));
+            using var outlines = SKBitmap.Decode(Shot("outlines"));
+            // The ring lies round the menu button at the top-left; the outlines round the tap areas
+            // in the middle of the picture.
+            Assert.True(Changed(plain, ring, 0, 0, 160, 160) > 200, "no focus ring round the menu button");
+            Assert.True(Changed(ring, outlines, 0, 160, 540, 600) > 500, "no tap-area outlines over the picture");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static int Changed(SKBitmap a, SKBitmap b, int left, int top, int width, int height)
+    {
+        var n = 0;
+        for (var y = top; y < top + height; y++)
+        {
+            for (var x = left; x < left + width; x++)
+            {
+                if (a.GetPixel(x, y) != b.GetPixel(x, y))
+                {
+                    n++;
+                }
+            }
+        }
+        return n;
+    }
+
     /// <summary>A screenshot that cannot be saved fails its own line, even when a later one is saved.</summary>
     [SkippableFact]
     public void A_screenshot_that_cannot_be_saved_fails_its_line()
