@@ -69,7 +69,8 @@ public sealed class Place22Art : IPictureSet
         {
             c.DrawRect(new SKRect(Poster.Left + 18, Poster.Top + 18, Poster.Right - 18, Poster.Bottom - 18), border);
         }
-        Boards.Title(c, "SHOOTING GALLERY", 384, 274, 58, Palette.PosterRed, 430);
+        // Narrow enough to leave the top left corner to the round numeral the glasses show there.
+        Boards.Title(c, "SHOOTING GALLERY", 396, 274, 58, Palette.PosterRed, 300);
         // The booth's own targets, gun and glasses, printed.
         for (var n = 0; n < Targets.Length; n++)
         {
