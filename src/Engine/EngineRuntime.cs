@@ -76,13 +76,17 @@ public sealed class EngineRuntime
     }
 
     /// <summary>Runs one frame of dt seconds.</summary>
+    // The components a frame steps, copied once a loop into one list kept for every frame.
+    private readonly List<Component> _stepping = [];
+
     public void Step(float dt)
     {
         MakeCurrent();
         Clock.Advance(dt);
         Input.BeginFrame();
         Keys.BeginFrame();
-        foreach (var c in Scenes.AllComponents())
+        Scenes.CopyComponentsTo(_stepping);
+        foreach (var c in _stepping)
         {
             if (!c.Started && !c.IsDestroyed && c.Awoken)
             {
@@ -91,13 +95,23 @@ public sealed class EngineRuntime
             }
         }
         Guard.Run("input", () => EventSystem.Process(Input));
-        foreach (var c in Scenes.AllComponents())
+        Scenes.CopyComponentsTo(_stepping);
+        foreach (var c in _stepping)
         {
             if (c.Started && c.enabled && !c.IsDestroyed && c.gameObject.activeInHierarchy)
             {
-                Guard.Run(c.GetType().Name + ".Update", c.Update);
+                // Guarded as Guard.Run does, without making the step's name and delegate every frame.
+                try
+                {
+                    c.Update();
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    Guard.Report(c.GetType().Name + ".Update", e);
+                }
             }
         }
+        _stepping.Clear();
         Coroutines.RunDue();
         Guard.Run("screen switch", Scenes.ApplyPending);
     }

@@ -281,5 +281,19 @@ public sealed class SceneManager
     /// <summary>Every live component, in screen order (for the per-frame steps).</summary>
     internal IEnumerable<Component> AllComponents() => LiveScreens().SelectMany(s => s.Components.ToArray());
 
+    /// <summary>
+    /// Every live component, in screen order, copied into <paramref name="into"/>: the frame's steps
+    /// walk the copy (a step may add or destroy components) and reuse one list, since a copy of every
+    /// component of the 76 places each frame was garbage the collector then had to clear.
+    /// </summary>
+    internal void CopyComponentsTo(List<Component> into)
+    {
+        into.Clear();
+        foreach (var s in LiveScreens())
+        {
+            into.AddRange(s.Components);
+        }
+    }
+
     internal IEnumerable<GameObject> AllObjects() => LiveScreens().SelectMany(s => s.AllObjects());
 }
