@@ -85,17 +85,18 @@ public sealed class EngineRuntime
         Clock.Advance(dt);
         Input.BeginFrame();
         Keys.BeginFrame();
-        Scenes.CopyComponentsTo(_stepping);
+        Scenes.CopySteppedComponentsTo(_stepping);
         foreach (var c in _stepping)
         {
             if (!c.Started && !c.IsDestroyed && c.Awoken)
             {
                 c.Started = true;
+                c.gameObject.Screen?.OnStarted(c);
                 Guard.Run(c.GetType().Name + ".Start", c.Start);
             }
         }
         Guard.Run("input", () => EventSystem.Process(Input));
-        Scenes.CopyComponentsTo(_stepping);
+        Scenes.CopySteppedComponentsTo(_stepping);
         foreach (var c in _stepping)
         {
             if (c.Started && c.enabled && !c.IsDestroyed && c.gameObject.activeInHierarchy)

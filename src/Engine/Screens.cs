@@ -20,6 +20,41 @@ public sealed class Screen
 
     internal IReadOnlyList<Component> Components => _components;
 
+    // The components a frame looks at (not started yet, or with a per-frame step), kept until a
+    // component comes or goes or one of them starts.
+    private List<Component>? _stepped;
+
+    internal List<Component> Stepped()
+    {
+        if (_stepped is null)
+        {
+            _stepped = [];
+            foreach (var c in _components)
+            {
+                if (!c.Started || HasStep(c.GetType()))
+                {
+                    _stepped.Add(c);
+                }
+            }
+        }
+        return _stepped;
+    }
+
+    /// <summary>A component has started: the frame no longer looks at it unless it has a per-frame step.</summary>
+    internal void OnStarted(Component c)
+    {
+        if (!HasStep(c.GetType()))
+        {
+            _stepped = null;
+        }
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> Steps = new();
+
+    /// <summary>Whether components of this type override the per-frame step.</summary>
+    private static bool HasStep(Type type) => Steps.GetOrAdd(type, t =>
+        t.GetMethod(nameof(Component.Update), Type.EmptyTypes)?.DeclaringType != typeof(Component));
+
     /// <summary>True while the screen's builder runs; components wake up once it is complete.</summary>
     internal bool Building { get; set; }
 
@@ -64,6 +99,7 @@ public sealed class Screen
         {
             _components.Remove(c);
         }
+        _stepped = null;
     }
 
     internal void OnComponentAdded(Component c)
@@ -73,6 +109,7 @@ public sealed class Screen
             return;
         }
         _components.Add(c);
+        _stepped = null;
         if (!Building && Runtime.Scenes.IsLoaded(this) && !c.Awoken)
         {
             c.Awoken = true;
@@ -91,6 +128,7 @@ public sealed class Screen
         {
             c.IsDestroyed = true;
             _components.Remove(c);
+            _stepped = null;
             Guard.Run(c.GetType().Name + ".OnDestroy", c.OnDestroy);
         }
         Runtime.Coroutines.DropOwnedBy(dying.Contains);
@@ -282,16 +320,18 @@ public sealed class SceneManager
     internal IEnumerable<Component> AllComponents() => LiveScreens().SelectMany(s => s.Components.ToArray());
 
     /// <summary>
-    /// Every live component, in screen order, copied into <paramref name="into"/>: the frame's steps
-    /// walk the copy (a step may add or destroy components) and reuse one list, since a copy of every
-    /// component of the 76 places each frame was garbage the collector then had to clear.
+    /// The live components a frame must look at, in screen order, copied into <paramref name="into"/>:
+    /// those not started yet, or those whose type has a per-frame step. The frame's steps walk the
+    /// copy (a step may add or destroy components) and reuse one list. The rest (the many renderers,
+    /// colliders and texts of the places) are left untouched: a still window sleeps between steps,
+    /// and every component a step touches comes back from memory, not from the processor's cache.
     /// </summary>
-    internal void CopyComponentsTo(List<Component> into)
+    internal void CopySteppedComponentsTo(List<Component> into)
     {
         into.Clear();
         foreach (var s in LiveScreens())
         {
-            into.AddRange(s.Components);
+            into.AddRange(s.Stepped());
         }
     }
 
