@@ -91,16 +91,8 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, 
     /// <summary>Starts the game screen at this state's place, as a player coming back to a saved game would, and runs its play lines.</summary>
     public EngineRuntime Start(ISpriteSource pictures)
     {
-        var values = new int[FlagController.FlagCount];
-        foreach (var (flag, value) in Flags)
-        {
-            values[flag] = value;
-        }
-        var prefs = new MemoryPreferenceStore();
-        prefs.SetString(SaveKeys.GimmickFlags, string.Concat(values.Select(v => v + ",")));
+        var prefs = SavedGame.At(Place, [.. Flags.Select(f => (f.Key, f.Value))]);
         prefs.SetString(SaveKeys.Items, string.Concat(Items.Select(i => i + ",")));
-        prefs.SetInt(SaveKeys.CurrentPlace, Place);
-        prefs.SetInt(SaveKeys.FirstBoot, 1);
         var platform = new RecordingPlatform(Language);
         var rt = new EngineRuntime(prefs, pictures, new NoClips(), platform);
         GameApp.Install(rt);
