@@ -58,7 +58,11 @@ public sealed class SceneRenderer : IDisposable
     /// One thing to draw: a sprite (none: a plain box) or a text, where and in what colour. Two
     /// frames with the same items look the same, so a frame equal to the last drawn one is skipped.
     /// </summary>
-    private readonly record struct Item(Layer Layer, Sprite? Sprite, Rectangle Dest, XnaColor Color, string? Text = null, float FontPixels = 0, TextAnchor Alignment = default);
+    private readonly record struct Item(Layer Layer, Sprite? Sprite, Rectangle Dest, XnaColor Color, string? Text = null, float FontPixels = 0, TextAnchor Alignment = default)
+    {
+        /// <summary>The sprite's painting when the frame was planned: a sharper one arriving is a new frame.</summary>
+        public Painting? Painting { get; init; } = Sprite?.Painting;
+    }
 
     public SceneRenderer(GraphicsDevice device)
     {
@@ -91,6 +95,8 @@ public sealed class SceneRenderer : IDisposable
         _planned.Clear();
         var camera = rt.Scenes.FindObjectOfType<Camera>();
         var mapping = rt.Mapping;
+        _worldPixels = mapping.PixelsPerWorldUnit;
+        _pixelScale = rt.Resources.PixelScale;
         _plannedClear = ToXna(camera?.backgroundColor ?? Rgba.Black);
         PlanWorld(rt, mapping);
         PlanUi(rt, mapping);
@@ -185,7 +191,33 @@ public sealed class SceneRenderer : IDisposable
     private void PlanWorldSprite(SpriteRenderer r, ScreenMapping mapping, XnaColor color)
     {
         var rect = RectF.FromCenter(r.gameObject.WorldPosition, new Vec2(r.sprite!.Width, r.sprite.Height));
-        _planned.Add(new Item(Layer.World, r.sprite, Pixels(mapping.WorldRectToScreen(rect)), color));
+        PlanSprite(Layer.World, r.sprite, mapping.WorldRectToScreen(rect), color);
+    }
+
+    // Window pixels per world unit, and the scale pictures are painted at, for the frame being planned.
+    private float _worldPixels = 1f;
+    private float _pixelScale = 1f;
+
+    /// <summary>
+    /// A sprite whose own box lies at <paramref name="box"/> on screen: its painting is drawn where
+    /// its pixels lie (a painting at the screen's scale covers whole pixels, one texel each), and the
+    /// sprite hears at what scale it is shown, so a painting at another scale is replaced.
+    /// </summary>
+    private void PlanSprite(Layer layer, Sprite sprite, (float Left, float Top, float Width, float Height) box, XnaColor color)
+    {
+        if (sprite.Width <= 0 || sprite.Height <= 0)
+        {
+            _planned.Add(new Item(layer, sprite, Pixels(box), color));
+            return;
+        }
+        var kx = box.Width / sprite.Width;
+        var ky = box.Height / sprite.Height;
+        sprite.ShownAt(_pixelScale * kx / _worldPixels);
+        if (sprite.Painting is { } p && p.Scale > 0)
+        {
+            box = (box.Left + p.Offset.X * kx, box.Top + p.Offset.Y * ky, p.PixelWidth / p.Scale * kx, p.PixelHeight / p.Scale * ky);
+        }
+        _planned.Add(new Item(layer, sprite, Pixels(box), color));
     }
 
     private void PlanUi(EngineRuntime rt, ScreenMapping mapping)
@@ -301,19 +333,32 @@ public sealed class SceneRenderer : IDisposable
             var h = (int)(sprite.Height * scale);
             dest = new Rectangle(dest.X + (dest.Width - w) / 2, dest.Y + (dest.Height - h) / 2, w, h);
         }
-        _planned.Add(new Item(Layer.Ui, sprite, dest, color));
+        PlanSprite(Layer.Ui, sprite, (dest.X, dest.Y, dest.Width, dest.Height), color);
     }
 
     private void PlanSlider(UISlider slider, Rectangle dest)
     {
         var track = new Rectangle(dest.X, dest.Y + dest.Height * 3 / 8, dest.Width, Math.Max(2, dest.Height / 4));
-        _planned.Add(new Item(Layer.Ui, slider.trackSprite, track, slider.trackSprite is null ? new XnaColor(40, 30, 24) : XnaColor.White));
+        PlanBox(slider.trackSprite, track, slider.trackSprite is null ? new XnaColor(40, 30, 24) : XnaColor.White);
         var filled = new Rectangle(track.X, track.Y, (int)(track.Width * slider.NormalizedValue), track.Height);
         _planned.Add(new Item(Layer.Ui, null, filled, ToXna(slider.fillColor)));
         var knob = dest.Height;
         var cx = track.X + (int)(track.Width * slider.NormalizedValue);
         var handle = new Rectangle(cx - knob / 2, dest.Y, knob, knob);
-        _planned.Add(new Item(Layer.Ui, slider.handleSprite, handle, slider.handleSprite is null ? ToXna(slider.fillColor) : XnaColor.White));
+        PlanBox(slider.handleSprite, handle, slider.handleSprite is null ? ToXna(slider.fillColor) : XnaColor.White);
+    }
+
+    /// <summary>A UI box drawn with a sprite, or plain in its colour when there is none.</summary>
+    private void PlanBox(Sprite? sprite, Rectangle dest, XnaColor color)
+    {
+        if (sprite is null)
+        {
+            _planned.Add(new Item(Layer.Ui, null, dest, color));
+        }
+        else
+        {
+            PlanSprite(Layer.Ui, sprite, (dest.X, dest.Y, dest.Width, dest.Height), color);
+        }
     }
 
     private void DrawItem(Item item)
@@ -370,14 +415,40 @@ public sealed class SceneRenderer : IDisposable
             return t;
         }
         var pixels = sprite.Pixels;
-        if (pixels is null)
+        if (pixels is null || sprite.Painting is not { } painting)
         {
             return null;
         }
+        TexturesMadeWhileDrawing++;
+        return Upload(painting, pixels);
+    }
+
+    /// <summary>Makes the texture of one painting made ahead and kept, so a move to it only shows it. False when none waits.</summary>
+    public bool UploadOneAhead(ResourceSystem resources)
+    {
+        if (resources.NextToUpload() is not { Pixels: { } pixels } painting)
+        {
+            return false;
+        }
+        Upload(painting, pixels);
+        return true;
+    }
+
+    /// <summary>Bytes of the textures made for pictures and not yet freed.</summary>
+    public static long TextureBytes { get; private set; }
+
+    /// <summary>Textures made while drawing a frame (pictures not made ahead), for the benchmark.</summary>
+    public int TexturesMadeWhileDrawing { get; private set; }
+
+    private Texture2D Upload(Painting painting, SpritePixels pixels)
+    {
         var texture = new Texture2D(_device, pixels.Width, pixels.Height, false, SurfaceFormat.Color);
         texture.SetData(pixels.Rgba);
-        sprite.Native = texture;
-        sprite.DropPixels();
+        var bytes = (long)pixels.Width * pixels.Height * 4;
+        TextureBytes += bytes;
+        texture.Disposing += (_, _) => TextureBytes -= bytes;
+        painting.Native = texture;
+        painting.DropPixels();
         return texture;
     }
 

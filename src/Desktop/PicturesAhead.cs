@@ -1,0 +1,267 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Screens;
+
+namespace BilliardBarEscape.Desktop;
+
+/// <summary>
+/// One way out of a place: the place it leads to and the view flag it writes first (-1: none), or,
+/// where that is not known beforehand, a tap area (0 or more) to tap and see where it leads.
+/// </summary>
+public readonly record struct PlaceWay(int Place, int Flag = -1, int Value = 0, int TapArea = -1);
+
+/// <summary>The ways out of the place a game stands in: what a look ahead follows.</summary>
+public interface IPlaceWays
+{
+    IReadOnlyList<PlaceWay> From(EngineRuntime game);
+}
+
+/// <summary>
+/// The ways as the running game has them, found as the place graph test finds them: its move
+/// buttons now (left, right, back), then every tap area shown, each to be tapped in a copy of the
+/// game to see what it leads to (a move, a picture that changes, an item taken into the dialog).
+/// </summary>
+public sealed class WaysOfTheRunningGame : IPlaceWays
+{
+    public IReadOnlyList<PlaceWay> From(EngineRuntime game)
+    {
+        var ways = new List<PlaceWay>();
+        if (game.Scenes.FindObjectOfType<MoveBtnController>() is { } buttons)
+        {
+            foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.leftMovePlaceNo), ("MoveBtnRight", buttons.rightMovePlaceNo), ("MoveBtnCenter", buttons.centerMovePlaceNo) })
+            {
+                if (target is >= 0 and < GamesceneController.PlaceCount && game.Scenes.Find(name) is not null)
+                {
+                    ways.Add(new PlaceWay(target));
+                }
+            }
+        }
+        if (game.Scenes.FindObjectOfType<GamesceneController>() is { } controller
+            && controller.places[controller.currentPlace]?.GetComponent<Place>() is { } here)
+        {
+            for (var k = 0; k < here.tapAreas.Length; k++)
+            {
+                if (here.tapAreas[k].activeInHierarchy)
+                {
+                    ways.Add(new PlaceWay(-1, TapArea: k));
+                }
+            }
+        }
+        return [.. ways.Distinct()];
+    }
+}
+
+/// <summary>
+/// Works out what the player will likely see next, so it is painted while they stand still: the
+/// pictures of every place one move away, as that place would show them now, then the item
+/// dialog's pictures of what is carried. Which pictures a place shows depends on the whole saved
+/// game (its flags pick its views and overlays), so the look ahead plays it: on a worker, a second
+/// game in a copy of the save, with pictures that are only names, takes each way out of the place
+/// and notes what the place there loads. It is not the player's game: it writes only its own copy
+/// of the save, makes no sound, and its log lines go nowhere.
+/// </summary>
+public sealed class PicturesAhead(IPlaceWays ways)
+{
+    /// <summary>Everything in the store the game reads when it loads the game screen.</summary>
+    private static readonly string[] SavedKeys =
+    [
+        SaveKeys.GimmickFlags, SaveKeys.HintFlags, SaveKeys.Items, SaveKeys.Coaster, SaveKeys.CurrentPlace,
+        SaveKeys.PrevPlace, SaveKeys.AppQuit, SaveKeys.FirstBoot, SaveKeys.Brightness, SaveKeys.PrivacyPolicy,
+        OptionKeys.Language,
+    ];
+
+    private GamesceneController? _game;
+    private string? _screen;
+    private (string Screen, int Place, string Flags, string Items, int Selected, string Language, PictureScale Scale)? _planned;
+
+    /// <summary>
+    /// Once a step, on the game thread: when the player stands somewhere new, or the save changed
+    /// (a flag, an item, the selection, the language), or the window's size, a new plan replaces
+    /// the last one. On the
+    /// title the plan is the saved place itself, which the start button leads to.
+    /// </summary>
+    public void Step(EngineRuntime rt)
+    {
+        if (!rt.Resources.PaintsAhead)
+        {
+            return;
+        }
+        var screen = rt.Scenes.ActiveName;
+        if (screen != _screen)
+        {
+            _screen = screen;
+            _game = screen == ScreenNames.Game ? rt.Scenes.FindObjectOfType<GamesceneController>() : null;
+        }
+        if (screen != ScreenNames.Title && (_game is null || _game.IsDestroyed))
+        {
+            return;
+        }
+        var items = _game is null ? null : rt.Scenes.FindObjectOfType<ItemController>();
+        var place = _game?.currentPlace ?? rt.Prefs.GetInt(SaveKeys.CurrentPlace);
+        var key = (screen ?? "", place, rt.Prefs.GetString(SaveKeys.GimmickFlags), rt.Prefs.GetString(SaveKeys.Items),
+            items?.selectItem1 ?? -1, Localization.SystemLanguage, rt.Resources.Scale);
+        if (key == _planned || _game?.places[place] is { activeSelf: false })
+        {
+            return;
+        }
+        _planned = key;
+        var saved = Saved(rt.Prefs);
+        var platform = (rt.Platform.SystemLanguage, rt.Platform.LanguageOverride);
+        // The ways are those of the player's game: its back button leads where the player came from.
+        var leading = _game is null ? [] : ways.From(rt);
+        var selected = items?.selectItem1 ?? -1;
+        var dialog = DialogPictures(items);
+        rt.Resources.PlanAhead(() => [.. Rehearse(saved, platform, leading, selected), .. dialog]);
+    }
+
+    /// <summary>A copy of what the game reads from the store when it opens the game screen.</summary>
+    public static Dictionary<string, object?> Saved(IPreferenceStore prefs) =>
+        SavedKeys.Where(prefs.HasKey).ToDictionary(k => k, prefs.Peek);
+
+    /// <summary>The item dialog's frame and the pictures of the selected item first, then those of every item carried.</summary>
+    private static List<string> DialogPictures(ItemController? items)
+    {
+        var paths = new List<string> { ItemDialogController.BackgroundPath, ItemDialogController.CloseButtonPath };
+        if (items is null)
+        {
+            return paths;
+        }
+        var order = items.m_items.OrderByDescending(i => i == items.selectItem1);
+        foreach (var item in order)
+        {
+            paths.Add(EscapeItem.DialogPicturePath + item);
+            if (item == items.selectItem1)
+            {
+                paths.Add(EscapeItem.SecondViewPath + item);
+            }
+        }
+        return paths;
+    }
+
+    /// <summary>How long a tap is watched in the copy of the game: a lock that opens moves on after a moment.</summary>
+    private const int TapFrames = 45;
+
+    /// <summary>
+    /// What the game screen loads when it opens on the saved game, then the pictures each way
+    /// leads to, way by way, in the order each place loads them. A tap area is tapped in a fresh
+    /// copy of the game (with the player's item selected) and watched for a moment.
+    /// </summary>
+    public static List<string> Rehearse(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, IReadOnlyList<PlaceWay> ways, int selected = -1)
+    {
+        // The copies of the game become this thread's current game while they run; whoever called is given theirs back.
+        var caller = EngineRuntime.Current;
+        try
+        {
+            return RehearseQuietly(saved, language, ways, selected);
+        }
+        finally
+        {
+            caller?.MakeCurrent();
+        }
+    }
+
+    private static List<string> RehearseQuietly(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, IReadOnlyList<PlaceWay> ways, int selected)
+    {
+        using var quiet = Log.Quiet();
+        var (rt, names) = Copy(saved, language);
+        var game = rt.Scenes.FindObjectOfType<GamesceneController>();
+        var flags = FlagController.Instance;
+        if (game is null || flags is null)
+        {
+            return [];
+        }
+        var here = game.currentPlace;
+        var pictures = new List<string>(names.Asked);
+        foreach (var way in ways.Where(w => w.TapArea < 0 && w.Place != here && w.Place >= 0))
+        {
+            var before = way.Flag >= 0 ? flags.retFlagNo(way.Flag) : 0;
+            if (way.Flag >= 0)
+            {
+                flags.saveFlag(way.Flag, way.Value);
+            }
+            names.Asked.Clear();
+            game.MovePlace(way.Place);
+            pictures.AddRange(names.Asked);
+            if (way.Flag >= 0)
+            {
+                flags.saveFlag(way.Flag, before);
+            }
+            game.MovePlace(here);
+        }
+        foreach (var way in ways.Where(w => w.TapArea >= 0))
+        {
+            pictures.AddRange(Tap(saved, language, way.TapArea, selected));
+        }
+        return pictures;
+    }
+
+    /// <summary>A copy of the game on the saved state, its game screen open, with pictures that are only names.</summary>
+    private static (EngineRuntime Runtime, PictureNames Names) Copy(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language)
+    {
+        var prefs = new MemoryPreferenceStore();
+        foreach (var (key, value) in saved)
+        {
+            switch (value)
+            {
+                case int i:
+                    prefs.SetInt(key, i);
+                    break;
+                case float f:
+                    prefs.SetFloat(key, f);
+                    break;
+                case string s:
+                    prefs.SetString(key, s);
+                    break;
+            }
+        }
+        var names = new PictureNames();
+        var rt = new EngineRuntime(prefs, names, new NoSounds(), new RecordingPlatform(language.System) { LanguageOverride = language.Override });
+        GameApp.Install(rt);
+        rt.Boot(ScreenNames.Game);
+        rt.Step(1f / 60);
+        return (rt, names);
+    }
+
+    /// <summary>The pictures a tap on tap area <paramref name="tapArea"/> asks for, in a fresh copy of the game.</summary>
+    private static List<string> Tap(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, int tapArea, int selected)
+    {
+        var (rt, names) = Copy(saved, language);
+        var game = rt.Scenes.FindObjectOfType<GamesceneController>();
+        if (game?.places[game.currentPlace]?.GetComponent<Place>() is not { } place || tapArea >= place.tapAreas.Length)
+        {
+            return [];
+        }
+        if (rt.Scenes.FindObjectOfType<ItemController>() is { } items && selected >= 0 && items.m_items.Contains(selected))
+        {
+            items.selectItem1 = selected;
+        }
+        names.Asked.Clear();
+        var here = game.currentPlace;
+        place.doGimmick(place.tapAreas[tapArea]);
+        for (var frame = 0; frame < TapFrames && !game.IsDestroyed && game.currentPlace == here; frame++)
+        {
+            rt.Step(1f / 60);
+        }
+        return names.Asked;
+    }
+
+    /// <summary>Pictures that are only their names: every path asked for is noted, in order, and answered with one pixel.</summary>
+    private sealed class PictureNames : ISpriteSource
+    {
+        public List<string> Asked { get; } = [];
+
+        public SpritePixels? Load(string path)
+        {
+            Asked.Add(path);
+            return new SpritePixels(1, 1, new byte[4]);
+        }
+    }
+
+    private sealed class NoSounds : IClipSource
+    {
+        public AudioClip? Load(string name) => null;
+    }
+}
