@@ -38,6 +38,9 @@ public sealed class GamesceneController : Component
 
     public TutDlgController? tutDlg;
 
+    /// <summary>Where a thing that gives nothing says so.</summary>
+    public CaptionLine? captionLine;
+
     private IPreferenceStore Prefs => Runtime.Prefs;
 
     public override void Start()
@@ -117,8 +120,10 @@ public sealed class GamesceneController : Component
             Log.Info("MP prevNo: " + prevPlace);
         }
         MoveButtons?.initMoveBtns();
+        captionLine?.Hide();
         places[currentPlace]?.SendMessage("EndPlace");
         places[_nextPlace]!.SendMessage("StartPlace");
+        places[_nextPlace]!.GetComponent<Place>()?.ShowCaptionAreas();
         if (aqStatus == 1)
         {
             Log.Info("change centerNo");

@@ -35,6 +35,10 @@ public abstract class Place : Component, ILanguageAware
     public GameObject background = null!;
     public GameObject[] bgDiffs = [];
     public GameObject[] tapAreas = [];
+
+    /// <summary>The caption areas "captionAreaK": things in the picture that answer a tap with a line and change nothing.</summary>
+    public GameObject[] captionAreas = [];
+
     public Sprite? roombg;
 
     /// <summary>Overlay sprites; in the single forms element 0 is the one sprite.</summary>
@@ -105,9 +109,17 @@ public abstract class Place : Component, ILanguageAware
         Resources.UnloadUnusedAssets();
     }
 
-    /// <summary>The tap dispatch: the last tap area whose name matches wins; no match is -1.</summary>
+    /// <summary>
+    /// The tap dispatch: the last tap area whose name matches wins; no match is -1. A caption area
+    /// of this place says its caption instead, and the game goes on as if nothing was tapped.
+    /// </summary>
     public void doGimmick(GameObject _obj)
     {
+        if (Array.IndexOf(captionAreas, _obj) >= 0 && _obj.GetComponent<CaptionArea>() is { } said)
+        {
+            Game.captionLine?.Say(said.caption);
+            return;
+        }
         var hit = -1;
         for (var i = 0; i < tapAreas.Length; i++)
         {
@@ -117,6 +129,22 @@ public abstract class Place : Component, ILanguageAware
             }
         }
         OnTap(hit);
+        ShowCaptionAreas();
+    }
+
+    /// <summary>
+    /// Whether caption area <paramref name="k"/> answers now. A thing that leads somewhere in some
+    /// states answers only in the others (the telephone's keys before the coin is in).
+    /// </summary>
+    protected virtual bool CaptionAnswers(int k) => true;
+
+    /// <summary>Shows the caption areas that answer now and hides the others; the game screen calls it after the place starts, and every tap after it.</summary>
+    public void ShowCaptionAreas()
+    {
+        for (var k = 0; k < captionAreas.Length; k++)
+        {
+            captionAreas[k].SetActive(CaptionAnswers(k));
+        }
     }
 
     /// <summary>
