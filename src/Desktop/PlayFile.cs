@@ -1,4 +1,5 @@
 using System.Text;
+using BilliardBarEscape.Game.Play;
 
 namespace BilliardBarEscape.Desktop;
 
@@ -12,6 +13,13 @@ public static class PlayFile
     public const int MaxBytes = 1024 * 1024;
 
     public const int MaxLineLength = 4096;
+
+    /// <summary>The script read into its lines, or refused: the file cannot be read, or a line cannot be played.</summary>
+    public static PlayScript Load(string path)
+    {
+        var (text, error) = Read(path);
+        return text is null ? PlayScript.Unreadable(error!) : PlayScript.Read(text);
+    }
 
     /// <summary>The script's text, or why it cannot be played.</summary>
     public static (string? Text, string? Error) Read(string path)

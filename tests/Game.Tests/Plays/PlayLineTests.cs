@@ -120,7 +120,7 @@ public class PlayLineTests
     public void A_screenshot_holds_the_play_until_its_frame_is_drawn()
     {
         var run = new GameRun("title");
-        var player = new ScriptPlayer(run.Runtime, ScriptParser.Parse("wait 0.1\nscreenshot a.png\nscreenshot b.png\nwait 0.05\n"), run.Platform.OpenedUrls);
+        var player = new ScriptPlayer(run.Runtime, PlayScript.Read("wait 0.1\nscreenshot a.png\nscreenshot b.png\nwait 0.05\n"), run.Platform.OpenedUrls);
         (string File, Action<string?> Done)? pending = null;
         var saved = new List<(string File, int Frame)>();
         player.Screenshot = (file, done) => pending = (file, done);
