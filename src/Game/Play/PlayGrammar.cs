@@ -78,6 +78,7 @@ internal static class PlayGrammar
     private static readonly Form<PrefLine>[] Prefs =
     [
         new("pref flag <flag> <value>", w => new PrefLine.Flag(w.Flag(1), w.Int(2))),
+        new("pref carried <item>", w => new PrefLine.Carried(w.ItemNumber(1))),
         new("pref <key> int <value>", w => new PrefLine.Key(w[0], w.Int(2))),
         new("pref <key> float <value>", w => new PrefLine.Key(w[0], w.Number(2))),
         new("pref <key> string <value>", w => new PrefLine.Key(w[0], w[2])),

@@ -23,6 +23,9 @@ public abstract record PrefLine
 
     /// <summary>"pref flag &lt;flag&gt; &lt;value&gt;": one of the saved flags, the others as the store holds them.</summary>
     public sealed record Flag(int Index, int Value) : PrefLine;
+
+    /// <summary>"pref carried &lt;item&gt;": the item joins the end of the saved list of carried items.</summary>
+    public sealed record Carried(int Item) : PrefLine;
 }
 
 /// <summary>
@@ -114,7 +117,8 @@ public sealed class PlayScript
     /// <summary>
     /// Writes the pref lines into the store, in their order, and flushes it: on disk before the
     /// first screen loads, as if an earlier run had left it. A "pref flag" line changes that one
-    /// flag of what the store holds (an earlier run's save, or an earlier pref line).
+    /// flag of what the store holds (an earlier run's save, or an earlier pref line); a "pref
+    /// carried" line adds its item to what it holds.
     /// </summary>
     public void ApplyPrefs(IPreferenceStore store)
     {
@@ -139,6 +143,10 @@ public sealed class PlayScript
                     }
                     flags[f.Index] = f.Value;
                     store.SetString(SaveKeys.GimmickFlags, IntListText.Write(flags));
+                    break;
+                case PrefLine.Carried c:
+                    var items = IntListText.Read(store.GetString(SaveKeys.Items, ""), SaveKeys.Items);
+                    store.SetString(SaveKeys.Items, IntListText.Write([.. items, c.Item]));
                     break;
             }
         }

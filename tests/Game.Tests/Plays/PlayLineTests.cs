@@ -207,7 +207,7 @@ public class PlayLineTests
     [InlineData("wait soon", "line 1: wait soon: expected a number, not soon")]
     [InlineData("wait -1", "line 1: wait -1: expected seconds, not -1")]
     [InlineData("pref currentPlace int ten\nwait 1", "line 1: pref currentPlace int ten: expected a whole number, not ten")]
-    [InlineData("pref currentPlace long 1\nwait 1", "line 1: pref currentPlace long 1: expected pref flag <flag> <value> or pref <key> int <value> or")]
+    [InlineData("pref currentPlace long 1\nwait 1", "line 1: pref currentPlace long 1: expected pref flag <flag> <value> or pref carried <item> or pref <key> int <value> or")]
     [InlineData("expect flag Dialsolved 1", "line 1: expect flag Dialsolved 1: no flag Dialsolved")]
     [InlineData("expect flag 80 1", "line 1: expect flag 80 1: no flag 80")]
     [InlineData("expect flag FirstUnused+8 1", "line 1: expect flag FirstUnused+8 1: no flag FirstUnused+8")]
@@ -235,16 +235,21 @@ public class PlayLineTests
     public void Wait_until_a_text_that_is_a_number_keeps_it_as_the_text() =>
         Assert.Equal(new PlayCommand.WaitUntil(new Expectation.Text("count", "5"), 10f), PlayScript.Read("wait-until text count \"5\"").Lines.Single().Command);
 
-    /// <summary>A "pref flag" line changes one flag of what the store holds and keeps the others.</summary>
+    /// <summary>
+    /// A "pref flag" line changes one flag of what the store holds and keeps the others; a "pref
+    /// carried" line adds its item to the end of the carried list.
+    /// </summary>
     [Fact]
-    public void Pref_flag_changes_one_saved_flag()
+    public void Pref_flag_and_pref_carried_change_what_the_save_holds()
     {
         var store = new BilliardBarEscape.Engine.MemoryPreferenceStore();
-        PlayScript.Read("pref gimmickFlag string 1,\npref flag DialSolved 1\npref flag RackSlot0+2 7\nwait 1").ApplyPrefs(store);
+        store.SetString("itemFlag", "3,");
+        PlayScript.Read("pref gimmickFlag string 1,\npref flag DialSolved 1\npref flag RackSlot0+2 7\npref carried Coin\npref carried 24\nwait 1").ApplyPrefs(store);
         var flags = store.GetString("gimmickFlag", "").Split(',', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(80, flags.Length);
         Assert.Equal(("1", "1", "7"), (flags[0], flags[12], flags[39]));
         Assert.Equal(77, flags.Count(f => f == "0"));
+        Assert.Equal("3,14,24,", store.GetString("itemFlag", ""));
     }
 
     /// <summary>Every flag and item has a name a play can write that reads back as that flag or item.</summary>
