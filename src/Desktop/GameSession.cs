@@ -39,12 +39,13 @@ public sealed class GameSession
     private readonly List<string> _errors = [];
     private IDisposable? _errorSink;
 
-    public static GameSession Create(Options options, IAudioBackend? audio, (int Width, int Height) windowSize)
+    /// <param name="disk">What the save is written through; the real disk unless a test watches every write.</param>
+    public static GameSession Create(Options options, IAudioBackend? audio, (int Width, int Height) windowSize, IStoreFiles? disk = null)
     {
         AppSettings.Current = AppSettings.Load(Path.Combine(AppContext.BaseDirectory, SettingsFileName));
         var dataDir = DataFolder.Resolve(options.DataDir);
         Directory.CreateDirectory(dataDir);
-        var prefs = new FilePreferenceStore(Path.Combine(dataDir, DataFolder.PrefsFileName));
+        var prefs = new FilePreferenceStore(Path.Combine(dataDir, DataFolder.PrefsFileName), disk);
         List<ScriptLine>? lines = null;
         var setupErrors = new List<string>();
         var language = options.Language;

@@ -1,3 +1,4 @@
+using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Play;
 
 namespace BilliardBarEscape.Desktop;
@@ -11,9 +12,10 @@ public static class HeadlessRun
     public static int Run(Options options) => Run(options, Console.Out);
 
     /// <summary>Runs headless and writes the play's result to <paramref name="output"/>; returns the exit code.</summary>
-    public static int Run(Options options, TextWriter output)
+    /// <param name="disk">What the save is written through; the real disk unless a test watches every write.</param>
+    public static int Run(Options options, TextWriter output, IStoreFiles? disk = null)
     {
-        var session = GameSession.Create(options, audio: null, (options.Width ?? 576, options.Height ?? 1024));
+        var session = GameSession.Create(options, audio: null, (options.Width ?? 576, options.Height ?? 1024), disk);
         session.Boot();
         var rt = session.Runtime;
         if (session.Player is null)
