@@ -79,6 +79,40 @@ public class WindowTests
         }
     }
 
+    /// <summary>A window narrower than 9:16 shows the whole picture with black bars above and below it.</summary>
+    [SkippableFact]
+    public void A_narrow_window_shows_the_whole_picture_between_bars()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var shot = Path.Combine(dir, "narrow.png");
+            var script = Path.Combine(dir, "window.play");
+            File.WriteAllText(script, $"pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
+            var (code, output) = RunInWindow(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "450x1000"]);
+            Assert.True(code == 0, output);
+            using var bitmap = SKBitmap.Decode(shot);
+            using var black = Black(bitmap);
+            // 450 px wide holds a 9:16 picture 800 px high: 100 px of bar above and below.
+            Assert.Equal(0, Changed(bitmap, black, 0, 0, 450, 100));
+            Assert.Equal(0, Changed(bitmap, black, 0, 900, 450, 100));
+            // The picture's own top and bottom rows (the menu button's band, the banner) are drawn.
+            Assert.True(Changed(bitmap, black, 0, 100, 450, 8) > 1000, "the picture's top rows are black");
+            Assert.True(Changed(bitmap, black, 0, 892, 450, 8) > 1000, "the picture's bottom rows are black");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static SKBitmap Black(SKBitmap like)
+    {
+        var b = new SKBitmap(like.Width, like.Height);
+        b.Erase(SKColors.Black);
+        return b;
+    }
+
     private static int Changed(SKBitmap a, SKBitmap b, int left, int top, int width, int height)
     {
         var n = 0;
