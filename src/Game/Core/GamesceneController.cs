@@ -20,7 +20,7 @@ public sealed class GamesceneController : Component
 
     public const int PlaceCount = 76;
 
-    /// <summary>Element N carries the class placeN; none while that place is not built.</summary>
+    /// <summary>Element N carries the class PlaceN; none while that place is not built.</summary>
     public GameObject?[] places = new GameObject?[PlaceCount];
 
     public int currentPlace;

@@ -5,7 +5,7 @@ using BilliardBarEscape.Game.Places.Layout;
 namespace BilliardBarEscape.Game.Screens;
 
 /// <summary>
-/// Builds the scene objects of the places: for place N an object carrying the class placeN, and
+/// Builds the scene objects of the places: for place N an object carrying the class PlaceN, and
 /// under it "placeN" (its placeObjects) with "background", the overlays "bgDiffK" and the tap
 /// areas "tapAreaK", all placed by the place's layout.
 /// </summary>
@@ -14,7 +14,7 @@ public static class PlaceScene
     /// <summary>The class of place N, or none while that place is not built.</summary>
     public static Place? Create(int number)
     {
-        var type = typeof(Place).Assembly.GetType($"BilliardBarEscape.Game.Places.place{number}");
+        var type = typeof(Place).Assembly.GetType($"BilliardBarEscape.Game.Places.Place{number}");
         return type is null ? null : (Place?)Activator.CreateInstance(type);
     }
 

@@ -28,8 +28,8 @@ public class EveryPlaceTests
         {
             var place = (Place)Activator.CreateInstance(type)!;
             Assert.True(place.PlaceNo is >= 0 and <= 75, $"{type.Name} is place {place.PlaceNo}");
-            // The game screen finds place N by the class name "placeN" in the places' namespace; any other name is never built.
-            Assert.Equal($"BilliardBarEscape.Game.Places.place{place.PlaceNo}", type.FullName);
+            // The game screen finds place N by the class name "PlaceN" in the places' namespace; any other name is never built.
+            Assert.Equal($"BilliardBarEscape.Game.Places.Place{place.PlaceNo}", type.FullName);
             Assert.True(PlaceLayouts.For(place.PlaceNo) is not null, $"place {place.PlaceNo} has no layout");
         }
         foreach (var n in PlaceLayouts.All.Keys)
