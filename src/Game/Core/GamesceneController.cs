@@ -199,8 +199,9 @@ public sealed class GamesceneController : Component, IPerFrame
 
     private GameObject? ColliderAt(Vec2 pixel)
     {
-        var world = Runtime.Mapping.ScreenToWorld(pixel);
-        return Physics2D.OverlapPoint(Runtime, world)?.gameObject;
+        // The bars beside the picture show nothing, so nothing there can be tapped.
+        var mapping = Runtime.Mapping;
+        return mapping.OnPicture(pixel) ? Physics2D.OverlapPoint(Runtime, mapping.ScreenToWorld(pixel))?.gameObject : null;
     }
 
     public override void OnApplicationPause(bool paused) => RecordLeaving(paused ? "OnApplicationPause true" : "OnApplicationPause false");
