@@ -114,12 +114,12 @@ public sealed class EngineRuntime
         Scenes.CopySteppedComponentsTo(_stepping);
         foreach (var c in _stepping)
         {
-            if (c.Started && c.enabled && !c.IsDestroyed && c.gameObject.activeInHierarchy)
+            if (c is IPerFrame stepped && c.Started && c.enabled && !c.IsDestroyed && c.gameObject.activeInHierarchy)
             {
                 // Guarded as Guard.Run does, without making the step's name and delegate every frame.
                 try
                 {
-                    c.Update();
+                    stepped.Update();
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
