@@ -36,12 +36,13 @@ public sealed class GameSession
     private IDisposable? _errorSink;
 
     /// <param name="play">The play, already loaded from <see cref="Options.PlayFile"/>; loaded here when not.</param>
-    public static GameSession Create(Options options, IAudioBackend? audio, (int Width, int Height) windowSize, PlayScript? play = null)
+    /// <param name="disk">What the save is written through; the real disk unless a test watches every write.</param>
+    public static GameSession Create(Options options, IAudioBackend? audio, (int Width, int Height) windowSize, PlayScript? play = null, IStoreFiles? disk = null)
     {
         AppSettings.Current = AppSettings.Load(Path.Combine(AppContext.BaseDirectory, SettingsFileName));
         var dataDir = DataFolder.Resolve(options.DataDir);
         Directory.CreateDirectory(dataDir);
-        var prefs = new FilePreferenceStore(Path.Combine(dataDir, DataFolder.PrefsFileName));
+        var prefs = new FilePreferenceStore(Path.Combine(dataDir, DataFolder.PrefsFileName), disk);
         play ??= options.PlayFile is null ? null : PlayFile.Load(options.PlayFile);
         // A refused play writes nothing into the save; its player reports the refusals and plays nothing.
         if (play is { Refusals.Count: 0 })

@@ -1,3 +1,4 @@
+using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Play;
 
 namespace BilliardBarEscape.Desktop;
@@ -17,7 +18,8 @@ public static class HeadlessRun
     /// Runs headless and writes the play's result to <paramref name="output"/>; returns the exit
     /// code. A play with a refused line is not started: not a frame runs and the save is not touched.
     /// </summary>
-    public static int Run(Options options, TextWriter output, PlayScript? play = null)
+    /// <param name="disk">What the save is written through; the real disk unless a test watches every write.</param>
+    public static int Run(Options options, TextWriter output, PlayScript? play = null, IStoreFiles? disk = null)
     {
         play ??= options.PlayFile is null ? null : PlayFile.Load(options.PlayFile);
         if (play is { Refusals.Count: > 0 })
@@ -29,7 +31,7 @@ public static class HeadlessRun
             output.WriteLine("refused: nothing was played");
             return RefusedCode;
         }
-        var session = GameSession.Create(options, audio: null, (options.Width ?? 576, options.Height ?? 1024), play);
+        var session = GameSession.Create(options, audio: null, (options.Width ?? 576, options.Height ?? 1024), play, disk);
         session.Boot();
         var rt = session.Runtime;
         if (session.Player is null)

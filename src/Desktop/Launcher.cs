@@ -32,6 +32,12 @@ public static class Launcher
             (failed is null ? Console.Out : Console.Error).WriteLine(failed ?? "icon written to " + options.WriteIcon);
             return failed is null ? 0 : 1;
         }
+        if (options.WriteIcons is not null)
+        {
+            var failed = WindowIcon.WriteSet(options.WriteIcons);
+            (failed is null ? Console.Out : Console.Error).WriteLine(failed ?? "icons written to " + options.WriteIcons);
+            return failed is null ? 0 : 1;
+        }
         // The play is read once, here, and refused before the data folder or a window is touched.
         var play = options.PlayFile is null ? null : PlayFile.Load(options.PlayFile);
         if (play is { Refusals.Count: > 0 })

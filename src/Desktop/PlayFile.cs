@@ -25,9 +25,15 @@ public static class PlayFile
     public static (string? Text, string? Error) Read(string path)
     {
         string Refused(string why) => $"the script {path} cannot be played: {why}";
-        if (Directory.Exists(path) || !File.Exists(path))
+        var (kind, length) = Engine.DiskStoreFiles.Instance.Probe(path);
+        if (kind != Engine.StoreEntryKind.File)
         {
             return (null, "no script at " + path);
+        }
+        // As for a save: a pipe nobody writes would hold the start for good, and a device never ends.
+        if (length == 0)
+        {
+            return (null, Refused("it is empty or not a regular file"));
         }
         byte[] bytes;
         try
@@ -39,7 +45,6 @@ public static class PlayFile
         {
             return (null, Refused(e.Message));
         }
-        // A device that never ends (/dev/zero) is cut at the limit and shows what it is in its bytes.
         if (Array.IndexOf(bytes, (byte)0) >= 0)
         {
             return (null, Refused("it is not a text file"));

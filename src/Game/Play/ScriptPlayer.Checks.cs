@@ -33,7 +33,7 @@ public sealed partial class ScriptPlayer
             return PlaceHost(name[..slash])?.SelfAndDescendants().FirstOrDefault(o => o.Name == inPlace);
         }
         var game = _rt.Scenes.FindObjectOfType<GamesceneController>();
-        var current = game is not null && game.currentPlace is >= 0 and < GamesceneController.PlaceCount ? game.places[game.currentPlace] : null;
+        var current = game is not null && game.currentPlace is >= 0 and < GamesceneController.PlaceCount ? game.places[game.currentPlace].gameObject : null;
         return current?.SelfAndDescendants().FirstOrDefault(o => o.Name == name) ?? _rt.Scenes.Find(name) ?? _rt.Scenes.FindAny(name);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class ScriptPlayer
         {
             return null;
         }
-        return _rt.Scenes.FindObjectOfType<GamesceneController>()?.places[n];
+        return _rt.Scenes.FindObjectOfType<GamesceneController>()?.places[n].gameObject;
     }
 
     /// <summary>Shown on screen: a plain name anywhere, "place{N}/name" in place N only.</summary>
