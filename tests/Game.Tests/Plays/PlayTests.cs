@@ -108,20 +108,10 @@ public class PlayTests
     [Fact]
     public void The_command_line_prints_failures_with_line_numbers_and_exits_1()
     {
-        var dir = Directory.CreateTempSubdirectory("bbe-cli-").FullName;
-        try
-        {
-            var script = Path.Combine(dir, "fails.play");
-            File.WriteAllText(script, "pref privacyPolicy int 1\nwait 0.1\nexpect screen title\n# a comment line\nexpect screen gameScene\n");
-            var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", Path.Combine(dir, "save")]);
-            Assert.Equal(1, code);
-            Assert.Contains("line 5: expect screen gameScene: screen title", stdout);
-            Assert.DoesNotContain("line 3", stdout);
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        var (code, stdout, _, _) = RunScript("pref privacyPolicy int 1\nwait 0.1\nexpect screen title\n# a comment line\nexpect screen gameScene\n");
+        Assert.Equal(1, code);
+        Assert.Contains("line 5: expect screen gameScene: screen title", stdout);
+        Assert.DoesNotContain("line 3", stdout);
     }
 
     /// <summary>
@@ -131,34 +121,31 @@ public class PlayTests
     [Fact]
     public void The_command_line_refuses_a_play_with_a_bad_line_before_it_starts()
     {
-        var dir = Directory.CreateTempSubdirectory("bbe-cli-").FullName;
-        try
-        {
-            var script = Path.Combine(dir, "refused.play");
-            File.WriteAllText(script, "pref privacyPolicy int 1\nwait 0.1\nexpect screen title extra-words\n");
-            var save = Path.Combine(dir, "save");
-            var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", save]);
-            Assert.True(code == 2, stdout);
-            Assert.Equal($"the script {script} cannot be played: line 3: expect screen title extra-words: expected expect screen <name>", stdout.Trim());
-            Assert.False(Directory.Exists(save));
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        var (code, stdout, script, saveMade) = RunScript("pref privacyPolicy int 1\nwait 0.1\nexpect screen title extra-words\n");
+        Assert.True(code == 2, stdout);
+        Assert.Equal($"the script {script} cannot be played: line 3: expect screen title extra-words: expected expect screen <name>", stdout.Trim());
+        Assert.False(saveMade);
     }
 
     /// <summary>A play written for Japanese plays in Japanese when run by hand, without --lang.</summary>
     [Fact]
     public void A_lang_line_sets_the_language_of_a_play_run_from_the_command_line()
     {
+        var (code, stdout, _, _) = RunScript("# lang ja\nwait 0.1\nexpect screen title\nexpect text ppDlgYes \"同意する\"\n");
+        Assert.True(code == 0, stdout);
+    }
+
+    /// <summary>Plays a script from the command line on a new save; says whether the save's folder was made.</summary>
+    private static (int Code, string Stdout, string Script, bool SaveMade) RunScript(string text)
+    {
         var dir = Directory.CreateTempSubdirectory("bbe-cli-").FullName;
         try
         {
-            var script = Path.Combine(dir, "ja.play");
-            File.WriteAllText(script, "# lang ja\nwait 0.1\nexpect screen title\nexpect text ppDlgYes \"同意する\"\n");
-            var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", Path.Combine(dir, "save")]);
-            Assert.True(code == 0, stdout);
+            var script = Path.Combine(dir, "cli.play");
+            File.WriteAllText(script, text);
+            var save = Path.Combine(dir, "save");
+            var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", save]);
+            return (code, stdout, script, Directory.Exists(save));
         }
         finally
         {
