@@ -25,9 +25,8 @@ public enum OverlayForm
 
 /// <summary>
 /// What every place has: its objects, its background and overlays, its tap areas and move
-/// targets, the four messages the game screen sends ("InitialSetup", "StartPlace", "EndPlace",
-/// "doGimmick"), and the small steps places are made of. A place class holds only what that
-/// place does.
+/// targets, the four calls the game screen makes (hide it, start it, end it, tap it), and the
+/// small steps places are made of. A place class holds only what that place does.
 /// </summary>
 public abstract class Place : Component, ILanguageAware
 {
@@ -70,7 +69,7 @@ public abstract class Place : Component, ILanguageAware
     /// <summary>Where the place's objects sit and which pictures it may load; the game screen sets it when it builds the place.</summary>
     public PlaceLayout Layout { get; set; } = PlaceLayout.Empty;
 
-    // ---- the messages ----
+    // ---- what the game screen calls ----
 
     public void InitialSetup() => placeObjects.SetActive(false);
 
@@ -110,25 +109,18 @@ public abstract class Place : Component, ILanguageAware
     }
 
     /// <summary>
-    /// The tap dispatch: the last tap area whose name matches wins; no match is -1. A caption area
-    /// of this place says its caption instead, and the game goes on as if nothing was tapped.
+    /// A tap on one of the place's tap areas, handed over as the tapped object; anything else is no
+    /// tap area (-1). A caption area of this place says its caption instead, and the game goes on as
+    /// if nothing was tapped.
     /// </summary>
-    public void doGimmick(GameObject _obj)
+    public void Tap(GameObject tapped)
     {
-        if (Array.IndexOf(captionAreas, _obj) >= 0 && _obj.GetComponent<CaptionArea>() is { } said)
+        if (Array.IndexOf(captionAreas, tapped) >= 0 && tapped.GetComponent<CaptionArea>() is { } said)
         {
             Game.captionLine?.Say(said.caption);
             return;
         }
-        var hit = -1;
-        for (var i = 0; i < tapAreas.Length; i++)
-        {
-            if (tapAreas[i].Name == _obj.Name)
-            {
-                hit = i;
-            }
-        }
-        OnTap(hit);
+        OnTap(Array.IndexOf(tapAreas, tapped));
         ShowCaptionAreas();
     }
 
