@@ -105,10 +105,15 @@ public sealed class ItemController : Component
         return true;
     }
 
-    /// <summary>A place has taken the item: it leaves the list, and nothing is selected any more.</summary>
+    /// <summary>
+    /// A place has taken the item: it leaves the list, and nothing is selected any more. The bar
+    /// shows the page the player was on (its last page, if that one is gone), not the first: racking
+    /// nine balls from the third page would otherwise mean turning to it for every ball.
+    /// </summary>
     public bool itemUse(int _itemNo)
     {
         Log.Info("item use");
+        var page = currentItemBoxPage;
         m_items.Remove(_itemNo);
         saveItemList();
         if (isItemBoxesOpened)
@@ -122,6 +127,10 @@ public sealed class ItemController : Component
         else
         {
             showItemBoxesArea();
+        }
+        if (isItemBoxesOpened && m_items.Count > 0)
+        {
+            TurnToPage(Math.Min(page, LastPage));
         }
         selectItem1 = -1;
         Log.Info("selectItem1: " + selectItem1);
@@ -165,6 +174,19 @@ public sealed class ItemController : Component
         }
     }
 
+    /// <summary>The last page of the carried list (0 when it fits on one).</summary>
+    private int LastPage => Math.Max(0, (m_items.Count - 1) / MAX_ITEMBOXES);
+
+    private void TurnToPage(int page)
+    {
+        if (page != currentItemBoxPage)
+        {
+            currentItemBoxPage = page;
+            removeItemBoxes();
+            buildItemBoxes();
+        }
+    }
+
     public void showPrevItemBoxes()
     {
         Log.Info("showPrevItemBoxes");
@@ -185,7 +207,7 @@ public sealed class ItemController : Component
     {
         Log.Info("showNextItemBoxes");
         Log.Info("m_items.Count: " + m_items.Count);
-        if (currentItemBoxPage < (m_items.Count - 1) / MAX_ITEMBOXES)
+        if (currentItemBoxPage < LastPage)
         {
             currentItemBoxPage++;
             removeItemBoxes();
