@@ -154,43 +154,14 @@ public static class TableViews
         c.DrawRect(parts.Compartment, shade);
     }
 
-    /// <summary>The niche: a dark recess in a brass frame, with the ball case's brass diamond seated in it when <paramref name="caseSeated"/>.</summary>
+    /// <summary>The niche: its wood-lined recess in a brass frame, with the ball case seated in it when <paramref name="caseSeated"/>, as close up.</summary>
     public static void Niche(SKCanvas c, SKRect r, bool caseSeated)
     {
-        Brass.Frame(c, r, Math.Max(1.5f, r.Width * 0.04f));
-        using (var dark = Paints.Vertical(r, Palette.Night, Palette.WoodDeep))
+        CabinetFront.NicheInside(c, r);
+        if (caseSeated)
         {
-            c.DrawRect(r, dark);
-        }
-        if (!caseSeated)
-        {
-            return;
-        }
-        var s = Math.Min(r.Width, r.Height) * 0.42f;
-        using var diamond = new SKPath();
-        diamond.MoveTo(r.MidX, r.MidY - s);
-        diamond.LineTo(r.MidX + s * 0.75f, r.MidY);
-        diamond.LineTo(r.MidX, r.MidY + s);
-        diamond.LineTo(r.MidX - s * 0.75f, r.MidY);
-        diamond.Close();
-        using (var wood = Paints.Fill(Palette.Wood))
-        {
-            c.DrawPath(diamond, wood);
-        }
-        using (var edge = Paints.Stroke(Palette.BrassLight, Math.Max(1.5f, s * 0.12f)))
-        {
-            c.DrawPath(diamond, edge);
-        }
-        using var cup = Paints.Fill(Palette.FeltDark.Shade(-0.3f));
-        for (var row = 0; row < 5; row++)
-        {
-            var n = row <= 2 ? row + 1 : 5 - row;
-            for (var i = 0; i < n; i++)
-            {
-                var y = r.MidY - s * 0.62f + row * s * 0.31f;
-                var x = r.MidX + (i - (n - 1) / 2f) * s * 0.34f;
-                c.DrawCircle(x, y, Math.Max(1f, s * 0.09f), cup);
-            }
+            var scale = r.Height * 0.8f / CabinetCloseUps.BallCaseHeight(1f);
+            CabinetCloseUps.BallCaseSeated(c, new Game.Places.Layout.PlaceLayouts.RackView(r.MidX, r.MidY, scale));
         }
     }
 
