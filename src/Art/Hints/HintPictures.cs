@@ -63,7 +63,7 @@ public sealed class HintPictures : IPictureSet
 
         // 4: the keypad; the office's low cabinet (the strongbox) and lockers, the note in the lid.
         [MainFolder + "hint4"] = V(19, "", [], Crop(96, 200), Spot(200, 300, 368, 540), Stuff.Steel),
-        [SmallFolder + "hint4_s0"] = V(50, "", [], Crop(96, 150), Spot(100, 160, 570, 740), Stuff.Steel),
+        [SmallFolder + "hint4_s0"] = V(50, "a", [], Crop(96, 150), Spot(100, 160, 570, 740), Stuff.Steel),
         [SmallFolder + "hint4_s1"] = V(57, "b", [], Crop(120, 190, 528), Spot(140, 300, 488, 420), Stuff.Paper),
 
         // 5: the empty rack; the poster copy that shows the diamond, the balls on the table (and

@@ -16,8 +16,9 @@ public static partial class PlaceLayouts
         map[47] = new PlaceLayout([R(270, 370, 230, 340)], [T(300, 400, 170, 240)]);
         // Tap area 0 the meter box (to place 71), 1 the Ball case lying on the desk; overlay 0 the Ball case.
         map[48] = new PlaceLayout([R(400, 470, 180, 110)], [T(190, 420, 180, 170), Hidden(400, 470, 180, 110)]);
-        // The toolbox, the cork board, the chest of drawers and the lockers' upper half.
-        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(280, 240, 220, 200), T(420, 560, 160, 310), T(100, 236, 150, 140)]);
+        // The toolbox, the cork board (the close-up's board, upright), the chest of drawers, and the
+        // doorway of the lockers' alcove at the left above the turn button.
+        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(296, 240, 180, 230), T(420, 560, 160, 310), T(100, 236, 150, 140)]);
     }
 
     /// <summary>
