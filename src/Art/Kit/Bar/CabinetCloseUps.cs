@@ -183,10 +183,10 @@ public static class CabinetCloseUps
         LockPlate(c, r, Palette.PewterLight, Palette.PewterDark);
         var heart = new SKPoint(r.MidX, r.MidY - r.Height * 0.08f);
         using (var shape = ItemKeys.Heart(heart, r.Width * 0.24f))
-        using (var enamel = Paints.Radial(new SKPoint(heart.X - 12, heart.Y - 14), r.Width * 0.4f, [Palette.BallRed.Shade(0.3f), Palette.BallRed, Palette.BallMaroon], [0f, 0.5f, 1f]))
+        using (var enamel = Paints.Radial(new SKPoint(heart.X - r.Width * 0.067f, heart.Y - r.Width * 0.078f), r.Width * 0.4f, [Palette.BallRed.Shade(0.3f), Palette.BallRed, Palette.BallMaroon], [0f, 0.5f, 1f]))
         {
             c.DrawPath(shape, enamel);
-            using var rim = Paints.Stroke(Palette.PewterDark, 3);
+            using var rim = Paints.Stroke(Palette.PewterDark, Math.Max(0.8f, r.Width / 60f));
             c.DrawPath(shape, rim);
         }
         var hole = new SKPoint(r.MidX, r.MidY + r.Height * 0.26f);
@@ -202,18 +202,25 @@ public static class CabinetCloseUps
         }
     }
 
+    // The plate's corners, rim and screws in proportion to its size, so the far views (10, 12) draw the same plates small.
     private static void LockPlate(SKCanvas c, SKRect r, SKColor light, SKColor dark)
     {
-        Light.DropShadow(c, r, 10, 8, 0.6f);
+        var u = r.Width / 180f;
+        Light.DropShadow(c, r, 10 * u, 8 * u, 0.6f);
         using (var face = Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom), light, dark))
         {
-            c.DrawRoundRect(r, 18, 18, face);
+            c.DrawRoundRect(r, 18 * u, 18 * u, face);
         }
-        using var rim = Paints.Stroke(dark.Shade(-0.4f), 3);
-        c.DrawRoundRect(r, 18, 18, rim);
-        foreach (var p in new[] { new SKPoint(r.Left + 16, r.Top + 16), new SKPoint(r.Right - 16, r.Top + 16), new SKPoint(r.Left + 16, r.Bottom - 16), new SKPoint(r.Right - 16, r.Bottom - 16) })
+        using var rim = Paints.Stroke(dark.Shade(-0.4f), Math.Max(0.8f, 3 * u));
+        c.DrawRoundRect(r, 18 * u, 18 * u, rim);
+        if (u < 0.25f)
         {
-            Brass.Fitting(c, p, 5);
+            return;
+        }
+        var m = 16 * u;
+        foreach (var p in new[] { new SKPoint(r.Left + m, r.Top + m), new SKPoint(r.Right - m, r.Top + m), new SKPoint(r.Left + m, r.Bottom - m), new SKPoint(r.Right - m, r.Bottom - m) })
+        {
+            Brass.Fitting(c, p, 5 * u);
         }
     }
 
