@@ -24,6 +24,9 @@ public sealed record Options
     /// <summary>Write the game's icon to this PNG file and exit (the install script uses it).</summary>
     public string? WriteIcon { get; init; }
 
+    /// <summary>Write the Windows icon and the icon theme's PNGs into this folder and exit (packaging uses it).</summary>
+    public string? WriteIcons { get; init; }
+
     public const string Usage = """
         Billiard Bar Escape
 
@@ -38,6 +41,7 @@ public sealed record Options
           --benchmark         print start-up, move and idle-frame times and memory, then exit
           --verbose           print every log line
           --write-icon FILE   write the game's icon as a PNG file and exit
+          --write-icons DIR   write the Windows icon and the icon theme's PNGs into DIR and exit
           --help              this text
 
         On a machine without a display, run the window under xvfb-run:
@@ -100,6 +104,14 @@ public sealed record Options
                         return (o, "--write-icon needs a file");
                     }
                     o = o with { WriteIcon = icon };
+                    break;
+                case "--write-icons":
+                    var icons = Next();
+                    if (string.IsNullOrEmpty(icons))
+                    {
+                        return (o, "--write-icons needs a folder");
+                    }
+                    o = o with { WriteIcons = icons };
                     break;
                 case "--verbose":
                     o = o with { Verbose = true };

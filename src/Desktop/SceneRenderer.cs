@@ -45,6 +45,9 @@ public sealed class SceneRenderer : IDisposable
     {
         World,
         Brighten,
+
+        /// <summary>The bars beside the 9:16 picture, over the room's sides that reach past it.</summary>
+        Bars,
         Ui,
 
         /// <summary>The outlines' and focus ring's lines, over everything.</summary>
@@ -93,6 +96,10 @@ public sealed class SceneRenderer : IDisposable
         var mapping = rt.Mapping;
         _plannedClear = ToXna(camera?.backgroundColor ?? Rgba.Black);
         PlanWorld(rt, mapping);
+        foreach (var bar in mapping.Bars())
+        {
+            _planned.Add(new Item(Layer.Bars, null, new Rectangle(bar.Left, bar.Top, bar.Width, bar.Height), XnaColor.Black));
+        }
         PlanUi(rt, mapping);
         PlanHighlights(rt.Highlights);
         return !_drawnOnce || _plannedClear != _drawnClear || !_planned.SequenceEqual(_drawn);
@@ -120,6 +127,7 @@ public sealed class SceneRenderer : IDisposable
             _batch.Draw(_world!, Vector2.Zero, _planned[lift].Color);
             _batch.End();
         }
+        DrawLayer(Layer.Bars);
         DrawLayer(Layer.Ui);
         // The outlines and the focus ring go over everything, the round markers over their lines.
         // Every layer must be drawn here: one left out is planned, compared and never shown

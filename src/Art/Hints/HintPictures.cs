@@ -73,7 +73,7 @@ public sealed class HintPictures : IPictureSet
         // 6: the lion lock; the solved rack with ball 3 in it (and the office's tools, hint2_s0,
         // and lockers, hint4_s0).
         [MainFolder + "hint6"] = V(43, "", [D(43, 0, 0), D(43, 1, 1)], Crop(96, 128), Spot(150, 90, 468, 790), Stuff.Brass),
-        [SmallFolder + "hint6_s0"] = V(45, "", [.. Enumerable.Range(0, 9).Select(s => D(45, 9 * s + place45.Answer[s] - 1, s))], Crop(96, 110), Spot(196, 202, 376, 576), Stuff.Felt),
+        [SmallFolder + "hint6_s0"] = V(45, "", [.. Enumerable.Range(0, 9).Select(s => D(45, 9 * s + Place45.Answer[s] - 1, s))], Crop(96, 110), Spot(196, 202, 376, 576), Stuff.Felt),
 
         // 7: the mug on coaster 1 (also the main picture of hint 8); where the mug starts, the
         // coasters on the counter, coaster 1 alone.

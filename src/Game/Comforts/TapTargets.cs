@@ -113,7 +113,7 @@ public static class TapTargets
         bool Reaches(Vec2 world)
         {
             var pixel = mapping.WorldToScreen(world);
-            return pixel.X >= 0 && pixel.Y >= 0 && pixel.X < rt.WindowSize.Width && pixel.Y < rt.WindowSize.Height
+            return mapping.OnPicture(pixel)
                 && rt.EventSystem.HitTestAmong(pixel, takers) is null
                 && TopAt(world) == collider;
         }

@@ -25,9 +25,8 @@ public enum OverlayForm
 
 /// <summary>
 /// What every place has: its objects, its background and overlays, its tap areas and move
-/// targets, the four messages the game screen sends ("InitialSetup", "StartPlace", "EndPlace",
-/// "doGimmick"), and the small steps places are made of. A place class holds only what that
-/// place does.
+/// targets, the four calls the game screen makes (hide it, start it, end it, tap it), and the
+/// small steps places are made of. A place class holds only what that place does.
 /// </summary>
 public abstract class Place : Component, ILanguageAware
 {
@@ -66,7 +65,7 @@ public abstract class Place : Component, ILanguageAware
     /// <summary>Where the place's objects sit and which pictures it may load; the game screen sets it when it builds the place.</summary>
     public PlaceLayout Layout { get; set; } = PlaceLayout.Empty;
 
-    // ---- the messages ----
+    // ---- what the game screen calls ----
 
     public void InitialSetup() => placeObjects.SetActive(false);
 
@@ -105,19 +104,8 @@ public abstract class Place : Component, ILanguageAware
         Resources.UnloadUnusedAssets();
     }
 
-    /// <summary>The tap dispatch: the last tap area whose name matches wins; no match is -1.</summary>
-    public void doGimmick(GameObject _obj)
-    {
-        var hit = -1;
-        for (var i = 0; i < tapAreas.Length; i++)
-        {
-            if (tapAreas[i].Name == _obj.Name)
-            {
-                hit = i;
-            }
-        }
-        OnTap(hit);
-    }
+    /// <summary>A tap on one of the place's tap areas, handed over as the tapped object; anything else is no tap area (-1).</summary>
+    public void Tap(GameObject tapArea) => OnTap(Array.IndexOf(tapAreas, tapArea));
 
     /// <summary>
     /// A tap area that moves to another place. When the target is a close-up that several places

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 
@@ -9,7 +10,7 @@ namespace BilliardBarEscape.Game.Hints;
 /// keeps the hint unlocks up to date and opens the offer or the content dialog. While it is shown
 /// the game screen is in dialog mode.
 /// </summary>
-public sealed class HintDlgController : Component
+public sealed class HintDlgController : Component, IRewardListener
 {
     /// <summary>The flags of the main stages in the order the game passes them; stage k gives hint k.</summary>
     public static readonly int[] StageFlags = [12, 36, 68, 21, 47, 11, 9];
@@ -25,9 +26,10 @@ public sealed class HintDlgController : Component
     public GameObject dlg2 = null!;
 
     /// <summary>The way back when no video could be played: a line and "BtnHintHostClose".</summary>
-    public GameObject videoNotReady = null!;
-    public UIImage videoNotReadyBg = null!;
-    public UIImage videoNotReadyBtn = null!;
+    public HintNotice videoNotReady = null!;
+
+    /// <summary>The answer once every puzzle is solved and no hint is left: a line and "BtnHintAllSolvedClose".</summary>
+    public HintNotice allSolved = null!;
 
     public bool watchedRewardVideo;
 
@@ -62,13 +64,16 @@ public sealed class HintDlgController : Component
         watchedRewardVideo = false;
         dlg1.SetActive(false);
         dlg2.SetActive(false);
-        ShowNotReady(false);
-        if ((Store?.retFlagNo(LastLockFlag) ?? 0) != 0)
-        {
-            return;
-        }
+        ShowNotices(notReady: false, solved: false);
         Game?.dlgModeOn();
         gameObject.SetActive(true);
+        // After the last lock no hint is left, but the button still answers: with a line saying so
+        // rather than nothing at all, which players read as a broken button.
+        if ((Store?.retFlagNo(LastLockFlag) ?? 0) != 0)
+        {
+            ShowNotices(notReady: false, solved: true);
+            return;
+        }
         showHintDlg();
     }
 
@@ -78,7 +83,7 @@ public sealed class HintDlgController : Component
         var n = store is null ? NoHint : ChooseHint(store.retFlagNo);
         if (n == NoHint)
         {
-            closeHintDlg();
+            ShowNotices(notReady: false, solved: gameObject.activeSelf);
             return;
         }
         if (watchedRewardVideo)
@@ -87,7 +92,7 @@ public sealed class HintDlgController : Component
             updateHintStatus(n);
             watchedRewardVideo = false;
         }
-        ShowNotReady(false);
+        ShowNotices(notReady: false, solved: false);
         if (store!.retHintStatus(n))
         {
             hintDlg2.openDlg2(n);
@@ -108,9 +113,13 @@ public sealed class HintDlgController : Component
         showHintDlg();
     }
 
+    public void VideoRewarded() => finishedWatchRewardVideo();
+
+    public void VideoClosed() => closeHintDlg();
+
     public void closeHintDlg()
     {
-        ShowNotReady(false);
+        ShowNotices(notReady: false, solved: false);
         gameObject.SetActive(false);
         Game?.dlgModeOff();
     }
@@ -124,23 +133,13 @@ public sealed class HintDlgController : Component
     {
         if (gameObject.activeSelf && !dlg1.activeSelf && !dlg2.activeSelf)
         {
-            ShowNotReady(true);
+            ShowNotices(notReady: true, solved: false);
         }
     }
 
-    private void ShowNotReady(bool on)
+    private void ShowNotices(bool notReady, bool solved)
     {
-        if (videoNotReady.activeSelf == on)
-        {
-            return;
-        }
-        var res = Runtime.Resources;
-        videoNotReadyBg.sprite = on ? res.Load(HintDlg1Controller.BackgroundPath) : null;
-        videoNotReadyBtn.sprite = on ? res.Load(HintDlg1Controller.ButtonPath) : null;
-        videoNotReady.SetActive(on);
-        if (!on)
-        {
-            res.UnloadUnusedAssets();
-        }
+        videoNotReady.Show(notReady, Runtime.Resources);
+        allSolved.Show(solved, Runtime.Resources);
     }
 }

@@ -264,6 +264,7 @@ public sealed class ItemController : Component
                 itemDialog.switchItemImg(item.itemImgDlg);
                 isExImg = false;
                 dismantleMode = false;
+                itemDialog.ShowInside(false);
             }
             else
             {
@@ -274,6 +275,7 @@ public sealed class ItemController : Component
                 {
                     Log.Info("ready to dismantle");
                     dismantleMode = true;
+                    itemDialog.ShowInside(true);
                 }
             }
             return;
@@ -296,6 +298,7 @@ public sealed class ItemController : Component
         else if (a == ItemNo.Glue)
         {
             m_items.Remove(b);
+            m_items.AddRange(WhatFallsOutOf(b));
         }
         else
         {
@@ -317,6 +320,10 @@ public sealed class ItemController : Component
     {
         var a = selectItem1;
         Log.Info("baseItem: " + a);
+        if (!ItemNo.IsItem(a))
+        {
+            return;
+        }
         var parts = escapeItem.itemInfo[a].dismantleResult;
         if (parts is null || parts.Length == 0)
         {
@@ -333,6 +340,23 @@ public sealed class ItemController : Component
         Log.Info("selectItem1: " + selectItem1);
         RebuildBoxes();
         dismantleMode = false;
+    }
+
+    /// <summary>
+    /// What comes out of an item before the glue shuts it: the cracked ball glued whole with the key
+    /// of lion still inside would lock the key away for good (the hammer is spent by then), so the
+    /// key falls into the bar first, as taking the ball apart gives it. The last part an item comes
+    /// apart into is the item itself, emptied (the halves), which the glue is mending.
+    /// </summary>
+    private int[] WhatFallsOutOf(int glued)
+    {
+        var parts = escapeItem.itemInfo[glued].dismantleResult;
+        if (parts is not { Length: > 1 })
+        {
+            return [];
+        }
+        Log.Info("the key of lion falls out of the cracked ball before it is glued");
+        return parts[..^1];
     }
 
     // ---- the box area ----

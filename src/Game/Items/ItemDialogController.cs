@@ -22,6 +22,9 @@ public sealed class ItemDialogController : Component
     public Sprite? itemDlgCloseBtnImg;
     public Sprite? itemImg;
 
+    /// <summary>The spot over what an item that comes apart shows inside its second view (the key of lion).</summary>
+    public GameObject? keyInside;
+
     /// <summary>Opens on an item: its normal view (0) or its second view (1).</summary>
     public void openItemDialog(int _itemNo, int _imgVal)
     {
@@ -39,6 +42,7 @@ public sealed class ItemDialogController : Component
             itemText.text = Localization.Pick(item.textJa, item.textEn);
         }
         gameObject.SetActive(true);
+        ShowInside(false);
         Find("GamesceneController")?.GetComponent<GamesceneController>()?.dlgModeOn();
         itemImg = res.Load((_imgVal == 1 ? EscapeItem.SecondViewPath : EscapeItem.DialogPicturePath) + _itemNo);
         dialogItemImg.sprite = itemImg;
@@ -52,9 +56,13 @@ public sealed class ItemDialogController : Component
         dialogItemImg.sprite = itemImg;
     }
 
+    /// <summary>Shows or hides the spot over what lies inside: shown only while the second view of an item that comes apart is up.</summary>
+    public void ShowInside(bool shown) => keyInside?.SetActive(shown);
+
     public void closeItemDialog()
     {
         gameObject.SetActive(false);
+        ShowInside(false);
         itemDlgBg.sprite = null;
         if (itemDlgCloseBtn.image is { } closeImage)
         {

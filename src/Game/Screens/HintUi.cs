@@ -40,7 +40,7 @@ public static class HintUi
         host.hintDlg1 = BuildOffer(canvas, host);
         host.hintDlg2 = BuildContent(canvas, host);
         (host.dlg1, host.dlg2) = (host.hintDlg1.gameObject, host.hintDlg2.gameObject);
-        BuildNotReady(canvas, host);
+        BuildNotices(canvas, host);
         canvas.AddComponent(host);
         controller.hintDlg = canvas;
 
@@ -106,19 +106,27 @@ public static class HintUi
     private static UIImage Picture(GameObject panel, string name, Vec2 offset, Vec2 size) =>
         UiKit.Image(UiKit.Node(panel, name, UiKit.Center, UiKit.Center, offset, size), null, raycastTarget: false);
 
-    private static void BuildNotReady(GameObject canvas, HintDlgController host)
+    /// <summary>The host's own lines: no video could be played, and no hint is left once every puzzle is solved.</summary>
+    private static void BuildNotices(GameObject canvas, HintDlgController host)
     {
-        var notice = UiKit.Fill(canvas, "hintNotReady");
-        var panel = UiKit.Node(notice, "hintNotReadyPanel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
-        host.videoNotReadyBg = UiKit.Image(panel, null);
-        UiKit.LocalText(UiKit.Node(panel, "hintNotReadyText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -56), new Vec2(460, 170)),
-            "動画を読み込めませんでした。\nしばらくしてから\nもう一度お試しください。", "The video could not be loaded.\nPlease try again later.", 28, DialogInk);
-        var close = UiKit.LabeledButton(panel, "BtnHintHostClose", UiKit.Bottom, new Vec2(0, 84), new Vec2(200, 72), null,
-            "", 28, DialogInk, host.closeHintDlg, "hintNotReadyClose");
+        host.videoNotReady = BuildNotice(canvas, "hintNotReady", "BtnHintHostClose", host,
+            "動画を読み込めませんでした。\nしばらくしてから\nもう一度お試しください。", "The video could not be loaded.\nPlease try again later.");
+        host.allSolved = BuildNotice(canvas, "hintAllSolved", "BtnHintAllSolvedClose", host,
+            "謎はすべて解けました。出口へ向かおう！", "All solved: now head for the exit!");
+    }
+
+    private static HintNotice BuildNotice(GameObject canvas, string name, string closeName, HintDlgController host, string japanese, string english)
+    {
+        var notice = UiKit.Fill(canvas, name);
+        var panel = UiKit.Node(notice, name + "Panel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
+        var background = UiKit.Image(panel, null);
+        UiKit.LocalText(UiKit.Node(panel, name + "Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -56), new Vec2(460, 170)),
+            japanese, english, 28, DialogInk);
+        var close = UiKit.LabeledButton(panel, closeName, UiKit.Bottom, new Vec2(0, 84), new Vec2(200, 72), null,
+            "", 28, DialogInk, host.closeHintDlg, name + "Close");
         UiKit.Localize(close.Label, "閉じる", "Close");
-        host.videoNotReadyBtn = close.Image;
-        host.videoNotReady = notice;
-        notice.AddComponent(new ClosableDialog { closeButton = "BtnHintHostClose" });
+        notice.AddComponent(new ClosableDialog { closeButton = closeName });
         notice.SetActive(false);
+        return new HintNotice { Root = notice, Background = background, Button = close.Image };
     }
 }

@@ -36,6 +36,14 @@ public static class ItemsUi
     public const string NextPagePath = "ui/btnNextItemPage";
     public const string ActionButtonPath = "dialogImg/itemDlg/BtnAction";
 
+    /// <summary>
+    /// Where the key of lion lies in the cracked ball's second view, in the dialog picture's units
+    /// from its top left corner (the 480 px picture shown at 430: the key is painted at x 52 to 215,
+    /// y 240 to 313 of it).
+    /// </summary>
+    private static readonly Vec2 KeyInsideCentre = new(120, -248);
+    private static readonly Vec2 KeyInsideSize = new(170, 100);
+
     public static void Build(Screen screen)
     {
         var res = screen.Runtime.Resources;
@@ -102,6 +110,8 @@ public static class ItemsUi
         var nameText = UiKit.Text(name, "", 36, Rgba.FromHex(0xF3E6C8));
         var picture = UiKit.Node(panel, "ItemDlgImage", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -92), new Vec2(430, 430));
         var pictureImage = picture.AddComponent(new UIImage { raycastTarget = false, preserveAspect = true });
+        // The key of lion lying in the cracked ball's second view: a tap on it takes the ball apart.
+        var key = UiKit.Node(picture, "BtnItemDlgKey", UiKit.TopLeft, UiKit.Center, KeyInsideCentre, KeyInsideSize);
         var close = UiKit.Node(panel, "BtnItemDlgClose", UiKit.TopRight, new Vec2(1, 1), new Vec2(-14, -14), new Vec2(64, 64));
         var action = UiKit.Node(panel, "BtnItemAction", UiKit.Bottom, new Vec2(0.5f, 0), new Vec2(0, 26), new Vec2(220, 84));
 
@@ -113,6 +123,9 @@ public static class ItemsUi
             dialogItemImg = pictureImage,
         };
         controller.itemDlgCloseBtn = UiKit.Button(close, null, controller.closeItemDialog);
+        UiKit.Button(key, null, bar.dismantleItem);
+        controller.keyInside = key;
+        key.SetActive(false);
         UiKit.Button(action, res.Load(ActionButtonPath), bar.itemCombine);
         root.AddComponent(controller);
         root.AddComponent(new ClosableDialog { closeButton = "BtnItemDlgClose" });

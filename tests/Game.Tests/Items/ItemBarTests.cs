@@ -98,7 +98,7 @@ public class ItemBarTests
     [InlineData("9,11,", 11, 9, "24,")]
     [InlineData("7,17,", 7, 17, "27,")]
     [InlineData("7,17,", 17, 7, "27,")]
-    [InlineData("8,27,", 8, 27, "8,17,")]     // the glue stays
+    [InlineData("8,27,", 8, 27, "8,4,17,")]   // the glue stays, and the key of lion falls out first
     [InlineData("28,8,", 28, 8, "8,17,")]     // the glue stays
     [InlineData("8,28,", 8, 28, null)]        // the glue lists no 28
     [InlineData("27,8,", 27, 8, null)]        // the ball with the key lists no partner

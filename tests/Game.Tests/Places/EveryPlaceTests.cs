@@ -1,8 +1,8 @@
 using BilliardBarEscape.Art;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
-using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Tests.Art;
 
 namespace BilliardBarEscape.Tests.Places;
@@ -18,24 +18,17 @@ public class EveryPlaceTests
     private static readonly Type[] PlaceClasses =
         [.. typeof(Place).Assembly.GetTypes().Where(t => t is { IsAbstract: false } && t.IsSubclassOf(typeof(Place)))];
 
-    /// <summary>The numbers of the places that are built.</summary>
-    public static TheoryData<int> BuiltPlaces() => [.. Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null)];
+    /// <summary>Every place of the bar.</summary>
+    public static TheoryData<int> BuiltPlaces() => [.. Enumerable.Range(0, PlaceTable.Count)];
 
     [Fact]
-    public void Every_place_class_is_named_for_its_number_and_has_a_layout_and_every_layout_a_class()
+    public void The_place_table_makes_every_place_class_at_its_number_and_every_place_has_a_layout()
     {
-        foreach (var type in PlaceClasses)
-        {
-            var place = (Place)Activator.CreateInstance(type)!;
-            Assert.True(place.PlaceNo is >= 0 and <= 75, $"{type.Name} is place {place.PlaceNo}");
-            // The game screen finds place N by the class name "placeN" in the places' namespace; any other name is never built.
-            Assert.Equal($"BilliardBarEscape.Game.Places.place{place.PlaceNo}", type.FullName);
-            Assert.True(PlaceLayouts.For(place.PlaceNo) is not null, $"place {place.PlaceNo} has no layout");
-        }
-        foreach (var n in PlaceLayouts.All.Keys)
-        {
-            Assert.True(PlaceScene.Create(n) is not null, $"place {n} has a layout but no class");
-        }
+        // The game makes the same check as it starts.
+        PlaceTable.Check();
+        var tabled = Enumerable.Range(0, PlaceTable.Count).Select(n => PlaceTable.Make(n).GetType()).ToHashSet();
+        var left = PlaceClasses.Where(t => !tabled.Contains(t)).Select(t => t.Name).ToList();
+        Assert.True(left.Count == 0, "place classes the table never makes: " + string.Join(", ", left));
     }
 
     [Theory]

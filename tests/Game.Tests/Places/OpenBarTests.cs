@@ -1,6 +1,7 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Places.Layout;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Tests.Places;
@@ -33,7 +34,7 @@ public class OpenBarTests
     /// <summary>
     /// Every place the game paints.
     /// </summary>
-    public static TheoryData<int> PlacesClearOfTheBar() => [.. Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null)];
+    public static TheoryData<int> PlacesClearOfTheBar() => [.. Enumerable.Range(0, PlaceTable.Count)];
 
     [Theory]
     [MemberData(nameof(PlacesClearOfTheBar))]

@@ -14,40 +14,26 @@ public class WindowTests
     [SkippableFact]
     public void The_window_draws_place_0()
     {
-        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
-        try
+        using var bitmap = Place0InWindow("540x960");
+        Assert.Equal(540, bitmap.Width);
+        Assert.Equal(960, bitmap.Height);
+        // A drawn bar has many colours and light and dark areas; a blank frame has one colour.
+        // Only the middle of the window is read, where the place picture lies and no button does.
+        var colours = new HashSet<uint>();
+        double min = 255, max = 0;
+        for (var y = bitmap.Height / 4; y < bitmap.Height * 3 / 4; y += 5)
         {
-            var shot = Path.Combine(dir, "place0.png");
-            var script = Path.Combine(dir, "window.play");
-            File.WriteAllText(script, $"pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
-            var (code, output) = RunInWindow(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "540x960"]);
-            Assert.True(code == 0, output);
-            using var bitmap = SKBitmap.Decode(shot);
-            Assert.NotNull(bitmap);
-            Assert.Equal(540, bitmap.Width);
-            Assert.Equal(960, bitmap.Height);
-            // A drawn bar has many colours and light and dark areas; a blank frame has one colour.
-            // Only the middle of the window is read, where the place picture lies and no button does.
-            var colours = new HashSet<uint>();
-            double min = 255, max = 0;
-            for (var y = bitmap.Height / 4; y < bitmap.Height * 3 / 4; y += 5)
+            for (var x = bitmap.Width / 5; x < bitmap.Width * 4 / 5; x += 5)
             {
-                for (var x = bitmap.Width / 5; x < bitmap.Width * 4 / 5; x += 5)
-                {
-                    var c = bitmap.GetPixel(x, y);
-                    colours.Add((uint)c);
-                    var lum = 0.299 * c.Red + 0.587 * c.Green + 0.114 * c.Blue;
-                    min = Math.Min(min, lum);
-                    max = Math.Max(max, lum);
-                }
+                var c = bitmap.GetPixel(x, y);
+                colours.Add((uint)c);
+                var lum = 0.299 * c.Red + 0.587 * c.Green + 0.114 * c.Blue;
+                min = Math.Min(min, lum);
+                max = Math.Max(max, lum);
             }
-            Assert.True(colours.Count > 200, $"only {colours.Count} colours in the screenshot");
-            Assert.True(max - min > 80, $"contrast {max - min:0}");
         }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        Assert.True(colours.Count > 200, $"only {colours.Count} colours in the screenshot");
+        Assert.True(max - min > 80, $"contrast {max - min:0}");
     }
 
     /// <summary>The keyboard's focus ring and the tap areas' outlines are drawn in the window, not only listed.</summary>
@@ -77,6 +63,46 @@ public class WindowTests
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    /// <summary>A window narrower than 9:16 shows the whole picture with black bars above and below it.</summary>
+    [SkippableFact]
+    public void A_narrow_window_shows_the_whole_picture_between_bars()
+    {
+        using var bitmap = Place0InWindow("450x1000");
+        using var black = Black(bitmap);
+        // 450 px wide holds a 9:16 picture 800 px high: 100 px of bar above and below.
+        Assert.Equal(0, Changed(bitmap, black, 0, 0, 450, 100));
+        Assert.Equal(0, Changed(bitmap, black, 0, 900, 450, 100));
+        // The picture's own top and bottom rows (the menu button's band, the banner) are drawn.
+        Assert.True(Changed(bitmap, black, 0, 100, 450, 8) > 1000, "the picture's top rows are black");
+        Assert.True(Changed(bitmap, black, 0, 892, 450, 8) > 1000, "the picture's bottom rows are black");
+    }
+
+    /// <summary>A screenshot of place 0 in a window of that size, with the game started from the title.</summary>
+    private static SKBitmap Place0InWindow(string size)
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var shot = Path.Combine(dir, "place0.png");
+            var script = Path.Combine(dir, "window.play");
+            File.WriteAllText(script, $"pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
+            var (code, output) = RunInWindow(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", size]);
+            Assert.True(code == 0, output);
+            return SKBitmap.Decode(shot) ?? throw new InvalidOperationException("no screenshot in " + output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static SKBitmap Black(SKBitmap like)
+    {
+        var b = new SKBitmap(like.Width, like.Height);
+        b.Erase(SKColors.Black);
+        return b;
     }
 
     private static int Changed(SKBitmap a, SKBitmap b, int left, int top, int width, int height)
@@ -199,7 +225,7 @@ public class WindowTests
     private static string CentreOf(string screen, string prefs, (int Width, int Height) size, string name)
     {
         var run = new GameRun(screen, prefs: prefs, windowSize: size).Play("wait 0.2");
-        var at = new ScriptPlayer(run.Runtime, [], run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
+        var at = new ScriptPlayer(run.Runtime, PlayScript.Read(""), run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
         return string.Create(CultureInfo.InvariantCulture, $"{(int)at.X} {(int)at.Y}");
     }
 

@@ -171,9 +171,9 @@ public static class TableViews
         CabinetCloseUps.BallCaseSeated(c, view);
         if (ballsSetRight)
         {
-            for (var s = 0; s < Game.Places.place45.Answer.Count; s++)
+            for (var s = 0; s < Game.Places.Place45.Answer.Count; s++)
             {
-                CabinetCloseUps.BallSeen(c, view, s, Game.Places.place45.Answer[s]);
+                CabinetCloseUps.BallSeen(c, view, s, Game.Places.Place45.Answer[s]);
             }
         }
     }

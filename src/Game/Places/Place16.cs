@@ -1,0 +1,21 @@
+using BilliardBarEscape.Game.Core;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The coat nook on the east wall: a picture to look at, nothing to tap.</summary>
+public sealed class Place16 : Place
+{
+    public Place16() : base(16)
+    {
+        leftMovePlaceNo = 8;
+        centerMovePlaceNo = 2;
+        rightMovePlaceNo = 11;
+    }
+
+    public override void StartPlace()
+    {
+        LoadBackground();
+        ShowPlaceObjects();
+        SetMoveButtons();
+    }
+}

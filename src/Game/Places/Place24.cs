@@ -1,0 +1,16 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>Inside the half-open drawer at the counter's end: the card case lies there until taken.</summary>
+public sealed class Place24 : ItemSpotPlace
+{
+    public Place24() : base(24, Flags.CardCaseTaken, ItemNo.CardCase)
+    {
+        leftMovePlaceNo = -1;
+        centerMovePlaceNo = 18;
+        rightMovePlaceNo = -1;
+    }
+}

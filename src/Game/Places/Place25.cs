@@ -1,0 +1,16 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The counter top at its east end, from above: the card lies there until taken.</summary>
+public sealed class Place25 : ItemSpotPlace
+{
+    public Place25() : base(25, Flags.CardTaken, ItemNo.Card)
+    {
+        leftMovePlaceNo = -1;
+        centerMovePlaceNo = 18;
+        rightMovePlaceNo = -1;
+    }
+}

@@ -1,0 +1,48 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The counter with coasters 1 and 2, the board and the telephone corner.</summary>
+public sealed class Place3 : Place
+{
+    /// <summary>Coasters 1 and 2 and the board tell their close-ups which view to show.</summary>
+    protected override Move[] TapMoves { get; } =
+    [
+        new(21, Flags.BoardView, 0), new(13), new(15, Flags.CoasterShown, 1), new(15, Flags.CoasterShown, 2),
+        new(7), new(70), new(64),
+    ];
+
+    public Place3() : base(3, OverlayForm.Array, 2)
+    {
+        leftMovePlaceNo = 4;
+        centerMovePlaceNo = 10;
+        rightMovePlaceNo = 5;
+    }
+
+    public override void StartPlace()
+    {
+        LoadBackground();
+        var m = Flag(Flags.MugPosition);
+        if (m == 1)
+        {
+            LoadOverlay(0, 0, 0);
+        }
+        else if (m is >= 2 and <= 5)
+        {
+            LoadOverlay(0, 1, m - 1);
+        }
+        var plugOut = Flag(Flags.PlugInSocket) == 0;
+        if (plugOut)
+        {
+            LoadOverlay(1, 2, 5);
+        }
+        ShowPlaceObjects();
+        SetMoveButtons();
+        HideOverlays(0, 2);
+        ShowTapAreas(0, 6);
+        ShowOverlay(0, m == 1);
+        ShowOverlay(1, m is >= 2 and <= 5);
+        ShowOverlay(2, plugOut);
+    }
+}

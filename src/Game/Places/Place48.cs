@@ -1,0 +1,20 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The office's north wall: the desk with the meter box, and the Ball case lying there until taken.</summary>
+public sealed class Place48 : ItemSpotPlace
+{
+    private const int BallCaseTap = 1;
+
+    protected override Move[] TapMoves { get; } = [new(71)];
+
+    public Place48() : base(48, Flags.BallCaseTaken, ItemNo.BallCase, BallCaseTap)
+    {
+        leftMovePlaceNo = 49;
+        centerMovePlaceNo = 8;
+        rightMovePlaceNo = -1;
+    }
+}

@@ -1,0 +1,16 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>Inside the opened toolbox: the hammer lies on the tray until taken.</summary>
+public sealed class Place51 : ItemSpotPlace
+{
+    public Place51() : base(51, Flags.HammerTaken, ItemNo.Hammer)
+    {
+        leftMovePlaceNo = -1;
+        centerMovePlaceNo = 49;
+        rightMovePlaceNo = -1;
+    }
+}

@@ -1,0 +1,16 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The strongbox's inner compartment: the Key of heart lies on the felt until taken.</summary>
+public sealed class Place56 : ItemSpotPlace
+{
+    public Place56() : base(56, Flags.HeartKeyTaken, ItemNo.HeartKey)
+    {
+        leftMovePlaceNo = -1;
+        centerMovePlaceNo = 50;
+        rightMovePlaceNo = -1;
+    }
+}

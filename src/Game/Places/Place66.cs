@@ -1,0 +1,47 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>
+/// The shooting booth from a few steps away: the broken gun and the glasses on its stand, and board 2
+/// on its post. Once the three rounds are cleared the lamps are lit, the hatch is open and the booth
+/// leads to the prize.
+/// </summary>
+public sealed class Place66 : Place
+{
+    private const int BrokenGun = 0;
+    private const int Glasses = 1;
+
+    /// <summary>The booth leads to the stand, or to the prize once every round is cleared; board 2 opens as view 2.</summary>
+    protected override Move[] TapMoves => [new(AllCleared ? 30 : 28), new(21, Flags.BoardView, 2)];
+
+    public Place66() : base(66, OverlayForm.Array, 2)
+    {
+        leftMovePlaceNo = 12;
+        centerMovePlaceNo = 1;
+        rightMovePlaceNo = 6;
+    }
+
+    private static bool AllCleared => Flag(Flags.ShootingStages) == 4;
+
+    public override void StartPlace()
+    {
+        var gunBroken = Flag(Flags.GlueApplied) != 1;
+        var glassesThere = Flag(Flags.GlassesTaken) == 0;
+        LoadBackground(AllCleared ? "a" : "");
+        if (gunBroken)
+        {
+            LoadOverlay(BrokenGun);
+        }
+        if (glassesThere)
+        {
+            LoadOverlay(Glasses);
+        }
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapAreas(0, 1);
+        ShowOverlay(BrokenGun, gunBroken);
+        ShowOverlay(Glasses, glassesThere);
+    }
+}
