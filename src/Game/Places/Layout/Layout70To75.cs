@@ -61,6 +61,8 @@ public static partial class PlaceLayouts
         [T(190, 236, 388, 638)])
     {
         SpriteBoxes = [0, 0, 1, 2, 2, 0, 2, 2, 2, .. Enumerable.Repeat(3, 9)],
+        // The lock cover and the compartment door, over the cabinet's tap area while they stay shut.
+        Captions = [Says(CaptionLines.Locked, 254, 592, 260, 276)],
     };
 
     /// <summary>The ball case's socket in the niche close up (place 75), under its tap area.</summary>
