@@ -38,6 +38,9 @@ public sealed class GamesceneController : Component, IPerFrame
 
     public TutDlgController? tutDlg;
 
+    /// <summary>Where a thing that gives nothing says so.</summary>
+    public CaptionLine? captionLine;
+
     private IPreferenceStore Prefs => Runtime.Prefs;
 
     public override void Start()
@@ -117,8 +120,10 @@ public sealed class GamesceneController : Component, IPerFrame
             Log.Info("MP prevNo: " + prevPlace);
         }
         MoveButtons?.initMoveBtns();
+        captionLine?.Hide();
         places[currentPlace].EndPlace();
         places[_nextPlace].StartPlace();
+        places[_nextPlace].ShowCaptionAreas();
         if (aqStatus == 1)
         {
             Log.Info("change centerNo");
