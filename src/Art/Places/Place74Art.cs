@@ -141,12 +141,12 @@ public sealed class Place74Art : IPictureSet
         else
         {
             // The ball case seated deep in the socket, its brass diamond catching the light.
-            ItemInPlace.Paint(c, ItemNo.BallCase, SKRect.Create(SocketCenter.X - 80, SocketCenter.Y - 80, 160, 160));
+            ItemInPlace.Paint(c, Item.BallCase, SKRect.Create(SocketCenter.X - 80, SocketCenter.Y - 80, 160, 160));
             Light.Dim(c, Niche, 0.25f);
         }
         if (coin)
         {
-            ItemInPlace.Paint(c, ItemNo.Coin, SKRect.Create(292 - 37, 500 - 37, 74, 74));
+            ItemInPlace.Paint(c, Item.Coin, SKRect.Create(292 - 37, 500 - 37, 74, 74));
         }
     }
 

@@ -23,9 +23,9 @@ public sealed class Place26 : Place
 
     public Place26() : base(26, OverlayForm.Array, KeyCount)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 70;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.Telephone;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -38,7 +38,7 @@ public sealed class Place26 : Place
         SetMoveButtons();
         HideAllTapAreas();
         HideAllOverlays();
-        if (Flag(Flags.CoinInTelephone) == 1 && Flag(Flags.TelephoneDialled) == 0)
+        if (Progress.Get(Flag.CoinInTelephone) == 1 && Progress.Get(Flag.TelephoneDialled) == 0)
         {
             ShowAllTapAreas();
         }
@@ -79,7 +79,7 @@ public sealed class Place26 : Place
         }
         if (right == Number.Length)
         {
-            SaveFlag(Flags.TelephoneDialled, 1);
+            Progress.Set(Flag.TelephoneDialled, 1);
         }
         else
         {
@@ -101,10 +101,10 @@ public sealed class Place26 : Place
     private IEnumerator StartDelay2(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        if (Flag(Flags.TelephoneDialled) == 1)
+        if (Progress.Get(Flag.TelephoneDialled) == 1)
         {
             PlaySE("correct2");
         }
-        MovePlace(27);
+        MovePlace(PlaceId.CoinReturn);
     }
 }

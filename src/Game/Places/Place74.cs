@@ -26,20 +26,20 @@ public sealed class Place74 : Place
 
     public Place74() : base(74, OverlayForm.Array, 3)
     {
-        leftMovePlaceNo = 46;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = 1;
+        leftMovePlaceNo = PlaceId.ExitDoor;
+        centerMovePlaceNo = PlaceId.SouthWall;
+        rightMovePlaceNo = PlaceId.WestWall;
     }
 
     public override void StartPlace()
     {
-        neonGimmickFlag = Flag(Flags.DialSolved);
-        coinGetFlag = Flag(Flags.CoinTaken);
-        setBallCaseFlag = Flag(Flags.BallCaseSet);
-        setAllBalls = Flag(Flags.BallsSetRight);
-        lastKeyGetFlag = Flag(Flags.ExitKeyTaken);
-        lionKeyUsedFlag = Flag(Flags.LionLockOpen);
-        heartKyeUsedFlag = Flag(Flags.HeartLockOpen);
+        neonGimmickFlag = Progress.Get(Flag.DialSolved);
+        coinGetFlag = Progress.Get(Flag.CoinTaken);
+        setBallCaseFlag = Progress.Get(Flag.BallCaseSet);
+        setAllBalls = Progress.Get(Flag.BallsSetRight);
+        lastKeyGetFlag = Progress.Get(Flag.ExitKeyTaken);
+        lionKeyUsedFlag = Progress.Get(Flag.LionLockOpen);
+        heartKyeUsedFlag = Progress.Get(Flag.HeartLockOpen);
         LoadBackground();
         LoadOverlay(LockPanel, LockPanel, LockPanelSprite());
         if (setAllBalls != 1)
@@ -108,7 +108,7 @@ public sealed class Place74 : Place
     {
         if (neonGimmickFlag == 0)
         {
-            MovePlace(44);
+            MovePlace(PlaceId.NeonDial);
         }
         else if (setBallCaseFlag == 1)
         {
@@ -123,7 +123,7 @@ public sealed class Place74 : Place
                 LoadOverlay(Niche, Niche, Sprite.CaseSet);
                 return;
             }
-            MovePlace(75);
+            MovePlace(PlaceId.Niche);
         }
     }
 }

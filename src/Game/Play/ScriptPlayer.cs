@@ -421,21 +421,21 @@ public sealed partial class ScriptPlayer
         {
             case "place":
                 var gc = _rt.Scenes.FindObjectOfType<GamesceneController>();
-                Check(gc is not null && Int(a1) == gc.currentPlace, gc is null ? "no game screen" : $"place {gc.currentPlace}");
+                Check(gc is not null && Int(a1) == (int)gc.currentPlace, gc is null ? "no game screen" : $"place {(int)gc.currentPlace}");
                 break;
             case "flag":
-                var flags = _rt.Scenes.FindObjectOfType<FlagController>();
+                var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
                 var fi = Int(a1);
-                Check(flags is not null && fi is >= 0 and < FlagController.FlagCount && flags.flagNo[fi] == Int(a2),
-                    flags is null ? "no game screen" : fi is >= 0 and < FlagController.FlagCount ? $"flag {fi} is {flags.flagNo[fi]}" : "no such flag");
+                Check(flags is not null && fi is >= 0 and < Flags.Count && flags.Get((Flag)fi) == Int(a2),
+                    flags is null ? "no game screen" : fi is >= 0 and < Flags.Count ? $"flag {fi} is {flags.Get((Flag)fi)}" : "no such flag");
                 break;
             case "hint-unlocked":
-                var store = _rt.Scenes.FindObjectOfType<FlagController>();
-                Check(store is not null && store.retHintStatus(Int(a1)), store is null ? "no game screen" : "locked");
+                var store = _rt.Scenes.FindObjectOfType<ProgressStore>();
+                Check(store is not null && store.IsHintUnlocked(Int(a1)), store is null ? "no game screen" : "locked");
                 break;
             case "hint-locked":
-                var hints = _rt.Scenes.FindObjectOfType<FlagController>();
-                Check(hints is not null && !hints.retHintStatus(Int(a1)), hints is null ? "no game screen" : "unlocked");
+                var hints = _rt.Scenes.FindObjectOfType<ProgressStore>();
+                Check(hints is not null && !hints.IsHintUnlocked(Int(a1)), hints is null ? "no game screen" : "unlocked");
                 break;
             case "carried":
             case "not-carried":
@@ -545,23 +545,25 @@ public sealed partial class ScriptPlayer
     /// <summary>What the inventory bar holds: an item carried or not, or the item selected (-1: none).</summary>
     private void ExpectItem(string what, int item)
     {
-        var bar = _rt.Scenes.FindObjectOfType<ItemController>();
+        var bar = _rt.Scenes.FindObjectOfType<InventoryBar>();
         if (bar is null)
         {
             Fail("no game screen");
             return;
         }
-        var carried = "carried " + (bar.m_items.Count == 0 ? "nothing" : string.Join(",", bar.m_items));
+        var numbers = bar.Carried.Select(i => (int)i).ToList();
+        var carried = "carried " + (numbers.Count == 0 ? "nothing" : string.Join(",", numbers));
+        var selected = bar.Selected is { } s ? (int)s : -1;
         switch (what)
         {
             case "carried":
-                Check(bar.m_items.Contains(item), carried);
+                Check(numbers.Contains(item), carried);
                 break;
             case "not-carried":
-                Check(!bar.m_items.Contains(item), carried);
+                Check(!numbers.Contains(item), carried);
                 break;
             default:
-                Check(bar.retItemSelectNo() == item, $"selected {bar.retItemSelectNo()}");
+                Check(selected == item, $"selected {selected}");
                 break;
         }
     }
