@@ -169,7 +169,7 @@ public static class Benchmark
     private static (long Managed, int Sprites, long SpriteBytes) SessionMemory(Options options, string dir, string save, int moves)
     {
         var start = Path.Combine(dir, "start.play");
-        File.WriteAllText(start, "pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.2\n");
+        File.WriteAllText(start, "pref privacyPolicy int 1\npref firstBoot int 1\nstart-game\n");
         var session = GameSession.Create(options with { Headless = true, PlayFile = start, DataDir = save }, audio: null, (576, 1024));
         session.Boot();
         var rt = session.Runtime;

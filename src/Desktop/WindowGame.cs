@@ -29,6 +29,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private static readonly long StepTicks = Stopwatch.Frequency / 60;
 
     private readonly Options _options;
+    private readonly PlayScript? _play;
     private readonly GraphicsDeviceManager _graphics;
     private GameSession _session = null!;
     private SceneRenderer _renderer = null!;
@@ -45,9 +46,11 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private (string File, Action<string?> Done)? _pendingScreenshot;
     private int _exitCode;
 
-    public WindowGame(Options options)
+    /// <param name="play">The play, already loaded from the options' play file; loaded when the window opens when not.</param>
+    public WindowGame(Options options, PlayScript? play = null)
     {
         _options = options;
+        _play = play;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferMultiSampling = false,
@@ -68,7 +71,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
-        _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), InitialSize());
+        _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), InitialSize(), _play);
         RestoreWindow();
         if (_session.Player is not null)
         {

@@ -39,6 +39,9 @@ public sealed class GamesceneController : Component, IPerFrame
 
     public TutDlgController? tutDlg;
 
+    /// <summary>Where a thing that gives nothing says so.</summary>
+    public CaptionLine? captionLine;
+
     private IPreferenceStore Prefs => Runtime.Prefs;
 
     public override void Start()
@@ -120,8 +123,10 @@ public sealed class GamesceneController : Component, IPerFrame
             Log.Info("MP prevNo: " + (int)prevPlace);
         }
         MoveButtons?.initMoveBtns();
+        captionLine?.Hide();
         places[(int)currentPlace].EndPlace();
         places[(int)_nextPlace].StartPlace();
+        places[(int)_nextPlace].ShowCaptionAreas();
         if (aqStatus == 1)
         {
             Log.Info("change centerNo");

@@ -35,6 +35,10 @@ public abstract class Place : Component, ILanguageAware
     public GameObject background = null!;
     public GameObject[] bgDiffs = [];
     public GameObject[] tapAreas = [];
+
+    /// <summary>The caption areas "captionAreaK": things in the picture that answer a tap with a line and change nothing.</summary>
+    public GameObject[] captionAreas = [];
+
     public Sprite? roombg;
 
     /// <summary>Overlay sprites; in the single forms element 0 is the one sprite.</summary>
@@ -107,8 +111,36 @@ public abstract class Place : Component, ILanguageAware
         Resources.UnloadUnusedAssets();
     }
 
-    /// <summary>A tap on one of the place's tap areas, handed over as the tapped object; anything else is no tap area (-1).</summary>
-    public void Tap(GameObject tapArea) => OnTap(Array.IndexOf(tapAreas, tapArea));
+    /// <summary>
+    /// A tap on one of the place's tap areas, handed over as the tapped object; anything else is no
+    /// tap area (-1). A caption area of this place says its caption instead, and the game goes on as
+    /// if nothing was tapped.
+    /// </summary>
+    public void Tap(GameObject tapped)
+    {
+        if (Array.IndexOf(captionAreas, tapped) >= 0 && tapped.GetComponent<CaptionArea>() is { } said)
+        {
+            Game.captionLine?.Say(said.caption);
+            return;
+        }
+        OnTap(Array.IndexOf(tapAreas, tapped));
+        ShowCaptionAreas();
+    }
+
+    /// <summary>
+    /// Whether caption area <paramref name="k"/> answers now. A thing that leads somewhere in some
+    /// states answers only in the others (the telephone's keys before the coin is in).
+    /// </summary>
+    protected virtual bool CaptionAnswers(int k) => true;
+
+    /// <summary>Shows the caption areas that answer now and hides the others; the game screen calls it after the place starts, and every tap after it.</summary>
+    public void ShowCaptionAreas()
+    {
+        for (var k = 0; k < captionAreas.Length; k++)
+        {
+            captionAreas[k].SetActive(CaptionAnswers(k));
+        }
+    }
 
     /// <summary>
     /// A tap area that moves to another place. When the target is a close-up that several places

@@ -35,6 +35,7 @@ public static class GameScreen
         ItemsUi.Build(screen);
         GameMenuUi.Build(screen, canvas, ui, controller, light);
         HintUi.Build(screen, canvas, ui, controller);
+        controller.captionLine = CaptionUi.Build(screen);
         SaveNoticeUi.Build(screen);
 
         screen.Add(new GameObject("GamesceneController")).AddComponent(controller);

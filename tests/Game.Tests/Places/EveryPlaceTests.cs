@@ -113,11 +113,32 @@ public class EveryPlaceTests
             }
             foreach (var j in shown.Where(j => j < i))
             {
-                var o = layout.TapAreas[j].Rect;
-                Assert.False(r.X < o.Right && o.X < r.Right && r.Y < o.Bottom && o.Y < r.Bottom, $"{state}: place {place} tap areas {j} and {i} overlap");
+                Assert.False(Overlap(r, layout.TapAreas[j].Rect), $"{state}: place {place} tap areas {j} and {i} overlap");
+            }
+        }
+        // A caption area takes the taps of what lies under it: it may lie over the edge of a shown tap
+        // area (the cabinet's shut lower doors over the cabinet), never over its middle, where a play
+        // and the keyboard press it; two captions are never shown on one spot.
+        var captions = Enumerable.Range(0, p.captionAreas.Length).Where(k => p.captionAreas[k].activeInHierarchy).ToList();
+        foreach (var k in captions)
+        {
+            var c = layout.Captions[k].Rect;
+            Assert.False(turnButtons && c.Y < 640 && c.Bottom > 380 && (c.X < TurnButtons.NarrowWindow.Left || c.Right > TurnButtons.NarrowWindow.Right),
+                $"{state}: place {place} caption area {k} {c} lies under a turn button");
+            foreach (var i in shown)
+            {
+                var middle = layout.TapAreas[i].Rect;
+                Assert.False(Overlap(c, new PicRect(middle.X + (middle.W / 2) - 35, middle.Y + (middle.H / 2) - 35, 70, 70)),
+                    $"{state}: place {place} caption area {k} covers the middle of tap area {i}");
+            }
+            foreach (var j in captions.Where(j => j < k))
+            {
+                Assert.False(Overlap(c, layout.Captions[j].Rect), $"{state}: place {place} caption areas {j} and {k} overlap");
             }
         }
     }
+
+    private static bool Overlap(PicRect r, PicRect o) => r.X < o.Right && o.X < r.Right && r.Y < o.Bottom && o.Y < r.Bottom;
 
     /// <summary>Tells the game every painted picture exists, without painting it, and remembers what was asked for.</summary>
     private sealed class Recording(PictureCatalog catalog) : ISpriteSource

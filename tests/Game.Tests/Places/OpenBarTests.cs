@@ -54,5 +54,10 @@ public class OpenBarTests
             }
             Assert.True(r.Y >= BarEdge, $"place {place} tap area {i} {r} starts under the open inventory bar (its edge at y {BarEdge})");
         }
+        // A thing that answers with a caption is no tall thing: all of it lies below the bar.
+        foreach (var (c, i) in PlaceLayouts.For(place)!.Captions.Select((c, i) => (c, i)))
+        {
+            Assert.True(c.Rect.Y >= BarEdge, $"place {place} caption area {i} {c.Rect} starts under the open inventory bar (its edge at y {BarEdge})");
+        }
     }
 }

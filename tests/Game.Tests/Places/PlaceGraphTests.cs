@@ -136,7 +136,7 @@ public class PlaceGraphTests
     {
         var rt = state.Start(new TinyPictures());
         var platform = new RecordingPlatform("English");
-        var player = new ScriptPlayer(rt, ScriptParser.Parse(script), platform.OpenedUrls);
+        var player = new ScriptPlayer(rt, PlayScript.Read(script), platform.OpenedUrls);
         var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
         for (var frame = 0; frame < 180; frame++)
         {

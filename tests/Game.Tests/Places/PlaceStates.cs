@@ -55,37 +55,17 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<Flag, int> Flags,
             switch (key)
             {
                 case "items":
-                    items.AddRange(value.Split(',').Select(i => Named<Item>(i, ItemCatalogue.Count, source)));
+                    items.AddRange(value.Split(',').Select(i => NamedIds.Item(i) is { } n and >= 0 and < ItemCatalogue.Count ? (Item)n : throw new FormatException($"{source}: no item {i}")));
                     break;
                 case "lang":
                     language = value == "ja" ? "Japanese" : "English";
                     break;
                 default:
-                    flags[FlagIndex(key, source)] = int.Parse(value, CultureInfo.InvariantCulture);
+                    flags[(Flag)(NamedIds.Flag(key) ?? throw new FormatException($"{source}: no flag {key}"))] = int.Parse(value, CultureInfo.InvariantCulture);
                     break;
             }
         }
         return new PlaceState(int.Parse(words[0], CultureInfo.InvariantCulture), flags, items, language, script, source);
-    }
-
-    /// <summary>A flag by its name, "Name+K" for the K-th after it, or its number.</summary>
-    private static Flag FlagIndex(string key, string source)
-    {
-        var plus = key.IndexOf('+');
-        var index = plus < 0
-            ? (int)Named<Flag>(key, Game.Progress.Flags.Count, source)
-            : (int)Named<Flag>(key[..plus], Game.Progress.Flags.Count, source) + int.Parse(key[(plus + 1)..], CultureInfo.InvariantCulture);
-        return index is >= 0 and < Game.Progress.Flags.Count ? (Flag)index : throw new FormatException($"{source}: no flag {key}");
-    }
-
-    /// <summary>A flag or an item by its name in the code, or its number.</summary>
-    private static T Named<T>(string word, int count, string source) where T : struct, Enum
-    {
-        if (int.TryParse(word, CultureInfo.InvariantCulture, out var n))
-        {
-            return n >= 0 && n < count ? (T)(object)n : throw new FormatException($"{source}: no {typeof(T).Name} {n}");
-        }
-        return Enum.TryParse<T>(word, out var named) ? named : throw new FormatException($"{source}: {typeof(T).Name} has no {word}");
     }
 
     /// <summary>Starts the game screen at this state's place, as a player coming back to a saved game would, and runs its play lines.</summary>
@@ -100,7 +80,7 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<Flag, int> Flags,
         rt.Frames(1);
         if (Script.Length > 0)
         {
-            var player = new ScriptPlayer(rt, ScriptParser.Parse(Script), platform.OpenedUrls);
+            var player = new ScriptPlayer(rt, PlayScript.Read(Script), platform.OpenedUrls);
             while (!player.Finished)
             {
                 player.BeforeFrame();

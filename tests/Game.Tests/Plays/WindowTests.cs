@@ -225,7 +225,7 @@ public class WindowTests
     private static string CentreOf(string screen, string prefs, (int Width, int Height) size, string name)
     {
         var run = new GameRun(screen, prefs: prefs, windowSize: size).Play("wait 0.2");
-        var at = new ScriptPlayer(run.Runtime, [], run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
+        var at = new ScriptPlayer(run.Runtime, PlayScript.Read(""), run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
         return string.Create(CultureInfo.InvariantCulture, $"{(int)at.X} {(int)at.Y}");
     }
 
