@@ -259,7 +259,7 @@ public sealed class InventoryBar : Component
         PlaySound();
         Dialog.Open(result);
         Select(result);
-        RebuildBoxes();
+        ShowNewItems();
     }
 
     private void TurnOrTakeApart(ItemRecord item)
@@ -308,7 +308,7 @@ public sealed class InventoryBar : Component
         var last = parts[^1];
         Dialog.Open(last);
         Select(last);
-        RebuildBoxes();
+        ShowNewItems();
         ReadyToTakeApart = false;
     }
 
@@ -462,6 +462,24 @@ public sealed class InventoryBar : Component
         if (BoxOf(item)?.GetComponent<UIImage>() is { } image)
         {
             image.sprite = frame;
+        }
+    }
+
+    /// <summary>
+    /// Items made in the dialog are news, as a received item is: the bar shows them on the page of
+    /// the one zoomed, also when the player had shut it. Taking the cracked ball apart zooms the
+    /// empty halves, which keep the ball's name and look nearly the same, so the bar is where the
+    /// key of lion is seen to come out; with the bar shut the player saw no change at all.
+    /// </summary>
+    private void ShowNewItems()
+    {
+        if (IsOpen)
+        {
+            RebuildBoxes();
+        }
+        else
+        {
+            Open();
         }
     }
 
