@@ -18,9 +18,11 @@ public sealed class Place43 : Place
     private const int HeartTap = 2;
     private const int RackTap = 3;
 
-    // Overlays and their sprites: 0 the lion lock still locked, 1 the heart lock still locked.
+    // Overlays and their sprites: 0 the lion lock still locked, 1 the heart lock still locked; then
+    // the balls standing in the ball case's cups (objects 2 to 10, sprites 2 to 10 balls 1 to 9).
     private const int LionOverlay = 0;
     private const int HeartOverlay = 1;
+    private const int FirstBall = 2;
 
     private const float ToCompartmentSeconds = 1.0f;
 
@@ -36,7 +38,7 @@ public sealed class Place43 : Place
     public int ballsSetCorrectFlag;
     public int neonGimmickFlag;
 
-    public Place43() : base(43, OverlayForm.Array, 2)
+    public Place43() : base(43, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
     {
         leftMovePlaceNo = PlaceId.None;
         centerMovePlaceNo = PlaceId.SouthWall;
@@ -75,6 +77,11 @@ public sealed class Place43 : Place
         HideTapArea(HeartTap);
         HideAllOverlays();
         ShowTapArea(RackTap);
+        foreach (var (ball, sprite) in BallsInTheCase.Standing(FirstBall, FirstBall))
+        {
+            LoadOverlay(ball, ball, sprite);
+            ShowOverlay(ball);
+        }
         if (neonGimmickFlag == 0)
         {
             ShowTapArea(DialTap);

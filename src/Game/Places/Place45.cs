@@ -14,7 +14,8 @@ namespace BilliardBarEscape.Game.Places;
 public sealed class Place45 : Place
 {
     /// <summary>The ball that belongs in each slot, slot 0 at the apex, in reading order.</summary>
-    private static readonly int[] Answer = [6, 2, 5, 8, 4, 9, 3, 7, 1];
+    /// <summary>The ball each slot holds when the rack is set right (the views of the solved case paint it so).</summary>
+    public static IReadOnlyList<int> Answer { get; } = [6, 2, 5, 8, 4, 9, 3, 7, 1];
 
     private const int Slots = 9;
     private const int BallsPerSlot = 9;

@@ -23,7 +23,8 @@ public sealed class Place50 : Place
 
     public override void StartPlace()
     {
-        LoadBackground();
+        // The low cabinet stays open once the player has opened the strongbox inside it.
+        LoadBackground(Progress.Get(Flag.CapOpen) != 0 ? "a" : "");
         ShowPlaceObjects();
         SetMoveButtons();
         ShowTapAreas(0, 4);

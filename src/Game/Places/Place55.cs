@@ -25,8 +25,11 @@ public sealed class Place55 : Place
     private const int Hasp = 15;
     private const int Compartment = 16;
 
-    // Overlays 0 to 2 show the three wheels, 3 to 6 the four.
+    // Overlays 0 to 2 show the three wheels, 3 to 6 the four (sprites 0 to 9 the digits); overlay 7
+    // the Key of heart lying in the open compartment until it is taken (sprite 10).
     private const int FourWheelOverlay0 = 3;
+    private const int KeyOverlay = 7;
+    private const int KeySprite = 10;
 
     private const PlaceId StepBack = PlaceId.StrongboxStepBack;
     private const PlaceId HeartKeyCompartment = PlaceId.HeartKeyCompartment;
@@ -38,7 +41,7 @@ public sealed class Place55 : Place
     public readonly int[] inputNo = new int[3];
     public readonly int[] inputNo2 = new int[4];
 
-    public Place55() : base(55, OverlayForm.Array, 10)
+    public Place55() : base(55, OverlayForm.Array, KeySprite + 1)
     {
         leftMovePlaceNo = PlaceId.None;
         centerMovePlaceNo = PlaceId.OfficeEastWall;
@@ -101,6 +104,12 @@ public sealed class Place55 : Place
         if (Progress.Get(Flag.FourDigitLockOpen) == 1)
         {
             ShowTapArea(Compartment);
+            // The key shows in the compartment from here, so the player sees what the tap leads to.
+            if (Progress.Get(Flag.HeartKeyTaken) == 0)
+            {
+                LoadOverlay(KeySprite, KeyOverlay, KeySprite);
+                ShowOverlay(KeyOverlay);
+            }
         }
     }
 

@@ -16,6 +16,10 @@ public sealed class Place74 : Place
     private const int CoinOnTray = 1;
     private const int LockPanel = 2;
 
+    // The balls standing in the ball case's cups once it is set: objects 3 to 11, sprites 9 to 17 (balls 1 to 9).
+    private const int FirstBall = 3;
+    private const int FirstBallSprite = 9;
+
     private int neonGimmickFlag;
     private int coinGetFlag;
     private int setBallCaseFlag;
@@ -24,7 +28,7 @@ public sealed class Place74 : Place
     private int lionKeyUsedFlag;
     private int heartKyeUsedFlag;
 
-    public Place74() : base(74, OverlayForm.Array, 3)
+    public Place74() : base(74, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
     {
         leftMovePlaceNo = PlaceId.ExitDoor;
         centerMovePlaceNo = PlaceId.SouthWall;
@@ -62,6 +66,14 @@ public sealed class Place74 : Place
         ShowTapArea(0);
         HideAllOverlays();
         ShowOverlay(LockPanel);
+        if (setBallCaseFlag == 1)
+        {
+            foreach (var (ball, sprite) in BallsInTheCase.Standing(FirstBall, FirstBallSprite))
+            {
+                LoadOverlay(ball, ball, sprite);
+                ShowOverlay(ball);
+            }
+        }
         if (setAllBalls == 1)
         {
             ShowOverlay(LockPanel, lastKeyGetFlag != 1);
