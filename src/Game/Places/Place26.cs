@@ -29,9 +29,9 @@ public sealed class Place26 : Place
 
     public Place26() : base(26, OverlayForm.Array, KeyCount * 2)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 70;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.Telephone;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -52,12 +52,12 @@ public sealed class Place26 : Place
     }
 
     /// <summary>The keys answer once the coin is in, until the number has been dialled.</summary>
-    private static bool KeysAnswer => Flag(Flags.CoinInTelephone) == 1 && Flag(Flags.TelephoneDialled) == 0;
+    private static bool KeysAnswer => Progress.Get(Flag.CoinInTelephone) == 1 && Progress.Get(Flag.TelephoneDialled) == 0;
 
     /// <summary>While they do not answer, the keys say why: no coin yet (caption 0), or the call is made (caption 1).</summary>
     protected override bool CaptionAnswers(int k) => k == 0
-        ? Flag(Flags.CoinInTelephone) == 0
-        : Flag(Flags.TelephoneDialled) == 1;
+        ? Progress.Get(Flag.CoinInTelephone) == 0
+        : Progress.Get(Flag.TelephoneDialled) == 1;
 
     protected override void OnTap(int tapArea)
     {
@@ -96,7 +96,7 @@ public sealed class Place26 : Place
         }
         if (right == Number.Length)
         {
-            SaveFlag(Flags.TelephoneDialled, 1);
+            Progress.Set(Flag.TelephoneDialled, 1);
         }
         else
         {
@@ -119,7 +119,7 @@ public sealed class Place26 : Place
     {
         yield return new WaitForSeconds(seconds);
         // A wrong number gets the line engaged, so that the coin return is not the only answer.
-        PlaySE(Flag(Flags.TelephoneDialled) == 1 ? "correct2" : ClipNames.BusyTone);
-        MovePlace(27);
+        PlaySE(Progress.Get(Flag.TelephoneDialled) == 1 ? "correct2" : ClipNames.BusyTone);
+        MovePlace(PlaceId.CoinReturn);
     }
 }
