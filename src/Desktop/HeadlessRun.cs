@@ -8,10 +8,15 @@ public static class HeadlessRun
     /// <summary>A play that has not finished after this much game time is stuck.</summary>
     private const double MaxGameSeconds = 30 * 60;
 
-    public static int Run(Options options) => Run(options, Console.Out);
+    /// <summary>From the command line: SIGTERM and SIGINT end the play as a closed window would.</summary>
+    public static int Run(Options options)
+    {
+        using var signals = QuitSignals.Listen();
+        return Run(options, Console.Out, signals);
+    }
 
     /// <summary>Runs headless and writes the play's result to <paramref name="output"/>; returns the exit code.</summary>
-    public static int Run(Options options, TextWriter output)
+    public static int Run(Options options, TextWriter output, QuitSignals? signals = null)
     {
         var session = GameSession.Create(options, audio: null, (options.Width ?? 576, options.Height ?? 1024));
         session.Boot();
@@ -35,7 +40,7 @@ public static class HeadlessRun
                     break;
                 }
                 rt.Step(ScriptPlayer.FrameSeconds);
-                if (session.QuitRequested)
+                if (session.QuitRequested || signals?.TakeRequest() == true)
                 {
                     player.Abort("the app quit");
                 }

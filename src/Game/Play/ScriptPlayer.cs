@@ -60,8 +60,11 @@ public sealed partial class ScriptPlayer
 
     public IReadOnlyList<string> Failures => _failures;
 
-    /// <summary>The window's place, size and full-screen state, for "expect window"; none in headless runs.</summary>
-    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)>? WindowPlacement { get; set; }
+    /// <summary>
+    /// The window's place, size and full-screen state, for "expect window"; none in headless runs.
+    /// It gives none while the window still settles (a window manager framing it), and the line waits.
+    /// </summary>
+    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)?>? WindowPlacement { get; set; }
 
     /// <summary>Writes the script's "pref" lines into the store before the first screen loads.</summary>
     public static List<string> ApplyPrefs(IEnumerable<ScriptLine> lines, IPreferenceStore store)
@@ -492,7 +495,7 @@ public sealed partial class ScriptPlayer
                 ExpectVolume(a1, a2);
                 break;
             case "window":
-                ExpectWindow(l);
+                _ops.Add(() => ExpectWindow(l, 0));
                 break;
             case "url":
                 Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
@@ -510,16 +513,26 @@ public sealed partial class ScriptPlayer
     }
 
     /// <summary>"expect window L T W H" (where it is, not full screen) or "expect window full".</summary>
-    private void ExpectWindow(ScriptLine l)
+    private bool ExpectWindow(ScriptLine l, int waited)
     {
         if (WindowPlacement is null)
         {
             Log.Info($"line {l.Number}: expect window skipped in a headless run");
-            return;
+            return false;
         }
-        var (left, top, width, height, full) = WindowPlacement();
+        if (WindowPlacement() is not var (left, top, width, height, full))
+        {
+            if (waited >= ShotWaitFrames)
+            {
+                Fail("the window was not placed within ten seconds");
+                return false;
+            }
+            _ops.Insert(0, () => ExpectWindow(l, waited + 1));
+            return true;
+        }
         var seen = full ? "window full" : $"window {left} {top} {width} {height}";
         Check(l.Arg(1) == "full" ? full : !full && Int(l.Arg(1)) == left && Int(l.Arg(2)) == top && Int(l.Arg(3)) == width && Int(l.Arg(4)) == height, seen);
+        return false;
     }
 
     /// <summary>The volume a channel plays at now, mute included: "music" or "effects" (the first effect channel).</summary>
