@@ -45,7 +45,7 @@ public static class Benchmark
         // The start button's one-second pause is the game's own; only the work before and after it is counted.
         var game = Stopwatch.StartNew();
         runtime.Scenes.LoadScene(ScreenNames.Game);
-        if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc.places[0] is { } p && p.FindChild("place0")?.activeSelf == true))
+        if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc.places[0].placeObjects.activeSelf))
         {
             Console.Out.WriteLine("the game screen did not come up");
             return false;
@@ -89,7 +89,7 @@ public static class Benchmark
         // The places entered above left their delayed steps waiting (the shot scene's shots); they
         // die with the screen, so the memory walk starts on a fresh game screen.
         runtime.Scenes.LoadScene(ScreenNames.Game);
-        StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc != controller && gc.places[0] is { } p && p.FindChild("place0")?.activeSelf == true);
+        StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc != controller && gc.places[0].placeObjects.activeSelf);
         controller = runtime.Scenes.FindObjectOfType<GamesceneController>()!;
         var random = new Random(7);
         // The shot scene (place 59) plays a shot by itself and hands out a ball, which fills the
@@ -168,7 +168,7 @@ public static class Benchmark
     private static (long Managed, int Sprites, long SpriteBytes) SessionMemory(Options options, string dir, string save, int moves)
     {
         var start = Path.Combine(dir, "start.play");
-        File.WriteAllText(start, "pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.2\n");
+        File.WriteAllText(start, "pref privacyPolicy int 1\npref firstBoot int 1\nstart-game\n");
         var session = GameSession.Create(options with { Headless = true, PlayFile = start, DataDir = save }, audio: null, (576, 1024));
         session.Boot();
         var rt = session.Runtime;

@@ -38,10 +38,15 @@ public static class Launcher
             (failed is null ? Console.Out : Console.Error).WriteLine(failed ?? "icons written to " + options.WriteIcons);
             return failed is null ? 0 : 1;
         }
-        if (options.PlayFile is not null && PlayFile.Read(options.PlayFile).Error is { } playError)
+        // The play is read once, here, and refused before the data folder or a window is touched.
+        var play = options.PlayFile is null ? null : PlayFile.Load(options.PlayFile);
+        if (play is { Refusals.Count: > 0 })
         {
-            Console.Error.WriteLine(playError);
-            return 2;
+            foreach (var why in play.Refusals)
+            {
+                Console.Error.WriteLine(play.IsUnreadable ? why : $"the script {options.PlayFile} cannot be played: {why}");
+            }
+            return HeadlessRun.RefusedCode;
         }
         if (DataFolder.Check(options.DataDir) is { } folderError)
         {
@@ -55,7 +60,7 @@ public static class Launcher
         }
         if (options.Headless)
         {
-            return HeadlessRun.Run(options);
+            return HeadlessRun.Run(options, play);
         }
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
@@ -65,7 +70,7 @@ public static class Launcher
         }
         try
         {
-            using var game = new WindowGame(options);
+            using var game = new WindowGame(options, play);
             if (DisplayCheck.NoVisibleWindow() is { } why)
             {
                 Console.Error.WriteLine(NoDisplayMessage);

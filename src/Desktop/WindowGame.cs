@@ -30,6 +30,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private static readonly long StepTicks = Stopwatch.Frequency / 60;
 
     private readonly Options _options;
+    private readonly PlayScript? _play;
     private readonly GraphicsDeviceManager _graphics;
     private GameSession _session = null!;
     private SceneRenderer _renderer = null!;
@@ -65,9 +66,11 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private bool _fullScreenToggle;
     private bool _quitKey;
 
-    public WindowGame(Options options)
+    /// <param name="play">The play, already loaded from the options' play file; loaded when the window opens when not.</param>
+    public WindowGame(Options options, PlayScript? play = null)
     {
         _options = options;
+        _play = play;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferMultiSampling = false,
@@ -93,7 +96,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         _sdl = new SdlWindow(Window.Handle);
         _x11 = X11Window.Of(Window.Handle);
-        _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), InitialSize(SdlWindow.Monitors()));
+        _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), InitialSize(SdlWindow.Monitors()), _play);
         RestoreWindow();
         if (_session.Player is not null)
         {

@@ -311,8 +311,8 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         }
     }
 
-    private sealed class AdServiceClock(AdSimulator service) : Component
+    private sealed class AdServiceClock(AdSimulator service) : Component, IPerFrame
     {
-        public override void Update() => service.Tick(Runtime.Clock.DeltaTime);
+        public void Update() => service.Tick(Runtime.Clock.DeltaTime);
     }
 }

@@ -50,6 +50,12 @@ public static class TapTargets
             var shown = rt.Scenes.FindObjectsOfType<BoxCollider2D>().Where(c => c.enabled && c.gameObject.activeInHierarchy).ToList();
             foreach (var collider in shown)
             {
+                // A caption area answers a press, but only with a line: the ring and the outlines
+                // show what the rules act on, so they pass it by (it still covers what lies under it).
+                if (collider.gameObject.GetComponent<CaptionArea>() is not null)
+                {
+                    continue;
+                }
                 if (PressPoint(rt, collider, shown, takers) is { } at)
                 {
                     var (left, top, width, height) = mapping.WorldRectToScreen(collider.WorldBounds);

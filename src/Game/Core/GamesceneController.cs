@@ -8,10 +8,10 @@ namespace BilliardBarEscape.Game.Core;
 
 /// <summary>
 /// The spine of the game screen: it starts the screen, restores the place where the player left,
-/// moves between places, turns taps on the picture into "doGimmick" for the current place, keeps
+/// moves between places, hands taps on the picture to the current place, keeps
 /// dialog mode, and saves the current and previous place.
 /// </summary>
-public sealed class GamesceneController : Component
+public sealed class GamesceneController : Component, IPerFrame
 {
     public const string KEY_FLAG = SaveKeys.CurrentPlace;
     public const string KEY_PFLAG = SaveKeys.PrevPlace;
@@ -20,8 +20,8 @@ public sealed class GamesceneController : Component
 
     public const int PlaceCount = 76;
 
-    /// <summary>Element N carries the class PlaceN; none while that place is not built.</summary>
-    public GameObject?[] places = new GameObject?[PlaceCount];
+    /// <summary>The places, by number.</summary>
+    public Place[] places = new Place[PlaceCount];
 
     public int currentPlace;
     public int prevPlace = -1;
@@ -38,6 +38,9 @@ public sealed class GamesceneController : Component
 
     public TutDlgController? tutDlg;
 
+    /// <summary>Where a thing that gives nothing says so.</summary>
+    public CaptionLine? captionLine;
+
     private IPreferenceStore Prefs => Runtime.Prefs;
 
     public override void Start()
@@ -46,7 +49,7 @@ public sealed class GamesceneController : Component
         moveBtnController = Find("MoveBtn");
         foreach (var place in places)
         {
-            place?.SendMessage("InitialSetup");
+            place.InitialSetup();
         }
         Find("ItemBoxes")?.GetComponent<ItemController>()?.initialSetup();
         MoveButtons?.initMoveBtns();
@@ -88,12 +91,12 @@ public sealed class GamesceneController : Component
             Log.Warn($"saved quit marker {aqStatus} is neither 0 nor 1; reading it as 0");
             aqStatus = 0;
         }
-        if (currentPlace < 0 || currentPlace >= PlaceCount || places[currentPlace] is null)
+        if (currentPlace < 0 || currentPlace >= PlaceCount)
         {
             Log.Warn($"saved place {currentPlace} does not exist; starting at place 0");
             currentPlace = 0;
         }
-        if (prevPlace < -1 || prevPlace >= PlaceCount || (prevPlace >= 0 && places[prevPlace] is null))
+        if (prevPlace < -1 || prevPlace >= PlaceCount)
         {
             Log.Warn($"saved previous place {prevPlace} does not exist; forgetting it");
             prevPlace = -1;
@@ -104,9 +107,9 @@ public sealed class GamesceneController : Component
 
     public void MovePlace(int _nextPlace)
     {
-        if (_nextPlace < 0 || _nextPlace >= PlaceCount || places[_nextPlace] is null)
+        if (_nextPlace < 0 || _nextPlace >= PlaceCount)
         {
-            Log.Warn($"MovePlace: place {_nextPlace} is not built; staying at place {currentPlace}");
+            Log.Warn($"MovePlace: there is no place {_nextPlace}; staying at place {currentPlace}");
             return;
         }
         Log.Info("MP aqStatus: " + aqStatus);
@@ -117,8 +120,10 @@ public sealed class GamesceneController : Component
             Log.Info("MP prevNo: " + prevPlace);
         }
         MoveButtons?.initMoveBtns();
-        places[currentPlace]?.SendMessage("EndPlace");
-        places[_nextPlace]!.SendMessage("StartPlace");
+        captionLine?.Hide();
+        places[currentPlace].EndPlace();
+        places[_nextPlace].StartPlace();
+        places[_nextPlace].ShowCaptionAreas();
         if (aqStatus == 1)
         {
             Log.Info("change centerNo");
@@ -174,7 +179,7 @@ public sealed class GamesceneController : Component
     /// The tap rule: a press and a release on the same collider is one tap for the current place.
     /// Presses and releases on a UI control belong to that control and never reach the picture.
     /// </summary>
-    public override void Update()
+    public void Update()
     {
         if (isDialogMode)
         {
@@ -191,7 +196,7 @@ public sealed class GamesceneController : Component
             var hit = ui.ReleaseWasOnUi ? null : ColliderAt(input.ReleasePosition);
             if (hit is not null && hit == selectedGameobj)
             {
-                places[currentPlace]?.SendMessage("doGimmick", hit);
+                places[currentPlace].Tap(hit);
             }
             selectedGameobj = null;
         }

@@ -25,9 +25,8 @@ public enum OverlayForm
 
 /// <summary>
 /// What every place has: its objects, its background and overlays, its tap areas and move
-/// targets, the four messages the game screen sends ("InitialSetup", "StartPlace", "EndPlace",
-/// "doGimmick"), and the small steps places are made of. A place class holds only what that
-/// place does.
+/// targets, the four calls the game screen makes (hide it, start it, end it, tap it), and the
+/// small steps places are made of. A place class holds only what that place does.
 /// </summary>
 public abstract class Place : Component, ILanguageAware
 {
@@ -35,6 +34,10 @@ public abstract class Place : Component, ILanguageAware
     public GameObject background = null!;
     public GameObject[] bgDiffs = [];
     public GameObject[] tapAreas = [];
+
+    /// <summary>The caption areas "captionAreaK": things in the picture that answer a tap with a line and change nothing.</summary>
+    public GameObject[] captionAreas = [];
+
     public Sprite? roombg;
 
     /// <summary>Overlay sprites; in the single forms element 0 is the one sprite.</summary>
@@ -66,7 +69,7 @@ public abstract class Place : Component, ILanguageAware
     /// <summary>Where the place's objects sit and which pictures it may load; the game screen sets it when it builds the place.</summary>
     public PlaceLayout Layout { get; set; } = PlaceLayout.Empty;
 
-    // ---- the messages ----
+    // ---- what the game screen calls ----
 
     public void InitialSetup() => placeObjects.SetActive(false);
 
@@ -105,18 +108,35 @@ public abstract class Place : Component, ILanguageAware
         Resources.UnloadUnusedAssets();
     }
 
-    /// <summary>The tap dispatch: the last tap area whose name matches wins; no match is -1.</summary>
-    public void doGimmick(GameObject _obj)
+    /// <summary>
+    /// A tap on one of the place's tap areas, handed over as the tapped object; anything else is no
+    /// tap area (-1). A caption area of this place says its caption instead, and the game goes on as
+    /// if nothing was tapped.
+    /// </summary>
+    public void Tap(GameObject tapped)
     {
-        var hit = -1;
-        for (var i = 0; i < tapAreas.Length; i++)
+        if (Array.IndexOf(captionAreas, tapped) >= 0 && tapped.GetComponent<CaptionArea>() is { } said)
         {
-            if (tapAreas[i].Name == _obj.Name)
-            {
-                hit = i;
-            }
+            Game.captionLine?.Say(said.caption);
+            return;
         }
-        OnTap(hit);
+        OnTap(Array.IndexOf(tapAreas, tapped));
+        ShowCaptionAreas();
+    }
+
+    /// <summary>
+    /// Whether caption area <paramref name="k"/> answers now. A thing that leads somewhere in some
+    /// states answers only in the others (the telephone's keys before the coin is in).
+    /// </summary>
+    protected virtual bool CaptionAnswers(int k) => true;
+
+    /// <summary>Shows the caption areas that answer now and hides the others; the game screen calls it after the place starts, and every tap after it.</summary>
+    public void ShowCaptionAreas()
+    {
+        for (var k = 0; k < captionAreas.Length; k++)
+        {
+            captionAreas[k].SetActive(CaptionAnswers(k));
+        }
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 
@@ -9,7 +10,7 @@ namespace BilliardBarEscape.Game.Hints;
 /// keeps the hint unlocks up to date and opens the offer or the content dialog. While it is shown
 /// the game screen is in dialog mode.
 /// </summary>
-public sealed class HintDlgController : Component
+public sealed class HintDlgController : Component, IRewardListener
 {
     /// <summary>The flags of the main stages in the order the game passes them; stage k gives hint k.</summary>
     public static readonly int[] StageFlags = [12, 36, 68, 21, 47, 11, 9];
@@ -111,6 +112,10 @@ public sealed class HintDlgController : Component
         watchedRewardVideo = true;
         showHintDlg();
     }
+
+    public void VideoRewarded() => finishedWatchRewardVideo();
+
+    public void VideoClosed() => closeHintDlg();
 
     public void closeHintDlg()
     {

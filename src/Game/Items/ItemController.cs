@@ -312,7 +312,7 @@ public sealed class ItemController : Component
         itemDialog.openItemDialog(result, 0);
         selectItem1 = result;
         Log.Info("selectItem1: " + selectItem1);
-        RebuildBoxes();
+        ShowNewItems();
     }
 
     /// <summary>Takes the selected item apart: its parts join the list in order and the last one is zoomed.</summary>
@@ -338,7 +338,7 @@ public sealed class ItemController : Component
         itemDialog.openItemDialog(last, 0);
         selectItem1 = last;
         Log.Info("selectItem1: " + selectItem1);
-        RebuildBoxes();
+        ShowNewItems();
         dismantleMode = false;
     }
 
@@ -503,6 +503,24 @@ public sealed class ItemController : Component
         if (BoxOf(item)?.GetComponent<UIImage>() is { } image)
         {
             image.sprite = frame;
+        }
+    }
+
+    /// <summary>
+    /// Items made in the dialog are news, as a received item is: the bar shows them on the page of
+    /// the one zoomed, also when the player had shut it. Taking the cracked ball apart zooms the
+    /// empty halves, which keep the ball's name and look nearly the same, so the bar is where the
+    /// key of lion is seen to come out; with the bar shut the player saw no change at all.
+    /// </summary>
+    private void ShowNewItems()
+    {
+        if (isItemBoxesOpened)
+        {
+            RebuildBoxes();
+        }
+        else
+        {
+            showItemBoxesArea();
         }
     }
 

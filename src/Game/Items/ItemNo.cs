@@ -23,7 +23,13 @@ public static class ItemNo
 
     /// <summary>Ball 1 is item 15, ball N is item 14 + N, up to ball 9 (item 23).</summary>
     public const int Ball1 = 15;
+    public const int Ball2 = 16;
     public const int Ball3 = 17;
+    public const int Ball4 = 18;
+    public const int Ball5 = 19;
+    public const int Ball6 = 20;
+    public const int Ball7 = 21;
+    public const int Ball8 = 22;
     public const int Ball9 = 23;
 
     /// <summary>The nine balls on the table at the start; one billiard shot pockets each.</summary>

@@ -35,4 +35,7 @@ public sealed class Place12 : Place
         ShowOverlay(3, Flag(Flags.ShotsMade) <= 3);
         ShowOverlay(4, Flag(Flags.ShotsMade) <= 7);
     }
+
+    /// <summary>The cabinet's lock cover says it is locked while a tap on the cabinet leads into the rack.</summary>
+    protected override bool CaptionAnswers(int k) => CabinetByProgress.Target() == 45;
 }

@@ -38,11 +38,19 @@ public sealed class Place26 : Place
         SetMoveButtons();
         HideAllTapAreas();
         HideAllOverlays();
-        if (Flag(Flags.CoinInTelephone) == 1 && Flag(Flags.TelephoneDialled) == 0)
+        if (KeysAnswer)
         {
             ShowAllTapAreas();
         }
     }
+
+    /// <summary>The keys answer once the coin is in, until the number has been dialled.</summary>
+    private static bool KeysAnswer => Flag(Flags.CoinInTelephone) == 1 && Flag(Flags.TelephoneDialled) == 0;
+
+    /// <summary>While they do not answer, the keys say why: no coin yet (caption 0), or the call is made (caption 1).</summary>
+    protected override bool CaptionAnswers(int k) => k == 0
+        ? Flag(Flags.CoinInTelephone) == 0
+        : Flag(Flags.TelephoneDialled) == 1;
 
     protected override void OnTap(int tapArea)
     {

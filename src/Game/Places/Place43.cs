@@ -79,24 +79,23 @@ public sealed class Place43 : Place
         {
             ShowTapArea(DialTap);
         }
-        if (ballsSetCorrectFlag == 1)
+        // The locks are offered once the dial and the rack are both solved. A game gets the rack
+        // only after the dial (the ball case is set after it), so a save with the rack solved and
+        // the dial not (edited, or from an older game) shows the open cover without the locks.
+        if (neonGimmickFlag == 1 && ballsSetCorrectFlag == 1)
         {
             ShowLock(Lion, lionKeyUseFlag == 0);
             ShowLock(Heart, heartKeyUseFlag == 0);
         }
     }
 
-    /// <summary>
-    /// A lock still locked behind the open cover. The open-cover picture has both keys turned, so a
-    /// lock still locked is drawn over it even while the dial is unsolved (the rack can be solved
-    /// first); it takes its key only once the dial is solved too.
-    /// </summary>
+    /// <summary>A lock still locked: drawn over the open-cover picture (which has both keys turned), and it takes its key.</summary>
     private void ShowLock((int Key, int Flag, int Tap, int Overlay, int OtherFlag) lockPlate, bool locked)
     {
         if (locked)
         {
             ShowOverlay(lockPlate.Overlay);
-            ShowTapArea(lockPlate.Tap, neonGimmickFlag == 1);
+            ShowTapArea(lockPlate.Tap);
         }
     }
 

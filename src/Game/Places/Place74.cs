@@ -95,6 +95,9 @@ public sealed class Place74 : Place
         };
     }
 
+    /// <summary>The lock cover and the compartment door say they are locked until the rack is solved.</summary>
+    protected override bool CaptionAnswers(int k) => Flag(Flags.BallsSetRight) == 0;
+
     protected override void OnTap(int tapArea)
     {
         if (tapArea == 0)

@@ -29,7 +29,7 @@ public static class SaveNoticeUi
 /// Shows the notice once when saving starts to fail, and hides it after a while. It is shown again
 /// only when a save has gone through in between and a later one fails.
 /// </summary>
-public sealed class SaveNotice : Component
+public sealed class SaveNotice : Component, IPerFrame
 {
     public const double ShowSeconds = 6;
 
@@ -38,7 +38,7 @@ public sealed class SaveNotice : Component
     private bool _told;
     private double _hideAt;
 
-    public override void Update()
+    public void Update()
     {
         if (notice is null)
         {

@@ -85,3 +85,13 @@ public static class UiKit
     public static readonly Vec2 BottomLeft = new(0f, 0f);
     public static readonly Vec2 BottomRight = new(1f, 0f);
 }
+
+/// <summary>The sizes of the game's texts, in UI units (a 540 x 960 window shows 0.94 px per unit).</summary>
+public static class TextSizes
+{
+    /// <summary>
+    /// A line the player reads in a dialog or a caption: at 540 x 960 its letters stand at least 22 px
+    /// from the top of a capital to the foot of a "p" or "g", and a kanji about as tall.
+    /// </summary>
+    public const float Reading = 32f;
+}

@@ -91,7 +91,7 @@ public class ComfortsTests
     public void A_saved_window_is_used_only_when_whole_and_of_a_window_size(string prefs, bool used)
     {
         var store = new MemoryPreferenceStore();
-        BilliardBarEscape.Game.Play.ScriptPlayer.ApplyPrefs(BilliardBarEscape.Game.Play.ScriptParser.Parse(prefs), store);
+        GameRun.ApplyPrefs(prefs, store);
 
         Assert.Equal(used, WindowMemory.Load(store) is not null);
     }

@@ -1,8 +1,8 @@
 using BilliardBarEscape.Art;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
-using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Tests.Art;
 
 namespace BilliardBarEscape.Tests.Places;
@@ -18,24 +18,17 @@ public class EveryPlaceTests
     private static readonly Type[] PlaceClasses =
         [.. typeof(Place).Assembly.GetTypes().Where(t => t is { IsAbstract: false } && t.IsSubclassOf(typeof(Place)))];
 
-    /// <summary>The numbers of the places that are built.</summary>
-    public static TheoryData<int> BuiltPlaces() => [.. Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null)];
+    /// <summary>Every place of the bar.</summary>
+    public static TheoryData<int> BuiltPlaces() => [.. Enumerable.Range(0, PlaceTable.Count)];
 
     [Fact]
-    public void Every_place_class_is_named_for_its_number_and_has_a_layout_and_every_layout_a_class()
+    public void The_place_table_makes_every_place_class_at_its_number_and_every_place_has_a_layout()
     {
-        foreach (var type in PlaceClasses)
-        {
-            var place = (Place)Activator.CreateInstance(type)!;
-            Assert.True(place.PlaceNo is >= 0 and <= 75, $"{type.Name} is place {place.PlaceNo}");
-            // The game screen finds place N by the class name "PlaceN" in the places' namespace; any other name is never built.
-            Assert.Equal($"BilliardBarEscape.Game.Places.Place{place.PlaceNo}", type.FullName);
-            Assert.True(PlaceLayouts.For(place.PlaceNo) is not null, $"place {place.PlaceNo} has no layout");
-        }
-        foreach (var n in PlaceLayouts.All.Keys)
-        {
-            Assert.True(PlaceScene.Create(n) is not null, $"place {n} has a layout but no class");
-        }
+        // The game makes the same check as it starts.
+        PlaceTable.Check();
+        var tabled = Enumerable.Range(0, PlaceTable.Count).Select(n => PlaceTable.Make(n).GetType()).ToHashSet();
+        var left = PlaceClasses.Where(t => !tabled.Contains(t)).Select(t => t.Name).ToList();
+        Assert.True(left.Count == 0, "place classes the table never makes: " + string.Join(", ", left));
     }
 
     [Theory]
@@ -120,11 +113,32 @@ public class EveryPlaceTests
             }
             foreach (var j in shown.Where(j => j < i))
             {
-                var o = layout.TapAreas[j].Rect;
-                Assert.False(r.X < o.Right && o.X < r.Right && r.Y < o.Bottom && o.Y < r.Bottom, $"{state}: place {place} tap areas {j} and {i} overlap");
+                Assert.False(Overlap(r, layout.TapAreas[j].Rect), $"{state}: place {place} tap areas {j} and {i} overlap");
+            }
+        }
+        // A caption area takes the taps of what lies under it: it may lie over the edge of a shown tap
+        // area (the cabinet's shut lower doors over the cabinet), never over its middle, where a play
+        // and the keyboard press it; two captions are never shown on one spot.
+        var captions = Enumerable.Range(0, p.captionAreas.Length).Where(k => p.captionAreas[k].activeInHierarchy).ToList();
+        foreach (var k in captions)
+        {
+            var c = layout.Captions[k].Rect;
+            Assert.False(turnButtons && c.Y < 640 && c.Bottom > 380 && (c.X < TurnButtons.NarrowWindow.Left || c.Right > TurnButtons.NarrowWindow.Right),
+                $"{state}: place {place} caption area {k} {c} lies under a turn button");
+            foreach (var i in shown)
+            {
+                var middle = layout.TapAreas[i].Rect;
+                Assert.False(Overlap(c, new PicRect(middle.X + (middle.W / 2) - 35, middle.Y + (middle.H / 2) - 35, 70, 70)),
+                    $"{state}: place {place} caption area {k} covers the middle of tap area {i}");
+            }
+            foreach (var j in captions.Where(j => j < k))
+            {
+                Assert.False(Overlap(c, layout.Captions[j].Rect), $"{state}: place {place} caption areas {j} and {k} overlap");
             }
         }
     }
+
+    private static bool Overlap(PicRect r, PicRect o) => r.X < o.Right && o.X < r.Right && r.Y < o.Bottom && o.Y < r.Bottom;
 
     /// <summary>Tells the game every painted picture exists, without painting it, and remembers what was asked for.</summary>
     private sealed class Recording(PictureCatalog catalog) : ISpriteSource

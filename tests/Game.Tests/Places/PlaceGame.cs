@@ -47,7 +47,7 @@ public sealed class PlaceGame
     public int Flag(int i) => Runtime.Scenes.FindObjectOfType<FlagController>()!.retFlagNo(i);
 
     /// <summary>The current place.</summary>
-    public Place Here => Controller.places[Controller.currentPlace]!.GetComponent<Place>()!;
+    public Place Here => Controller.places[Controller.currentPlace];
 
     public ItemController Items => Runtime.Scenes.FindObjectOfType<ItemController>()!;
 
@@ -67,10 +67,9 @@ public sealed class PlaceGame
     /// <summary>Taps tap area K of the current place, as the tap rule hands it over.</summary>
     public void Tap(int tapArea)
     {
-        var place = Controller.places[Controller.currentPlace]!;
         var spot = Runtime.Scenes.Find("tapArea" + tapArea);
         Assert.NotNull(spot);
-        place.GetComponent<Place>()!.doGimmick(spot);
+        Here.Tap(spot);
         Runtime.Frames(1);
     }
 }

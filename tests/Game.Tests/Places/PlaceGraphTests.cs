@@ -1,7 +1,7 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Play;
-using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Game.Places;
 
 namespace BilliardBarEscape.Tests.Places;
 
@@ -21,13 +21,13 @@ public class PlaceGraphTests
     private static readonly Lazy<Dictionary<PlaceState, HashSet<int>>> Ways = new(ReadWays);
 
     [Fact]
-    public void Every_way_leads_to_a_built_place_or_the_street()
+    public void Every_way_leads_to_a_place_or_the_street()
     {
         foreach (var (state, targets) in Ways.Value)
         {
             foreach (var t in targets)
             {
-                Assert.True(t == Street || PlaceScene.Create(t) is not null, $"{state}: a way leads to place {t}, which is not built");
+                Assert.True(t == Street || t is >= 0 and < PlaceTable.Count, $"{state}: a way leads to place {t}, which does not exist");
             }
         }
     }
@@ -36,7 +36,7 @@ public class PlaceGraphTests
     public void From_place_0_every_place_can_be_reached_but_68()
     {
         var reached = Reach(0, Graph());
-        var missing = Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null && !reached.Contains(n) && !Unreachable.Contains(n)).ToList();
+        var missing = Enumerable.Range(0, PlaceTable.Count).Where(n => !reached.Contains(n) && !Unreachable.Contains(n)).ToList();
         Assert.True(missing.Count == 0, "never reached from place 0: " + string.Join(", ", missing));
         Assert.Contains(Street, reached);
     }
@@ -85,7 +85,7 @@ public class PlaceGraphTests
 
     private static Dictionary<PlaceState, HashSet<int>> ReadWays()
     {
-        var states = PlaceState.All.Where(s => PlaceScene.Create(s.Place) is not null).ToList();
+        var states = PlaceState.All.ToList();
         var ways = new HashSet<int>[states.Count];
         Parallel.For(0, states.Count, i => ways[i] = WaysFrom(states[i]));
         return states.Select((s, i) => (s, ways[i])).ToDictionary(x => x.s, x => x.Item2);
@@ -136,7 +136,7 @@ public class PlaceGraphTests
     {
         var rt = state.Start(new TinyPictures());
         var platform = new RecordingPlatform("English");
-        var player = new ScriptPlayer(rt, ScriptParser.Parse(script), platform.OpenedUrls);
+        var player = new ScriptPlayer(rt, PlayScript.Read(script), platform.OpenedUrls);
         var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
         for (var frame = 0; frame < 180; frame++)
         {

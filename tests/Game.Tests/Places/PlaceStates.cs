@@ -55,37 +55,17 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, 
             switch (key)
             {
                 case "items":
-                    items.AddRange(value.Split(',').Select(i => Constant(typeof(ItemNo), i, source)));
+                    items.AddRange(value.Split(',').Select(i => NamedIds.Item(i) ?? throw new FormatException($"{source}: no item {i}")));
                     break;
                 case "lang":
                     language = value == "ja" ? "Japanese" : "English";
                     break;
                 default:
-                    flags[FlagIndex(key, source)] = int.Parse(value, CultureInfo.InvariantCulture);
+                    flags[NamedIds.Flag(key) ?? throw new FormatException($"{source}: no flag {key}")] = int.Parse(value, CultureInfo.InvariantCulture);
                     break;
             }
         }
         return new PlaceState(int.Parse(words[0], CultureInfo.InvariantCulture), flags, items, language, script, source);
-    }
-
-    /// <summary>A flag by its name in <see cref="Game.Progress.Flags"/>, "Name+K" for the K-th after it, or its number.</summary>
-    private static int FlagIndex(string key, string source)
-    {
-        var plus = key.IndexOf('+');
-        var index = plus < 0
-            ? Constant(typeof(Flags), key, source)
-            : Constant(typeof(Flags), key[..plus], source) + int.Parse(key[(plus + 1)..], CultureInfo.InvariantCulture);
-        return index is >= 0 and < FlagController.FlagCount ? index : throw new FormatException($"{source}: no flag {key}");
-    }
-
-    private static int Constant(Type names, string word, string source)
-    {
-        if (int.TryParse(word, CultureInfo.InvariantCulture, out var n))
-        {
-            return n;
-        }
-        var field = names.GetField(word, BindingFlags.Public | BindingFlags.Static);
-        return field?.GetValue(null) is int value ? value : throw new FormatException($"{source}: {names.Name} has no {word}");
     }
 
     /// <summary>Starts the game screen at this state's place, as a player coming back to a saved game would, and runs its play lines.</summary>
@@ -100,7 +80,7 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, 
         rt.Frames(1);
         if (Script.Length > 0)
         {
-            var player = new ScriptPlayer(rt, ScriptParser.Parse(Script), platform.OpenedUrls);
+            var player = new ScriptPlayer(rt, PlayScript.Read(Script), platform.OpenedUrls);
             while (!player.Finished)
             {
                 player.BeforeFrame();

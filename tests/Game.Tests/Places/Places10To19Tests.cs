@@ -5,36 +5,21 @@ using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Tests.Places;
 
-/// <summary>
-/// Places 10 to 19 on the real game screen. Places that are not built yet are stood in for by an
-/// empty place, so a move out of this range can be seen to arrive.
-/// </summary>
+/// <summary>Places 10 to 19 on the real game screen.</summary>
 public class Places10To19Tests
 {
-    /// <summary>Stands in for a place that is not built: it only receives its messages.</summary>
-    private sealed class StandIn : Component
-    {
-        public void StartPlace()
-        {
-        }
-
-        public void EndPlace()
-        {
-        }
-    }
-
     private sealed record Game(EngineRuntime Runtime, GamesceneController Controller)
     {
         public int Current => Controller.currentPlace;
 
-        public Place Here => Controller.places[Current]!.GetComponent<Place>()!;
+        public Place Here => Controller.places[Current];
 
         public int FlagValue(int i) => FlagController.Instance!.retFlagNo(i);
 
         public void Tap(int tapArea)
         {
             var here = Here;
-            here.doGimmick(here.tapAreas[tapArea]);
+            here.Tap(here.tapAreas[tapArea]);
         }
     }
 
@@ -52,15 +37,6 @@ public class Places10To19Tests
         var rt = TestRuntime.With(GameScreen.Build, prefs);
         rt.Frames(1);
         var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        for (var n = 0; n < controller.places.Length; n++)
-        {
-            if (controller.places[n] is null)
-            {
-                var host = new GameObject($"standIn{n}");
-                host.AddComponent(new StandIn());
-                controller.places[n] = host;
-            }
-        }
         Assert.Equal(place, controller.currentPlace);
         return new Game(rt, controller);
     }

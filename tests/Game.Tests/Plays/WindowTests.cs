@@ -186,6 +186,71 @@ public class WindowTests
     }
 
     /// <summary>
+    /// One click does one thing, quick or slow, where players saw it do two: the mended gun at the
+    /// stand opens the shooting game and shoots no target; the bag button at the billiard table,
+    /// with the cue in hand, opens and shuts the bar and makes no shot, nor while a shot is under way.
+    /// </summary>
+    [SkippableFact]
+    public void One_click_in_the_window_does_one_thing()
+    {
+        var xvfb = XvfbAndXdotool("clicks into");
+        var size = (Width: 540, Height: 960);
+        // The gun mended, the glasses taken; seven shots made and the eighth the cue's.
+        var saved = "pref privacyPolicy int 1\npref firstBoot int 1\npref itemFlag string 10,12,15,16,17,18,19,20,21,\n"
+            + "pref gimmickFlag string " + FlagText((17, 1), (19, 1), (20, 1), (46, 7), (49, 1), (50, 1), (70, 1)) + "\n";
+        var stand = saved + "pref currentPlace int 28\n";
+        var table = saved + "pref currentPlace int 62\n";
+        var start = CentreOf(ScreenNames.Title, stand, size, "BtnStart");
+        var gun = CentreOf(ScreenNames.Game, stand, size, "tapArea2");
+        var bag = CentreOf(ScreenNames.Game, table, size, "BtnItemBoxes");
+        var felt = CentreOf(ScreenNames.Game, table, size, "tapArea0");
+        var noTarget = string.Join('\n', Enumerable.Range(52, 10).Select(f => $"expect flag {f} 0"));
+        var dir = Directory.CreateTempSubdirectory("bbe-one-click-").FullName;
+        try
+        {
+            string Ready(string name) => "screenshot " + Path.Combine(dir, name + ".png");
+            var standPlay = Path.Combine(dir, "stand.play");
+            File.WriteAllText(standPlay, string.Join('\n',
+                stand + "wait 0.5", Ready("title"), "wait 3", "expect place 28",
+                Ready("quick"), "wait 2", "expect place 29", noTarget, "tap MoveBtnCenter", "expect place 28",
+                Ready("slow"), "wait 3", "expect place 29", noTarget, ""));
+            PlayWithXdotool(xvfb, dir, standPlay, $"{size.Width}x{size.Height}", $$"""
+                at() { echo mousemove --window "$w" $1; }
+                ready title && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool $(at "{{start}}") click 1
+                ready quick && xdotool $(at "{{gun}}") click 1
+                ready slow && xdotool $(at "{{gun}}") mousedown 1 sleep 0.4 mouseup 1
+                """);
+            File.Delete(Path.Combine(dir, "title.png"));
+            var tablePlay = Path.Combine(dir, "table.play");
+            File.WriteAllText(tablePlay, string.Join('\n',
+                table + "wait 0.5", Ready("title"), "wait 3", "expect place 62", "select-item 10", "tap BtnItemBoxes",
+                Ready("bag"), "wait 3", "expect place 62", "expect flag 46 7", "expect selected 10",
+                Ready("shot"), "wait 4", "expect place 62", "expect flag 46 8", "expect carried 22", "expect not-carried 23", ""));
+            PlayWithXdotool(xvfb, dir, tablePlay, $"{size.Width}x{size.Height}", $$"""
+                at() { echo mousemove --window "$w" $1; }
+                ready title && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool $(at "{{start}}") click 1
+                ready bag && xdotool $(at "{{bag}}") click 1 sleep 0.5 $(at "{{bag}}") mousedown 1 sleep 0.4 mouseup 1
+                ready shot && xdotool $(at "{{felt}}") click 1 sleep 0.3 $(at "{{bag}}") click 1 sleep 0.3 mousedown 1 sleep 0.4 mouseup 1
+                """);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>The 80 flags of a save as the store keeps them, with these set.</summary>
+    private static string FlagText(params (int Flag, int Value)[] set)
+    {
+        var flags = new int[80];
+        foreach (var (flag, value) in set)
+        {
+            flags[flag] = value;
+        }
+        return string.Concat(flags.Select(v => v + ","));
+    }
+
+    /// <summary>
     /// The window's clicks reach the game a frame at a time: a press with its release, never a
     /// release with a later press, never two presses; each at its own position, in order.
     /// </summary>
@@ -225,7 +290,7 @@ public class WindowTests
     private static string CentreOf(string screen, string prefs, (int Width, int Height) size, string name)
     {
         var run = new GameRun(screen, prefs: prefs, windowSize: size).Play("wait 0.2");
-        var at = new ScriptPlayer(run.Runtime, [], run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
+        var at = new ScriptPlayer(run.Runtime, PlayScript.Read(""), run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
         return string.Create(CultureInfo.InvariantCulture, $"{(int)at.X} {(int)at.Y}");
     }
 

@@ -63,11 +63,18 @@ public static partial class PlaceLayouts
                 T(96, 250, 70, 90), // poster p2
                 T(238, 236, 182, 452), // the cabinet
                 T(96, 720, 374, 154), // the table's west end
-            ]);
+            ])
+        {
+            // The cabinet's lock cover, shut, while the cabinet leads into the rack above it.
+            Captions = [Says(CaptionLines.Locked, 276, 536, 98, 94)],
+        };
 
         // The back-bar: the ship in a bottle.
-        map[13] = new PlaceLayout([], [T(290, 430, 190, 130)]);
-        map[14] = PlaceLayout.Empty;
+        map[13] = new PlaceLayout([], [T(290, 430, 190, 130)])
+        {
+            Captions = [Says(CaptionLines.Bell, 204, 470, 80, 84), Says(CaptionLines.Glasses, 488, 440, 90, 114)],
+        };
+        map[14] = new PlaceLayout([], []) { Captions = [Says(CaptionLines.ShipInBottle, 120, 380, 528, 280)] };
 
         // The coaster from above, with or without the mug.
         map[15] = new PlaceLayout([], [T(186, 320, 396, 480)])
@@ -75,7 +82,11 @@ public static partial class PlaceLayouts
             // Coaster 0 to 5 without the mug ("" and a to e), then with it (f to k: on coaster 1 only the four digits the mug's windows show).
             Variants = ["a", "b", "c", "d", "e", "f", "g", "h", "i", "j", "k"],
         };
-        map[16] = PlaceLayout.Empty;
+        // The coat nook: the coat on its stand and the umbrella in its stand.
+        map[16] = new PlaceLayout([], [])
+        {
+            Captions = [Says(CaptionLines.Coat, 190, 236, 148, 430), Says(CaptionLines.Umbrella, 455, 590, 100, 280)],
+        };
 
         // The office door's lock; the overlay is the door standing open.
         map[17] = new PlaceLayout([R(96, 80, 576, 900)], [T(300, 420, 170, 220)]);

@@ -19,7 +19,15 @@ public static partial class PlaceLayouts
         // A drink poster: nothing to tap.
         map[23] = PlaceLayout.Empty with { Variants = ["a", "b", "c", "d", "e", "f"] };
         // The card case in the drawer, and the card on the counter, until taken.
-        map[24] = new PlaceLayout([R(250, 480, 270, 160)], [Hidden(250, 480, 270, 160)]);
+        map[24] = new PlaceLayout([R(250, 480, 270, 160)], [Hidden(250, 480, 270, 160)])
+        {
+            // What else lies in the drawer.
+            Captions =
+            [
+                Says(CaptionLines.RubberBands, 160, 340, 100, 90), Says(CaptionLines.Matchbooks, 515, 335, 130, 125),
+                Says(CaptionLines.BottleOpener, 130, 680, 135, 95), Says(CaptionLines.Pencil, 535, 676, 105, 84),
+            ],
+        };
         map[25] = new PlaceLayout([R(230, 420, 310, 180)], [Hidden(230, 420, 310, 180)]);
     }
 }

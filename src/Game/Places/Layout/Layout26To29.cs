@@ -46,7 +46,11 @@ public static partial class PlaceLayouts
     private static PlaceLayout Telephone()
     {
         var keys = Enumerable.Range(0, 12).Select(TelephoneKey).ToArray();
-        return new PlaceLayout(keys, keys.Select(r => new TapSpot(r, StartsHidden: true)).ToArray());
+        return new PlaceLayout(keys, keys.Select(r => new TapSpot(r, StartsHidden: true)).ToArray())
+        {
+            // The twelve keys together, while they do not answer: before the coin is in, and after the call.
+            Captions = [Says(CaptionLines.NeedsCoin, 190, 300, 388, 500), Says(CaptionLines.CallMade, 190, 300, 388, 500)],
+        };
     }
 
     /// <summary>Place 27: the office key lying in the coin return's tray.</summary>

@@ -10,18 +10,26 @@ public static partial class PlaceLayouts
         // The lounge's four walls: the jukebox (north, and east), the two washroom doors (west), the
         // door back to the bar (south, place 61 below).
         map[31] = new PlaceLayout([], [T(Jukebox31.X, Jukebox31.Y, Jukebox31.W, Jukebox31.H)]);
-        map[32] = new PlaceLayout([], [T(Jukebox32.X, Jukebox32.Y, Jukebox32.W, Jukebox32.H)]);
+        map[32] = new PlaceLayout([], [T(Jukebox32.X, Jukebox32.Y, Jukebox32.W, Jukebox32.H)])
+        {
+            // The piano under its dust sheet, left of the right turn button.
+            Captions = [Says(CaptionLines.PianoSheet, 360, 420, 218, 412)],
+        };
         map[33] = new PlaceLayout([], [T(GentsDoor.X, GentsDoor.Y, GentsDoor.W, GentsDoor.H), T(LadiesDoor.X, LadiesDoor.Y, LadiesDoor.W, LadiesDoor.H)]);
         // The washrooms' walls: pictures only, but for the framed cartoon on the ladies' stall door.
-        map[34] = PlaceLayout.Empty;
-        map[35] = PlaceLayout.Empty;
+        map[34] = new PlaceLayout([], []) { Captions = [Says(CaptionLines.Chalk, 455, 530, 76, 76)] };
+        map[35] = new PlaceLayout([], []) { Captions = [Says(CaptionLines.StallStuck, 230, 236, 310, 620)] };
         map[36] = PlaceLayout.Empty;
         map[37] = PlaceLayout.Empty;
-        map[38] = new PlaceLayout([], [T(StallPicture.X, StallPicture.Y, StallPicture.W, StallPicture.H)]);
+        // The stall door below the picture hung on it.
+        map[38] = new PlaceLayout([], [T(StallPicture.X, StallPicture.Y, StallPicture.W, StallPicture.H)])
+        {
+            Captions = [Says(CaptionLines.StallStuck, 224, 490, 320, 330)],
+        };
         map[39] = PlaceLayout.Empty;
         map[40] = PlaceLayout.Empty;
         // The jukebox up close.
-        map[41] = PlaceLayout.Empty;
+        map[41] = new PlaceLayout([], []) { Captions = [Says(CaptionLines.JukeboxButtons, 200, 664, 368, 84)] };
         map[61] = new PlaceLayout([], [T(LoungeDoor.X, LoungeDoor.Y, LoungeDoor.W, LoungeDoor.H)]);
     }
 

@@ -15,7 +15,11 @@ public static partial class PlaceLayouts
         // The lock plate, and the Exit key in it, turned.
         map[47] = new PlaceLayout([R(270, 370, 230, 340)], [T(300, 400, 170, 240)]);
         // Tap area 0 the meter box (to place 71), 1 the Ball case lying on the desk; overlay 0 the Ball case.
-        map[48] = new PlaceLayout([R(400, 470, 180, 110)], [T(190, 420, 180, 170), Hidden(400, 470, 180, 110)]);
+        map[48] = new PlaceLayout([R(400, 470, 180, 110)], [T(190, 420, 180, 170), Hidden(400, 470, 180, 110)])
+        {
+            // The lower shelf of ledgers, above the left turn button.
+            Captions = [Says(CaptionLines.Ledgers, 186, 236, 440, 144)],
+        };
         // The toolbox, the cork board, the chest of drawers and the lockers' upper half.
         map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(280, 240, 220, 200), T(420, 560, 160, 310), T(100, 236, 150, 140)]);
     }

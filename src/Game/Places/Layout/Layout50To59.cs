@@ -7,9 +7,21 @@ public static partial class PlaceLayouts
     {
         map[50] = OfficeEastAndSouth();
         // The hammer in the toolbox, the glue in the drawer, until taken; the cork board has nothing to tap.
-        map[51] = new PlaceLayout([R(200, 400, 368, 260)], [Hidden(200, 400, 368, 260)]);
-        map[52] = PlaceLayout.Empty;
-        map[53] = new PlaceLayout([R(250, 430, 270, 210)], [Hidden(250, 430, 270, 210)]);
+        map[51] = new PlaceLayout([R(200, 400, 368, 260)], [Hidden(200, 400, 368, 260)])
+        {
+            // The tray of screwdrivers and pliers under the hammer.
+            Captions = [Says(CaptionLines.Tools, 176, 700, 416, 170)],
+        };
+        map[52] = new PlaceLayout([], []) { Captions = [Says(CaptionLines.Feather, 470, 470, 140, 185)] };
+        map[53] = new PlaceLayout([R(250, 430, 270, 210)], [Hidden(250, 430, 270, 210)])
+        {
+            // What else lies in the drawer around the glue.
+            Captions =
+            [
+                Says(CaptionLines.PaperClips, 170, 300, 104, 90), Says(CaptionLines.String, 486, 300, 106, 104),
+                Says(CaptionLines.RubberBands, 180, 650, 130, 120), Says(CaptionLines.PaperClips, 530, 660, 76, 76),
+            ],
+        };
         // Inside the locker opened last: the bridge parts lie on the first locker's shelf.
         map[54] = new PlaceLayout([R(240, 302, 290, 170)], [Hidden(240, 302, 290, 170)]) { Variants = ["a", "b"] };
         map[55] = Strongbox();

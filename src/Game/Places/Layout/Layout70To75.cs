@@ -57,5 +57,7 @@ public static partial class PlaceLayouts
         [T(190, 236, 388, 638)])
     {
         SpriteBoxes = [0, 0, 1, 2, 2, 0, 2, 2, 2],
+        // The lock cover and the compartment door, over the cabinet's tap area while they stay shut.
+        Captions = [Says(CaptionLines.Locked, 254, 592, 260, 276)],
     };
 }

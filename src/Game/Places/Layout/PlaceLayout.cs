@@ -24,6 +24,19 @@ public readonly record struct PicRect(int X, int Y, int W, int H)
 /// <summary>A tap area: its rectangle, and whether the scene starts it hidden.</summary>
 public readonly record struct TapSpot(PicRect Rect, bool StartsHidden = false);
 
+/// <summary>
+/// What a thing says when it is tapped and the game gives it nothing: one short line in each language
+/// and a short sound. It changes no flag, item or place.
+/// </summary>
+public sealed record Caption(string Japanese, string English, string Clip);
+
+/// <summary>
+/// A caption area: a thing in the picture that invites a tap and answers with its caption. It lies
+/// over the tap areas and takes the taps where it is shown, so it may cover the edge of a tap area
+/// shown with it (the cabinet's shut doors at the foot of the cabinet), never its middle.
+/// </summary>
+public readonly record struct CaptionSpot(PicRect Rect, Caption Caption);
+
 /// <summary>One picture a place declares: its resource path and the box it is painted at and shown in.</summary>
 public readonly record struct PlacePicture(string Path, PicRect Box);
 
@@ -39,6 +52,9 @@ public readonly record struct PlacePicture(string Path, PicRect Box);
 public sealed record PlaceLayout(PicRect[] Overlays, TapSpot[] TapAreas)
 {
     public static readonly PlaceLayout Empty = new([], []);
+
+    /// <summary>The caption areas "captionAreaK": things that answer a tap with a line and change nothing.</summary>
+    public CaptionSpot[] Captions { get; init; } = [];
 
     /// <summary>
     /// The background's other states, by the letters that follow its name ("a" for "placeNa", "bJA"
@@ -140,6 +156,9 @@ public static partial class PlaceLayouts
     /// objects, followed by sprites painted at the boxes <paramref name="then"/> names.
     /// </summary>
     public static int[] OwnBoxes(int own, params int[] then) => [.. Enumerable.Range(0, own), .. then];
+
+    /// <summary>Shorthand for a caption area: the thing's rectangle and what it says.</summary>
+    public static CaptionSpot Says(Caption caption, int x, int y, int w, int h) => new(new PicRect(x, y, w, h), caption);
 
     /// <summary>Shorthand for a tap area the scene starts hidden.</summary>
     public static TapSpot Hidden(int x, int y, int w, int h) => new(new PicRect(x, y, w, h), StartsHidden: true);
