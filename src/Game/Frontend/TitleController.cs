@@ -173,7 +173,7 @@ public sealed class TitleController : Component
     {
         PlayButtonSound();
         isPP = Prefs.GetInt(KEY_PP, 0);
-        FlagController.ResetSave(Prefs);
+        ProgressStore.ResetSave(Prefs);
         StartCoroutine(StartDelay(1.0f));
     }
 

@@ -7,7 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 
 /// <summary>
 /// The security keypad: ten keys, tap area K and light K for the digit K. Five presses are kept in
-/// the five flags from <see cref="Flags.KeypadDigit0"/> and shown on the readout (place 20), where the game goes a second later.
+/// the five flags from <see cref="Flag.KeypadDigit0"/> and shown on the readout (place 20), where the game goes a second later.
 /// </summary>
 public sealed class Place19 : Place
 {
@@ -24,9 +24,9 @@ public sealed class Place19 : Place
 
     public Place19() : base(19, OverlayForm.Array, 10)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 18;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.KeypadCorner;
+        rightMovePlaceNo = PlaceId.None;
         inputVal = new int[5];
     }
 
@@ -35,7 +35,7 @@ public sealed class Place19 : Place
         inputCnt = 0;
         for (var i = 0; i < inputVal.Length; i++)
         {
-            inputVal[i] = Flag(Flags.KeypadDigit0 + i);
+            inputVal[i] = Progress.Get(Flag.KeypadDigit0 + i);
         }
         LoadBackground();
         LoadOverlays(0, 9);
@@ -58,7 +58,7 @@ public sealed class Place19 : Place
     {
         HideAllTapAreas();
         inputVal[inputCnt] = _val;
-        SaveFlag(Flags.KeypadDigit0 + inputCnt, _val);
+        Progress.Set(Flag.KeypadDigit0 + inputCnt, _val);
         ShowOverlay(_val);
         PlaySE("key-in1");
         StartCoroutine(StartDelay2(_val));
@@ -85,7 +85,7 @@ public sealed class Place19 : Place
         }
         if (right == Answer.Length - FirstJudged)
         {
-            SaveFlag(Flags.KeypadAccepted, 1);
+            Progress.Set(Flag.KeypadAccepted, 1);
             PlaySE("correct2");
         }
     }
@@ -93,7 +93,7 @@ public sealed class Place19 : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(20);
+        MovePlace(PlaceId.Readout);
     }
 
     /// <summary>The key's light goes out again.</summary>

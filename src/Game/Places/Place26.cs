@@ -23,9 +23,9 @@ public sealed class Place26 : Place
 
     public Place26() : base(26, OverlayForm.Array, KeyCount)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 70;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.Telephone;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -45,12 +45,12 @@ public sealed class Place26 : Place
     }
 
     /// <summary>The keys answer once the coin is in, until the number has been dialled.</summary>
-    private static bool KeysAnswer => Flag(Flags.CoinInTelephone) == 1 && Flag(Flags.TelephoneDialled) == 0;
+    private static bool KeysAnswer => Progress.Get(Flag.CoinInTelephone) == 1 && Progress.Get(Flag.TelephoneDialled) == 0;
 
     /// <summary>While they do not answer, the keys say why: no coin yet (caption 0), or the call is made (caption 1).</summary>
     protected override bool CaptionAnswers(int k) => k == 0
-        ? Flag(Flags.CoinInTelephone) == 0
-        : Flag(Flags.TelephoneDialled) == 1;
+        ? Progress.Get(Flag.CoinInTelephone) == 0
+        : Progress.Get(Flag.TelephoneDialled) == 1;
 
     protected override void OnTap(int tapArea)
     {
@@ -87,7 +87,7 @@ public sealed class Place26 : Place
         }
         if (right == Number.Length)
         {
-            SaveFlag(Flags.TelephoneDialled, 1);
+            Progress.Set(Flag.TelephoneDialled, 1);
         }
         else
         {
@@ -109,10 +109,10 @@ public sealed class Place26 : Place
     private IEnumerator StartDelay2(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        if (Flag(Flags.TelephoneDialled) == 1)
+        if (Progress.Get(Flag.TelephoneDialled) == 1)
         {
             PlaySE("correct2");
         }
-        MovePlace(27);
+        MovePlace(PlaceId.CoinReturn);
     }
 }

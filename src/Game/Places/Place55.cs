@@ -25,11 +25,14 @@ public sealed class Place55 : Place
     private const int Hasp = 15;
     private const int Compartment = 16;
 
-    // Overlays 0 to 2 show the three wheels, 3 to 6 the four.
+    // Overlays 0 to 2 show the three wheels, 3 to 6 the four (sprites 0 to 9 the digits); overlay 7
+    // the Key of heart lying in the open compartment until it is taken (sprite 10).
     private const int FourWheelOverlay0 = 3;
+    private const int KeyOverlay = 7;
+    private const int KeySprite = 10;
 
-    private const int StepBack = 58;
-    private const int HeartKeyCompartment = 56;
+    private const PlaceId StepBack = PlaceId.StrongboxStepBack;
+    private const PlaceId HeartKeyCompartment = PlaceId.HeartKeyCompartment;
     private const float BeforeShowingAgain = 1.0f;
 
     public int capOpenFlag;
@@ -38,18 +41,18 @@ public sealed class Place55 : Place
     public readonly int[] inputNo = new int[3];
     public readonly int[] inputNo2 = new int[4];
 
-    public Place55() : base(55, OverlayForm.Array, 10)
+    public Place55() : base(55, OverlayForm.Array, KeySprite + 1)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 50;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.OfficeEastWall;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
-        capOpenFlag = Flag(Flags.CapOpen);
-        office3gimmick = Flag(Flags.ThreeDigitLockOpen);
-        office4gimmick = Flag(Flags.FourDigitLockOpen);
+        capOpenFlag = Progress.Get(Flag.CapOpen);
+        office3gimmick = Progress.Get(Flag.ThreeDigitLockOpen);
+        office4gimmick = Progress.Get(Flag.FourDigitLockOpen);
         if (capOpenFlag == 1)
         {
             centerMovePlaceNo = StepBack;
@@ -65,7 +68,7 @@ public sealed class Place55 : Place
             {
                 for (var i = 0; i < inputNo.Length; i++)
                 {
-                    inputNo[i] = Flag(Flags.ThreeDigitWheel0 + i);
+                    inputNo[i] = Progress.Get(Flag.ThreeDigitWheel0 + i);
                     SetOverlaySprite(i, bgDiffsImg[inputNo[i]]);
                 }
             }
@@ -73,7 +76,7 @@ public sealed class Place55 : Place
             {
                 for (var j = 0; j < inputNo2.Length; j++)
                 {
-                    inputNo2[j] = Flag(Flags.FourDigitWheel0 + j);
+                    inputNo2[j] = Progress.Get(Flag.FourDigitWheel0 + j);
                     SetOverlaySprite(FourWheelOverlay0 + j, bgDiffsImg[inputNo2[j]]);
                 }
             }
@@ -98,9 +101,15 @@ public sealed class Place55 : Place
             }
             ShowTapAreas(FourDown, FourUp + inputNo2.Length - 1);
         }
-        if (Flag(Flags.FourDigitLockOpen) == 1)
+        if (Progress.Get(Flag.FourDigitLockOpen) == 1)
         {
             ShowTapArea(Compartment);
+            // The key shows in the compartment from here, so the player sees what the tap leads to.
+            if (Progress.Get(Flag.HeartKeyTaken) == 0)
+            {
+                LoadOverlay(KeySprite, KeyOverlay, KeySprite);
+                ShowOverlay(KeyOverlay);
+            }
         }
     }
 
@@ -149,7 +158,7 @@ public sealed class Place55 : Place
         if (office3gimmick == 0)
         {
             inputNo[_pos] = Step(inputNo[_pos], _isUp);
-            SaveFlag(Flags.ThreeDigitWheel0 + _pos, inputNo[_pos]);
+            Progress.Set(Flag.ThreeDigitWheel0 + _pos, inputNo[_pos]);
             SetOverlaySprite(_pos, bgDiffsImg[inputNo[_pos]]);
             return;
         }
@@ -158,7 +167,7 @@ public sealed class Place55 : Place
             return;
         }
         inputNo2[_pos] = Step(inputNo2[_pos], _isUp);
-        SaveFlag(Flags.FourDigitWheel0 + _pos, inputNo2[_pos]);
+        Progress.Set(Flag.FourDigitWheel0 + _pos, inputNo2[_pos]);
         SetOverlaySprite(FourWheelOverlay0 + _pos, bgDiffsImg[inputNo2[_pos]]);
         checkAns();
     }
@@ -178,7 +187,7 @@ public sealed class Place55 : Place
             return;
         }
         Log.Info("clear");
-        SaveFlag(Flags.ThreeDigitLockOpen, 1);
+        Progress.Set(Flag.ThreeDigitLockOpen, 1);
         PlaySE("correct2");
         StartCoroutine(StartDelay(BeforeShowingAgain));
     }
@@ -193,7 +202,7 @@ public sealed class Place55 : Place
             return;
         }
         Log.Info("clear");
-        SaveFlag(Flags.FourDigitLockOpen, 1);
+        Progress.Set(Flag.FourDigitLockOpen, 1);
         PlaySE("correct2");
         StartCoroutine(StartDelay(BeforeShowingAgain));
     }
@@ -223,7 +232,7 @@ public sealed class Place55 : Place
     /// <summary>The hasp lifts the lid: the brass panel with its three wheels shows at once, and back leads a step back.</summary>
     private void gimmick3()
     {
-        SaveFlag(Flags.CapOpen, 1);
+        Progress.Set(Flag.CapOpen, 1);
         MoveButtons.setMoveButton(leftMovePlaceNo, StepBack, rightMovePlaceNo);
         PlaySE("dvd-case-open1");
         LoadBackground("b");
@@ -246,6 +255,6 @@ public sealed class Place55 : Place
     {
         yield return new WaitForSeconds(_val);
         PlaySE("refrigerator-open1");
-        MovePlace(55);
+        MovePlace(PlaceId.Strongbox);
     }
 }

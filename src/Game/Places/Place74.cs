@@ -16,6 +16,10 @@ public sealed class Place74 : Place
     private const int CoinOnTray = 1;
     private const int LockPanel = 2;
 
+    // The balls standing in the ball case's cups once it is set: objects 3 to 11, sprites 9 to 17 (balls 1 to 9).
+    private const int FirstBall = 3;
+    private const int FirstBallSprite = 9;
+
     private int neonGimmickFlag;
     private int coinGetFlag;
     private int setBallCaseFlag;
@@ -24,22 +28,22 @@ public sealed class Place74 : Place
     private int lionKeyUsedFlag;
     private int heartKyeUsedFlag;
 
-    public Place74() : base(74, OverlayForm.Array, 3)
+    public Place74() : base(74, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
     {
-        leftMovePlaceNo = 46;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = 1;
+        leftMovePlaceNo = PlaceId.ExitDoor;
+        centerMovePlaceNo = PlaceId.SouthWall;
+        rightMovePlaceNo = PlaceId.WestWall;
     }
 
     public override void StartPlace()
     {
-        neonGimmickFlag = Flag(Flags.DialSolved);
-        coinGetFlag = Flag(Flags.CoinTaken);
-        setBallCaseFlag = Flag(Flags.BallCaseSet);
-        setAllBalls = Flag(Flags.BallsSetRight);
-        lastKeyGetFlag = Flag(Flags.ExitKeyTaken);
-        lionKeyUsedFlag = Flag(Flags.LionLockOpen);
-        heartKyeUsedFlag = Flag(Flags.HeartLockOpen);
+        neonGimmickFlag = Progress.Get(Flag.DialSolved);
+        coinGetFlag = Progress.Get(Flag.CoinTaken);
+        setBallCaseFlag = Progress.Get(Flag.BallCaseSet);
+        setAllBalls = Progress.Get(Flag.BallsSetRight);
+        lastKeyGetFlag = Progress.Get(Flag.ExitKeyTaken);
+        lionKeyUsedFlag = Progress.Get(Flag.LionLockOpen);
+        heartKyeUsedFlag = Progress.Get(Flag.HeartLockOpen);
         LoadBackground();
         LoadOverlay(LockPanel, LockPanel, LockPanelSprite());
         if (setAllBalls != 1)
@@ -62,6 +66,14 @@ public sealed class Place74 : Place
         ShowTapArea(0);
         HideAllOverlays();
         ShowOverlay(LockPanel);
+        if (setBallCaseFlag == 1)
+        {
+            foreach (var (ball, sprite) in BallsInTheCase.Standing(FirstBall, FirstBallSprite))
+            {
+                LoadOverlay(ball, ball, sprite);
+                ShowOverlay(ball);
+            }
+        }
         if (setAllBalls == 1)
         {
             ShowOverlay(LockPanel, lastKeyGetFlag != 1);
@@ -96,7 +108,7 @@ public sealed class Place74 : Place
     }
 
     /// <summary>The lock cover and the compartment door say they are locked until the rack is solved.</summary>
-    protected override bool CaptionAnswers(int k) => Flag(Flags.BallsSetRight) == 0;
+    protected override bool CaptionAnswers(int k) => Progress.Get(Flag.BallsSetRight) == 0;
 
     protected override void OnTap(int tapArea)
     {
@@ -111,7 +123,7 @@ public sealed class Place74 : Place
     {
         if (neonGimmickFlag == 0)
         {
-            MovePlace(44);
+            MovePlace(PlaceId.NeonDial);
         }
         else if (setBallCaseFlag == 1)
         {
@@ -126,7 +138,7 @@ public sealed class Place74 : Place
                 LoadOverlay(Niche, Niche, Sprite.CaseSet);
                 return;
             }
-            MovePlace(75);
+            MovePlace(PlaceId.Niche);
         }
     }
 }

@@ -234,13 +234,13 @@ public sealed partial class ScriptPlayer
     /// <summary>Writes a flag as a place would: into the progress store, saved at once.</summary>
     private void SetFlag(int flag, int value)
     {
-        var flags = _rt.Scenes.FindObjectOfType<FlagController>();
+        var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
         if (flags is null)
         {
             Fail("no game screen");
             return;
         }
-        flags.saveFlag(flag, value);
+        flags.Set((Flag)flag, value);
     }
 
     // ---- screenshots ----
@@ -393,7 +393,7 @@ public sealed partial class ScriptPlayer
 
     private bool AnyItemBoxShown()
     {
-        for (var n = 0; n < ItemNo.Count; n++)
+        for (var n = 0; n < ItemCatalogue.Count; n++)
         {
             if (_rt.Scenes.Find($"itemBox{n}") is not null)
             {
@@ -437,15 +437,15 @@ public sealed partial class ScriptPlayer
         {
             case Expectation.Place place:
                 var gc = _rt.Scenes.FindObjectOfType<GamesceneController>();
-                return (gc is not null && place.Number == gc.currentPlace, gc is null ? "no game screen" : $"place {gc.currentPlace}");
+                return (gc is not null && place.Number == (int)gc.currentPlace, gc is null ? "no game screen" : $"place {(int)gc.currentPlace}");
             case Expectation.Flag flag:
-                var flags = _rt.Scenes.FindObjectOfType<FlagController>();
+                var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
                 return flags is null ? (false, "no game screen")
-                    : (flags.flagNo[flag.Index] == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.flagNo[flag.Index]}");
+                    : (flags.Get((Flag)flag.Index) == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.Get((Flag)flag.Index)}");
             case Expectation.Hint hint:
-                var store = _rt.Scenes.FindObjectOfType<FlagController>();
+                var store = _rt.Scenes.FindObjectOfType<ProgressStore>();
                 return store is null ? (false, "no game screen")
-                    : (store.retHintStatus(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
+                    : (store.IsHintUnlocked(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
             case Expectation.Item or Expectation.Selected:
                 return ProbeItems(what);
             case Expectation.Screen screen:
@@ -537,17 +537,18 @@ public sealed partial class ScriptPlayer
     /// <summary>What the inventory bar holds: an item carried or not, or the item selected.</summary>
     private (bool, string) ProbeItems(Expectation what)
     {
-        var bar = _rt.Scenes.FindObjectOfType<ItemController>();
+        var bar = _rt.Scenes.FindObjectOfType<InventoryBar>();
         if (bar is null)
         {
             return (false, "no game screen");
         }
+        var carried = bar.Carried.Select(i => (int)i).ToList();
         if (what is Expectation.Item item)
         {
-            return (bar.m_items.Contains(item.Number) == item.Carried,
-                "carried " + (bar.m_items.Count == 0 ? "nothing" : string.Join(",", bar.m_items.Select(NamedIds.ItemName))));
+            return (carried.Contains(item.Number) == item.Carried,
+                "carried " + (carried.Count == 0 ? "nothing" : string.Join(",", carried.Select(NamedIds.ItemName))));
         }
-        var selected = bar.retItemSelectNo();
+        var selected = bar.Selected is { } s ? (int)s : -1;
         var want = ((Expectation.Selected)what).Number ?? -1;
         return (selected == want, "selected " + (selected < 0 ? "none" : NamedIds.ItemName(selected)));
     }

@@ -34,7 +34,7 @@ public class ComfortsTests
         prefs.SetInt(OptionKeys.WindowWidth, 700);
         prefs.SetInt(SaveKeys.CurrentPlace, 12);
 
-        FlagController.ResetSave(prefs);
+        ProgressStore.ResetSave(prefs);
 
         Assert.Equal("ja", prefs.GetString(OptionKeys.Language));
         Assert.Equal(0.3f, prefs.GetFloat(OptionKeys.MusicVolume));

@@ -20,8 +20,9 @@ public static partial class PlaceLayouts
             // The lower shelf of ledgers, above the left turn button.
             Captions = [Says(CaptionLines.Ledgers, 186, 236, 440, 144)],
         };
-        // The toolbox, the cork board, the chest of drawers and the lockers' upper half.
-        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(280, 240, 220, 200), T(420, 560, 160, 310), T(100, 236, 150, 140)]);
+        // The toolbox, the cork board (the close-up's board, upright), the chest of drawers, and the
+        // doorway of the lockers' alcove at the left above the turn button.
+        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(296, 240, 180, 230), T(420, 560, 160, 310), T(100, 236, 150, 140)]);
     }
 
     /// <summary>
@@ -30,11 +31,19 @@ public static partial class PlaceLayouts
     /// locks still locked. "place43a" is the lock panel under its wooden cover.
     /// </summary>
     private static PlaceLayout CabinetLocks() => new(
-        [LionLock, HeartLock],
+        [LionLock, HeartLock, .. RackBallsSeen(CaseAtLocks)],
         [T(150, 236, 468, 90), T(LionLock.X, LionLock.Y, LionLock.W, LionLock.H), T(HeartLock.X, HeartLock.Y, HeartLock.W, HeartLock.H), T(200, 340, 368, 316)])
     {
         Variants = ["a"],
+        SpriteBoxes = OwnBoxes(2, [.. Enumerable.Repeat(2, 9)]),
     };
+
+    /// <summary>
+    /// The ball case in the niche at place 43, seen from a step back: its middle and its size against
+    /// the rack close-up. Overlays 2 to 10 are the balls in its cups, slot 0 to 8; sprites 2 to 10 are
+    /// balls 1 to 9, painted in slot 0's cup and shown in any.
+    /// </summary>
+    public static readonly RackView CaseAtLocks = new(384, 496, 0.38f);
 
     public static readonly PicRect LionLock = R(180, 690, 180, 180);
 
@@ -82,6 +91,35 @@ public static partial class PlaceLayouts
     /// </summary>
     public static readonly (int X, int Y)[] RackCups =
         [(384, 300), (314, 410), (454, 410), (244, 520), (384, 520), (524, 520), (314, 630), (454, 630), (384, 740)];
+
+    public const int RackCupRadius = 48;
+
+    public const int RackBallRadius = 42;
+
+    /// <summary>The middle of the rack close-up's cups, which a view from further off scales round.</summary>
+    public static readonly RackView RackCloseUp = new(384, 520, 1f);
+
+    /// <summary>
+    /// The ball case seated in the cabinet's niche as one view sees it: the rack close-up's cups scaled
+    /// by <paramref name="Scale"/> and moved so that their middle lies at (<paramref name="X"/>, <paramref name="Y"/>).
+    /// </summary>
+    public readonly record struct RackView(float X, float Y, float Scale)
+    {
+        /// <summary>The centre of the cup of slot <paramref name="slot"/> in this view.</summary>
+        public (float X, float Y) Cup(int slot) =>
+            (X + (RackCups[slot].X - RackCloseUp.X) * Scale, Y + (RackCups[slot].Y - RackCloseUp.Y) * Scale);
+
+        /// <summary>The box a ball sitting in the cup of slot <paramref name="slot"/> is painted in.</summary>
+        public PicRect Ball(int slot)
+        {
+            var (x, y) = Cup(slot);
+            var half = (int)MathF.Ceiling(RackBallRadius * Scale) + 2;
+            return R((int)MathF.Round(x) - half, (int)MathF.Round(y) - half, 2 * half, 2 * half);
+        }
+    }
+
+    /// <summary>The boxes of the balls in the nine cups, slot 0 to 8, as <paramref name="view"/> sees them.</summary>
+    public static PicRect[] RackBallsSeen(RackView view) => [.. Enumerable.Range(0, RackCups.Length).Select(view.Ball)];
 
     /// <summary>
     /// Place 45: overlay s the ball in slot s, tap area s the cup of slot s. Sprite 9·s + v − 1 is ball

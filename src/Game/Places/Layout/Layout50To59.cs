@@ -42,7 +42,10 @@ public static partial class PlaceLayouts
         T(100, 650, 230, 220), // the low cabinet with the strongbox -> 55 or 58
         .. OfficeLockers.Select(r => new TapSpot(r)), // lockers 0, 1, 2 from the left -> 54
         T(192, 180, 96, 450), // the office door -> 10
-    ]);
+    ])
+    {
+        Variants = ["a"], // the low cabinet standing open once the strongbox's lid was opened
+    };
 
     /// <summary>The three lockers of place 50, from the left.</summary>
     public static readonly PicRect[] OfficeLockers = [R(298, 170, 90, 460), R(392, 170, 90, 460), R(486, 170, 90, 460)];
@@ -66,8 +69,8 @@ public static partial class PlaceLayouts
     public static readonly PicRect StrongboxCompartment = R(220, 380, 328, 340);
 
     /// <summary>
-    /// Place 55: overlays 0 to 2 the wheels of the three-digit lock, 3 to 6 those of the four-digit lock;
-    /// the ten digit sprites fit any window. Tap areas: 0 to 2 the three wheels down, 3 to 5 up; 6 to 9
+    /// Place 55: overlays 0 to 2 the wheels of the three-digit lock, 3 to 6 those of the four-digit lock,
+    /// 7 the Key of heart in the open compartment; the ten digit sprites fit any window, sprite 10 is the key. Tap areas: 0 to 2 the three wheels down, 3 to 5 up; 6 to 9
     /// the four wheels down, 10 to 13 up; 14 the button; 15 the hasp; 16 the compartment. The states
     /// reuse the same spots and never offer two of them at once.
     /// </summary>
@@ -78,12 +81,12 @@ public static partial class PlaceLayouts
         var down4 = FourWheelWindows.Select(w => WheelTurner(w, up: false));
         var up4 = FourWheelWindows.Select(w => WheelTurner(w, up: true));
         return new PlaceLayout(
-            [.. ThreeWheelWindows, .. FourWheelWindows],
+            [.. ThreeWheelWindows, .. FourWheelWindows, StrongboxCompartment],
             [.. down3.Concat(up3).Concat(down4).Concat(up4).Concat([StrongboxButton, StrongboxHasp, StrongboxCompartment])
                 .Select(r => new TapSpot(r, StartsHidden: true))])
         {
             Variants = ["a", "b", "c"], // the lid shut, the three wheels, the four wheels
-            SpriteBoxes = [.. Enumerable.Repeat(0, 10)], // the digits 0 to 9
+            SpriteBoxes = [.. Enumerable.Repeat(0, 10), 7], // the digits 0 to 9, then the Key of heart in the compartment
         };
     }
 
