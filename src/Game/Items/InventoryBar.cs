@@ -91,10 +91,15 @@ public sealed class InventoryBar : Component
         PlaySound();
     }
 
-    /// <summary>A place has taken the item: it leaves the list, and nothing is selected any more.</summary>
+    /// <summary>
+    /// A place has taken the item: it leaves the list, and nothing is selected any more. The bar
+    /// shows the page the player was on (its last page, if that one is gone), not the first: racking
+    /// nine balls from the third page would otherwise mean turning to it for every ball.
+    /// </summary>
     public void Use(Item item)
     {
         Log.Info("item use");
+        var page = Page;
         Carried.Remove(item);
         SaveCarried();
         if (IsOpen)
@@ -109,7 +114,24 @@ public sealed class InventoryBar : Component
         {
             Open();
         }
+        if (IsOpen && Carried.Count > 0)
+        {
+            TurnToPage(Math.Min(page, LastPage));
+        }
         Select(null);
+    }
+
+    /// <summary>The last page of the carried list (0 when it fits on one).</summary>
+    private int LastPage => Math.Max(0, (Carried.Count - 1) / BoxesPerPage);
+
+    private void TurnToPage(int page)
+    {
+        if (page != Page)
+        {
+            Page = page;
+            RemoveBoxes();
+            BuildBoxes();
+        }
     }
 
     /// <summary>
@@ -167,7 +189,7 @@ public sealed class InventoryBar : Component
     {
         Log.Info("showNextItemBoxes");
         Log.Info("m_items.Count: " + Carried.Count);
-        if (Page < (Carried.Count - 1) / BoxesPerPage)
+        if (Page < LastPage)
         {
             Page++;
             RemoveBoxes();

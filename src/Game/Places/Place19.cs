@@ -8,6 +8,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>
 /// The security keypad: ten keys, tap area K and light K for the digit K. Five presses are kept in
 /// the five flags from <see cref="Flag.KeypadDigit0"/> and shown on the readout (place 20), where the game goes a second later.
+/// While they are typed they show one by one in the readout's windows above the keys.
 /// </summary>
 public sealed class Place19 : Place
 {
@@ -17,12 +18,16 @@ public sealed class Place19 : Place
     private const int FirstJudged = 2;
 
     private const float KeyLightSeconds = 0.1f;
+
+    /// <summary>Overlay objects 10 to 14 are the readout's windows; sprite 10 + D is the digit D.</summary>
+    private const int FirstWindow = 10;
+    private const int FirstDigitSprite = 10;
     private const float ToReadoutSeconds = 1.0f;
 
     private int[] inputVal;
     private int inputCnt;
 
-    public Place19() : base(19, OverlayForm.Array, 10)
+    public Place19() : base(19, OverlayForm.Array, 20)
     {
         inputVal = new int[5];
     }
@@ -36,6 +41,7 @@ public sealed class Place19 : Place
         }
         LoadBackground();
         LoadOverlays(0, 9);
+        LoadOverlaySprites(FirstDigitSprite, FirstDigitSprite + 9);
         ShowPlaceObjects();
         SetMoveButtons();
         ShowAllTapAreas();
@@ -57,6 +63,8 @@ public sealed class Place19 : Place
         inputVal[inputCnt] = _val;
         Progress.Set(Flag.KeypadDigit0 + inputCnt, _val);
         ShowOverlay(_val);
+        SetOverlaySprite(FirstWindow + inputCnt, bgDiffsImg[FirstDigitSprite + _val]);
+        ShowOverlay(FirstWindow + inputCnt);
         PlaySE("key-in1");
         StartCoroutine(StartDelay2(_val));
         inputCnt++;

@@ -2,12 +2,14 @@ using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>
 /// The telephone's twelve keys. They answer once the coin is in and until the number has been
-/// dialled; seven presses are one call, and right or wrong the player is shown the coin return.
+/// dialled; seven presses are one call, shown key by key in the number window over the keys, and
+/// right (a chime) or wrong (the line engaged) the player is shown the coin return.
 /// </summary>
 public sealed class Place26 : Place
 {
@@ -15,13 +17,17 @@ public sealed class Place26 : Place
     private static readonly int[] Number = [10, 1, 4, 2, 5, 6, 11];
 
     private const int KeyCount = 12;
+
+    /// <summary>Overlay objects 12 to 18 are the number window's windows; sprite 12 + K is key K's label.</summary>
+    private const int FirstWindow = 12;
+    private const int FirstLabelSprite = 12;
     private const float KeyFlash = 0.1f;
     private const float BeforeCoinReturn = 0.35f;
 
     private readonly int[] inputNums = new int[Number.Length];
     private int inputCnt;
 
-    public Place26() : base(26, OverlayForm.Array, KeyCount)
+    public Place26() : base(26, OverlayForm.Array, KeyCount * 2)
     {
     }
 
@@ -31,6 +37,7 @@ public sealed class Place26 : Place
         Array.Fill(inputNums, -1);
         LoadBackground();
         LoadOverlays(0, KeyCount - 1);
+        LoadOverlaySprites(FirstLabelSprite, FirstLabelSprite + KeyCount - 1);
         ShowPlaceObjects();
         SetMoveButtons();
         HideAllTapAreas();
@@ -62,6 +69,8 @@ public sealed class Place26 : Place
     {
         inputNums[inputCnt] = key;
         ShowOverlay(key);
+        SetOverlaySprite(FirstWindow + inputCnt, bgDiffsImg[FirstLabelSprite + key]);
+        ShowOverlay(FirstWindow + inputCnt);
         PlaySE("japanese-chess-piece1");
         StartCoroutine(StartDelay(key));
         inputCnt++;
@@ -106,10 +115,8 @@ public sealed class Place26 : Place
     private IEnumerator StartDelay2(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        if (Progress.Get(Flag.TelephoneDialled) == 1)
-        {
-            PlaySE("correct2");
-        }
+        // A wrong number gets the line engaged, so that the coin return is not the only answer.
+        PlaySE(Progress.Get(Flag.TelephoneDialled) == 1 ? "correct2" : ClipNames.BusyTone);
         MovePlace(PlaceId.CoinReturn);
     }
 }

@@ -85,7 +85,9 @@ public class Places10To19Tests
         // The keys stay dark and untappable while the readout is on its way.
         Assert.All(pad.tapAreas, t => Assert.False(t.activeSelf));
         game.Runtime.Seconds(0.2f);
-        Assert.All(pad.bgDiffs, o => Assert.False(o.activeSelf));
+        // The key lights go out; the readout's windows over the keys keep the five digits.
+        Assert.All(pad.bgDiffs.Take(10), o => Assert.False(o.activeSelf));
+        Assert.All(pad.bgDiffs.Skip(10), o => Assert.True(o.activeSelf));
         game.Runtime.Seconds(0.7f);
         Assert.Equal(PlaceId.Keypad, game.Current);
         game.Runtime.Seconds(0.2f);
