@@ -65,7 +65,8 @@ public sealed partial class ScriptPlayer
     public IReadOnlyList<string> Failures => _failures;
 
     /// <summary>The window's place, size and full-screen state, for "expect window"; none in headless runs.</summary>
-    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)>? WindowPlacement { get; set; }
+    /// <remarks>It gives none while the window still settles (a window manager framing it); "expect window" waits for it.</remarks>
+    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)?>? WindowPlacement { get; set; }
 
     /// <summary>Ends the run early (the app quit): lines not yet played count as failures.</summary>
     public void Abort(string reason)
@@ -165,6 +166,9 @@ public sealed partial class ScriptPlayer
                 break;
             case PlayCommand.SetFlag set:
                 SetFlag(set.Flag, set.Value);
+                break;
+            case PlayCommand.Expect { What: Expectation.Window } expect:
+                _ops.Add(() => AwaitPlacedWindow(expect.What, 0));
                 break;
             case PlayCommand.Expect expect:
                 var (holds, seen) = Probe(expect.What);
@@ -489,6 +493,19 @@ public sealed partial class ScriptPlayer
         }
     }
 
+    /// <summary>Holds the play a frame at a time while the window is still being placed, then checks where it stands.</summary>
+    private bool AwaitPlacedWindow(Expectation what, int waited)
+    {
+        if (WindowPlacement is not null && WindowPlacement() is null && waited < ShotWaitFrames)
+        {
+            _ops.Insert(0, () => AwaitPlacedWindow(what, waited + 1));
+            return true;
+        }
+        var (holds, seen) = Probe(what);
+        Check(holds, seen);
+        return false;
+    }
+
     /// <summary>Where the window stands, or full screen; skipped (holding) in a headless run.</summary>
     private (bool, string) ProbeWindow((int Left, int Top, int Width, int Height)? want)
     {
@@ -497,7 +514,10 @@ public sealed partial class ScriptPlayer
             Log.Info($"line {_line!.Line.Number}: expect window skipped in a headless run");
             return (true, "");
         }
-        var (left, top, width, height, full) = WindowPlacement();
+        if (WindowPlacement() is not var (left, top, width, height, full))
+        {
+            return (false, "the window was not placed within ten seconds");
+        }
         return (want is null ? full : !full && want == (left, top, width, height), full ? "window full" : $"window {left} {top} {width} {height}");
     }
 
