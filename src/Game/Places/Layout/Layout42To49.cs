@@ -10,8 +10,8 @@ public static partial class PlaceLayouts
         map[43] = CabinetLocks();
         map[44] = Dial();
         map[45] = Rack();
-        // The exit door; "place46a" is the door open on the dawn.
-        map[46] = new PlaceLayout([], [T(190, 120, 388, 750)]) { Variants = ["a"] };
+        // The exit door, below the open item bar with its sign over it; "place46a" is the door open on the dawn.
+        map[46] = new PlaceLayout([], [T(254, 290, 260, 584)]) { Variants = ["a"] };
         // The lock plate, and the Exit key in it, turned.
         map[47] = new PlaceLayout([R(270, 370, 230, 340)], [T(300, 400, 170, 240)]);
         // Tap area 0 the meter box (to place 71), 1 the Ball case lying on the desk; overlay 0 the Ball case.
