@@ -4,6 +4,7 @@ using BilliardBarEscape.Art.Sound;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Play;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
@@ -55,7 +56,7 @@ public static class Benchmark
         Console.Out.WriteLine($"title to the game screen's first frame at place 0 (headless, painting included): {game.Elapsed.TotalMilliseconds:0} ms");
 
         var controller = runtime.Scenes.FindObjectOfType<GamesceneController>()!;
-        var built = Enumerable.Range(0, GamesceneController.PlaceCount).Where(n => controller.places[n] is not null).ToList();
+        var built = Enumerable.Range(0, GamesceneController.PlaceCount).Select(n => (PlaceId)n).ToList();
         // One round unmeasured so the code is compiled and the pictures' code paths are warm.
         foreach (var n in built)
         {
@@ -82,7 +83,7 @@ public static class Benchmark
         }
         times.Sort();
         var slowest = byTarget.Select(kv => (Place: kv.Key, Median: Percentile([.. kv.Value.Order()], 0.5)))
-            .OrderByDescending(t => t.Median).Take(5).Select(t => $"place {t.Place} {t.Median:0.0} ms");
+            .OrderByDescending(t => t.Median).Take(5).Select(t => $"place {(int)t.Place} {t.Median:0.0} ms");
         Console.Out.WriteLine("slowest places to enter (median): " + string.Join(", ", slowest));
         Console.Out.WriteLine($"move between two places ({built.Count} built places, {times.Count} moves): median {Percentile(times, 0.5):0.00} ms, p95 {Percentile(times, 0.95):0.00} ms, max {times[^1]:0.00} ms");
 
@@ -94,7 +95,7 @@ public static class Benchmark
         var random = new Random(7);
         // The shot scene (place 59) plays a shot by itself and hands out a ball, which fills the
         // inventory (its boxes' and the item dialog's pictures); the walk measures what moves hold.
-        var walk = built.Where(n => n != 59).ToList();
+        var walk = built.Where(n => n != PlaceId.Shot).ToList();
         void Moves(int count)
         {
             for (var i = 0; i < count; i++)
@@ -105,10 +106,10 @@ public static class Benchmark
         }
         // Both figures are taken standing at place 0, so they hold the same place's pictures.
         Moves(10);
-        controller.MovePlace(0);
+        controller.MovePlace(PlaceId.StartView);
         var after10 = Memory(runtime);
         Moves(990);
-        controller.MovePlace(0);
+        controller.MovePlace(PlaceId.StartView);
         var after1000 = Memory(runtime);
         Console.Out.WriteLine($"memory after 10 moves: {after10.Managed / 1e6:0.0} MB managed, {after10.Sprites} sprites ({after10.SpriteBytes / 1e6:0.0} MB of pixels)");
         Console.Out.WriteLine($"memory after 1000 moves: {after1000.Managed / 1e6:0.0} MB managed, {after1000.Sprites} sprites ({after1000.SpriteBytes / 1e6:0.0} MB of pixels)");
@@ -178,14 +179,14 @@ public static class Benchmark
             rt.Step(ScriptPlayer.FrameSeconds);
         }
         var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        var built = Enumerable.Range(0, GamesceneController.PlaceCount).Where(n => controller.places[n] is not null).ToList();
+        var built = Enumerable.Range(0, GamesceneController.PlaceCount).Select(n => (PlaceId)n).ToList();
         var random = new Random(7);
         for (var i = 0; i < moves; i++)
         {
             controller.MovePlace(built[random.Next(built.Count)]);
             rt.Step(ScriptPlayer.FrameSeconds);
         }
-        controller.MovePlace(0);
+        controller.MovePlace(PlaceId.StartView);
         rt.Step(ScriptPlayer.FrameSeconds);
         var held = Memory(rt);
         rt.Quit();

@@ -42,7 +42,7 @@ public sealed class HintPictures : IPictureSet
         [SmallFolder + "hint0_s1"] = V(21, "b", [], Crop(96, 136), Spot(110, 140, 548, 760), Stuff.Paper),
 
         // 1: the telephone's keys; the card case, the card and the coin on the niche's tray.
-        [MainFolder + "hint1"] = V(26, "", [], Crop(96, 140), Spot(190, 300, 388, 500), Stuff.Paper),
+        [MainFolder + "hint1"] = V(26, "", [], Crop(96, 140), Spot(190, 238, 388, 578), Stuff.Paper),
         [SmallFolder + "hint1_s0"] = V(24, "", [D(24, 0, 0)], Crop(144, 320, 480), Spot(250, 480, 270, 160), Stuff.Wood),
         [SmallFolder + "hint1_s1"] = V(25, "", [D(25, 0, 0)], Crop(192, 256, 384), Spot(230, 420, 310, 180), Stuff.Paper),
         [SmallFolder + "hint1_s2"] = V(75, "", [D(75, 0, 0)], Crop(120, 230, 528), Spot(150, 300, 470, 500), Stuff.Wood),
@@ -60,7 +60,7 @@ public sealed class HintPictures : IPictureSet
         [SmallFolder + "hint3_s1"] = V(69, "", [D(69, 2, 2)], Crop(144, 240, 480), Spot(190, 290, 390, 410), Stuff.Brass),
 
         // 4: the keypad; the office's low cabinet (the strongbox) and lockers, the note in the lid.
-        [MainFolder + "hint4"] = V(19, "", [], Crop(96, 200), Spot(200, 300, 368, 540), Stuff.Steel),
+        [MainFolder + "hint4"] = V(19, "", [], Crop(96, 200), Spot(176, 234, 432, 656), Stuff.Steel),
         [SmallFolder + "hint4_s0"] = V(50, "a", [], Crop(96, 150), Spot(100, 160, 570, 740), Stuff.Steel),
         [SmallFolder + "hint4_s1"] = V(57, "b", [], Crop(120, 190, 528), Spot(140, 300, 488, 420), Stuff.Paper),
 

@@ -148,7 +148,7 @@ public sealed class KeyboardPlay : Component, IPerFrame
 
     private void PressBox(List<TapTarget> targets, int index)
     {
-        var row = Runtime.Scenes.FindObjectOfType<ItemController>()?.parentCanvas;
+        var row = Runtime.Scenes.FindObjectOfType<InventoryBar>()?.Row;
         var boxes = row?.Children.Where(b => b.activeSelf && !b.IsDestroyed).ToList() ?? [];
         if (index < boxes.Count)
         {

@@ -1,6 +1,7 @@
 using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Sound;
@@ -43,10 +44,10 @@ public abstract class Place : Component, ILanguageAware
     /// <summary>Overlay sprites; in the single forms element 0 is the one sprite.</summary>
     public Sprite?[] bgDiffsImg;
 
-    /// <summary>Move targets; -1 hides a button, and a target left unset leads to place 0.</summary>
-    public int leftMovePlaceNo;
-    public int centerMovePlaceNo;
-    public int rightMovePlaceNo;
+    /// <summary>Move targets; None hides a button, and a target left unset leads to place 0.</summary>
+    public PlaceId leftMovePlaceNo;
+    public PlaceId centerMovePlaceNo;
+    public PlaceId rightMovePlaceNo;
 
     private int _singleOverlayObject;
 
@@ -63,6 +64,8 @@ public abstract class Place : Component, ILanguageAware
     }
 
     public int PlaceNo { get; }
+
+    public PlaceId Id => (PlaceId)PlaceNo;
 
     public OverlayForm Form { get; }
 
@@ -143,7 +146,7 @@ public abstract class Place : Component, ILanguageAware
     /// A tap area that moves to another place. When the target is a close-up that several places
     /// open, the flag that tells it which view it shows is written first.
     /// </summary>
-    protected readonly record struct Move(int Place, int Flag = -1, int Value = 0);
+    protected readonly record struct Move(PlaceId Place, Flag? Flag = null, int Value = 0);
 
     /// <summary>Where each tap area leads, by index, for the tap areas that only move.</summary>
     protected virtual Move[] TapMoves => [];
@@ -161,9 +164,9 @@ public abstract class Place : Component, ILanguageAware
     /// <summary>The move gimmick: write the view flag, if any, then move.</summary>
     protected void gimmick1(Move move)
     {
-        if (move.Flag >= 0)
+        if (move.Flag is { } flag)
         {
-            SaveFlag(move.Flag, move.Value);
+            Progress.Set(flag, move.Value);
         }
         MovePlace(move.Place);
     }
@@ -317,25 +320,22 @@ public abstract class Place : Component, ILanguageAware
 
     protected GamesceneController Game => Find("GamesceneController")!.GetComponent<GamesceneController>()!;
 
-    /// <summary>The inventory bar: items are given with itemGet, taken with itemUse, and the selection read with retItemSelectNo.</summary>
-    protected ItemController Items => Find("ItemBoxes")!.GetComponent<ItemController>()!;
+    /// <summary>The inventory bar: items are given with Give, taken with Use, and the selection read from Selected.</summary>
+    protected InventoryBar Inventory => Find("ItemBoxes")!.GetComponent<InventoryBar>()!;
 
     protected MoveBtnController MoveButtons => Find("MoveBtn")!.GetComponent<MoveBtnController>()!;
 
-    protected static FlagController FlagStore => FlagController.Instance!;
-
-    protected static int Flag(int index) => FlagStore.retFlagNo(index);
-
-    protected static void SaveFlag(int index, int value) => FlagStore.saveFlag(index, value);
+    /// <summary>The flags: read with Get, written and saved at once with Set.</summary>
+    protected static ProgressStore Progress => ProgressStore.Instance!;
 
     protected static void PlaySE(string clip) => SoundController.Instance?.PlaySE(clip);
 
-    protected void MovePlace(int place) => Game.MovePlace(place);
+    protected void MovePlace(PlaceId place) => Game.MovePlace(place);
 
     /// <summary>A delayed step that moves to <paramref name="place"/> after <paramref name="seconds"/>, wherever the player is by then.</summary>
-    protected internal void MoveAfter(float seconds, int place) => StartCoroutine(MoveLater(seconds, place));
+    protected internal void MoveAfter(float seconds, PlaceId place) => StartCoroutine(MoveLater(seconds, place));
 
-    private IEnumerator MoveLater(float seconds, int place)
+    private IEnumerator MoveLater(float seconds, PlaceId place)
     {
         yield return new WaitForSeconds(seconds);
         MovePlace(place);
@@ -346,11 +346,11 @@ public abstract class Place : Component, ILanguageAware
 
     /// <summary>
     /// A close-up that several places open: its back button leads to <paramref name="cameFrom"/>,
-    /// unless that is no place (-1) or this place itself, when it falls back to the constructor's target.
+    /// unless that is no place or this place itself, when it falls back to the constructor's target.
     /// </summary>
-    protected void SetComeBackMoveButtons(int cameFrom)
+    protected void SetComeBackMoveButtons(PlaceId cameFrom)
     {
-        var center = cameFrom == -1 || cameFrom == PlaceNo ? centerMovePlaceNo : cameFrom;
+        var center = cameFrom == PlaceId.None || (int)cameFrom == PlaceNo ? centerMovePlaceNo : cameFrom;
         MoveButtons.setMoveButton(leftMovePlaceNo, center, rightMovePlaceNo);
     }
 
@@ -361,7 +361,7 @@ public abstract class Place : Component, ILanguageAware
     protected void SetMoveButtonsBackToPlaceLeft()
     {
         var cameFrom = Game.currentPlace;
-        Log.Info("prefPlaceNo: " + cameFrom);
+        Log.Info("prefPlaceNo: " + (int)cameFrom);
         SetComeBackMoveButtons(cameFrom);
     }
 

@@ -1,3 +1,5 @@
+using BilliardBarEscape.Game.Places;
+
 namespace BilliardBarEscape.Game.Core;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace BilliardBarEscape.Game.Core;
 /// </summary>
 public abstract class ViewPlace : Place
 {
-    protected ViewPlace(int number, int left, int center, int right) : base(number)
+    protected ViewPlace(int number, PlaceId left, PlaceId center, PlaceId right) : base(number)
     {
         leftMovePlaceNo = left;
         centerMovePlaceNo = center;

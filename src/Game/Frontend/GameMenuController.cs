@@ -22,6 +22,9 @@ public sealed class GameMenuController : Component, ILanguageAware
     public UIImage btnTutImg = null!;
     public UIImage btnHomeImg = null!;
     public UIImage btnBackImg = null!;
+
+    /// <summary>The Quit button's picture, on a desktop only.</summary>
+    public UIImage? btnQuitImg;
     public GameObject brightnessSlider = null!;
     public UISlider? dSlider;
     public GameObject directionalLight = null!;
@@ -117,6 +120,10 @@ public sealed class GameMenuController : Component, ILanguageAware
         btnTutImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_tut");
         btnHomeImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_home");
         btnBackImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_back");
+        if (btnQuitImg is not null)
+        {
+            btnQuitImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_quit");
+        }
         dLight = directionalLight.GetComponent<DirectionalLight>();
         dSlider = brightnessSlider.GetComponent<UISlider>();
         if (dSlider is not null)
@@ -143,6 +150,10 @@ public sealed class GameMenuController : Component, ILanguageAware
         btnTutImg.sprite = null;
         btnHomeImg.sprite = null;
         btnBackImg.sprite = null;
+        if (btnQuitImg is not null)
+        {
+            btnQuitImg.sprite = null;
+        }
         Runtime.Resources.UnloadUnusedAssets();
         Game?.dlgModeOff();
     }
@@ -158,4 +169,11 @@ public sealed class GameMenuController : Component, ILanguageAware
     }
 
     public void backToGame() => closeGmDlg();
+
+    /// <summary>The desktop's Quit: the menu closes as Back to game does (the brightness is kept), then the game closes and saves.</summary>
+    public void quitGame()
+    {
+        closeGmDlg();
+        Runtime.Platform.Quit();
+    }
 }

@@ -13,11 +13,14 @@ namespace BilliardBarEscape.Game.Hints;
 public sealed class HintDlgController : Component, IRewardListener
 {
     /// <summary>The flags of the main stages in the order the game passes them; stage k gives hint k.</summary>
-    public static readonly int[] StageFlags = [12, 36, 68, 21, 47, 11, 9];
+    public static readonly Flag[] StageFlags =
+    [
+        Flag.DialSolved, Flag.TelephoneDialled, Flag.BatteryIn, Flag.ThreeDigitLockOpen, Flag.KeypadAccepted, Flag.BallsSetRight, Flag.LionLockOpen,
+    ];
 
     /// <summary>Where the mug stands (coaster 1 ends stage 7) and the last lock (stage 8).</summary>
-    public const int MugFlag = 1;
-    public const int LastLockFlag = 22;
+    public const Flag MugFlag = Flag.MugPosition;
+    public const Flag LastLockFlag = Flag.FourDigitLockOpen;
     public const int NoHint = -1;
 
     public HintDlg1Controller hintDlg1 = null!;
@@ -33,7 +36,7 @@ public sealed class HintDlgController : Component, IRewardListener
 
     public bool watchedRewardVideo;
 
-    private static FlagController? Store => FlagController.Instance;
+    private static ProgressStore? Store => ProgressStore.Instance;
 
     private GamesceneController? Game => Find("GamesceneController")?.GetComponent<GamesceneController>();
 
@@ -42,7 +45,7 @@ public sealed class HintDlgController : Component, IRewardListener
     /// The first stage whose flag is still 0 wins; after the seven stages the mug must stand on
     /// coaster 1 (<see cref="Flags.MugPosition"/> 1; carried it is -1) before the last lock's hint comes.
     /// </summary>
-    public static int ChooseHint(Func<int, int> flag)
+    public static int ChooseHint(Func<Flag, int> flag)
     {
         for (var k = 0; k < StageFlags.Length; k++)
         {
@@ -69,7 +72,7 @@ public sealed class HintDlgController : Component, IRewardListener
         gameObject.SetActive(true);
         // After the last lock no hint is left, but the button still answers: with a line saying so
         // rather than nothing at all, which players read as a broken button.
-        if ((Store?.retFlagNo(LastLockFlag) ?? 0) != 0)
+        if ((Store?.Get(LastLockFlag) ?? 0) != 0)
         {
             ShowNotices(notReady: false, solved: true);
             return;
@@ -80,7 +83,7 @@ public sealed class HintDlgController : Component, IRewardListener
     public void showHintDlg()
     {
         var store = Store;
-        var n = store is null ? NoHint : ChooseHint(store.retFlagNo);
+        var n = store is null ? NoHint : ChooseHint(store.Get);
         if (n == NoHint)
         {
             ShowNotices(notReady: false, solved: gameObject.activeSelf);
@@ -93,7 +96,7 @@ public sealed class HintDlgController : Component, IRewardListener
             watchedRewardVideo = false;
         }
         ShowNotices(notReady: false, solved: false);
-        if (store!.retHintStatus(n))
+        if (store!.IsHintUnlocked(n))
         {
             hintDlg2.openDlg2(n);
         }
@@ -103,7 +106,7 @@ public sealed class HintDlgController : Component, IRewardListener
         }
     }
 
-    public void updateHintStatus(int _hintNo) => Store?.saveHintFlg(_hintNo, 1);
+    public void updateHintStatus(int _hintNo) => Store?.UnlockHint(_hintNo);
 
     /// <summary>The ad bridge: a video ended with its reward.</summary>
     public void finishedWatchRewardVideo()

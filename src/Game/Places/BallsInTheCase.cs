@@ -16,7 +16,7 @@ internal static class BallsInTheCase
     {
         for (var s = 0; s < Slots; s++)
         {
-            var ball = FlagController.Instance!.retFlagNo(Flags.RackSlot0 + s);
+            var ball = ProgressStore.Instance!.Get(Flag.RackSlot0 + s);
             if (ball is >= 1 and <= Slots)
             {
                 yield return (firstObject + s, firstSprite + ball - 1);

@@ -10,8 +10,8 @@ public sealed class Place10 : Place
     /// <summary>Poster p2 and drink posters d4 and d3 tell their close-ups which copy was tapped; the cabinet opens by progress.</summary>
     protected override Move[] TapMoves =>
     [
-        new(62), new(46), new(22, Flags.PosterView, 2), new(CabinetByProgress.Target()),
-        new(23, Flags.DrinkPosterView, 4), new(23, Flags.DrinkPosterView, 3), new(0), new(72),
+        new(PlaceId.TableFromAbove), new(PlaceId.ExitDoor), new(PlaceId.ShootingPoster, Flag.PosterView, 2), new(CabinetByProgress.Target()),
+        new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 4), new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 3), new(PlaceId.StartView), new(PlaceId.TableLamp),
     ];
 
     /// <summary>Overlay 9, the cabinet's middle, before the ball case is set and before the rack is solved.</summary>
@@ -21,21 +21,21 @@ public sealed class Place10 : Place
 
     public Place10() : base(10, OverlayForm.Array, 10)
     {
-        leftMovePlaceNo = 11;
-        centerMovePlaceNo = 3;
-        rightMovePlaceNo = 12;
+        leftMovePlaceNo = PlaceId.SouthEastCorner;
+        centerMovePlaceNo = PlaceId.Counter;
+        rightMovePlaceNo = PlaceId.SouthWestCorner;
     }
 
     public override void StartPlace()
     {
-        shotCnt = Flag(Flags.ShotsMade);
+        shotCnt = Progress.Get(Flag.ShotsMade);
         LoadBackground();
         LoadOverlays(0, 8);
-        if (Flag(Flags.BallCaseSet) == 0)
+        if (Progress.Get(Flag.BallCaseSet) == 0)
         {
             LoadOverlay(CabinetOverlay, CabinetOverlay, 9);
         }
-        else if (Flag(Flags.BallsSetRight) == 0)
+        else if (Progress.Get(Flag.BallsSetRight) == 0)
         {
             LoadOverlay(CabinetOverlay, CabinetOverlay, 10);
         }
@@ -45,11 +45,11 @@ public sealed class Place10 : Place
         ShowTapAreas(0, 6);
         HideAllOverlays();
         // Shot k pockets ball k: ball K+1 (overlay K) stays while fewer than K+1 shots are made.
-        for (var k = shotCnt; k < ItemNo.BallCount; k++)
+        for (var k = shotCnt; k < ItemCatalogue.BallCount; k++)
         {
             ShowOverlay(k);
         }
-        if (Flag(Flags.BallsSetRight) == 0)
+        if (Progress.Get(Flag.BallsSetRight) == 0)
         {
             ShowOverlay(CabinetOverlay);
         }

@@ -10,21 +10,21 @@ public sealed class Place11 : Place
     /// <summary>Drink posters d4 and d5, poster p4 and board 1 tell their close-ups which one was tapped.</summary>
     protected override Move[] TapMoves { get; } =
     [
-        new(23, Flags.DrinkPosterView, 4), new(22, Flags.PosterView, 4), new(21, Flags.BoardView, 1),
-        new(23, Flags.DrinkPosterView, 5), new(62), new(72), new(46),
+        new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 4), new(PlaceId.ShootingPoster, Flag.PosterView, 4), new(PlaceId.Board, Flag.BoardView, 1),
+        new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 5), new(PlaceId.TableFromAbove), new(PlaceId.TableLamp), new(PlaceId.ExitDoor),
     ];
 
     private const int TableTap = 4;
 
     public Place11() : base(11, OverlayForm.Single)
     {
-        leftMovePlaceNo = 2;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 10;
+        leftMovePlaceNo = PlaceId.EastWall;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.SouthWall;
     }
 
     /// <summary>Ball 3 lies here until the third shot.</summary>
-    private static bool Ball3Left => Flag(Flags.ShotsMade) <= 2;
+    private static bool Ball3Left => Progress.Get(Flag.ShotsMade) <= 2;
 
     public override void StartPlace()
     {
@@ -46,7 +46,7 @@ public sealed class Place11 : Place
     protected override void OnTap(int tapArea)
     {
         // The table leads to the shot view only while there is a ball left to shoot.
-        if (tapArea == TableTap && Flag(Flags.ShotsMade) >= ItemNo.BallCount)
+        if (tapArea == TableTap && Progress.Get(Flag.ShotsMade) >= ItemCatalogue.BallCount)
         {
             return;
         }

@@ -9,15 +9,15 @@ public sealed class Place12 : Place
     /// <summary>Drink poster d3 and poster p2 tell their close-ups which copy was tapped; the cabinet opens by progress.</summary>
     protected override Move[] TapMoves =>
     [
-        new(23, Flags.DrinkPosterView, 3), new(73), new(63), new(22, Flags.PosterView, 2),
-        new(CabinetByProgress.Target()), new(62),
+        new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 3), new(PlaceId.WestPosterPair), new(PlaceId.CueRack), new(PlaceId.ShootingPoster, Flag.PosterView, 2),
+        new(CabinetByProgress.Target()), new(PlaceId.TableFromAbove),
     ];
 
     public Place12() : base(12, OverlayForm.Array, 5)
     {
-        leftMovePlaceNo = 10;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 1;
+        leftMovePlaceNo = PlaceId.SouthWall;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.WestWall;
     }
 
     public override void StartPlace()
@@ -28,14 +28,14 @@ public sealed class Place12 : Place
         SetMoveButtons();
         ShowTapAreas(0, 5);
         HideOverlays(0, 4);
-        ShowOverlay(0, Flag(Flags.CueTaken) == 0);
-        ShowOverlay(1, Flag(Flags.BridgeCueTaken) == 0);
-        ShowOverlay(2, Flag(Flags.BallsSetRight) == 0);
+        ShowOverlay(0, Progress.Get(Flag.CueTaken) == 0);
+        ShowOverlay(1, Progress.Get(Flag.BridgeCueTaken) == 0);
+        ShowOverlay(2, Progress.Get(Flag.BallsSetRight) == 0);
         // Ball 4 goes with the fourth shot, ball 8 with the eighth.
-        ShowOverlay(3, Flag(Flags.ShotsMade) <= 3);
-        ShowOverlay(4, Flag(Flags.ShotsMade) <= 7);
+        ShowOverlay(3, Progress.Get(Flag.ShotsMade) <= 3);
+        ShowOverlay(4, Progress.Get(Flag.ShotsMade) <= 7);
     }
 
     /// <summary>The cabinet's lock cover says it is locked while a tap on the cabinet leads into the rack.</summary>
-    protected override bool CaptionAnswers(int k) => CabinetByProgress.Target() == 45;
+    protected override bool CaptionAnswers(int k) => CabinetByProgress.Target() == PlaceId.BallRack;
 }

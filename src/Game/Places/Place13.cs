@@ -5,13 +5,13 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The back-bar shelves over the counter, with the ship in a bottle.</summary>
 public sealed class Place13 : Place
 {
-    protected override Move[] TapMoves { get; } = [new(14)];
+    protected override Move[] TapMoves { get; } = [new(PlaceId.ShipInABottle)];
 
     public Place13() : base(13)
     {
-        leftMovePlaceNo = 7;
-        centerMovePlaceNo = 3;
-        rightMovePlaceNo = 18;
+        leftMovePlaceNo = PlaceId.CounterWestHalf;
+        centerMovePlaceNo = PlaceId.Counter;
+        rightMovePlaceNo = PlaceId.KeypadCorner;
     }
 
     public override void StartPlace()

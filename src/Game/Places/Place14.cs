@@ -7,9 +7,9 @@ public sealed class Place14 : Place
 {
     public Place14() : base(14)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 13;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.BackBar;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -5,8 +5,8 @@ using BilliardBarEscape.Game.Progress;
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>
-/// A coaster seen from above, the one the player tapped in the room (<see cref="Flags.CoasterShown"/>).
-/// The mug stands on one of the six coasters or is carried (<see cref="Flags.MugPosition"/>); here it
+/// A coaster seen from above, the one the player tapped in the room (<see cref="Flag.CoasterShown"/>).
+/// The mug stands on one of the six coasters or is carried (<see cref="Flag.MugPosition"/>); here it
 /// is taken up, or put down while it is selected.
 /// </summary>
 public sealed class Place15 : Place
@@ -22,16 +22,16 @@ public sealed class Place15 : Place
 
     public Place15() : base(15)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.None;
         coasterNo = -1;
         magcupPos = -1;
     }
 
     public override void StartPlace()
     {
-        coasterNo = Flag(Flags.CoasterShown);
-        magcupPos = Flag(Flags.MugPosition);
+        coasterNo = Progress.Get(Flag.CoasterShown);
+        magcupPos = Progress.Get(Flag.MugPosition);
         setRoomBG();
         ShowPlaceObjects();
         // Back to the view the coaster was tapped in.
@@ -56,19 +56,19 @@ public sealed class Place15 : Place
     {
         if (magcupPos == Carried)
         {
-            if (Items.retItemSelectNo() != ItemNo.Mug)
+            if (Inventory.Selected != Item.Mug)
             {
                 return;
             }
             magcupPos = coasterNo;
-            SaveFlag(Flags.MugPosition, magcupPos);
-            Items.itemUse(ItemNo.Mug);
+            Progress.Set(Flag.MugPosition, magcupPos);
+            Inventory.Use(Item.Mug);
         }
         else if (magcupPos == coasterNo)
         {
             magcupPos = Carried;
-            SaveFlag(Flags.MugPosition, Carried);
-            Items.itemGet(ItemNo.Mug);
+            Progress.Set(Flag.MugPosition, Carried);
+            Inventory.Give(Item.Mug);
         }
         else
         {

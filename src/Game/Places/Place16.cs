@@ -7,9 +7,9 @@ public sealed class Place16 : Place
 {
     public Place16() : base(16)
     {
-        leftMovePlaceNo = 8;
-        centerMovePlaceNo = 2;
-        rightMovePlaceNo = 11;
+        leftMovePlaceNo = PlaceId.OfficeDoor;
+        centerMovePlaceNo = PlaceId.EastWall;
+        rightMovePlaceNo = PlaceId.SouthEastCorner;
     }
 
     public override void StartPlace()

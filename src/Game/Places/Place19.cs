@@ -7,7 +7,8 @@ namespace BilliardBarEscape.Game.Places;
 
 /// <summary>
 /// The security keypad: ten keys, tap area K and light K for the digit K. Five presses are kept in
-/// the five flags from <see cref="Flags.KeypadDigit0"/> and shown on the readout (place 20), where the game goes a second later.
+/// the five flags from <see cref="Flag.KeypadDigit0"/> and shown on the readout (place 20), where the game goes a second later.
+/// While they are typed they show one by one in the readout's windows above the keys.
 /// </summary>
 public sealed class Place19 : Place
 {
@@ -17,16 +18,20 @@ public sealed class Place19 : Place
     private const int FirstJudged = 2;
 
     private const float KeyLightSeconds = 0.1f;
+
+    /// <summary>Overlay objects 10 to 14 are the readout's windows; sprite 10 + D is the digit D.</summary>
+    private const int FirstWindow = 10;
+    private const int FirstDigitSprite = 10;
     private const float ToReadoutSeconds = 1.0f;
 
     private int[] inputVal;
     private int inputCnt;
 
-    public Place19() : base(19, OverlayForm.Array, 10)
+    public Place19() : base(19, OverlayForm.Array, 20)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 18;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.KeypadCorner;
+        rightMovePlaceNo = PlaceId.None;
         inputVal = new int[5];
     }
 
@@ -35,10 +40,11 @@ public sealed class Place19 : Place
         inputCnt = 0;
         for (var i = 0; i < inputVal.Length; i++)
         {
-            inputVal[i] = Flag(Flags.KeypadDigit0 + i);
+            inputVal[i] = Progress.Get(Flag.KeypadDigit0 + i);
         }
         LoadBackground();
         LoadOverlays(0, 9);
+        LoadOverlaySprites(FirstDigitSprite, FirstDigitSprite + 9);
         ShowPlaceObjects();
         SetMoveButtons();
         ShowAllTapAreas();
@@ -58,8 +64,10 @@ public sealed class Place19 : Place
     {
         HideAllTapAreas();
         inputVal[inputCnt] = _val;
-        SaveFlag(Flags.KeypadDigit0 + inputCnt, _val);
+        Progress.Set(Flag.KeypadDigit0 + inputCnt, _val);
         ShowOverlay(_val);
+        SetOverlaySprite(FirstWindow + inputCnt, bgDiffsImg[FirstDigitSprite + _val]);
+        ShowOverlay(FirstWindow + inputCnt);
         PlaySE("key-in1");
         StartCoroutine(StartDelay2(_val));
         inputCnt++;
@@ -85,7 +93,7 @@ public sealed class Place19 : Place
         }
         if (right == Answer.Length - FirstJudged)
         {
-            SaveFlag(Flags.KeypadAccepted, 1);
+            Progress.Set(Flag.KeypadAccepted, 1);
             PlaySE("correct2");
         }
     }
@@ -93,7 +101,7 @@ public sealed class Place19 : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(20);
+        MovePlace(PlaceId.Readout);
     }
 
     /// <summary>The key's light goes out again.</summary>

@@ -8,13 +8,13 @@ public sealed class Place2 : Place
 {
     protected override Move[] TapMoves { get; } =
     [
-        new(21, Flags.BoardView, 1), new(22, Flags.PosterView, 6), new(16), new(23, Flags.DrinkPosterView, 6),
+        new(PlaceId.Board, Flag.BoardView, 1), new(PlaceId.ShootingPoster, Flag.PosterView, 6), new(PlaceId.CoatNook), new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 6),
     ];
 
     public Place2() : base(2)
     {
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 11;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.SouthEastCorner;
     }
 
     public override void StartPlace()

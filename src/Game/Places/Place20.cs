@@ -14,9 +14,9 @@ public sealed class Place20 : Place
 
     public Place20() : base(20, OverlayForm.Array, DigitSprites)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 18;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.KeypadCorner;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -24,9 +24,9 @@ public sealed class Place20 : Place
         var entry = new List<int>();
         for (var i = 0; i < Windows; i++)
         {
-            entry.Add(Flag(Flags.KeypadDigit0 + i));
+            entry.Add(Progress.Get(Flag.KeypadDigit0 + i));
         }
-        LoadBackground(Flag(Flags.KeypadAccepted) == 1 ? "a" : "");
+        LoadBackground(Progress.Get(Flag.KeypadAccepted) == 1 ? "a" : "");
         LoadOverlaySprites(0, DigitSprites - 1);
         // Window i shows the sprite of the digit keyed in i-th.
         for (var i = 0; i < Windows; i++)

@@ -17,13 +17,13 @@ public sealed class Place21 : Place
 
     public Place21() : base(21)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
-        boardPos = Flag(Flags.BoardView);
+        boardPos = Progress.Get(Flag.BoardView);
         LoadBackground(LanguageVariant());
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();

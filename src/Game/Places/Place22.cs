@@ -23,8 +23,8 @@ public sealed class Place22 : Place
 
     public Place22() : base(22)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -46,10 +46,10 @@ public sealed class Place22 : Place
     /// <summary>The poster seen through the glasses; they stay in the inventory and nothing is saved.</summary>
     private void gimmick1()
     {
-        if (Items.retItemSelectNo() != ItemNo.ShootingGlasses)
+        if (Inventory.Selected != Item.ShootingGlasses)
         {
             return;
         }
-        LoadBackground(RevealedByView.GetValueOrDefault(Flag(Flags.PosterView), ""));
+        LoadBackground(RevealedByView.GetValueOrDefault(Progress.Get(Flag.PosterView), ""));
     }
 }

@@ -11,13 +11,13 @@ public sealed class Place23 : Place
 
     public Place23() : base(23)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
-        LoadBackground(PosterByView[Flag(Flags.DrinkPosterView)]);
+        LoadBackground(PosterByView[Progress.Get(Flag.DrinkPosterView)]);
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();
     }

@@ -12,17 +12,17 @@ public sealed class Place27 : Place
 
     public Place27() : base(27, OverlayForm.Single)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 70;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.Telephone;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     private bool KeyInTray => getOfficeKeyFlag == 0 && telGimmickFlag == 1;
 
     public override void StartPlace()
     {
-        getOfficeKeyFlag = Flag(Flags.OfficeKeyTaken);
-        telGimmickFlag = Flag(Flags.TelephoneDialled);
+        getOfficeKeyFlag = Progress.Get(Flag.OfficeKeyTaken);
+        telGimmickFlag = Progress.Get(Flag.TelephoneDialled);
         LoadBackground();
         if (KeyInTray)
         {
@@ -50,8 +50,8 @@ public sealed class Place27 : Place
     /// <summary>The office key is taken from the tray.</summary>
     private void gimmick1()
     {
-        SaveFlag(Flags.OfficeKeyTaken, 1);
-        Items.itemGet(ItemNo.OfficeKey);
+        Progress.Set(Flag.OfficeKeyTaken, 1);
+        Inventory.Give(Item.OfficeKey);
         HideTapArea(0);
         HideOverlay(0);
     }

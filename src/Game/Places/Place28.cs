@@ -19,8 +19,8 @@ public sealed class Place28 : Place
     private const int TargetCount = 10;
 
     /// <summary>Where the gun leads: its close-up while broken (to glue it), the game once mended.</summary>
-    private const int GunCloseUp = 60;
-    private const int ShootingGame = 29;
+    private const PlaceId GunCloseUp = PlaceId.BrokenGun;
+    private const PlaceId ShootingGame = PlaceId.ShootingGame;
 
     private readonly int[] targetStatus = new int[TargetCount];
 
@@ -28,19 +28,19 @@ public sealed class Place28 : Place
     // stand's pictures do not stay in memory after it.
     public Place28() : base(28, OverlayForm.Array, 12)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 66;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.ShootingBooth;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
         for (var k = 0; k < TargetCount; k++)
         {
-            targetStatus[k] = Flag(Flags.Target0Hit + k);
+            targetStatus[k] = Progress.Get(Flag.Target0Hit + k);
         }
-        var gunBroken = Flag(Flags.GlueApplied) == 0;
-        var glassesThere = Flag(Flags.GlassesTaken) == 0;
+        var gunBroken = Progress.Get(Flag.GlueApplied) == 0;
+        var glassesThere = Progress.Get(Flag.GlassesTaken) == 0;
         LoadBackground();
         if (gunBroken)
         {
@@ -75,7 +75,7 @@ public sealed class Place28 : Place
         {
             ShowOverlay(FirstTarget + k, targetStatus[k] == 1);
         }
-        if (!gunBroken && Flag(Flags.ShootingStages) <= 3)
+        if (!gunBroken && Progress.Get(Flag.ShootingStages) <= 3)
         {
             ShowTapArea(2);
         }
@@ -94,12 +94,12 @@ public sealed class Place28 : Place
     /// <summary>The Shooting Glasses are taken from the stand.</summary>
     private void gimmick1()
     {
-        SaveFlag(Flags.GlassesTaken, 1);
-        Items.itemGet(ItemNo.ShootingGlasses);
+        Progress.Set(Flag.GlassesTaken, 1);
+        Inventory.Give(Item.ShootingGlasses);
         HideTapArea(0);
         HideOverlay(Glasses);
     }
 
     /// <summary>The gun: its close-up while broken, the game once mended.</summary>
-    private void gimmick2(int place) => MovePlace(place);
+    private void gimmick2(PlaceId place) => MovePlace(place);
 }

@@ -44,22 +44,22 @@ public sealed class Place29 : Place
 
     public Place29() : base(29, OverlayForm.Array, 16)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 28;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.BoothStand;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     /// <summary>
-    /// All three rounds are cleared: <see cref="Flags.ShootingStages"/> reads 4 (or 3, if the game stopped between the two writes
+    /// All three rounds are cleared: <see cref="Flag.ShootingStages"/> reads 4 (or 3, if the game stopped between the two writes
     /// that follow the last round). Then there is no round left to play.
     /// </summary>
     private bool Over => gameCnt >= Answers.Length;
 
-    private bool IsCurrent => Game.currentPlace == PlaceNo;
+    private bool IsCurrent => Game.currentPlace == Id;
 
     public override void StartPlace()
     {
-        gameCnt = Flag(Flags.ShootingStages);
+        gameCnt = Progress.Get(Flag.ShootingStages);
         RestoreShots();
         if (shotCnt == ShotsPerRound && !resetPending)
         {
@@ -93,20 +93,20 @@ public sealed class Place29 : Place
                 ShowTapArea(k);
             }
         }
-        if (Over && !resetPending && Flag(Flags.BatteryTaken) == 0)
+        if (Over && !resetPending && Progress.Get(Flag.BatteryTaken) == 0)
         {
             ShowPrize();
         }
     }
 
-    /// <summary>The targets hit in the round being played, from the ten flags from <see cref="Flags.Target0Hit"/>, in target order.</summary>
+    /// <summary>The targets hit in the round being played, from the ten flags from <see cref="Flag.Target0Hit"/>, in target order.</summary>
     private void RestoreShots()
     {
         shotCnt = 0;
         Array.Fill(inputNums, -1);
         for (var k = 0; k < TargetCount; k++)
         {
-            targetStatus[k] = Flag(Flags.Target0Hit + k);
+            targetStatus[k] = Progress.Get(Flag.Target0Hit + k);
             if (targetStatus[k] == 1 && shotCnt < ShotsPerRound)
             {
                 inputNums[shotCnt++] = k;
@@ -130,7 +130,7 @@ public sealed class Place29 : Place
     private void gimmick1(int k)
     {
         targetStatus[k] = 1;
-        SaveFlag(Flags.Target0Hit + k, 1);
+        Progress.Set(Flag.Target0Hit + k, 1);
         inputNums[shotCnt] = k;
         ShowHit(k);
         PlaySE("fireworks2");
@@ -143,7 +143,7 @@ public sealed class Place29 : Place
     }
 
     /// <summary>The prize is looked at close up.</summary>
-    private void gimmick2() => MovePlace(30);
+    private void gimmick2() => MovePlace(PlaceId.Prize);
 
     private void checkAns()
     {
@@ -155,12 +155,12 @@ public sealed class Place29 : Place
         if (hits == ShotsPerRound)
         {
             gameCnt++;
-            SaveFlag(Flags.ShootingStages, gameCnt);
+            Progress.Set(Flag.ShootingStages, gameCnt);
             if (gameCnt == Answers.Length)
             {
                 Log.Info("clear all");
                 gameCnt++;
-                SaveFlag(Flags.ShootingStages, gameCnt);
+                Progress.Set(Flag.ShootingStages, gameCnt);
             }
             else
             {
@@ -195,7 +195,7 @@ public sealed class Place29 : Place
         }
         if (!Over)
         {
-            ShowPanel(Flag(Flags.ShootingStages));
+            ShowPanel(Progress.Get(Flag.ShootingStages));
             ShowTapAreas(0, TargetCount - 1);
         }
         else
@@ -215,7 +215,7 @@ public sealed class Place29 : Place
         for (var k = 0; k < TargetCount; k++)
         {
             targetStatus[k] = 0;
-            SaveFlag(Flags.Target0Hit + k, 0);
+            Progress.Set(Flag.Target0Hit + k, 0);
             HideOverlay(k + 1);
         }
     }
@@ -245,7 +245,7 @@ public sealed class Place29 : Place
     {
         if (Over)
         {
-            MoveButtons.setMoveButton(leftMovePlaceNo, 66, rightMovePlaceNo);
+            MoveButtons.setMoveButton(leftMovePlaceNo, PlaceId.ShootingBooth, rightMovePlaceNo);
         }
         else
         {

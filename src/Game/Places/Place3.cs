@@ -9,21 +9,21 @@ public sealed class Place3 : Place
     /// <summary>Coasters 1 and 2 and the board tell their close-ups which view to show.</summary>
     protected override Move[] TapMoves { get; } =
     [
-        new(21, Flags.BoardView, 0), new(13), new(15, Flags.CoasterShown, 1), new(15, Flags.CoasterShown, 2),
-        new(7), new(70), new(64),
+        new(PlaceId.Board, Flag.BoardView, 0), new(PlaceId.BackBar), new(PlaceId.Coaster, Flag.CoasterShown, 1), new(PlaceId.Coaster, Flag.CoasterShown, 2),
+        new(PlaceId.CounterWestHalf), new(PlaceId.Telephone), new(PlaceId.NeonSign),
     ];
 
     public Place3() : base(3, OverlayForm.Array, 2)
     {
-        leftMovePlaceNo = 4;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = 5;
+        leftMovePlaceNo = PlaceId.TowardsTheBooth;
+        centerMovePlaceNo = PlaceId.SouthWall;
+        rightMovePlaceNo = PlaceId.CounterEastEnd;
     }
 
     public override void StartPlace()
     {
         LoadBackground();
-        var m = Flag(Flags.MugPosition);
+        var m = Progress.Get(Flag.MugPosition);
         if (m == 1)
         {
             LoadOverlay(0, 0, 0);
@@ -32,7 +32,7 @@ public sealed class Place3 : Place
         {
             LoadOverlay(0, 1, m - 1);
         }
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
+        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
         if (plugOut)
         {
             LoadOverlay(1, 2, 5);

@@ -9,27 +9,27 @@ public sealed class Place4 : Place
     /// <summary>The board is seen from here as view 2, or straight on as view 0; the coaster is coaster 2.</summary>
     protected override Move[] TapMoves { get; } =
     [
-        new(70), new(31), new(21, Flags.BoardView, 2), new(7), new(15, Flags.CoasterShown, 2),
-        new(21, Flags.BoardView, 0), new(28),
+        new(PlaceId.Telephone), new(PlaceId.LoungeNorthWall), new(PlaceId.Board, Flag.BoardView, 2), new(PlaceId.CounterWestHalf), new(PlaceId.Coaster, Flag.CoasterShown, 2),
+        new(PlaceId.Board, Flag.BoardView, 0), new(PlaceId.BoothStand),
     ];
 
     public Place4() : base(4, OverlayForm.Array, 3)
     {
-        leftMovePlaceNo = 66;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 3;
+        leftMovePlaceNo = PlaceId.ShootingBooth;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.Counter;
     }
 
     public override void StartPlace()
     {
         LoadBackground();
-        var m = Flag(Flags.MugPosition);
+        var m = Progress.Get(Flag.MugPosition);
         if (m >= 2)
         {
             LoadOverlay(0, m - 2, m - 2);
         }
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
-        var glueNotApplied = Flag(Flags.GlueApplied) == 0;
+        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
+        var glueNotApplied = Progress.Get(Flag.GlueApplied) == 0;
         if (plugOut)
         {
             LoadOverlay(1, 5, 5);

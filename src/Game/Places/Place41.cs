@@ -10,9 +10,9 @@ public sealed class Place41 : Place
 {
     public Place41() : base(41)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 31;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.LoungeNorthWall;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

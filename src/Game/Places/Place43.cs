@@ -27,11 +27,11 @@ public sealed class Place43 : Place
     private const float ToCompartmentSeconds = 1.0f;
 
     /// <summary>Each lock: the key it takes, the flag it sets, its tap area and overlay, and the other lock's flag.</summary>
-    private static readonly (int Key, int Flag, int Tap, int Overlay, int OtherFlag) Lion =
-        (ItemNo.LionKey, Flags.LionLockOpen, LionTap, LionOverlay, Flags.HeartLockOpen);
+    private static readonly (Item Key, Flag Flag, int Tap, int Overlay, Flag OtherFlag) Lion =
+        (Item.LionKey, Flag.LionLockOpen, LionTap, LionOverlay, Flag.HeartLockOpen);
 
-    private static readonly (int Key, int Flag, int Tap, int Overlay, int OtherFlag) Heart =
-        (ItemNo.HeartKey, Flags.HeartLockOpen, HeartTap, HeartOverlay, Flags.LionLockOpen);
+    private static readonly (Item Key, Flag Flag, int Tap, int Overlay, Flag OtherFlag) Heart =
+        (Item.HeartKey, Flag.HeartLockOpen, HeartTap, HeartOverlay, Flag.LionLockOpen);
 
     public int lionKeyUseFlag;
     public int heartKeyUseFlag;
@@ -40,17 +40,17 @@ public sealed class Place43 : Place
 
     public Place43() : base(43, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.SouthWall;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
-        lionKeyUseFlag = Flag(Flags.LionLockOpen);
-        heartKeyUseFlag = Flag(Flags.HeartLockOpen);
-        ballsSetCorrectFlag = Flag(Flags.BallsSetRight);
-        neonGimmickFlag = Flag(Flags.DialSolved);
+        lionKeyUseFlag = Progress.Get(Flag.LionLockOpen);
+        heartKeyUseFlag = Progress.Get(Flag.HeartLockOpen);
+        ballsSetCorrectFlag = Progress.Get(Flag.BallsSetRight);
+        neonGimmickFlag = Progress.Get(Flag.DialSolved);
         Log.Info("ballSetCorrect: " + ballsSetCorrectFlag);
         Log.Info("lionkeyUse: " + lionKeyUseFlag);
         if (ballsSetCorrectFlag == 1)
@@ -97,7 +97,7 @@ public sealed class Place43 : Place
     }
 
     /// <summary>A lock still locked: drawn over the open-cover picture (which has both keys turned), and it takes its key.</summary>
-    private void ShowLock((int Key, int Flag, int Tap, int Overlay, int OtherFlag) lockPlate, bool locked)
+    private void ShowLock((Item Key, Flag Flag, int Tap, int Overlay, Flag OtherFlag) lockPlate, bool locked)
     {
         if (locked)
         {
@@ -111,7 +111,7 @@ public sealed class Place43 : Place
         switch (tapArea)
         {
             case DialTap:
-                gimmick1(44);
+                gimmick1(PlaceId.NeonDial);
                 break;
             case LionTap:
                 gimmick2(true);
@@ -120,17 +120,17 @@ public sealed class Place43 : Place
                 gimmick2(false);
                 break;
             case RackTap:
-                gimmick1(45);
+                gimmick1(PlaceId.BallRack);
                 break;
         }
     }
 
     /// <summary>To the dial; the ball case leads to the rack until the Exit key is taken, then to the compartment.</summary>
-    private void gimmick1(int _val)
+    private void gimmick1(PlaceId _val)
     {
-        if (_val == 45 && Flag(Flags.ExitKeyTaken) == 1)
+        if (_val == PlaceId.BallRack && Progress.Get(Flag.ExitKeyTaken) == 1)
         {
-            MovePlace(42);
+            MovePlace(PlaceId.CabinetCompartment);
             return;
         }
         MovePlace(_val);
@@ -140,16 +140,16 @@ public sealed class Place43 : Place
     private void gimmick2(bool _isLionKey)
     {
         var lockPlate = _isLionKey ? Lion : Heart;
-        if (Items.retItemSelectNo() != lockPlate.Key)
+        if (Inventory.Selected != lockPlate.Key)
         {
             return;
         }
-        SaveFlag(lockPlate.Flag, 1);
-        Items.itemUse(lockPlate.Key);
+        Progress.Set(lockPlate.Flag, 1);
+        Inventory.Use(lockPlate.Key);
         PlaySE("key-in1");
         HideTapArea(lockPlate.Tap);
         HideOverlay(lockPlate.Overlay);
-        if (Flag(lockPlate.OtherFlag) == 1)
+        if (Progress.Get(lockPlate.OtherFlag) == 1)
         {
             StartCoroutine(StartDelay(ToCompartmentSeconds));
         }
@@ -158,6 +158,6 @@ public sealed class Place43 : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(42);
+        MovePlace(PlaceId.CabinetCompartment);
     }
 }

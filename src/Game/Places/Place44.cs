@@ -28,9 +28,9 @@ public sealed class Place44 : Place
 
     public Place44() : base(44, OverlayForm.Array, Positions)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 74;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.Cabinet;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -74,7 +74,7 @@ public sealed class Place44 : Place
             }
         }
         Log.Info("clear");
-        SaveFlag(Flags.DialSolved, 1);
+        Progress.Set(Flag.DialSolved, 1);
         HideAllTapAreas();
         PlaySE("correct2");
         StartCoroutine(StartDelay(BeforeCaseSound));
@@ -86,6 +86,6 @@ public sealed class Place44 : Place
         yield return new WaitForSeconds(seconds);
         PlaySE("attache-case-close1");
         yield return new WaitForSeconds(BeforeMove);
-        MovePlace(74);
+        MovePlace(PlaceId.Cabinet);
     }
 }

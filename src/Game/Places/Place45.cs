@@ -26,9 +26,9 @@ public sealed class Place45 : Place
 
     public Place45() : base(45, OverlayForm.Array, Slots * BallsPerSlot)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.SouthWall;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     /// <summary>Sprite of ball <paramref name="ball"/> (1 to 9) in slot <paramref name="slot"/>.</summary>
@@ -38,7 +38,7 @@ public sealed class Place45 : Place
     {
         for (var s = 0; s < Slots; s++)
         {
-            inputNums[s] = Flag(Flags.RackSlot0 + s);
+            inputNums[s] = Progress.Get(Flag.RackSlot0 + s);
         }
         LoadBackground();
         LoadOverlaySprites(0, Slots * BallsPerSlot - 1);
@@ -66,25 +66,24 @@ public sealed class Place45 : Place
         if (ball != 0)
         {
             // The ball is taken back, without a sound; the rack is no longer right.
-            Items.itemGet(ItemNo.Ball1 - 1 + ball);
-            SaveFlag(Flags.RackSlot0 + s, 0);
-            if (Flag(Flags.BallsSetRight) == 1)
+            Inventory.Give(Item.Ball1 - 1 + ball);
+            Progress.Set(Flag.RackSlot0 + s, 0);
+            if (Progress.Get(Flag.BallsSetRight) == 1)
             {
-                SaveFlag(Flags.BallsSetRight, 0);
+                Progress.Set(Flag.BallsSetRight, 0);
             }
             inputNums[s] = 0;
             SetOverlaySprite(s, null);
             return;
         }
-        var selected = Items.retItemSelectNo();
-        if (!ItemNo.IsBall(selected))
+        if (Inventory.Selected is not { } selected || !ItemCatalogue.IsBall(selected))
         {
             return;
         }
-        ball = selected - (ItemNo.Ball1 - 1);
+        ball = selected - Item.Ball1 + 1;
         inputNums[s] = ball;
-        SaveFlag(Flags.RackSlot0 + s, ball);
-        Items.itemUse(selected);
+        Progress.Set(Flag.RackSlot0 + s, ball);
+        Inventory.Use(selected);
         SetOverlaySprite(s, bgDiffsImg[BallSprite(s, ball)]);
         PlaySE("shoulder-touch1");
         if (inputNums.All(v => v != 0))
@@ -103,7 +102,7 @@ public sealed class Place45 : Place
             return;
         }
         Log.Info("clear");
-        SaveFlag(Flags.BallsSetRight, 1);
+        Progress.Set(Flag.BallsSetRight, 1);
         StartCoroutine(StartDelay(ToCabinetSeconds));
         PlaySE("correct2");
     }
@@ -111,6 +110,6 @@ public sealed class Place45 : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(74);
+        MovePlace(PlaceId.Cabinet);
     }
 }

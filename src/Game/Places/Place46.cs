@@ -15,14 +15,14 @@ public sealed class Place46 : Place
 
     public Place46() : base(46)
     {
-        leftMovePlaceNo = 2;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = 74;
+        leftMovePlaceNo = PlaceId.EastWall;
+        centerMovePlaceNo = PlaceId.SouthWall;
+        rightMovePlaceNo = PlaceId.Cabinet;
     }
 
     public override void StartPlace()
     {
-        LoadBackground(Flag(Flags.ExitDoorOpen) == 1 ? Open : "");
+        LoadBackground(Progress.Get(Flag.ExitDoorOpen) == 1 ? Open : "");
         ShowPlaceObjects();
         SetMoveButtons();
         ShowTapArea(0);
@@ -38,18 +38,18 @@ public sealed class Place46 : Place
 
     private void gimmick1()
     {
-        if (Flag(Flags.ExitDoorOpen) == 1)
+        if (Progress.Get(Flag.ExitDoorOpen) == 1)
         {
             Log.Info("game clear");
             Runtime.Scenes.LoadScene(ScreenNames.Clear);
         }
-        else if (Flag(Flags.ExitKeyTurned) != 1)
+        else if (Progress.Get(Flag.ExitKeyTurned) != 1)
         {
-            MovePlace(47);
+            MovePlace(PlaceId.ExitDoorLock);
         }
         else
         {
-            SaveFlag(Flags.ExitDoorOpen, 1);
+            Progress.Set(Flag.ExitDoorOpen, 1);
             Resources.Release(roombg);
             LoadBackground(Open);
             PlaySE("magic-cure4");

@@ -6,25 +6,25 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The other end of the counter with coaster 0, where the mug and the card start.</summary>
 public sealed class Place5 : Place
 {
-    protected override Move[] TapMoves { get; } = [new(8), new(18), new(15, Flags.CoasterShown, 0)];
+    protected override Move[] TapMoves { get; } = [new(PlaceId.OfficeDoor), new(PlaceId.KeypadCorner), new(PlaceId.Coaster, Flag.CoasterShown, 0)];
 
     public Place5() : base(5, OverlayForm.Array, 2)
     {
-        leftMovePlaceNo = 3;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 11;
+        leftMovePlaceNo = PlaceId.Counter;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.SouthEastCorner;
     }
 
     public override void StartPlace()
     {
         LoadBackground();
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
+        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
         if (plugOut)
         {
             LoadOverlay(0);
         }
-        var m = Flag(Flags.MugPosition);
-        var cardThere = Flag(Flags.CardTaken) == 0;
+        var m = Progress.Get(Flag.MugPosition);
+        var cardThere = Progress.Get(Flag.CardTaken) == 0;
         // Coaster 0 with what still lies there: the card alone, mug and card, or the mug alone.
         // The card shows alone also while the mug stands on another coaster.
         var mugHere = m == 0;

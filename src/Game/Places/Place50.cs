@@ -9,22 +9,22 @@ namespace BilliardBarEscape.Game.Places;
 /// </summary>
 public sealed class Place50 : Place
 {
-    private const int Strongbox = 55;
-    private const int StrongboxStepBack = 58;
-    private const int LockerInside = 54;
-    private const int BarSouthWall = 10;
+    private const PlaceId Strongbox = PlaceId.Strongbox;
+    private const PlaceId StrongboxStepBack = PlaceId.StrongboxStepBack;
+    private const PlaceId LockerInside = PlaceId.Locker;
+    private const PlaceId BarSouthWall = PlaceId.SouthWall;
 
     public Place50() : base(50)
     {
-        leftMovePlaceNo = 48;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 49;
+        leftMovePlaceNo = PlaceId.OfficeNorthWall;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.OfficeWestWall;
     }
 
     public override void StartPlace()
     {
         // The low cabinet stays open once the player has opened the strongbox inside it.
-        LoadBackground(Flag(Flags.CapOpen) != 0 ? "a" : "");
+        LoadBackground(Progress.Get(Flag.CapOpen) != 0 ? "a" : "");
         ShowPlaceObjects();
         SetMoveButtons();
         ShowTapAreas(0, 4);
@@ -36,7 +36,7 @@ public sealed class Place50 : Place
         {
             case 0:
                 // Once the lid is open the cabinet shows the strongbox a step back.
-                gimmick1(Flag(Flags.CapOpen) != 0 ? StrongboxStepBack : Strongbox, false, -1);
+                gimmick1(Progress.Get(Flag.CapOpen) != 0 ? StrongboxStepBack : Strongbox, false, -1);
                 break;
             case 1 or 2 or 3:
                 gimmick1(LockerInside, true, tapArea - 1);
@@ -47,11 +47,11 @@ public sealed class Place50 : Place
         }
     }
 
-    private void gimmick1(int _val, bool _isLocker, int _lockerNo)
+    private void gimmick1(PlaceId _val, bool _isLocker, int _lockerNo)
     {
         if (_isLocker)
         {
-            SaveFlag(Flags.LockerOpened, _lockerNo);
+            Progress.Set(Flag.LockerOpened, _lockerNo);
             PlaySE("locker-open2");
         }
         if (_val == BarSouthWall)

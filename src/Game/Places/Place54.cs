@@ -17,14 +17,14 @@ public sealed class Place54 : ItemSpotPlace
 
     public int officeLockerNo;
 
-    public Place54() : base(54, Flags.BridgePartsTaken, ItemNo.BridgeParts)
+    public Place54() : base(54, Flag.BridgePartsTaken, Item.BridgeParts)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 50;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.OfficeEastWall;
+        rightMovePlaceNo = PlaceId.None;
     }
 
-    protected override void ReadFlags() => officeLockerNo = Flag(Flags.LockerOpened);
+    protected override void ReadFlags() => officeLockerNo = Progress.Get(Flag.LockerOpened);
 
     protected override string BackgroundVariant => LockerViews[officeLockerNo];
 

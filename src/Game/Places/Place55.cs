@@ -31,8 +31,8 @@ public sealed class Place55 : Place
     private const int KeyOverlay = 7;
     private const int KeySprite = 10;
 
-    private const int StepBack = 58;
-    private const int HeartKeyCompartment = 56;
+    private const PlaceId StepBack = PlaceId.StrongboxStepBack;
+    private const PlaceId HeartKeyCompartment = PlaceId.HeartKeyCompartment;
     private const float BeforeShowingAgain = 1.0f;
 
     public int capOpenFlag;
@@ -43,16 +43,16 @@ public sealed class Place55 : Place
 
     public Place55() : base(55, OverlayForm.Array, KeySprite + 1)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 50;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.OfficeEastWall;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
-        capOpenFlag = Flag(Flags.CapOpen);
-        office3gimmick = Flag(Flags.ThreeDigitLockOpen);
-        office4gimmick = Flag(Flags.FourDigitLockOpen);
+        capOpenFlag = Progress.Get(Flag.CapOpen);
+        office3gimmick = Progress.Get(Flag.ThreeDigitLockOpen);
+        office4gimmick = Progress.Get(Flag.FourDigitLockOpen);
         if (capOpenFlag == 1)
         {
             centerMovePlaceNo = StepBack;
@@ -68,7 +68,7 @@ public sealed class Place55 : Place
             {
                 for (var i = 0; i < inputNo.Length; i++)
                 {
-                    inputNo[i] = Flag(Flags.ThreeDigitWheel0 + i);
+                    inputNo[i] = Progress.Get(Flag.ThreeDigitWheel0 + i);
                     SetOverlaySprite(i, bgDiffsImg[inputNo[i]]);
                 }
             }
@@ -76,7 +76,7 @@ public sealed class Place55 : Place
             {
                 for (var j = 0; j < inputNo2.Length; j++)
                 {
-                    inputNo2[j] = Flag(Flags.FourDigitWheel0 + j);
+                    inputNo2[j] = Progress.Get(Flag.FourDigitWheel0 + j);
                     SetOverlaySprite(FourWheelOverlay0 + j, bgDiffsImg[inputNo2[j]]);
                 }
             }
@@ -101,11 +101,11 @@ public sealed class Place55 : Place
             }
             ShowTapAreas(FourDown, FourUp + inputNo2.Length - 1);
         }
-        if (Flag(Flags.FourDigitLockOpen) == 1)
+        if (Progress.Get(Flag.FourDigitLockOpen) == 1)
         {
             ShowTapArea(Compartment);
             // The key shows in the compartment from here, so the player sees what the tap leads to.
-            if (Flag(Flags.HeartKeyTaken) == 0)
+            if (Progress.Get(Flag.HeartKeyTaken) == 0)
             {
                 LoadOverlay(KeySprite, KeyOverlay, KeySprite);
                 ShowOverlay(KeyOverlay);
@@ -158,7 +158,7 @@ public sealed class Place55 : Place
         if (office3gimmick == 0)
         {
             inputNo[_pos] = Step(inputNo[_pos], _isUp);
-            SaveFlag(Flags.ThreeDigitWheel0 + _pos, inputNo[_pos]);
+            Progress.Set(Flag.ThreeDigitWheel0 + _pos, inputNo[_pos]);
             SetOverlaySprite(_pos, bgDiffsImg[inputNo[_pos]]);
             return;
         }
@@ -167,7 +167,7 @@ public sealed class Place55 : Place
             return;
         }
         inputNo2[_pos] = Step(inputNo2[_pos], _isUp);
-        SaveFlag(Flags.FourDigitWheel0 + _pos, inputNo2[_pos]);
+        Progress.Set(Flag.FourDigitWheel0 + _pos, inputNo2[_pos]);
         SetOverlaySprite(FourWheelOverlay0 + _pos, bgDiffsImg[inputNo2[_pos]]);
         checkAns();
     }
@@ -187,7 +187,7 @@ public sealed class Place55 : Place
             return;
         }
         Log.Info("clear");
-        SaveFlag(Flags.ThreeDigitLockOpen, 1);
+        Progress.Set(Flag.ThreeDigitLockOpen, 1);
         PlaySE("correct2");
         StartCoroutine(StartDelay(BeforeShowingAgain));
     }
@@ -202,7 +202,7 @@ public sealed class Place55 : Place
             return;
         }
         Log.Info("clear");
-        SaveFlag(Flags.FourDigitLockOpen, 1);
+        Progress.Set(Flag.FourDigitLockOpen, 1);
         PlaySE("correct2");
         StartCoroutine(StartDelay(BeforeShowingAgain));
     }
@@ -232,7 +232,7 @@ public sealed class Place55 : Place
     /// <summary>The hasp lifts the lid: the brass panel with its three wheels shows at once, and back leads a step back.</summary>
     private void gimmick3()
     {
-        SaveFlag(Flags.CapOpen, 1);
+        Progress.Set(Flag.CapOpen, 1);
         MoveButtons.setMoveButton(leftMovePlaceNo, StepBack, rightMovePlaceNo);
         PlaySE("dvd-case-open1");
         LoadBackground("b");
@@ -255,6 +255,6 @@ public sealed class Place55 : Place
     {
         yield return new WaitForSeconds(_val);
         PlaySE("refrigerator-open1");
-        MovePlace(55);
+        MovePlace(PlaceId.Strongbox);
     }
 }

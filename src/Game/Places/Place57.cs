@@ -11,14 +11,14 @@ public sealed class Place57 : Place
 {
     public Place57() : base(57)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 58;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.StrongboxStepBack;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
-        LoadBackground(Flag(Flags.FourDigitLockOpen) == 1 ? "" : Flag(Flags.ThreeDigitLockOpen) == 1 ? "b" : "a");
+        LoadBackground(Progress.Get(Flag.FourDigitLockOpen) == 1 ? "" : Progress.Get(Flag.ThreeDigitLockOpen) == 1 ? "b" : "a");
         ShowPlaceObjects();
         SetMoveButtons();
     }

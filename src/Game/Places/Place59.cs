@@ -17,7 +17,7 @@ public sealed class Place59 : Place
     private static readonly string[] ShotViews = ["", "a", "b1", "c", "d", "e", "f", "g", "h"];
 
     private const int ShotNeedingTheBridge = 2;
-    private const int Table = 62;
+    private const PlaceId Table = PlaceId.TableFromAbove;
 
     private const float BeforeTheShot = 1.0f;
     private const float BallRolling = 0.5f;
@@ -31,12 +31,12 @@ public sealed class Place59 : Place
 
     public Place59() : base(59)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.None;
     }
 
-    private bool BridgeMissing => shotCnt == ShotNeedingTheBridge && Flag(Flags.BridgeOnTable) != 1;
+    private bool BridgeMissing => shotCnt == ShotNeedingTheBridge && Progress.Get(Flag.BridgeOnTable) != 1;
 
     /// <summary>
     /// No shot is left once the ninth is made. The table offers none then, but a game closed in the
@@ -48,7 +48,7 @@ public sealed class Place59 : Place
 
     public override void StartPlace()
     {
-        shotCnt = Flag(Flags.ShotsMade);
+        shotCnt = Progress.Get(Flag.ShotsMade);
         _sayingWhy = BridgeMissing;
         LoadBackground(LanguageVariant() ?? ShotViews[Math.Min(shotCnt, ShotViews.Length - 1)]);
         ShowPlaceObjects();
@@ -78,12 +78,12 @@ public sealed class Place59 : Place
         {
             if (shotCnt == ShotNeedingTheBridge)
             {
-                Items.itemUse(ItemNo.MechanicalBridge);
+                Inventory.Use(Item.MechanicalBridge);
             }
             shotCnt++;
-            SaveFlag(Flags.ShotsMade, shotCnt);
+            Progress.Set(Flag.ShotsMade, shotCnt);
             // Shot k pockets ball k.
-            Items.itemGet(ItemNo.Ball1 + shotCnt - 1);
+            Inventory.Give(Item.Ball1 + shotCnt - 1);
         }
         yield return new WaitForSeconds(BeforeGoingBack);
         MovePlace(Table);

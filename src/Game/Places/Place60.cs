@@ -14,15 +14,15 @@ public sealed class Place60 : Place
 
     public Place60() : base(60)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 28;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.BoothStand;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
         // Closed in the moment after the glue went on, the game comes back here: the gun is shown mended.
-        LoadBackground(Flag(Flags.GlueApplied) == 1 ? "a" : "");
+        LoadBackground(Progress.Get(Flag.GlueApplied) == 1 ? "a" : "");
         ShowPlaceObjects();
         SetMoveButtons();
         ShowTapArea(0);
@@ -39,12 +39,12 @@ public sealed class Place60 : Place
     /// <summary>The gun glued, silently; the tube is not used up.</summary>
     private void gimmick1()
     {
-        if (Items.retItemSelectNo() != ItemNo.Glue)
+        if (Inventory.Selected != Item.Glue)
         {
             return;
         }
-        SaveFlag(Flags.GlueApplied, 1);
+        Progress.Set(Flag.GlueApplied, 1);
         SwapBackground("a");
-        MoveAfter(ToTheGameSeconds, 29);
+        MoveAfter(ToTheGameSeconds, PlaceId.ShootingGame);
     }
 }

@@ -25,13 +25,13 @@ public sealed class Place62 : Place
     // The back button keeps its unset target, place 0.
     public Place62() : base(62, OverlayForm.Array, 10)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
-        shotCnt = Flag(Flags.ShotsMade);
+        shotCnt = Progress.Get(Flag.ShotsMade);
         LoadBackground();
         LoadOverlaySprites(0, MarkSprite);
         for (var k = 0; k < BallCount; k++)
@@ -65,15 +65,15 @@ public sealed class Place62 : Place
     /// <summary>A shot: with the bridge set on the table at the third, otherwise with the cue alone.</summary>
     private void gimmick1()
     {
-        var selected = Items.retItemSelectNo();
-        if (shotCnt == BridgeShot && selected == ItemNo.MechanicalBridge)
+        var selected = Inventory.Selected;
+        if (shotCnt == BridgeShot && selected == Item.MechanicalBridge)
         {
-            SaveFlag(Flags.BridgeOnTable, 1);
-            MovePlace(59);
+            Progress.Set(Flag.BridgeOnTable, 1);
+            MovePlace(PlaceId.Shot);
         }
-        else if (selected == ItemNo.Cue)
+        else if (selected == Item.Cue)
         {
-            MovePlace(59);
+            MovePlace(PlaceId.Shot);
         }
     }
 }

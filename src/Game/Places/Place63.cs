@@ -16,9 +16,9 @@ public sealed class Place63 : Place
 
     public Place63() : base(63)
     {
-        leftMovePlaceNo = 12;
-        centerMovePlaceNo = 1;
-        rightMovePlaceNo = 1;
+        leftMovePlaceNo = PlaceId.SouthWestCorner;
+        centerMovePlaceNo = PlaceId.WestWall;
+        rightMovePlaceNo = PlaceId.WestWall;
     }
 
     /// <summary>The rack's picture by what is still in it: both, the cue only, the bridge cue only, or neither.</summary>
@@ -36,7 +36,7 @@ public sealed class Place63 : Place
         LoadBackground(Background());
         ShowPlaceObjects();
         var cameFrom = Game.retPrevPlace();
-        Log.Info("prevPlace: " + cameFrom);
+        Log.Info("prevPlace: " + (int)cameFrom);
         SetComeBackMoveButtons(cameFrom);
         HideAllTapAreas();
         ShowTapArea(0, cueGetFlag == 0);
@@ -45,8 +45,8 @@ public sealed class Place63 : Place
 
     private void ReadFlags()
     {
-        cueGetFlag = Flag(Flags.CueTaken);
-        bridgeBodyGetFlag = Flag(Flags.BridgeCueTaken);
+        cueGetFlag = Progress.Get(Flag.CueTaken);
+        bridgeBodyGetFlag = Progress.Get(Flag.BridgeCueTaken);
     }
 
     protected override void OnTap(int tapArea)
@@ -60,8 +60,8 @@ public sealed class Place63 : Place
     /// <summary>Takes the cue (0) or the bridge cue (1) from the rack.</summary>
     private void gimmick1(int _val)
     {
-        SaveFlag(Flags.CueTaken + _val, 1);
-        Items.itemGet(ItemNo.Cue + _val);
+        Progress.Set(Flag.CueTaken + _val, 1);
+        Inventory.Give(Item.Cue + _val);
         HideTapArea(_val);
         ReadFlags();
         SwapBackground(Background());

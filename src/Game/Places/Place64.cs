@@ -15,14 +15,14 @@ public sealed class Place64 : Place
     // The back button falls back to its unset target, place 0, when there is no place to go back to.
     public Place64() : base(64, OverlayForm.AllObjectsSingle)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
-        var mug = Flag(Flags.MugPosition);
-        LoadBackground(Flag(Flags.PlugInSocket) != 0 ? "" : "a");
+        var mug = Progress.Get(Flag.MugPosition);
+        LoadBackground(Progress.Get(Flag.PlugInSocket) != 0 ? "" : "a");
         if (mug == 5)
         {
             LoadSingleOverlay(MugOnCoaster5, MugOnCoaster5);

@@ -8,14 +8,14 @@ public sealed class Place65 : Place
 {
     public Place65() : base(65, OverlayForm.Single)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 9;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.SocketCorner;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
     {
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
+        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
         LoadBackground();
         if (plugOut)
         {
@@ -38,7 +38,7 @@ public sealed class Place65 : Place
     /// <summary>The plug goes in; no item is needed.</summary>
     private void gimmick1()
     {
-        SaveFlag(Flags.PlugInSocket, 1);
+        Progress.Set(Flag.PlugInSocket, 1);
         PlaySE("socket-insert1");
         HideTapArea(0);
         HideOverlay(0);

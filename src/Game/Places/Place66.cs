@@ -14,21 +14,21 @@ public sealed class Place66 : Place
     private const int Glasses = 1;
 
     /// <summary>The booth leads to the stand, or to the prize once every round is cleared; board 2 opens as view 2.</summary>
-    protected override Move[] TapMoves => [new(AllCleared ? 30 : 28), new(21, Flags.BoardView, 2)];
+    protected override Move[] TapMoves => [new(AllCleared ? PlaceId.Prize : PlaceId.BoothStand), new(PlaceId.Board, Flag.BoardView, 2)];
 
     public Place66() : base(66, OverlayForm.Array, 2)
     {
-        leftMovePlaceNo = 12;
-        centerMovePlaceNo = 1;
-        rightMovePlaceNo = 6;
+        leftMovePlaceNo = PlaceId.SouthWestCorner;
+        centerMovePlaceNo = PlaceId.WestWall;
+        rightMovePlaceNo = PlaceId.LoungeDoor;
     }
 
-    private static bool AllCleared => Flag(Flags.ShootingStages) == 4;
+    private static bool AllCleared => Progress.Get(Flag.ShootingStages) == 4;
 
     public override void StartPlace()
     {
-        var gunBroken = Flag(Flags.GlueApplied) != 1;
-        var glassesThere = Flag(Flags.GlassesTaken) == 0;
+        var gunBroken = Progress.Get(Flag.GlueApplied) != 1;
+        var glassesThere = Progress.Get(Flag.GlassesTaken) == 0;
         LoadBackground(AllCleared ? "a" : "");
         if (gunBroken)
         {

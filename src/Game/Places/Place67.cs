@@ -7,8 +7,8 @@ public sealed class Place67 : PosterWallPlace
 
     public Place67() : base(67)
     {
-        leftMovePlaceNo = 12;
-        centerMovePlaceNo = 1;
-        rightMovePlaceNo = 66;
+        leftMovePlaceNo = PlaceId.SouthWestCorner;
+        centerMovePlaceNo = PlaceId.WestWall;
+        rightMovePlaceNo = PlaceId.ShootingBooth;
     }
 }

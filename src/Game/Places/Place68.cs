@@ -7,8 +7,8 @@ public sealed class Place68 : PosterWallPlace
 
     public Place68() : base(68)
     {
-        leftMovePlaceNo = 8;
-        centerMovePlaceNo = 2;
-        rightMovePlaceNo = 11;
+        leftMovePlaceNo = PlaceId.OfficeDoor;
+        centerMovePlaceNo = PlaceId.EastWall;
+        rightMovePlaceNo = PlaceId.SouthEastCorner;
     }
 }

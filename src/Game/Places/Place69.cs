@@ -14,9 +14,9 @@ public sealed class Place69 : Place
 
     public Place69() : base(69, OverlayForm.Array, Positions)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -27,7 +27,7 @@ public sealed class Place69 : Place
         SetMoveButtons();
         ShowTapAreas(0, Positions - 1);
         HideAllOverlays();
-        ShowOverlay(Flag(Flags.SelectorPosition));
+        ShowOverlay(Progress.Get(Flag.SelectorPosition));
     }
 
     protected override void OnTap(int tapArea)
@@ -42,9 +42,9 @@ public sealed class Place69 : Place
     private void gimmick1(int k)
     {
         HideAllOverlays();
-        SaveFlag(Flags.SelectorPosition, k);
+        Progress.Set(Flag.SelectorPosition, k);
         ShowOverlay(k);
         PlaySE("cursor2");
-        MoveAfter(BackToTheBoxSeconds, 71);
+        MoveAfter(BackToTheBoxSeconds, PlaceId.MeterBox);
     }
 }

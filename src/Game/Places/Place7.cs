@@ -9,20 +9,20 @@ public sealed class Place7 : Place
     /// <summary>Coasters 5, 4 and 3 and the board tell their close-ups which view to show.</summary>
     protected override Move[] TapMoves { get; } =
     [
-        new(21, Flags.BoardView, 0), new(15, Flags.CoasterShown, 5), new(15, Flags.CoasterShown, 4),
-        new(15, Flags.CoasterShown, 3), new(13),
+        new(PlaceId.Board, Flag.BoardView, 0), new(PlaceId.Coaster, Flag.CoasterShown, 5), new(PlaceId.Coaster, Flag.CoasterShown, 4),
+        new(PlaceId.Coaster, Flag.CoasterShown, 3), new(PlaceId.BackBar),
     ];
 
     public Place7() : base(7, OverlayForm.Single)
     {
-        leftMovePlaceNo = 6;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 3;
+        leftMovePlaceNo = PlaceId.LoungeDoor;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.Counter;
     }
 
     public override void StartPlace()
     {
-        var m = Flag(Flags.MugPosition);
+        var m = Progress.Get(Flag.MugPosition);
         LoadBackground();
         if (m >= 3)
         {

@@ -15,9 +15,9 @@ public sealed class Place70 : Place
 
     public Place70() : base(70)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 6;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.LoungeDoor;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -36,10 +36,10 @@ public sealed class Place70 : Place
                 gimmick2();
                 break;
             case 1:
-                MovePlace(26);
+                MovePlace(PlaceId.TelephoneKeypad);
                 break;
             case 2:
-                MovePlace(27);
+                MovePlace(PlaceId.CoinReturn);
                 break;
         }
     }
@@ -47,14 +47,14 @@ public sealed class Place70 : Place
     /// <summary>The Coin dropped into the slot: the line comes alive.</summary>
     private void gimmick2()
     {
-        if (Items.retItemSelectNo() != ItemNo.Coin)
+        if (Inventory.Selected != Item.Coin)
         {
             return;
         }
-        SaveFlag(Flags.CoinInTelephone, 1);
-        Items.itemUse(ItemNo.Coin);
+        Progress.Set(Flag.CoinInTelephone, 1);
+        Inventory.Use(Item.Coin);
         PlaySE("electricity-switch1");
         HideAllTapAreas();
-        MoveAfter(ToTheKeypadSeconds, 26);
+        MoveAfter(ToTheKeypadSeconds, PlaceId.TelephoneKeypad);
     }
 }

@@ -33,12 +33,12 @@ public sealed class Place71 : Place
 
     public Place71() : base(71, OverlayForm.Array, 7)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 48;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.OfficeNorthWall;
+        rightMovePlaceNo = PlaceId.None;
     }
 
-    private bool IsCurrent => Game.currentPlace == PlaceNo;
+    private bool IsCurrent => Game.currentPlace == Id;
 
     public override void StartPlace()
     {
@@ -56,8 +56,8 @@ public sealed class Place71 : Place
     private void ShowFront()
     {
         isBgReverse = false;
-        var batteryIn = Flag(Flags.BatteryIn);
-        var position = Flag(Flags.SelectorPosition);
+        var batteryIn = Progress.Get(Flag.BatteryIn);
+        var position = Progress.Get(Flag.SelectorPosition);
         if (batteryIn == 0)
         {
             LoadOverlay(BatterySprite);
@@ -92,10 +92,10 @@ public sealed class Place71 : Place
     {
         if (isBgReverse)
         {
-            if (Items.retItemSelectNo() == ItemNo.Battery)
+            if (Inventory.Selected == Item.Battery)
             {
-                SaveFlag(Flags.BatteryIn, 1);
-                Items.itemUse(ItemNo.Battery);
+                Progress.Set(Flag.BatteryIn, 1);
+                Inventory.Use(Item.Battery);
                 PlaySE("japanese-chess-piece1");
                 ShowOverlay(BatteryOverlay);
                 // The box takes no tap while it powers up: a turn now would show the battery on its front,
@@ -107,9 +107,9 @@ public sealed class Place71 : Place
             SwapBackground();
             isBgReverse = false;
         }
-        else if (Flag(Flags.BatteryIn) != 0)
+        else if (Progress.Get(Flag.BatteryIn) != 0)
         {
-            MovePlace(69);
+            MovePlace(PlaceId.MeterSelector);
         }
         else
         {
@@ -125,7 +125,7 @@ public sealed class Place71 : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        SaveFlag(Flags.SelectorPosition, PositionOnPowerUp);
+        Progress.Set(Flag.SelectorPosition, PositionOnPowerUp);
         if (!IsCurrent)
         {
             yield break;

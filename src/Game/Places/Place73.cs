@@ -7,8 +7,8 @@ public sealed class Place73 : PosterWallPlace
 
     public Place73() : base(73)
     {
-        leftMovePlaceNo = 74;
-        centerMovePlaceNo = 12;
-        rightMovePlaceNo = 1;
+        leftMovePlaceNo = PlaceId.Cabinet;
+        centerMovePlaceNo = PlaceId.SouthWestCorner;
+        rightMovePlaceNo = PlaceId.WestWall;
     }
 }

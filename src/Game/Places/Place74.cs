@@ -30,20 +30,20 @@ public sealed class Place74 : Place
 
     public Place74() : base(74, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
     {
-        leftMovePlaceNo = 46;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = 1;
+        leftMovePlaceNo = PlaceId.ExitDoor;
+        centerMovePlaceNo = PlaceId.SouthWall;
+        rightMovePlaceNo = PlaceId.WestWall;
     }
 
     public override void StartPlace()
     {
-        neonGimmickFlag = Flag(Flags.DialSolved);
-        coinGetFlag = Flag(Flags.CoinTaken);
-        setBallCaseFlag = Flag(Flags.BallCaseSet);
-        setAllBalls = Flag(Flags.BallsSetRight);
-        lastKeyGetFlag = Flag(Flags.ExitKeyTaken);
-        lionKeyUsedFlag = Flag(Flags.LionLockOpen);
-        heartKyeUsedFlag = Flag(Flags.HeartLockOpen);
+        neonGimmickFlag = Progress.Get(Flag.DialSolved);
+        coinGetFlag = Progress.Get(Flag.CoinTaken);
+        setBallCaseFlag = Progress.Get(Flag.BallCaseSet);
+        setAllBalls = Progress.Get(Flag.BallsSetRight);
+        lastKeyGetFlag = Progress.Get(Flag.ExitKeyTaken);
+        lionKeyUsedFlag = Progress.Get(Flag.LionLockOpen);
+        heartKyeUsedFlag = Progress.Get(Flag.HeartLockOpen);
         LoadBackground();
         LoadOverlay(LockPanel, LockPanel, LockPanelSprite());
         if (setAllBalls != 1)
@@ -108,7 +108,7 @@ public sealed class Place74 : Place
     }
 
     /// <summary>The lock cover and the compartment door say they are locked until the rack is solved.</summary>
-    protected override bool CaptionAnswers(int k) => Flag(Flags.BallsSetRight) == 0;
+    protected override bool CaptionAnswers(int k) => Progress.Get(Flag.BallsSetRight) == 0;
 
     protected override void OnTap(int tapArea)
     {
@@ -123,7 +123,7 @@ public sealed class Place74 : Place
     {
         if (neonGimmickFlag == 0)
         {
-            MovePlace(44);
+            MovePlace(PlaceId.NeonDial);
         }
         else if (setBallCaseFlag == 1)
         {
@@ -138,7 +138,7 @@ public sealed class Place74 : Place
                 LoadOverlay(Niche, Niche, Sprite.CaseSet);
                 return;
             }
-            MovePlace(75);
+            MovePlace(PlaceId.Niche);
         }
     }
 }

@@ -12,11 +12,11 @@ public sealed class Place75 : ItemSpotPlace
 {
     private const int Socket = 1;
 
-    public Place75() : base(75, Flags.CoinTaken, ItemNo.Coin)
+    public Place75() : base(75, Flag.CoinTaken, Item.Coin)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 74;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.Cabinet;
+        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -42,7 +42,7 @@ public sealed class Place75 : ItemSpotPlace
     /// <summary>The Ball case set into the socket, once the coin is off the tray.</summary>
     private void gimmick2()
     {
-        if (Flag(Flags.CoinTaken) != 1 || !BallCaseSlot.TrySet(this))
+        if (Progress.Get(Flag.CoinTaken) != 1 || !BallCaseSlot.TrySet(this))
         {
             return;
         }

@@ -8,8 +8,8 @@ public sealed class Place8 : Place
 {
     public Place8() : base(8)
     {
-        leftMovePlaceNo = 9;
-        rightMovePlaceNo = 16;
+        leftMovePlaceNo = PlaceId.SocketCorner;
+        rightMovePlaceNo = PlaceId.CoatNook;
     }
 
     public override void StartPlace()
@@ -31,16 +31,16 @@ public sealed class Place8 : Place
 
     private void gimmick1()
     {
-        if (Flag(Flags.OfficeDoorOpen) != 0)
+        if (Progress.Get(Flag.OfficeDoorOpen) != 0)
         {
             PlaySE("locker-open1");
-            MovePlace(48);
+            MovePlace(PlaceId.OfficeNorthWall);
         }
         else
         {
-            MovePlace(17);
+            MovePlace(PlaceId.OfficeDoorLock);
         }
     }
 
-    private void gimmick2() => MovePlace(9);
+    private void gimmick2() => MovePlace(PlaceId.SocketCorner);
 }

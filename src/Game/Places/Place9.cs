@@ -7,18 +7,18 @@ namespace BilliardBarEscape.Game.Places;
 public sealed class Place9 : Place
 {
     /// <summary>The plug leads to the socket close-up; the wall to the side view.</summary>
-    protected override Move[] TapMoves { get; } = [new(65), new(13)];
+    protected override Move[] TapMoves { get; } = [new(PlaceId.Socket), new(PlaceId.BackBar)];
 
     public Place9() : base(9, OverlayForm.Single)
     {
-        leftMovePlaceNo = 5;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 8;
+        leftMovePlaceNo = PlaceId.CounterEastEnd;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.OfficeDoor;
     }
 
     public override void StartPlace()
     {
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
+        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
         LoadBackground();
         if (plugOut)
         {

@@ -33,7 +33,7 @@ public sealed partial class ScriptPlayer
             return PlaceHost(name[..slash])?.SelfAndDescendants().FirstOrDefault(o => o.Name == inPlace);
         }
         var game = _rt.Scenes.FindObjectOfType<GamesceneController>();
-        var current = game is not null && game.currentPlace is >= 0 and < GamesceneController.PlaceCount ? game.places[game.currentPlace].gameObject : null;
+        var current = game is not null && (int)game.currentPlace is >= 0 and < GamesceneController.PlaceCount ? game.places[(int)game.currentPlace].gameObject : null;
         return current?.SelfAndDescendants().FirstOrDefault(o => o.Name == name) ?? _rt.Scenes.Find(name) ?? _rt.Scenes.FindAny(name);
     }
 

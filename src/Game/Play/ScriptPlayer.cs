@@ -65,7 +65,8 @@ public sealed partial class ScriptPlayer
     public IReadOnlyList<string> Failures => _failures;
 
     /// <summary>The window's place, size and full-screen state, for "expect window"; none in headless runs.</summary>
-    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)>? WindowPlacement { get; set; }
+    /// <remarks>It gives none while the window still settles (a window manager framing it); "expect window" waits for it.</remarks>
+    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)?>? WindowPlacement { get; set; }
 
     /// <summary>Ends the run early (the app quit): lines not yet played count as failures.</summary>
     public void Abort(string reason)
@@ -166,6 +167,9 @@ public sealed partial class ScriptPlayer
             case PlayCommand.SetFlag set:
                 SetFlag(set.Flag, set.Value);
                 break;
+            case PlayCommand.Expect { What: Expectation.Window } expect:
+                _ops.Add(() => AwaitPlacedWindow(expect.What, 0));
+                break;
             case PlayCommand.Expect expect:
                 var (holds, seen) = Probe(expect.What);
                 Check(holds, seen);
@@ -230,13 +234,13 @@ public sealed partial class ScriptPlayer
     /// <summary>Writes a flag as a place would: into the progress store, saved at once.</summary>
     private void SetFlag(int flag, int value)
     {
-        var flags = _rt.Scenes.FindObjectOfType<FlagController>();
+        var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
         if (flags is null)
         {
             Fail("no game screen");
             return;
         }
-        flags.saveFlag(flag, value);
+        flags.Set((Flag)flag, value);
     }
 
     // ---- screenshots ----
@@ -389,7 +393,7 @@ public sealed partial class ScriptPlayer
 
     private bool AnyItemBoxShown()
     {
-        for (var n = 0; n < ItemNo.Count; n++)
+        for (var n = 0; n < ItemCatalogue.Count; n++)
         {
             if (_rt.Scenes.Find($"itemBox{n}") is not null)
             {
@@ -433,15 +437,15 @@ public sealed partial class ScriptPlayer
         {
             case Expectation.Place place:
                 var gc = _rt.Scenes.FindObjectOfType<GamesceneController>();
-                return (gc is not null && place.Number == gc.currentPlace, gc is null ? "no game screen" : $"place {gc.currentPlace}");
+                return (gc is not null && place.Number == (int)gc.currentPlace, gc is null ? "no game screen" : $"place {(int)gc.currentPlace}");
             case Expectation.Flag flag:
-                var flags = _rt.Scenes.FindObjectOfType<FlagController>();
+                var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
                 return flags is null ? (false, "no game screen")
-                    : (flags.flagNo[flag.Index] == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.flagNo[flag.Index]}");
+                    : (flags.Get((Flag)flag.Index) == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.Get((Flag)flag.Index)}");
             case Expectation.Hint hint:
-                var store = _rt.Scenes.FindObjectOfType<FlagController>();
+                var store = _rt.Scenes.FindObjectOfType<ProgressStore>();
                 return store is null ? (false, "no game screen")
-                    : (store.retHintStatus(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
+                    : (store.IsHintUnlocked(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
             case Expectation.Item or Expectation.Selected:
                 return ProbeItems(what);
             case Expectation.Screen screen:
@@ -489,6 +493,19 @@ public sealed partial class ScriptPlayer
         }
     }
 
+    /// <summary>Holds the play a frame at a time while the window is still being placed, then checks where it stands.</summary>
+    private bool AwaitPlacedWindow(Expectation what, int waited)
+    {
+        if (WindowPlacement is not null && WindowPlacement() is null && waited < ShotWaitFrames)
+        {
+            _ops.Insert(0, () => AwaitPlacedWindow(what, waited + 1));
+            return true;
+        }
+        var (holds, seen) = Probe(what);
+        Check(holds, seen);
+        return false;
+    }
+
     /// <summary>Where the window stands, or full screen; skipped (holding) in a headless run.</summary>
     private (bool, string) ProbeWindow((int Left, int Top, int Width, int Height)? want)
     {
@@ -497,7 +514,10 @@ public sealed partial class ScriptPlayer
             Log.Info($"line {_line!.Line.Number}: expect window skipped in a headless run");
             return (true, "");
         }
-        var (left, top, width, height, full) = WindowPlacement();
+        if (WindowPlacement() is not var (left, top, width, height, full))
+        {
+            return (false, "the window was not placed within ten seconds");
+        }
         return (want is null ? full : !full && want == (left, top, width, height), full ? "window full" : $"window {left} {top} {width} {height}");
     }
 
@@ -517,17 +537,18 @@ public sealed partial class ScriptPlayer
     /// <summary>What the inventory bar holds: an item carried or not, or the item selected.</summary>
     private (bool, string) ProbeItems(Expectation what)
     {
-        var bar = _rt.Scenes.FindObjectOfType<ItemController>();
+        var bar = _rt.Scenes.FindObjectOfType<InventoryBar>();
         if (bar is null)
         {
             return (false, "no game screen");
         }
+        var carried = bar.Carried.Select(i => (int)i).ToList();
         if (what is Expectation.Item item)
         {
-            return (bar.m_items.Contains(item.Number) == item.Carried,
-                "carried " + (bar.m_items.Count == 0 ? "nothing" : string.Join(",", bar.m_items.Select(NamedIds.ItemName))));
+            return (carried.Contains(item.Number) == item.Carried,
+                "carried " + (carried.Count == 0 ? "nothing" : string.Join(",", carried.Select(NamedIds.ItemName))));
         }
-        var selected = bar.retItemSelectNo();
+        var selected = bar.Selected is { } s ? (int)s : -1;
         var want = ((Expectation.Selected)what).Number ?? -1;
         return (selected == want, "selected " + (selected < 0 ? "none" : NamedIds.ItemName(selected)));
     }

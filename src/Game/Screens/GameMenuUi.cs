@@ -40,7 +40,8 @@ public static class GameMenuUi
         var menu = new GameMenuController { tutDlgController = tutorial, directionalLight = light };
         UiKit.Scrim(dlg, new Rgba(0, 0, 0, 0.55f));
 
-        var panel = UiKit.Node(dlg, "gameMenuBG", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 30), new Vec2(480, MenuHeight));
+        // A little above the middle: its foot stays clear of the banner.
+        var panel = UiKit.Node(dlg, "gameMenuBG", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 24), new Vec2(480, MenuHeight));
         menu.gmBgImg = UiKit.Image(panel, null);
         UiKit.LocalText(At(panel, "gameMenuTitle", 0, -22, 400, 60), "メニュー", "Menu", 40, Brass);
 
@@ -67,8 +68,12 @@ public static class GameMenuUi
         ];
 
         menu.btnTutImg = MenuButton(panel, "BtnTutorial", -552, "遊び方", "How to play", menu.openTut);
-        menu.btnHomeImg = MenuButton(panel, "BtnHome", -648, "タイトルへ戻る", "Back to title", menu.backToTitle);
-        menu.btnBackImg = MenuButton(panel, "BtnBack", -744, "ゲームに戻る", "Back to game", menu.backToGame);
+        menu.btnHomeImg = MenuButton(panel, "BtnHome", -642, "タイトルへ戻る", "Back to title", menu.backToTitle);
+        menu.btnBackImg = MenuButton(panel, "BtnBack", -732, "ゲームに戻る", "Back to game", menu.backToGame);
+        if (screen.Runtime.Platform.CanQuit)
+        {
+            menu.btnQuitImg = MenuButton(panel, "BtnQuit", -822, "ゲームを終了", "Quit game", menu.quitGame);
+        }
 
         dlg.AddComponent(menu);
         dlg.AddComponent(new ClosableDialog { closeButton = "BtnBack" });
@@ -76,7 +81,7 @@ public static class GameMenuUi
         return menu;
     }
 
-    private const float MenuHeight = 880;
+    private const float MenuHeight = 960;
 
     /// <summary>The plate of the menu's small option buttons (the switches and the languages).</summary>
     public const string OptionPlatePath = "dialogImg/hintDlg/btnBGempty";

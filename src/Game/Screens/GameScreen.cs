@@ -19,7 +19,7 @@ public static class GameScreen
         screen.Add(new GameObject("Main Camera")).AddComponent(new Camera());
         var light = screen.Add(new GameObject("Directional Light"));
         light.AddComponent(new DirectionalLight { intensity = DirectionalLight.NeutralIntensity });
-        screen.Add(new GameObject("FlagController")).AddComponent(new FlagController());
+        screen.Add(new GameObject("FlagController")).AddComponent(new ProgressStore());
 
         var placesRoot = screen.Add(new GameObject("Places"));
         var controller = new GamesceneController { directionalLight = light };

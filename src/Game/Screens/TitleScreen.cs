@@ -32,6 +32,12 @@ public static class TitleScreen
         (title.startBtn, title.startBtnObj) = (start.Button, start.Button.gameObject);
         (title.newGameBtn, title.newGameBtnObj) = (newGame.Button, newGame.Button.gameObject);
         (title.ppBtn, title.PrivacyPolicyBtnObj) = (pp.Button, pp.Button.gameObject);
+        if (screen.Runtime.Platform.CanQuit)
+        {
+            var quit = UiKit.LabeledButton(canvas, "BtnQuit", UiKit.Bottom, new Vec2(0, 88), new Vec2(200, 48), res.Load("title/btnPlateSmall"),
+                Localization.Pick("終了", "Quit"), 22, Ink, title.quitGame);
+            (title.quitBtn, title.quitBtnObj) = (quit.Button, quit.Button.gameObject);
+        }
 
         // The consent dialog: it stops every press until the player answers.
         var ppDlg = UiKit.Fill(canvas, "ppDlg");

@@ -28,4 +28,53 @@ public class DesktopTests
         }
         run.Play("tap MoveBtnLeft\nwait 0.2\nexpect place 1\ntap BtnMenu\nwait 0.1\nexpect shown gameMenuDlg\ntap BtnBack\nwait 0.1\nexpect hidden gameMenuDlg");
     }
+
+    private const string Consented = "pref privacyPolicy int 1\npref firstBoot int 1";
+
+    /// <summary>On a desktop the title and the menu have a Quit button; the menu's keeps a brightness just set, as Back to game does.</summary>
+    [Fact]
+    public void Quit_on_the_title_and_in_the_menu_quits_and_keeps_what_was_set()
+    {
+        var title = new GameRun(ScreenNames.Title, prefs: Consented, desktop: true).Play("wait 0.1\ntap BtnQuit\nwait 0.1");
+        Assert.True(title.Platform.QuitRequested);
+
+        var menu = new GameRun(ScreenNames.Title, prefs: Consented, desktop: true).Play("""
+            wait 0.1
+            tap BtnStart
+            wait 1.1
+            tap BtnMenu
+            slide BrightnessSlider 1.5
+            expect shown BtnQuit
+            expect sprite BtnQuit dialogImg/gameMenuDlg/btn_gm_quit
+            tap BtnQuit
+            wait 0.1
+            expect hidden gameMenuDlg
+            expect pref bslider 1.5
+            """);
+        Assert.True(menu.Platform.QuitRequested);
+
+        // A phone's app has no Quit of its own.
+        new GameRun(ScreenNames.Title, prefs: Consented).Play("wait 0.1\nexpect hidden BtnQuit\ntap BtnStart\nwait 1.1\ntap BtnMenu\nexpect hidden BtnQuit");
+    }
+
+    /// <summary>Disagree still quits, but the dialog says so first, without its buttons, and nothing is written.</summary>
+    [Theory]
+    [InlineData("English", "Without your agreement the game closes.")]
+    [InlineData("Japanese", "同意いただけないため、ゲームを終了します。")]
+    public void Disagree_says_the_game_closes_then_closes_it(string language, string line)
+    {
+        var run = new GameRun(ScreenNames.Boot, language, desktop: true).Play($"""
+            wait 0.1
+            tap BtnPPDisagree
+            wait 0.5
+            expect text ppDlgCom "{line}"
+            expect hidden BtnPPAgree
+            expect hidden BtnPPDisagree
+            """);
+        Assert.False(run.Platform.QuitRequested);
+
+        run.Play("wait 2.2\nexpect pref privacyPolicy none");
+
+        Assert.True(run.Platform.QuitRequested);
+    }
 }

@@ -80,7 +80,7 @@ public class EveryPlaceTests
             var source = new Recording(Catalog);
             var rt = state.Start(source);
             Assert.True(rt.FaultCount == 0, $"{state}: the place raised a fault");
-            var current = rt.Scenes.FindObjectOfType<GamesceneController>()!.currentPlace;
+            var current = (int)rt.Scenes.FindObjectOfType<GamesceneController>()!.currentPlace;
             Assert.True(current == place || state.Script.Length > 0, $"{state}: the game screen stands at place {current}");
             foreach (var path in source.Asked.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)))
             {

@@ -96,18 +96,18 @@ public class PlaceGraphTests
         var targets = new HashSet<int>();
         var rt = state.Start(new TinyPictures());
         var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        if (game.currentPlace != state.Place)
+        if ((int)game.currentPlace != state.Place)
         {
             // The state's own play lines already took the player on.
-            targets.Add(game.currentPlace);
+            targets.Add((int)game.currentPlace);
             return targets;
         }
         var buttons = rt.Scenes.FindObjectOfType<MoveBtnController>()!;
         foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.leftMovePlaceNo), ("MoveBtnCenter", buttons.centerMovePlaceNo), ("MoveBtnRight", buttons.rightMovePlaceNo) })
         {
-            if (rt.Scenes.Find(name) is not null && target >= 0)
+            if (rt.Scenes.Find(name) is not null && target != PlaceId.None)
             {
-                targets.Add(target);
+                targets.Add((int)target);
             }
         }
         var place = rt.Scenes.FindObjectsOfType<Place>().Single(p => p.PlaceNo == state.Place);
@@ -120,7 +120,7 @@ public class PlaceGraphTests
         foreach (var k in shown)
         {
             // Each tap area plainly, and with each item the state carries selected.
-            foreach (var script in state.Items.Select(i => $"select-item {i}\n").Prepend(""))
+            foreach (var script in state.Items.Select(i => $"select-item {(int)i}\n").Prepend(""))
             {
                 if (After(state, script + $"tap tapArea{k}") is { } t)
                 {
@@ -146,9 +146,9 @@ public class PlaceGraphTests
             {
                 return Street;
             }
-            if (game.currentPlace != state.Place)
+            if ((int)game.currentPlace != state.Place)
             {
-                return game.currentPlace;
+                return (int)game.currentPlace;
             }
         }
         return null;

@@ -106,9 +106,13 @@ public static partial class PlaceLayouts
             Variants = ["a"], // the mug on coaster 0
         };
 
-        // The keypad: key K and its light K.
+        // The keypad: key K and its light K, then the readout's five windows above the keys, where the
+        // digits typed on this visit show (sprites 10 to 19 the digits 0 to 9, in any window).
         var keys = Enumerable.Range(0, 10).Select(Place19Key).ToArray();
-        map[19] = new PlaceLayout(keys, keys.Select(k => new TapSpot(k)).ToArray());
+        map[19] = new PlaceLayout([.. keys, .. Enumerable.Range(0, KeypadWindows).Select(Place19Window)], keys.Select(k => new TapSpot(k)).ToArray())
+        {
+            SpriteBoxes = OwnBoxes(10, [.. Enumerable.Repeat(10, 10)]),
+        };
     }
 
     // A ball's box: its circle with a margin, and room below and to the right for its shadow.
@@ -116,9 +120,15 @@ public static partial class PlaceLayouts
         R(b.X - b.R - 2, b.Y - b.R - 2, 2 * b.R + 4 + b.R / 2, 2 * b.R + 4 + b.R / 2);
 
     /// <summary>Key K of the keypad: 1 2 3, 4 5 6, 7 8 9 in rows, and 0 alone under the middle column.</summary>
-    private static PicRect Place19Key(int digit)
+    public static PicRect Place19Key(int digit)
     {
         var (row, column) = digit == 0 ? (3, 1) : ((digit - 1) / 3, (digit - 1) % 3);
-        return R(200 + column * 124, 300 + row * 140, 120, 120);
+        return R(200 + column * 124, 378 + row * 124, 120, 112);
     }
+
+    /// <summary>How many digits the keypad takes, one readout window each.</summary>
+    public const int KeypadWindows = 5;
+
+    /// <summary>Window W of the readout above the keypad's keys (place 19), below the open item bar.</summary>
+    public static PicRect Place19Window(int w) => R(207 + w * 72, 252, 66, 80);
 }

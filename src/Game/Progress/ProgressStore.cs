@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Items;
 
 namespace BilliardBarEscape.Game.Progress;
 
@@ -6,34 +7,27 @@ namespace BilliardBarEscape.Game.Progress;
 /// The progress store: the 80 gimmick flags, the nine hint unlocks and the carried items, each
 /// written through to the preference store and flushed at every change.
 /// </summary>
-public sealed class FlagController : Component
+public sealed class ProgressStore : Component
 {
-    public const string KEY_FLAG = "gimmickFlag";
-    public const string HINT_FLAG = "hintFlag";
-    public const string KEY_ITEMS = "itemFlag";
-    public const string KEY_COASTER = "coasterFlag";
-
-    public const int FlagCount = 80;
     public const int HintCount = 9;
 
     [ThreadStatic]
-    private static FlagController? mInstance;
+    private static ProgressStore? mInstance;
 
-    public int[] flagNo = new int[FlagCount];
-    public int[] hintID = new int[HintCount];
-    public int coasterNo = -1;
+    private readonly int[] _flags = new int[Flags.Count];
+    private readonly int[] _hints = new int[HintCount];
 
     private IPreferenceStore Prefs => Runtime.Prefs;
 
     /// <summary>The one progress store of the loaded screens; "Flag err" when there is none.</summary>
-    public static FlagController? Instance
+    public static ProgressStore? Instance
     {
         get
         {
             var current = EngineRuntime.Current;
             if (mInstance is null || mInstance.IsDestroyed || current is null || mInstance.gameObject.Runtime != current)
             {
-                mInstance = current?.Scenes.FindObjectOfType<FlagController>();
+                mInstance = current?.Scenes.FindObjectOfType<ProgressStore>();
                 if (mInstance is null)
                 {
                     Log.Info("Flag err");
@@ -43,70 +37,71 @@ public sealed class FlagController : Component
         }
     }
 
-    public void loadFlag()
+    /// <summary>Reads the 80 flags; a saved value a flag cannot hold (a damaged save) reads as 0.</summary>
+    public void LoadFlags()
     {
-        LoadFixed(KEY_FLAG, flagNo);
-        for (var i = 0; i < FlagCount; i++)
+        LoadFixed(SaveKeys.GimmickFlags, _flags);
+        foreach (var flag in Flags.All)
         {
-            var (min, max) = Flags.ValidRange(i);
-            if (flagNo[i] < min || flagNo[i] > max)
+            var (min, max) = Flags.ValidRange(flag);
+            var i = (int)flag;
+            if (_flags[i] < min || _flags[i] > max)
             {
-                Log.Warn($"saved flag {i} is {flagNo[i]}, outside {min}..{max}; reading it as 0");
-                flagNo[i] = 0;
+                Log.Warn($"saved flag {i} is {_flags[i]}, outside {min}..{max}; reading it as 0");
+                _flags[i] = 0;
             }
         }
     }
 
-    /// <summary>Sets flag <paramref name="_placeNo"/> (the index) to <paramref name="_flagNo"/> (the value) and saves all 80.</summary>
-    public void saveFlag(int _placeNo, int _flagNo)
+    public int Get(Flag flag) => InRange((int)flag, Flags.Count, "retFlagNo") ? _flags[(int)flag] : 0;
+
+    /// <summary>Sets a flag and saves all 80 at once.</summary>
+    public void Set(Flag flag, int value)
     {
-        if (!InRange(_placeNo, FlagCount, "saveFlag"))
+        if (!InRange((int)flag, Flags.Count, "saveFlag"))
         {
             return;
         }
-        flagNo[_placeNo] = _flagNo;
-        Prefs.SetString(KEY_FLAG, IntListText.Write(flagNo));
+        _flags[(int)flag] = value;
+        Prefs.SetString(SaveKeys.GimmickFlags, IntListText.Write(_flags));
         Prefs.Save();
     }
 
-    public int retFlagNo(int _flagNo) => InRange(_flagNo, FlagCount, "retFlagNo") ? flagNo[_flagNo] : 0;
+    public void LoadHints() => LoadFixed(SaveKeys.HintFlags, _hints);
 
-    public void loadHintFlag() => LoadFixed(HINT_FLAG, hintID);
-
-    public void saveHintFlg(int _hintNo, int _val)
+    /// <summary>Unlocks hint <paramref name="hint"/> for good (until a new game) and saves the nine.</summary>
+    public void UnlockHint(int hint)
     {
-        if (!InRange(_hintNo, HintCount, "saveHintFlg"))
+        if (!InRange(hint, HintCount, "saveHintFlg"))
         {
             return;
         }
-        hintID[_hintNo] = _val;
-        Prefs.SetString(HINT_FLAG, IntListText.Write(hintID));
+        _hints[hint] = 1;
+        Prefs.SetString(SaveKeys.HintFlags, IntListText.Write(_hints));
         Prefs.Save();
     }
 
-    public bool retHintStatus(int _hintNo) => InRange(_hintNo, HintCount, "retHintStatus") && hintID[_hintNo] == 1;
+    public bool IsHintUnlocked(int hint) => InRange(hint, HintCount, "retHintStatus") && _hints[hint] == 1;
 
-    public List<int> loadItemFlag()
+    /// <summary>The carried items as saved; a number that is no item (a damaged save) is left out with a log line.</summary>
+    public List<Item> LoadCarried()
     {
-        var text = Prefs.GetString(KEY_ITEMS, "");
+        var text = Prefs.GetString(SaveKeys.Items, "");
         // A carried item has no position to keep: a damaged piece is left out rather than read as the Mug.
-        return text.Length == 0 ? [] : IntListText.Read(text, KEY_ITEMS, dropUnreadable: true);
+        var numbers = text.Length == 0 ? [] : IntListText.Read(text, SaveKeys.Items, dropUnreadable: true);
+        var unknown = numbers.RemoveAll(n => !ItemCatalogue.IsItem(n));
+        if (unknown > 0)
+        {
+            Log.Warn($"the saved items held {unknown} number(s) that are no item; they are left out");
+        }
+        return [.. numbers.Select(n => (Item)n)];
     }
 
-    public void saveItemFlag(IEnumerable<int> _items)
+    public void SaveCarried(IEnumerable<Item> items)
     {
-        Prefs.SetString(KEY_ITEMS, IntListText.Write(_items));
+        Prefs.SetString(SaveKeys.Items, IntListText.Write(items.Select(i => (int)i)));
         Prefs.Save();
     }
-
-    public void loadCoasterFlag() => coasterNo = Prefs.GetInt(KEY_COASTER, -1);
-
-    public void saveCoasterFlag(int _cNO)
-    {
-        Prefs.SetInt(KEY_COASTER, _cNO);
-        Prefs.Save();
-    }
-
     /// <summary>
     /// A new game: everything goes back to its default except the privacy-policy consent, which is
     /// kept when it was given, and the player's own settings (volume, language, window). Nothing
