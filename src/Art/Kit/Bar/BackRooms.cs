@@ -407,31 +407,13 @@ public static class BackRooms
             c.DrawLine(82, 63.2f, 84.5f, 63f, tip);
         }
         // The back paw round the cue's butt, the fore paw on the felt making the bridge.
-        using (var arm = new SKPath())
-        {
-            arm.MoveTo(40, 58);
-            arm.QuadTo(30, 64, 22, 68);
-            arm.LineTo(22, 72);
-            arm.QuadTo(32, 68, 44, 63);
-            arm.Close();
-            c.DrawPath(arm, fur);
-            c.DrawPath(arm, ink);
-            c.DrawCircle(21, 70, 3.2f, fur);
-            c.DrawCircle(21, 70, 3.2f, ink);
-        }
-        using (var fore = new SKPath())
-        {
-            fore.MoveTo(50, 58);
-            fore.QuadTo(62, 58, 70, 64);
-            fore.LineTo(68, 67);
-            fore.QuadTo(60, 63, 50, 64);
-            fore.Close();
-            c.DrawPath(fore, fur);
-            c.DrawPath(fore, ink);
-            var bridge = new SKRect(67, 63, 76, 67);
-            c.DrawOval(bridge, fur);
-            c.DrawOval(bridge, ink);
-        }
+        Limb(c, (40, 58), (30, 64), (22, 68), (22, 72), (32, 68), (44, 63), fur, ink);
+        c.DrawCircle(21, 70, 3.2f, fur);
+        c.DrawCircle(21, 70, 3.2f, ink);
+        Limb(c, (50, 58), (62, 58), (70, 64), (68, 67), (60, 63), (50, 64), fur, ink);
+        var bridge = new SKRect(67, 63, 76, 67);
+        c.DrawOval(bridge, fur);
+        c.DrawOval(bridge, ink);
         // The head low over the cue, ears up, eyes narrowed along it, whiskers.
         using (var head = new SKPath())
         {
@@ -455,5 +437,18 @@ public static class BackRooms
         c.DrawLine(66, 52, 74, 50, whisker);
         c.DrawLine(66, 53, 74, 54, whisker);
         c.Restore();
+    }
+
+    // A cartoon limb: out from the body along one curve to the paw, back along another.
+    private static void Limb(SKCanvas c, (float X, float Y) from, (float X, float Y) bend, (float X, float Y) paw, (float X, float Y) pawBack, (float X, float Y) bendBack, (float X, float Y) back, SKPaint fill, SKPaint ink)
+    {
+        using var limb = new SKPath();
+        limb.MoveTo(from.X, from.Y);
+        limb.QuadTo(bend.X, bend.Y, paw.X, paw.Y);
+        limb.LineTo(pawBack.X, pawBack.Y);
+        limb.QuadTo(bendBack.X, bendBack.Y, back.X, back.Y);
+        limb.Close();
+        c.DrawPath(limb, fill);
+        c.DrawPath(limb, ink);
     }
 }
