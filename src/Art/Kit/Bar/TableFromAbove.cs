@@ -95,7 +95,8 @@ public static class TableFromAbove
         var back = Turned(line, PlaceLayouts.TableTopCutOf[ball - 1]);
         // Where the cue ball meets the ball to send it into its pocket.
         var contact = Along(target, line, BallRadius * 2f);
-        var cueBall = LinedUp(ball, contact, back);
+        // A straight shot lines up from the ball itself, a cut one from where it meets the ball.
+        var cueBall = back == line ? LinedUp(ball, target, back, BallRadius * 2f + 16f) : LinedUp(ball, contact, back, 16f);
         // The line to the pocket, faint on the cloth, so the shot reads at a glance.
         using (var aim = Paints.Stroke(Palette.CueBall.A(0.18f), 3f))
         {
@@ -179,23 +180,24 @@ public static class TableFromAbove
     }
 
     /// <summary>
-    /// The cue ball lined up for ball <paramref name="ball"/>: back from <paramref name="contact"/> (where
-    /// it meets the ball) along <paramref name="back"/>, as close as it can lie with a clear run past
-    /// every ball still on the table, and inside the cushions.
+    /// The cue ball lined up for ball <paramref name="ball"/>: back from <paramref name="from"/> (the
+    /// ball, or where the cue ball meets it) along <paramref name="back"/>, at least
+    /// <paramref name="nearest"/> away, as close as it can lie with a clear run from there past every
+    /// ball still on the table, and inside the cushions.
     /// </summary>
-    public static SKPoint LinedUp(int ball, SKPoint contact, SKPoint back)
+    public static SKPoint LinedUp(int ball, SKPoint from, SKPoint back, float nearest)
     {
-        for (var d = 16f; d < 260f; d += 4f)
+        for (var d = nearest; d < nearest + 244f; d += 4f)
         {
-            var p = Along(contact, back, d);
+            var p = Along(from, back, d);
             var inside = p.X > Playfield.Left + BallRadius && p.X < Playfield.Right - BallRadius && p.Y > Playfield.Top + BallRadius && p.Y < Playfield.Bottom - BallRadius;
-            var clear = Enumerable.Range(ball + 1, 9 - ball).All(n => SegmentDistance(BallAt(n), contact, p) > BallRadius * 2.1f);
+            var clear = Enumerable.Range(ball + 1, 9 - ball).All(n => SegmentDistance(BallAt(n), from, p) > BallRadius * 2.1f);
             if (inside && clear)
             {
                 return p;
             }
         }
-        return Along(contact, back, 16f);
+        return Along(from, back, nearest);
     }
 
     /// <summary><paramref name="v"/> turned by <paramref name="degrees"/> (the same vector for 0).</summary>
