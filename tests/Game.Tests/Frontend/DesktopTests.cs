@@ -77,4 +77,55 @@ public class DesktopTests
 
         Assert.True(run.Platform.QuitRequested);
     }
+
+    /// <summary>
+    /// The hand shows over whatever a press would reach now (a button, an item box, a tap area) and
+    /// a hovered button is lit; over a panel, the picture's plain parts or anything under an open
+    /// dialog the arrow shows, also when the dialog opens under a resting pointer. A key hands the
+    /// lead to the keyboard's ring until the pointer moves.
+    /// </summary>
+    [Fact]
+    public void The_pointer_shows_a_hand_over_what_a_press_would_reach()
+    {
+        new GameRun(ScreenNames.Boot, prefs: Consented + "\npref carried 0").Play("""
+            wait 0.1
+            point BtnStart
+            wait 0.1
+            expect cursor hand
+            expect hover BtnStart
+            point titleBG
+            wait 0.1
+            expect cursor arrow
+            expect hover none
+            tap BtnStart
+            wait 1.1
+            point tapArea0
+            wait 0.1
+            expect cursor hand
+            expect hover none
+            point MoveBtnLeft
+            wait 0.1
+            expect hover MoveBtnLeft
+            key Tab
+            expect hover none
+            expect cursor hand
+            point BtnMenu
+            wait 0.1
+            expect hover BtnMenu
+            tap BtnItemBoxes
+            point itemBox0
+            wait 0.1
+            expect cursor hand
+            expect hover itemBox0
+            tap BtnItemBoxes
+            point MoveBtnCenter
+            wait 0.1
+            expect hover MoveBtnCenter
+            key Escape
+            wait 0.3
+            expect shown gameMenuDlg
+            expect cursor arrow
+            expect hover none
+            """);
+    }
 }
