@@ -96,7 +96,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         _sdl = new SdlWindow(Window.Handle);
         _x11 = X11Window.Of(Window.Handle);
-        _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), InitialSize(SdlWindow.Monitors()), _play);
+        _session = GameSession.Create(_options, NativeStderr.IntoLog("sound device", MonoGameAudio.TryCreate), InitialSize(SdlWindow.Monitors()), _play);
         RestoreWindow();
         if (_session.Player is not null)
         {

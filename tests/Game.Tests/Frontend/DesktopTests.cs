@@ -1,3 +1,4 @@
+using BilliardBarEscape.Desktop;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Screens;
@@ -127,5 +128,43 @@ public class DesktopTests
             expect cursor arrow
             expect hover none
             """);
+    }
+
+    /// <summary>--help names the command the game was started with, as its process and its parent tell it.</summary>
+    [Theory]
+    [InlineData("billiard-bar-escape", "bash -i", "billiard-bar-escape")] // installed, found on the PATH
+    [InlineData("/opt/bbe/BilliardBarEscape", "bash", "/opt/bbe/BilliardBarEscape")] // a published folder, by its path
+    [InlineData("dotnet /opt/bbe/BilliardBarEscape.dll", "bash", "dotnet /opt/bbe/BilliardBarEscape.dll")] // through the dotnet host
+    [InlineData("/src/bin/Release/BilliardBarEscape --", "dotnet run -c Release --project src/Desktop -- --help", "dotnet run -c Release --project src/Desktop --")]
+    [InlineData("", "", "/opt/bbe/BilliardBarEscape")] // nothing to read (not Linux): the program's own path
+    public void Help_names_the_command_the_game_was_started_with(string own, string parent, string told)
+    {
+        static List<string>? Words(string s) => s.Length == 0 ? null : [.. s.Split(' ')];
+
+        Assert.Equal(told, StartCommand.Tell(Words(own), Words(parent), "/opt/bbe/BilliardBarEscape.dll", "/opt/bbe/BilliardBarEscape"));
+    }
+
+    /// <summary>The real program, started through a link on the PATH as the install script makes it: --help names the link, --version the version.</summary>
+    [SkippableFact]
+    public void An_installed_command_names_itself_in_its_help()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape");
+        Skip.IfNot(OperatingSystem.IsLinux() && File.Exists(program), "the program's own launcher is built on Linux only");
+        var dir = Directory.CreateTempSubdirectory("bbe-cmd-").FullName;
+        try
+        {
+            File.CreateSymbolicLink(Path.Combine(dir, "billiard-bar-escape"), program);
+            var (code, help) = Plays.PlayTests.RunProgram("bash", ["-c", $"PATH=\"{dir}:$PATH\" billiard-bar-escape --help"]);
+            Assert.True(code == 0, help);
+            Assert.Contains("\n  billiard-bar-escape [options]\n", help.Replace("\r", ""));
+            Assert.Contains("xvfb-run -a billiard-bar-escape", help);
+            var (versionCode, version) = Plays.PlayTests.RunProgram("bash", ["-c", $"PATH=\"{dir}:$PATH\" billiard-bar-escape --version"]);
+            Assert.Equal(0, versionCode);
+            Assert.Matches("^Billiard Bar Escape [0-9]+\\.[0-9]+", version);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
     }
 }
