@@ -19,19 +19,15 @@ public abstract class KeyLockPlace : Place
     private readonly Item _key;
     private readonly Flag _turnedFlag;
     private readonly string _clip;
-    private readonly PlaceId _door;
     private readonly float _backSeconds;
 
-    protected KeyLockPlace(int number, Item key, Flag turnedFlag, string clip, PlaceId door, float backSeconds) : base(number, OverlayForm.Single)
+    /// <summary>The door the player stands back at is the lock's back, as its layout declares.</summary>
+    protected KeyLockPlace(int number, Item key, Flag turnedFlag, string clip, float backSeconds) : base(number, OverlayForm.Single)
     {
         _key = key;
         _turnedFlag = turnedFlag;
         _clip = clip;
-        _door = door;
         _backSeconds = backSeconds;
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = door;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -70,6 +66,6 @@ public abstract class KeyLockPlace : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(_door);
+        MovePlace(Turns.Back);
     }
 }

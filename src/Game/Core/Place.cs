@@ -44,11 +44,6 @@ public abstract class Place : Component, ILanguageAware
     /// <summary>Overlay sprites; in the single forms element 0 is the one sprite.</summary>
     public Sprite?[] bgDiffsImg;
 
-    /// <summary>Move targets; None hides a button, and a target left unset leads to place 0.</summary>
-    public PlaceId leftMovePlaceNo;
-    public PlaceId centerMovePlaceNo;
-    public PlaceId rightMovePlaceNo;
-
     private int _singleOverlayObject;
 
     protected Place(int number, OverlayForm form = OverlayForm.None, int overlaySprites = 0)
@@ -142,14 +137,8 @@ public abstract class Place : Component, ILanguageAware
         }
     }
 
-    /// <summary>
-    /// A tap area that moves to another place. When the target is a close-up that several places
-    /// open, the flag that tells it which view it shows is written first.
-    /// </summary>
-    protected readonly record struct Move(PlaceId Place, Flag? Flag = null, int Value = 0);
-
-    /// <summary>Where each tap area leads, by index, for the tap areas that only move.</summary>
-    protected virtual Move[] TapMoves => [];
+    /// <summary>Where each tap area leads, by index, for the tap areas that only move: the layout declares them.</summary>
+    protected TapMove[] TapMoves => Layout.TapMoves;
 
     /// <summary>What tap area <paramref name="tapArea"/> does (-1: not a tap area of this place). By default it moves by <see cref="TapMoves"/>.</summary>
     protected virtual void OnTap(int tapArea)
@@ -157,16 +146,16 @@ public abstract class Place : Component, ILanguageAware
         var moves = TapMoves;
         if (tapArea >= 0 && tapArea < moves.Length)
         {
-            gimmick1(moves[tapArea]);
+            Follow(moves[tapArea]);
         }
     }
 
-    /// <summary>The move gimmick: write the view flag, if any, then move.</summary>
-    protected void gimmick1(Move move)
+    /// <summary>A tap move: the view flag first, if any, then the move.</summary>
+    protected void Follow(TapMove move)
     {
-        if (move.Flag is { } flag)
+        if (move.ViewFlag is { } flag)
         {
-            Progress.Set(flag, move.Value);
+            Progress.Set(flag, move.View);
         }
         MovePlace(move.Place);
     }
@@ -330,7 +319,22 @@ public abstract class Place : Component, ILanguageAware
 
     protected static void PlaySE(string clip) => SoundController.Instance?.PlaySE(clip);
 
-    protected void MovePlace(PlaceId place) => Game.MovePlace(place);
+    /// <summary>Moves on to <paramref name="place"/>, one of the ways the layout declares.</summary>
+    protected void MovePlace(PlaceId place)
+    {
+        CheckDeclared(place);
+        Game.MovePlace(place);
+    }
+
+    // The place tests and the graph test read the ways the layout declares; a move the layout leaves
+    // out is logged as an error, and the graph test fails on it.
+    private void CheckDeclared(PlaceId place)
+    {
+        if (place != PlaceId.None && !Layout.LeadsTo(place))
+        {
+            Log.Error($"place {PlaceNo} leads to place {(int)place}, which its layout does not declare");
+        }
+    }
 
     /// <summary>A delayed step that moves to <paramref name="place"/> after <paramref name="seconds"/>, wherever the player is by then.</summary>
     protected internal void MoveAfter(float seconds, PlaceId place) => StartCoroutine(MoveLater(seconds, place));
@@ -341,17 +345,34 @@ public abstract class Place : Component, ILanguageAware
         MovePlace(place);
     }
 
-    /// <summary>Shows the move buttons with the constructor's targets.</summary>
-    protected void SetMoveButtons() => MoveButtons.setMoveButton(leftMovePlaceNo, centerMovePlaceNo, rightMovePlaceNo);
+    /// <summary>The turns the layout declares.</summary>
+    protected Turns Turns => Layout.Turns ?? new(PlaceId.None, PlaceId.None, PlaceId.None);
+
+    /// <summary>Shows the move buttons the layout declares.</summary>
+    protected void SetMoveButtons() => SetMoveButtons(Turns);
+
+    /// <summary>Shows the move buttons leading where <paramref name="turns"/> says: the declared ones, or others the layout also declares.</summary>
+    protected void SetMoveButtons(Turns turns)
+    {
+        foreach (var target in turns.Targets)
+        {
+            CheckDeclared(target);
+        }
+        MoveButtons.setMoveButton(turns.Left, turns.Back, turns.Right);
+    }
 
     /// <summary>
     /// A close-up that several places open: its back button leads to <paramref name="cameFrom"/>,
-    /// unless that is no place or this place itself, when it falls back to the constructor's target.
+    /// unless that is no place or this place itself, when it falls back to the declared back.
     /// </summary>
     protected void SetComeBackMoveButtons(PlaceId cameFrom)
     {
-        var center = cameFrom == PlaceId.None || (int)cameFrom == PlaceNo ? centerMovePlaceNo : cameFrom;
-        MoveButtons.setMoveButton(leftMovePlaceNo, center, rightMovePlaceNo);
+        if (!Layout.BackLeadsWhereThePlayerCameFrom)
+        {
+            Log.Error($"place {PlaceNo} leads back where the player came from, which its layout does not declare");
+        }
+        var back = cameFrom == PlaceId.None || cameFrom == Id ? Turns.Back : cameFrom;
+        MoveButtons.setMoveButton(Turns.Left, back, Turns.Right);
     }
 
     /// <summary>

@@ -1,5 +1,3 @@
-using BilliardBarEscape.Game.Places;
-
 namespace BilliardBarEscape.Game.Core;
 
 /// <summary>
@@ -9,11 +7,8 @@ namespace BilliardBarEscape.Game.Core;
 /// </summary>
 public abstract class ViewPlace : Place
 {
-    protected ViewPlace(int number, PlaceId left, PlaceId center, PlaceId right) : base(number)
+    protected ViewPlace(int number) : base(number)
     {
-        leftMovePlaceNo = left;
-        centerMovePlaceNo = center;
-        rightMovePlaceNo = right;
     }
 
     public override void StartPlace()

@@ -7,15 +7,10 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The start place: the billiard table with the nine balls and the mug on one of six coasters.</summary>
 public sealed class Place0 : Place
 {
-    protected override Move[] TapMoves { get; } = [new(PlaceId.TableFromAbove), new(PlaceId.Counter), new(PlaceId.LoungeDoor), new(PlaceId.OfficeDoor), new(PlaceId.NeonSign), new(PlaceId.TableLamp)];
-
     private int shotCnt;
 
     public Place0() : base(0, OverlayForm.Array, 15)
     {
-        leftMovePlaceNo = PlaceId.WestWall;
-        centerMovePlaceNo = PlaceId.SouthWall;
-        rightMovePlaceNo = PlaceId.EastWall;
     }
 
     public override void StartPlace()

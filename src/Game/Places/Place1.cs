@@ -6,16 +6,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The view with the cue rack: the cue and the bridge cue stand here until taken at place 63.</summary>
 public sealed class Place1 : Place
 {
-    /// <summary>The poster close-up is seen from here as view 3, and from the other side as view 5.</summary>
-    protected override Move[] TapMoves { get; } =
-    [
-        new(PlaceId.CueRack), new(PlaceId.ShootingPoster, Flag.PosterView, 3), new(PlaceId.PosterWall), new(PlaceId.ShootingBooth), new(PlaceId.LoungeDoor), new(PlaceId.ShootingPoster, Flag.PosterView, 5),
-    ];
-
     public Place1() : base(1, OverlayForm.Array, 2)
     {
-        leftMovePlaceNo = PlaceId.SouthWestCorner;
-        centerMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -7,12 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>Across the table to the south wall: the balls still on the felt, the exit door, the posters and the cabinet.</summary>
 public sealed class Place10 : Place
 {
-    /// <summary>Poster p2 and drink posters d4 and d3 tell their close-ups which copy was tapped; the cabinet opens by progress.</summary>
-    protected override Move[] TapMoves =>
-    [
-        new(PlaceId.TableFromAbove), new(PlaceId.ExitDoor), new(PlaceId.ShootingPoster, Flag.PosterView, 2), new(CabinetByProgress.Target()),
-        new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 4), new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 3), new(PlaceId.StartView), new(PlaceId.TableLamp),
-    ];
+    private const int CabinetTap = 3;
 
     /// <summary>Overlay 9, the cabinet's middle, before the ball case is set and before the rack is solved.</summary>
     private const int CabinetOverlay = 9;
@@ -21,9 +16,6 @@ public sealed class Place10 : Place
 
     public Place10() : base(10, OverlayForm.Array, 10)
     {
-        leftMovePlaceNo = PlaceId.SouthEastCorner;
-        centerMovePlaceNo = PlaceId.Counter;
-        rightMovePlaceNo = PlaceId.SouthWestCorner;
     }
 
     public override void StartPlace()
@@ -53,5 +45,16 @@ public sealed class Place10 : Place
         {
             ShowOverlay(CabinetOverlay);
         }
+    }
+
+    /// <summary>The cabinet opens the close-up of the first of its puzzles still open.</summary>
+    protected override void OnTap(int tapArea)
+    {
+        if (tapArea == CabinetTap)
+        {
+            MovePlace(CabinetByProgress.Target());
+            return;
+        }
+        base.OnTap(tapArea);
     }
 }

@@ -7,20 +7,10 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The south-east corner: board 1, posters d5, p4 and d4, the exit door, and the table's east end with ball 3.</summary>
 public sealed class Place11 : Place
 {
-    /// <summary>Drink posters d4 and d5, poster p4 and board 1 tell their close-ups which one was tapped.</summary>
-    protected override Move[] TapMoves { get; } =
-    [
-        new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 4), new(PlaceId.ShootingPoster, Flag.PosterView, 4), new(PlaceId.Board, Flag.BoardView, 1),
-        new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 5), new(PlaceId.TableFromAbove), new(PlaceId.TableLamp), new(PlaceId.ExitDoor),
-    ];
-
     private const int TableTap = 4;
 
     public Place11() : base(11, OverlayForm.Single)
     {
-        leftMovePlaceNo = PlaceId.EastWall;
-        centerMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.SouthWall;
     }
 
     /// <summary>Ball 3 lies here until the third shot.</summary>

@@ -6,18 +6,10 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The south-west corner: the cabinet at an angle, the west-wall posters, the cue rack and the table's west end.</summary>
 public sealed class Place12 : Place
 {
-    /// <summary>Drink poster d3 and poster p2 tell their close-ups which copy was tapped; the cabinet opens by progress.</summary>
-    protected override Move[] TapMoves =>
-    [
-        new(PlaceId.DrinkPoster, Flag.DrinkPosterView, 3), new(PlaceId.WestPosterPair), new(PlaceId.CueRack), new(PlaceId.ShootingPoster, Flag.PosterView, 2),
-        new(CabinetByProgress.Target()), new(PlaceId.TableFromAbove),
-    ];
+    private const int CabinetTap = 4;
 
     public Place12() : base(12, OverlayForm.Array, 5)
     {
-        leftMovePlaceNo = PlaceId.SouthWall;
-        centerMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.WestWall;
     }
 
     public override void StartPlace()
@@ -38,4 +30,15 @@ public sealed class Place12 : Place
 
     /// <summary>The cabinet's lock cover says it is locked while a tap on the cabinet leads into the rack.</summary>
     protected override bool CaptionAnswers(int k) => CabinetByProgress.Target() == PlaceId.BallRack;
+
+    /// <summary>The cabinet opens the close-up of the first of its puzzles still open.</summary>
+    protected override void OnTap(int tapArea)
+    {
+        if (tapArea == CabinetTap)
+        {
+            MovePlace(CabinetByProgress.Target());
+            return;
+        }
+        base.OnTap(tapArea);
+    }
 }

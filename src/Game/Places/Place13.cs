@@ -5,13 +5,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The back-bar shelves over the counter, with the ship in a bottle.</summary>
 public sealed class Place13 : Place
 {
-    protected override Move[] TapMoves { get; } = [new(PlaceId.ShipInABottle)];
-
     public Place13() : base(13)
     {
-        leftMovePlaceNo = PlaceId.CounterWestHalf;
-        centerMovePlaceNo = PlaceId.Counter;
-        rightMovePlaceNo = PlaceId.KeypadCorner;
     }
 
     public override void StartPlace()

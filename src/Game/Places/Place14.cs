@@ -7,9 +7,6 @@ public sealed class Place14 : Place
 {
     public Place14() : base(14)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.BackBar;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -22,8 +22,6 @@ public sealed class Place15 : Place
 
     public Place15() : base(15)
     {
-        leftMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.None;
         coasterNo = -1;
         magcupPos = -1;
     }

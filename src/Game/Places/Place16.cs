@@ -7,9 +7,6 @@ public sealed class Place16 : Place
 {
     public Place16() : base(16)
     {
-        leftMovePlaceNo = PlaceId.OfficeDoor;
-        centerMovePlaceNo = PlaceId.EastWall;
-        rightMovePlaceNo = PlaceId.SouthEastCorner;
     }
 
     public override void StartPlace()

@@ -6,13 +6,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The counter's east end: the keypad and its readout, the drawer, the card, the coat nook and the stool.</summary>
 public sealed class Place18 : Place
 {
-    protected override Move[] TapMoves { get; } = [new(PlaceId.Keypad), new(PlaceId.Readout), new(PlaceId.CardCaseDrawer), new(PlaceId.CardOnCounter), new(PlaceId.CoatNook), new(PlaceId.CounterEastEnd)];
-
     public Place18() : base(18, OverlayForm.Single)
     {
-        leftMovePlaceNo = PlaceId.BackBar;
-        centerMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.SouthWall;
     }
 
     /// <summary>The card lies on the counter until it is taken at place 25.</summary>

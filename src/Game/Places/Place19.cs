@@ -29,9 +29,6 @@ public sealed class Place19 : Place
 
     public Place19() : base(19, OverlayForm.Array, 20)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.KeypadCorner;
-        rightMovePlaceNo = PlaceId.None;
         inputVal = new int[5];
     }
 

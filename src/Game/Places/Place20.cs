@@ -14,9 +14,6 @@ public sealed class Place20 : Place
 
     public Place20() : base(20, OverlayForm.Array, DigitSprites)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.KeypadCorner;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

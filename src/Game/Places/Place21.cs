@@ -17,8 +17,6 @@ public sealed class Place21 : Place
 
     public Place21() : base(21)
     {
-        leftMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

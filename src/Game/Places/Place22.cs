@@ -23,8 +23,6 @@ public sealed class Place22 : Place
 
     public Place22() : base(22)
     {
-        leftMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -11,8 +11,6 @@ public sealed class Place23 : Place
 
     public Place23() : base(23)
     {
-        leftMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

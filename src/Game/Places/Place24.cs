@@ -9,8 +9,5 @@ public sealed class Place24 : ItemSpotPlace
 {
     public Place24() : base(24, Flag.CardCaseTaken, Item.CardCase)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.KeypadCorner;
-        rightMovePlaceNo = PlaceId.None;
     }
 }

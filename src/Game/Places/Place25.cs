@@ -9,8 +9,5 @@ public sealed class Place25 : ItemSpotPlace
 {
     public Place25() : base(25, Flag.CardTaken, Item.Card)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.KeypadCorner;
-        rightMovePlaceNo = PlaceId.None;
     }
 }

@@ -29,9 +29,6 @@ public sealed class Place26 : Place
 
     public Place26() : base(26, OverlayForm.Array, KeyCount * 2)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.Telephone;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

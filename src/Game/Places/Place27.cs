@@ -12,9 +12,6 @@ public sealed class Place27 : Place
 
     public Place27() : base(27, OverlayForm.Single)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.Telephone;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     private bool KeyInTray => getOfficeKeyFlag == 0 && telGimmickFlag == 1;

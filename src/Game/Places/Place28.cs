@@ -28,9 +28,6 @@ public sealed class Place28 : Place
     // stand's pictures do not stay in memory after it.
     public Place28() : base(28, OverlayForm.Array, 12)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.ShootingBooth;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

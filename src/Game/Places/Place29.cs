@@ -44,9 +44,6 @@ public sealed class Place29 : Place
 
     public Place29() : base(29, OverlayForm.Array, 16)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.BoothStand;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     /// <summary>
@@ -245,7 +242,7 @@ public sealed class Place29 : Place
     {
         if (Over)
         {
-            MoveButtons.setMoveButton(leftMovePlaceNo, PlaceId.ShootingBooth, rightMovePlaceNo);
+            SetMoveButtons(Turns with { Back = PlaceId.ShootingBooth });
         }
         else
         {

@@ -6,18 +6,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The counter with coasters 1 and 2, the board and the telephone corner.</summary>
 public sealed class Place3 : Place
 {
-    /// <summary>Coasters 1 and 2 and the board tell their close-ups which view to show.</summary>
-    protected override Move[] TapMoves { get; } =
-    [
-        new(PlaceId.Board, Flag.BoardView, 0), new(PlaceId.BackBar), new(PlaceId.Coaster, Flag.CoasterShown, 1), new(PlaceId.Coaster, Flag.CoasterShown, 2),
-        new(PlaceId.CounterWestHalf), new(PlaceId.Telephone), new(PlaceId.NeonSign),
-    ];
-
     public Place3() : base(3, OverlayForm.Array, 2)
     {
-        leftMovePlaceNo = PlaceId.TowardsTheBooth;
-        centerMovePlaceNo = PlaceId.SouthWall;
-        rightMovePlaceNo = PlaceId.CounterEastEnd;
     }
 
     public override void StartPlace()

@@ -9,8 +9,5 @@ public sealed class Place30 : ItemSpotPlace
 {
     public Place30() : base(30, Flag.BatteryTaken, Item.Battery)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.ShootingBooth;
-        rightMovePlaceNo = PlaceId.None;
     }
 }

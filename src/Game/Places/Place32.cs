@@ -5,9 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The lounge's east wall: the jukebox at the left, the piano under its dust sheet.</summary>
 public sealed class Place32 : ViewPlace
 {
-    protected override Move[] TapMoves { get; } = [new(PlaceId.Jukebox)];
-
-    public Place32() : base(32, left: PlaceId.LoungeNorthWall, center: PlaceId.None, right: PlaceId.LoungeSouthWall)
+    public Place32() : base(32)
     {
     }
 }

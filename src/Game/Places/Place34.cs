@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The gents' washroom, its far wall: the sink under the mirror.</summary>
 public sealed class Place34 : ViewPlace
 {
-    public Place34() : base(34, left: PlaceId.GentsLeftWall, center: PlaceId.LoungeWestWall, right: PlaceId.GentsRightWall)
+    public Place34() : base(34)
     {
     }
 }

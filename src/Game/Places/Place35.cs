@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The gents' washroom, its right-hand wall: the stall door, vacant.</summary>
 public sealed class Place35 : ViewPlace
 {
-    public Place35() : base(35, left: PlaceId.GentsFarWall, center: PlaceId.LoungeWestWall, right: PlaceId.None)
+    public Place35() : base(35)
     {
     }
 }

@@ -10,9 +10,6 @@ public sealed class Place41 : Place
 {
     public Place41() : base(41)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.LoungeNorthWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

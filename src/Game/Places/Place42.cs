@@ -9,8 +9,5 @@ public sealed class Place42 : ItemSpotPlace
 {
     public Place42() : base(42, Flag.ExitKeyTaken, Item.ExitKey)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.Cabinet;
-        rightMovePlaceNo = PlaceId.None;
     }
 }

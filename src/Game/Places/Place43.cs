@@ -40,9 +40,6 @@ public sealed class Place43 : Place
 
     public Place43() : base(43, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.SouthWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -28,9 +28,6 @@ public sealed class Place44 : Place
 
     public Place44() : base(44, OverlayForm.Array, Positions)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.Cabinet;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -26,9 +26,6 @@ public sealed class Place45 : Place
 
     public Place45() : base(45, OverlayForm.Array, Slots * BallsPerSlot)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.SouthWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     /// <summary>Sprite of ball <paramref name="ball"/> (1 to 9) in slot <paramref name="slot"/>.</summary>

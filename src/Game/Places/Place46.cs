@@ -15,9 +15,6 @@ public sealed class Place46 : Place
 
     public Place46() : base(46)
     {
-        leftMovePlaceNo = PlaceId.EastWall;
-        centerMovePlaceNo = PlaceId.SouthWall;
-        rightMovePlaceNo = PlaceId.Cabinet;
     }
 
     public override void StartPlace()

@@ -9,12 +9,7 @@ public sealed class Place48 : ItemSpotPlace
 {
     private const int BallCaseTap = 1;
 
-    protected override Move[] TapMoves { get; } = [new(PlaceId.MeterBox)];
-
     public Place48() : base(48, Flag.BallCaseTaken, Item.BallCase, BallCaseTap)
     {
-        leftMovePlaceNo = PlaceId.OfficeWestWall;
-        centerMovePlaceNo = PlaceId.OfficeDoor;
-        rightMovePlaceNo = PlaceId.None;
     }
 }

@@ -6,13 +6,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The other end of the counter with coaster 0, where the mug and the card start.</summary>
 public sealed class Place5 : Place
 {
-    protected override Move[] TapMoves { get; } = [new(PlaceId.OfficeDoor), new(PlaceId.KeypadCorner), new(PlaceId.Coaster, Flag.CoasterShown, 0)];
-
     public Place5() : base(5, OverlayForm.Array, 2)
     {
-        leftMovePlaceNo = PlaceId.Counter;
-        centerMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.SouthEastCorner;
     }
 
     public override void StartPlace()

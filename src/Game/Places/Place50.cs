@@ -16,9 +16,6 @@ public sealed class Place50 : Place
 
     public Place50() : base(50)
     {
-        leftMovePlaceNo = PlaceId.OfficeNorthWall;
-        centerMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.OfficeWestWall;
     }
 
     public override void StartPlace()

@@ -9,8 +9,5 @@ public sealed class Place51 : ItemSpotPlace
 {
     public Place51() : base(51, Flag.HammerTaken, Item.Hammer)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.OfficeWestWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 }

@@ -9,8 +9,5 @@ public sealed class Place53 : ItemSpotPlace
 {
     public Place53() : base(53, Flag.GlueTaken, Item.Glue)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.OfficeWestWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 }

@@ -19,9 +19,6 @@ public sealed class Place54 : ItemSpotPlace
 
     public Place54() : base(54, Flag.BridgePartsTaken, Item.BridgeParts)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.OfficeEastWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     protected override void ReadFlags() => officeLockerNo = Progress.Get(Flag.LockerOpened);

@@ -1,6 +1,7 @@
 using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Places;
@@ -43,9 +44,6 @@ public sealed class Place55 : Place
 
     public Place55() : base(55, OverlayForm.Array, KeySprite + 1)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.OfficeEastWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()
@@ -53,10 +51,6 @@ public sealed class Place55 : Place
         capOpenFlag = Progress.Get(Flag.CapOpen);
         office3gimmick = Progress.Get(Flag.ThreeDigitLockOpen);
         office4gimmick = Progress.Get(Flag.FourDigitLockOpen);
-        if (capOpenFlag == 1)
-        {
-            centerMovePlaceNo = StepBack;
-        }
         LoadBackground(capOpenFlag == 0 ? "a" : office3gimmick == 0 ? "b" : office4gimmick == 0 ? "c" : "");
         if (capOpenFlag == 1 && office4gimmick != 1)
         {
@@ -82,7 +76,7 @@ public sealed class Place55 : Place
             }
         }
         ShowPlaceObjects();
-        SetMoveButtons();
+        SetMoveButtons(capOpenFlag == 1 ? LidOpenTurns : Turns);
         HideAllTapAreas();
         HideAllOverlays();
         if (capOpenFlag != 1)
@@ -233,7 +227,7 @@ public sealed class Place55 : Place
     private void gimmick3()
     {
         Progress.Set(Flag.CapOpen, 1);
-        MoveButtons.setMoveButton(leftMovePlaceNo, StepBack, rightMovePlaceNo);
+        SetMoveButtons(LidOpenTurns);
         PlaySE("dvd-case-open1");
         LoadBackground("b");
         HideTapArea(Hasp);
@@ -244,6 +238,9 @@ public sealed class Place55 : Place
         }
         ShowThreeWheels();
     }
+
+    /// <summary>With the lid up, back leads a step back, where the whole open box is seen.</summary>
+    private Turns LidOpenTurns => Turns with { Back = StepBack };
 
     private void gimmick4() => MovePlace(HeartKeyCompartment);
 

@@ -9,8 +9,5 @@ public sealed class Place56 : ItemSpotPlace
 {
     public Place56() : base(56, Flag.HeartKeyTaken, Item.HeartKey)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.OfficeEastWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 }

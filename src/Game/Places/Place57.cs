@@ -11,9 +11,6 @@ public sealed class Place57 : Place
 {
     public Place57() : base(57)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.StrongboxStepBack;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

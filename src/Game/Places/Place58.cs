@@ -18,9 +18,6 @@ public sealed class Place58 : Place
 
     public Place58() : base(58, OverlayForm.Single)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.OfficeEastWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -31,9 +31,6 @@ public sealed class Place59 : Place
 
     public Place59() : base(59)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     private bool BridgeMissing => shotCnt == ShotNeedingTheBridge && Progress.Get(Flag.BridgeOnTable) != 1;

@@ -14,9 +14,6 @@ public sealed class Place60 : Place
 
     public Place60() : base(60)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.BoothStand;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

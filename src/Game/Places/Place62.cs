@@ -25,8 +25,6 @@ public sealed class Place62 : Place
     // The back button keeps its unset target, place 0.
     public Place62() : base(62, OverlayForm.Array, 10)
     {
-        leftMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -16,9 +16,6 @@ public sealed class Place63 : Place
 
     public Place63() : base(63)
     {
-        leftMovePlaceNo = PlaceId.SouthWestCorner;
-        centerMovePlaceNo = PlaceId.WestWall;
-        rightMovePlaceNo = PlaceId.WestWall;
     }
 
     /// <summary>The rack's picture by what is still in it: both, the cue only, the bridge cue only, or neither.</summary>

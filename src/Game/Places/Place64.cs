@@ -15,8 +15,6 @@ public sealed class Place64 : Place
     // The back button falls back to its unset target, place 0, when there is no place to go back to.
     public Place64() : base(64, OverlayForm.AllObjectsSingle)
     {
-        leftMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -8,9 +8,6 @@ public sealed class Place65 : Place
 {
     public Place65() : base(65, OverlayForm.Single)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.SocketCorner;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -13,14 +13,10 @@ public sealed class Place66 : Place
     private const int BrokenGun = 0;
     private const int Glasses = 1;
 
-    /// <summary>The booth leads to the stand, or to the prize once every round is cleared; board 2 opens as view 2.</summary>
-    protected override Move[] TapMoves => [new(AllCleared ? PlaceId.Prize : PlaceId.BoothStand), new(PlaceId.Board, Flag.BoardView, 2)];
+    private const int BoothTap = 0;
 
     public Place66() : base(66, OverlayForm.Array, 2)
     {
-        leftMovePlaceNo = PlaceId.SouthWestCorner;
-        centerMovePlaceNo = PlaceId.WestWall;
-        rightMovePlaceNo = PlaceId.LoungeDoor;
     }
 
     private static bool AllCleared => Progress.Get(Flag.ShootingStages) == 4;
@@ -43,5 +39,16 @@ public sealed class Place66 : Place
         ShowTapAreas(0, 1);
         ShowOverlay(BrokenGun, gunBroken);
         ShowOverlay(Glasses, glassesThere);
+    }
+
+    /// <summary>The booth leads to the stand, or to the prize once every round is cleared.</summary>
+    protected override void OnTap(int tapArea)
+    {
+        if (tapArea == BoothTap)
+        {
+            MovePlace(AllCleared ? PlaceId.Prize : PlaceId.BoothStand);
+            return;
+        }
+        base.OnTap(tapArea);
     }
 }

@@ -14,9 +14,6 @@ public sealed class Place69 : Place
 
     public Place69() : base(69, OverlayForm.Array, Positions)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -15,9 +15,6 @@ public sealed class Place70 : Place
 
     public Place70() : base(70)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.LoungeDoor;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

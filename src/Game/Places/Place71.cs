@@ -33,9 +33,6 @@ public sealed class Place71 : Place
 
     public Place71() : base(71, OverlayForm.Array, 7)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.OfficeNorthWall;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     private bool IsCurrent => Game.currentPlace == Id;

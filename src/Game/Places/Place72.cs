@@ -8,7 +8,6 @@ public sealed class Place72 : Place
     // The right button keeps its unset target, place 0, and so does the back button when there is no place to go back to.
     public Place72() : base(72)
     {
-        leftMovePlaceNo = PlaceId.SouthWall;
     }
 
     public override void StartPlace()

@@ -30,9 +30,6 @@ public sealed class Place74 : Place
 
     public Place74() : base(74, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
     {
-        leftMovePlaceNo = PlaceId.ExitDoor;
-        centerMovePlaceNo = PlaceId.SouthWall;
-        rightMovePlaceNo = PlaceId.WestWall;
     }
 
     public override void StartPlace()

@@ -14,9 +14,6 @@ public sealed class Place75 : ItemSpotPlace
 
     public Place75() : base(75, Flag.CoinTaken, Item.Coin)
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.Cabinet;
-        rightMovePlaceNo = PlaceId.None;
     }
 
     public override void StartPlace()

@@ -8,8 +8,6 @@ public sealed class Place8 : Place
 {
     public Place8() : base(8)
     {
-        leftMovePlaceNo = PlaceId.SocketCorner;
-        rightMovePlaceNo = PlaceId.CoatNook;
     }
 
     public override void StartPlace()

@@ -6,14 +6,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The corner with the wall socket; the loose plug is offered until it is in.</summary>
 public sealed class Place9 : Place
 {
-    /// <summary>The plug leads to the socket close-up; the wall to the side view.</summary>
-    protected override Move[] TapMoves { get; } = [new(PlaceId.Socket), new(PlaceId.BackBar)];
-
     public Place9() : base(9, OverlayForm.Single)
     {
-        leftMovePlaceNo = PlaceId.CounterEastEnd;
-        centerMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.OfficeDoor;
     }
 
     public override void StartPlace()

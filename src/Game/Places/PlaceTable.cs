@@ -93,7 +93,7 @@ public static class PlaceTable
 
     /// <summary>
     /// The table, the place classes and the layouts agree: every place has its class at its own
-    /// number and a layout, and no layout is left without a place. The game checks it as it starts,
+    /// number and a layout that declares its turns, and no layout is left without a place. The game checks it as it starts,
     /// so a place laid out but never built cannot go unnoticed.
     /// </summary>
     public static void Check()
@@ -110,9 +110,14 @@ public static class PlaceTable
             {
                 faults.Add($"entry {n} makes place {place.PlaceNo}");
             }
-            if (PlaceLayouts.For(n) is null)
+            var layout = PlaceLayouts.For(n);
+            if (layout is null)
             {
                 faults.Add($"place {n} has no layout");
+            }
+            else if (layout.Turns is null)
+            {
+                faults.Add($"place {n} declares no turns (None for a hidden button)");
             }
         }
         faults.AddRange(PlaceLayouts.All.Keys.Where(n => n < 0 || n >= Makers.Length).Select(n => $"place {n} is laid out but has no class"));

@@ -13,12 +13,6 @@ public abstract class PosterWallPlace : Place
     {
     }
 
-    /// <summary>Drink poster d<paramref name="_pNo"/>: its close-up tells which by the drink-poster view.</summary>
-    protected static Move DrinkPoster(int _pNo) => new(PlaceId.DrinkPoster, Flag.DrinkPosterView, _pNo);
-
-    /// <summary>A copy of the shooting poster: its close-up tells which by the poster view.</summary>
-    protected static Move ShootingPoster(int _pNo) => new(PlaceId.ShootingPoster, Flag.PosterView, _pNo);
-
     public override void StartPlace()
     {
         LoadBackground();

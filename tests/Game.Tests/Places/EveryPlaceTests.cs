@@ -3,6 +3,7 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
+using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Tests.Art;
 
 namespace BilliardBarEscape.Tests.Places;
@@ -29,6 +30,38 @@ public class EveryPlaceTests
         var tabled = Enumerable.Range(0, PlaceTable.Count).Select(n => PlaceTable.Make(n).GetType()).ToHashSet();
         var left = PlaceClasses.Where(t => !tabled.Contains(t)).Select(t => t.Name).ToList();
         Assert.True(left.Count == 0, "place classes the table never makes: " + string.Join(", ", left));
+    }
+
+    /// <summary>Every tap the layouts declare into a close-up several places share (a coaster, a board, a poster).</summary>
+    public static TheoryData<int, int> TapsIntoSharedCloseUps()
+    {
+        var taps = new TheoryData<int, int>();
+        foreach (var (place, layout) in PlaceLayouts.All.OrderBy(p => p.Key))
+        {
+            for (var k = 0; k < layout.TapMoves.Length; k++)
+            {
+                if (layout.TapMoves[k].ViewFlag is not null)
+                {
+                    taps.Add(place, k);
+                }
+            }
+        }
+        return taps;
+    }
+
+    [Theory]
+    [MemberData(nameof(TapsIntoSharedCloseUps))]
+    public void A_tap_into_a_shared_close_up_tells_it_which_view_to_show_and_moves_there(int place, int tapArea)
+    {
+        var move = PlaceLayouts.For(place)!.TapMoves[tapArea];
+        var flag = move.ViewFlag!.Value;
+        // The view flag starts at a value this tap does not write, so a missing write shows.
+        var (min, max) = Flags.ValidRange(flag);
+        var game = new PlaceGame((PlaceId)place, (flag, move.View == max ? min : max));
+        Assert.True(game.Here.tapAreas[tapArea].activeSelf, $"place {place} does not show tap area {tapArea}");
+        game.Tap(tapArea);
+        Assert.Equal(move.Place, game.Controller.currentPlace);
+        Assert.Equal(move.View, game.Flag(flag));
     }
 
     [Theory]

@@ -2,13 +2,15 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Play;
 using BilliardBarEscape.Game.Places;
+using BilliardBarEscape.Game.Places.Layout;
 
 namespace BilliardBarEscape.Tests.Places;
 
 /// <summary>
-/// The bar as a graph of places, read from the built places themselves: in every saved state of
-/// states/*.states each place is started, its shown move buttons read and each shown tap area tapped
-/// once, and wherever the game goes within three seconds is a way from that place.
+/// The bar as a graph of places, taken from the places themselves and held against the ways their
+/// layouts declare: in every saved state of states/*.states each place is started, its shown move
+/// buttons read and each shown tap area tapped once, and wherever the game goes within three
+/// seconds is a way from that place.
 /// </summary>
 public class PlaceGraphTests
 {
@@ -30,6 +32,30 @@ public class PlaceGraphTests
                 Assert.True(t == Street || t is >= 0 and < PlaceTable.Count, $"{state}: a way leads to place {t}, which does not exist");
             }
         }
+    }
+
+    /// <summary>
+    /// The layouts declare the bar's ways (the dead-end search and the painter that paints ahead read
+    /// them): what the places do when started and tapped in every saved state is what they declare.
+    /// </summary>
+    [Fact]
+    public void The_ways_the_places_take_are_the_ways_their_layouts_declare()
+    {
+        var taken = Graph();
+        var faults = new List<string>();
+        for (var n = 0; n < PlaceTable.Count; n++)
+        {
+            var layout = PlaceLayouts.For(n)!;
+            var declared = layout.Ways.Select(p => (int)p).ToHashSet();
+            if (layout.LeadsOut)
+            {
+                declared.Add(Street);
+            }
+            var seen = taken.GetValueOrDefault(n) ?? [];
+            faults.AddRange(seen.Where(t => !declared.Contains(t)).Select(t => $"place {n} leads to {t}, which its layout does not declare"));
+            faults.AddRange(declared.Where(t => !seen.Contains(t)).Select(t => $"place {n} declares a way to {t} that no saved state takes"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

@@ -33,35 +33,7 @@ public class Places10To19Tests
         return new Game(rt, controller);
     }
 
-    // Place, tap area, the view flag it writes first (-1: none) and its value, and where it leads.
-    public static TheoryData<int, int, int, int, int> Moves => new()
-    {
-        { 10, 0, -1, 0, 62 }, { 10, 1, -1, 0, 46 }, { 10, 2, 4, 2, 22 }, { 10, 4, 5, 4, 23 },
-        { 10, 5, 5, 3, 23 }, { 10, 6, -1, 0, 0 }, { 10, 7, -1, 0, 72 },
-        { 11, 0, 5, 4, 23 }, { 11, 1, 4, 4, 22 }, { 11, 2, 3, 1, 21 }, { 11, 3, 5, 5, 23 },
-        { 11, 4, -1, 0, 62 }, { 11, 5, -1, 0, 72 }, { 11, 6, -1, 0, 46 },
-        { 12, 0, 5, 3, 23 }, { 12, 1, -1, 0, 73 }, { 12, 2, -1, 0, 63 }, { 12, 3, 4, 2, 22 }, { 12, 5, -1, 0, 62 },
-        { 13, 0, -1, 0, 14 },
-        { 18, 0, -1, 0, 19 }, { 18, 1, -1, 0, 20 }, { 18, 2, -1, 0, 24 }, { 18, 3, -1, 0, 25 }, { 18, 4, -1, 0, 16 }, { 18, 5, -1, 0, 5 },
-    };
-
-    [Theory]
-    [MemberData(nameof(Moves))]
-    public void A_tap_area_writes_its_view_flag_and_then_moves(int place, int tapArea, int flag, int value, int target)
-    {
-        // The view flags start at a value no tap writes, so a missing write shows.
-        var game = Start((PlaceId)place, (Flag.BoardView, 2), (Flag.PosterView, 6), (Flag.DrinkPosterView, 6));
-        game.Tap(tapArea);
-        Assert.Equal((PlaceId)target, game.Current);
-        int[] views = [2, 6, 6];
-        if (flag >= 0)
-        {
-            views[flag - 3] = value;
-        }
-        Assert.Equal(views, new[] { game.FlagValue(Flag.BoardView), game.FlagValue(Flag.PosterView), game.FlagValue(Flag.DrinkPosterView) });
-    }
-
-    // Ball case set (34), rack solved (11), lion lock (9) and heart lock (10) open; the first puzzle still open wins.
+    // Ball case set, rack solved, lion lock and heart lock open; the first puzzle still open wins.
     public static TheoryData<int, int, int, int, PlaceId> Cabinet => new()
     {
         { 0, 0, 0, 0, PlaceId.Cabinet },

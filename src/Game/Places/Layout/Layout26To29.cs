@@ -5,10 +5,26 @@ public static partial class PlaceLayouts
 {
     static partial void AddPlaces26To29(Dictionary<int, PlaceLayout> map)
     {
-        map[26] = Telephone();
-        map[27] = CoinReturn();
-        map[28] = Stand();
-        map[29] = ShootingGame();
+        map[26] = Telephone() with
+        {
+            Turns = BackTo(PlaceId.Telephone),
+            AlsoLeadsTo = [PlaceId.CoinReturn],
+        };
+        map[27] = CoinReturn() with
+        {
+            Turns = BackTo(PlaceId.Telephone),
+        };
+        map[28] = Stand() with
+        {
+            Turns = BackTo(PlaceId.ShootingBooth),
+            AlsoLeadsTo = [PlaceId.BrokenGun, PlaceId.ShootingGame],
+        };
+        map[29] = ShootingGame() with
+        {
+            Turns = BackTo(PlaceId.BoothStand),
+            // The prize once the last round is won; once the booth is cleared, back leads to the booth.
+            AlsoLeadsTo = [PlaceId.Prize, PlaceId.ShootingBooth],
+        };
     }
 
     /// <summary>Column and row of telephone key K: "1 2 3 / 4 5 6 / 7 8 9 / * 0 #", key 10 is "*", key 11 is "#".</summary>

@@ -1,3 +1,5 @@
+using BilliardBarEscape.Game.Progress;
+
 namespace BilliardBarEscape.Game.Places.Layout;
 
 /// <summary>
@@ -12,19 +14,57 @@ public static partial class PlaceLayouts
     static partial void AddPlaces60To69(Dictionary<int, PlaceLayout> map)
     {
         // The gun on the booth's stand; "a" once it is glued.
-        map[60] = new PlaceLayout([], [T(110, 380, 550, 320)]) { Variants = ["a"] };
-        map[62] = TableFromAbove();
-        map[63] = CueRack();
-        map[64] = BigNeon();
+        map[60] = new PlaceLayout([], [T(110, 380, 550, 320)])
+        {
+            Turns = BackTo(PlaceId.BoothStand),
+            AlsoLeadsTo = [PlaceId.ShootingGame],
+            Variants = ["a"],
+        };
+        map[62] = TableFromAbove() with
+        {
+            Turns = BackTo(PlaceId.StartView),
+            AlsoLeadsTo = [PlaceId.Shot],
+        };
+        map[63] = CueRack() with
+        {
+            Turns = Turn(PlaceId.SouthWestCorner, PlaceId.WestWall, PlaceId.WestWall),
+            BackLeadsWhereThePlayerCameFrom = true,
+        };
+        map[64] = BigNeon() with
+        {
+            Turns = BackTo(PlaceId.StartView),
+            BackLeadsWhereThePlayerCameFrom = true,
+        };
         // The plug lying loose on the floor below the socket, and the socket with it; the box reaches
         // down past the plug and its shadow, so the plug is not cut off where the overlay ends.
-        map[65] = new PlaceLayout([R(200, 380, 440, 470)], [T(200, 380, 440, 470)]);
-        map[66] = Booth();
+        map[65] = new PlaceLayout([R(200, 380, 440, 470)], [T(200, 380, 440, 470)])
+        {
+            Turns = BackTo(PlaceId.SocketCorner),
+        };
+        map[66] = Booth() with
+        {
+            Turns = Turn(PlaceId.SouthWestCorner, PlaceId.WestWall, PlaceId.LoungeDoor),
+            // The booth leads to the stand, or to the prize once every round is cleared; board 2 opens as view 2.
+            TapMoves = [ByProgress, To(PlaceId.Board, Flag.BoardView, 2)],
+            AlsoLeadsTo = [PlaceId.BoothStand, PlaceId.Prize],
+        };
         // Drink posters d1 and d0 and shooting poster p1, hung side by side above the wainscot.
-        map[67] = new PlaceLayout([], [T(PosterWall67[0].X, PosterWall67[0].Y, PosterWall67[0].W, PosterWall67[0].H), T(PosterWall67[1].X, PosterWall67[1].Y, PosterWall67[1].W, PosterWall67[1].H), T(PosterWall67[2].X, PosterWall67[2].Y, PosterWall67[2].W, PosterWall67[2].H)]);
+        map[67] = new PlaceLayout([], [T(PosterWall67[0].X, PosterWall67[0].Y, PosterWall67[0].W, PosterWall67[0].H), T(PosterWall67[1].X, PosterWall67[1].Y, PosterWall67[1].W, PosterWall67[1].H), T(PosterWall67[2].X, PosterWall67[2].Y, PosterWall67[2].W, PosterWall67[2].H)])
+        {
+            Turns = Turn(PlaceId.SouthWestCorner, PlaceId.WestWall, PlaceId.ShootingBooth),
+            TapMoves = [DrinkPoster(1), DrinkPoster(0), ShootingPoster(1)],
+        };
         // Drink poster d6 and shooting poster p6 on the east wall.
-        map[68] = PosterPair();
-        map[69] = Selector();
+        map[68] = PosterPair() with
+        {
+            Turns = Turn(PlaceId.OfficeDoor, PlaceId.EastWall, PlaceId.SouthEastCorner),
+            TapMoves = [DrinkPoster(6), ShootingPoster(6)],
+        };
+        map[69] = Selector() with
+        {
+            Turns = BackTo(PlaceId.None),
+            AlsoLeadsTo = [PlaceId.MeterBox],
+        };
     }
 
     /// <summary>Drink posters d1 and d0 and shooting poster p1 at place 67, between the turn buttons and below the open inventory bar.</summary>
