@@ -76,6 +76,8 @@ public static class Launcher
         }
         try
         {
+            // The window draws Japanese lines broken between words: the dictionary loads meanwhile.
+            WordBreaks.WarmUp();
             using var game = new WindowGame(options, play);
             if (DisplayCheck.NoVisibleWindow() is { } why)
             {

@@ -53,7 +53,7 @@ public static class HintUi
         var dlg = UiKit.Fill(canvas, "hintDlg1");
         var panel = UiKit.Node(dlg, "hintDlg1Panel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
         var offer = new HintDlg1Controller { hintDlgController = host, dlg1Bg = UiKit.Image(panel, null) };
-        offer.textDlg = UiKit.Text(UiKit.Node(panel, "hintDlg1Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(460, 150)), "", 30, DialogInk);
+        offer.textDlg = UiKit.Text(UiKit.Node(panel, "hintDlg1Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(470, 150)), "", TextSizes.Reading, DialogInk);
         var watch = UiKit.LabeledButton(panel, "BtnHintWatch", UiKit.Bottom, new Vec2(-120, 84), new Vec2(200, 72), null, "", 28, DialogInk, offer.watchVideo1, "hintDlg1Yes");
         var dontWatch = UiKit.LabeledButton(panel, "BtnHintNoThanks", UiKit.Bottom, new Vec2(120, 84), new Vec2(200, 72), null, "", 28, DialogInk, offer.closeDlg1, "hintDlg1No");
         (offer.btnWatch, offer.btnDlg1Yes, offer.textWatch) = (watch.Button.gameObject, watch.Image, watch.Label);
@@ -68,7 +68,7 @@ public static class HintUi
     {
         var dlg = UiKit.Fill(canvas, "hintDlg2");
         var content = new hintDlg2Controller { hintDlgController = host };
-        content.hintCom = UiKit.Text(UiKit.Node(dlg, "hintCom", UiKit.Center, UiKit.Center, new Vec2(0, 405), new Vec2(520, 72)), "", 27, Brass);
+        content.hintCom = UiKit.Text(UiKit.Node(dlg, "hintCom", UiKit.Center, UiKit.Center, new Vec2(0, 405), new Vec2(530, 86)), "", TextSizes.Reading, Brass);
 
         content.mainBg = Panel(dlg, "hintMainBg", new Vec2(0, 130), MainPanelSize, out content.mainImgBg);
         content.mainImg = Picture(content.mainBg, "hintMainImg", Vec2.Zero, MainPictureSize);
@@ -121,7 +121,7 @@ public static class HintUi
         var panel = UiKit.Node(notice, name + "Panel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
         var background = UiKit.Image(panel, null);
         UiKit.LocalText(UiKit.Node(panel, name + "Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -56), new Vec2(460, 170)),
-            japanese, english, 28, DialogInk);
+            japanese, english, TextSizes.Reading, DialogInk);
         var close = UiKit.LabeledButton(panel, closeName, UiKit.Bottom, new Vec2(0, 84), new Vec2(200, 72), null,
             "", 28, DialogInk, host.closeHintDlg, name + "Close");
         UiKit.Localize(close.Label, "閉じる", "Close");

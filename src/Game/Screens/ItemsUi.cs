@@ -89,7 +89,7 @@ public static class ItemsUi
         var next = UiKit.Node(area, "BtnNextItemPage", UiKit.Right, new Vec2(1, 0.5f), new Vec2(-8, 0), new Vec2(56, BoxSize));
         bar.NextPageButton = UiKit.Button(next, res.Load(NextPagePath), bar.NextPage);
         var empty = UiKit.Node(area, "TextNoItems", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(rowWidth, 60));
-        UiKit.LocalText(empty, "アイテムがありません", "No items yet", 30, Rgba.FromHex(0xE9D9B8));
+        UiKit.LocalText(empty, "アイテムがありません", "No items yet", TextSizes.Reading, Rgba.FromHex(0xE9D9B8));
         bar.Area = area;
         bar.NoItemsText = empty;
 
