@@ -1,11 +1,17 @@
 namespace BilliardBarEscape.Desktop;
 
-/// <summary>Where the save lives: --data-dir, else XDG_DATA_HOME, else ~/.local/share (the user's data folder elsewhere).</summary>
+/// <summary>
+/// Where the save lives: --data-dir, else on Windows the user's local application data
+/// (%LOCALAPPDATA%, where Windows programs keep theirs, never beside the program), elsewhere
+/// XDG_DATA_HOME, else ~/.local/share on Linux and the user's data folder on macOS.
+/// </summary>
 public static class DataFolder
 {
     public const string PrefsFileName = "prefs.json";
 
     public const string LogFileName = "log.txt";
+
+    public const string FolderName = "BilliardBarEscape";
 
     public static string Resolve(string? overrideDir)
     {
@@ -13,14 +19,28 @@ public static class DataFolder
         {
             return Path.GetFullPath(overrideDir);
         }
+        if (OperatingSystem.IsWindows())
+        {
+            // Under Wine the Linux environment comes along, XDG_DATA_HOME too: the Windows build
+            // still keeps its save where Windows programs do.
+            return Path.Combine(FirstFolder(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolder.ApplicationData, Environment.SpecialFolder.UserProfile), FolderName);
+        }
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
             ? xdg
             : OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()
                 ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
-                : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
-        return Path.Combine(root, "BilliardBarEscape");
+                : FirstFolder(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolder.UserProfile);
+        return Path.Combine(root, FolderName);
     }
+
+    /// <summary>
+    /// The first of these folders the system names. An account without a profile names none, and an
+    /// empty root would put the save in whatever folder the game was started from.
+    /// </summary>
+    private static string FirstFolder(params Environment.SpecialFolder[] folders) =>
+        folders.Select(Environment.GetFolderPath).FirstOrDefault(f => !string.IsNullOrEmpty(f))
+        ?? Path.GetTempPath();
 
     /// <summary>
     /// Makes the folder if need be and proves that the game can write in it, before any window opens:

@@ -46,4 +46,6 @@ public sealed class DesktopPlatform(string? languageOverride, Action quit) : IPl
     }
 
     public void Quit() => quit();
+
+    public bool CanQuit => true;
 }

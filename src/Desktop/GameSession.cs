@@ -13,12 +13,11 @@ namespace BilliardBarEscape.Desktop;
 /// </summary>
 public sealed class GameSession
 {
-    private GameSession(EngineRuntime runtime, DesktopPlatform platform, ScriptPlayer? player, List<string> setupErrors)
+    private GameSession(EngineRuntime runtime, DesktopPlatform platform, ScriptPlayer? player)
     {
         Runtime = runtime;
         Platform = platform;
         Player = player;
-        SetupErrors = setupErrors;
     }
 
     /// <summary>The settings file beside the program: advertising identifiers, store package, link hosts.</summary>
@@ -30,46 +29,30 @@ public sealed class GameSession
 
     public ScriptPlayer? Player { get; }
 
-    /// <summary>Script lines that could not be used (a bad pref line); they count as failures.</summary>
-    public List<string> SetupErrors { get; }
-
     public bool QuitRequested { get; private set; }
 
     /// <summary>Error lines this run logged (faults are reported with their cause).</summary>
     private readonly List<string> _errors = [];
     private IDisposable? _errorSink;
 
-    public static GameSession Create(Options options, IAudioBackend? audio, (int Width, int Height) windowSize)
+    /// <param name="play">The play, already loaded from <see cref="Options.PlayFile"/>; loaded here when not.</param>
+    /// <param name="disk">What the save is written through; the real disk unless a test watches every write.</param>
+    public static GameSession Create(Options options, IAudioBackend? audio, (int Width, int Height) windowSize, PlayScript? play = null, IStoreFiles? disk = null)
     {
         AppSettings.Current = AppSettings.Load(Path.Combine(AppContext.BaseDirectory, SettingsFileName));
         var dataDir = DataFolder.Resolve(options.DataDir);
         Directory.CreateDirectory(dataDir);
-        var prefs = new FilePreferenceStore(Path.Combine(dataDir, DataFolder.PrefsFileName));
-        List<ScriptLine>? lines = null;
-        var setupErrors = new List<string>();
-        var language = options.Language;
-        if (options.PlayFile is not null)
+        var prefs = new FilePreferenceStore(Path.Combine(dataDir, DataFolder.PrefsFileName), disk);
+        play ??= options.PlayFile is null ? null : PlayFile.Load(options.PlayFile);
+        // A refused play writes nothing into the save; its player reports the refusals and plays nothing.
+        if (play is { Refusals.Count: 0 })
         {
-            var (read, error) = PlayFile.Read(options.PlayFile);
-            if (error is not null)
-            {
-                setupErrors.Add(error);
-            }
-            var text = read ?? "";
-            lines = ScriptParser.Parse(text);
-            setupErrors.AddRange(ScriptPlayer.ApplyPrefs(lines, prefs));
-            // A play written for one language plays in it unless --lang says otherwise.
-            if (language is null && ScriptParser.LanguageLine(text) is { } wanted)
-            {
-                language = SystemLanguages.FromOption(wanted);
-                if (language is null)
-                {
-                    setupErrors.Add($"# lang {wanted}: expected # lang ja|en");
-                }
-            }
+            play.ApplyPrefs(prefs);
         }
+        // A play written for one language plays in it unless --lang says otherwise.
+        var language = options.Language ?? play?.Language;
         GameSession? session = null;
-        var platform = new DesktopPlatform(language, () => session!.QuitRequested = true) { RecordOnly = lines is not null };
+        var platform = new DesktopPlatform(language, () => session!.QuitRequested = true) { RecordOnly = play is not null };
         var assets = AssetLocator.AssetsDir;
         if (assets is null)
         {
@@ -79,8 +62,8 @@ public sealed class GameSession
         {
             WindowSize = windowSize,
         };
-        var player = lines is null ? null : new ScriptPlayer(runtime, lines, platform.OpenedUrls);
-        session = new GameSession(runtime, platform, player, setupErrors);
+        var player = play is null ? null : new ScriptPlayer(runtime, play, platform.OpenedUrls);
+        session = new GameSession(runtime, platform, player);
         var thread = Environment.CurrentManagedThreadId;
         session._errorSink = Log.AddSink(line =>
         {
@@ -106,7 +89,7 @@ public sealed class GameSession
         {
             return 0;
         }
-        var failures = SetupErrors.Concat(Player.Failures).ToList();
+        var failures = Player.Failures.ToList();
         if (Runtime.FaultCount > 0)
         {
             failures.Add($"{Runtime.FaultCount} fault(s) in the game's steps: " + string.Join("\n", _errors.Take(3)));

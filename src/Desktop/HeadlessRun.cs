@@ -1,3 +1,4 @@
+using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Play;
 
 namespace BilliardBarEscape.Desktop;
@@ -8,12 +9,34 @@ public static class HeadlessRun
     /// <summary>A play that has not finished after this much game time is stuck.</summary>
     private const double MaxGameSeconds = 30 * 60;
 
-    public static int Run(Options options) => Run(options, Console.Out);
+    /// <summary>What a refused play exits with: nothing was played, as for a script that cannot be read.</summary>
+    public const int RefusedCode = 2;
 
-    /// <summary>Runs headless and writes the play's result to <paramref name="output"/>; returns the exit code.</summary>
-    public static int Run(Options options, TextWriter output)
+    /// <summary>From the command line: SIGTERM and SIGINT end the play as a closed window would.</summary>
+    public static int Run(Options options, PlayScript? play = null)
     {
-        var session = GameSession.Create(options, audio: null, (options.Width ?? 576, options.Height ?? 1024));
+        using var signals = QuitSignals.Listen();
+        return Run(options, Console.Out, play, signals: signals);
+    }
+
+    /// <summary>
+    /// Runs headless and writes the play's result to <paramref name="output"/>; returns the exit
+    /// code. A play with a refused line is not started: not a frame runs and the save is not touched.
+    /// </summary>
+    /// <param name="disk">What the save is written through; the real disk unless a test watches every write.</param>
+    public static int Run(Options options, TextWriter output, PlayScript? play = null, IStoreFiles? disk = null, QuitSignals? signals = null)
+    {
+        play ??= options.PlayFile is null ? null : PlayFile.Load(options.PlayFile);
+        if (play is { Refusals.Count: > 0 })
+        {
+            foreach (var why in play.Refusals)
+            {
+                output.WriteLine("FAIL " + why);
+            }
+            output.WriteLine("refused: nothing was played");
+            return RefusedCode;
+        }
+        var session = GameSession.Create(options, audio: null, (options.Width ?? 576, options.Height ?? 1024), play, disk);
         session.Boot();
         var rt = session.Runtime;
         if (session.Player is null)
@@ -35,7 +58,7 @@ public static class HeadlessRun
                     break;
                 }
                 rt.Step(ScriptPlayer.FrameSeconds);
-                if (session.QuitRequested)
+                if (session.QuitRequested || signals?.TakeRequest() == true)
                 {
                     player.Abort("the app quit");
                 }

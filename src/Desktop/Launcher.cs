@@ -5,12 +5,13 @@ namespace BilliardBarEscape.Desktop;
 /// <summary>Reads the command line and starts the game in a window, headless, or as the benchmark.</summary>
 public static class Launcher
 {
-    public const string NoDisplayMessage =
+    /// <summary>What the game says when it cannot open its window, naming the command it was started with.</summary>
+    public static string NoDisplayMessage(string command) =>
         "No display was found, so the game window cannot open.\n" +
         "On a machine without a display, run it under a virtual one:\n" +
-        "  xvfb-run -a dotnet run -c Release --project src/Desktop\n" +
+        $"  xvfb-run -a {command}\n" +
         "or play a script without a window:\n" +
-        "  dotnet run --project src/Desktop -- --headless --play FILE --data-dir DIR";
+        $"  {command} --headless --play FILE --data-dir DIR";
 
     public static int Run(string[] args)
     {
@@ -18,12 +19,17 @@ public static class Launcher
         if (error is not null)
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine(Options.Usage);
+            Console.Error.WriteLine(Options.UsageFor(StartCommand.Current()));
             return 2;
         }
         if (options.Help)
         {
-            Console.Out.WriteLine(Options.Usage);
+            Console.Out.WriteLine(Options.UsageFor(StartCommand.Current()));
+            return 0;
+        }
+        if (options.Version)
+        {
+            Console.Out.WriteLine(StartCommand.NameAndVersion);
             return 0;
         }
         if (options.WriteIcon is not null)
@@ -32,10 +38,21 @@ public static class Launcher
             (failed is null ? Console.Out : Console.Error).WriteLine(failed ?? "icon written to " + options.WriteIcon);
             return failed is null ? 0 : 1;
         }
-        if (options.PlayFile is not null && PlayFile.Read(options.PlayFile).Error is { } playError)
+        if (options.WriteIcons is not null)
         {
-            Console.Error.WriteLine(playError);
-            return 2;
+            var failed = WindowIcon.WriteSet(options.WriteIcons);
+            (failed is null ? Console.Out : Console.Error).WriteLine(failed ?? "icons written to " + options.WriteIcons);
+            return failed is null ? 0 : 1;
+        }
+        // The play is read once, here, and refused before the data folder or a window is touched.
+        var play = options.PlayFile is null ? null : PlayFile.Load(options.PlayFile);
+        if (play is { Refusals.Count: > 0 })
+        {
+            foreach (var why in play.Refusals)
+            {
+                Console.Error.WriteLine(play.IsUnreadable ? why : $"the script {options.PlayFile} cannot be played: {why}");
+            }
+            return HeadlessRun.RefusedCode;
         }
         if (DataFolder.Check(options.DataDir) is { } folderError)
         {
@@ -57,20 +74,22 @@ public static class Launcher
         }
         if (options.Headless)
         {
-            return HeadlessRun.Run(options);
+            return HeadlessRun.Run(options, play);
         }
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
-            Console.Error.WriteLine(NoDisplayMessage);
+            Console.Error.WriteLine(NoDisplayMessage(StartCommand.Current()));
             return 3;
         }
         try
         {
-            using var game = new WindowGame(options);
+            // The window draws Japanese lines broken between words: the dictionary loads meanwhile.
+            WordBreaks.WarmUp();
+            using var game = new WindowGame(options, play);
             if (DisplayCheck.NoVisibleWindow() is { } why)
             {
-                Console.Error.WriteLine(NoDisplayMessage);
+                Console.Error.WriteLine(NoDisplayMessage(StartCommand.Current()));
                 Console.Error.WriteLine("(" + why + ")");
                 return 3;
             }
@@ -79,7 +98,7 @@ public static class Launcher
         }
         catch (Exception e) when (e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase))
         {
-            Console.Error.WriteLine(NoDisplayMessage);
+            Console.Error.WriteLine(NoDisplayMessage(StartCommand.Current()));
             Console.Error.WriteLine("(" + e.Message + ")");
             return 3;
         }

@@ -2,16 +2,18 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
+using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Desktop;
 
 /// <summary>
-/// One way out of a place: the place it leads to and the view flag it writes first (-1: none), or,
-/// where that is not known beforehand, a tap area (0 or more) to tap and see where it leads.
+/// One way out of a place: the place it leads to and the view flag it writes first (none: no flag),
+/// or, for a tap that works a gimmick, the tap area (0 or more) to tap and see what it asks for.
 /// </summary>
-public readonly record struct PlaceWay(int Place, int Flag = -1, int Value = 0, int TapArea = -1);
+public readonly record struct PlaceWay(PlaceId Place, Flag? ViewFlag = null, int View = 0, int TapArea = -1);
 
 /// <summary>The ways out of the place a game stands in: what a look ahead follows.</summary>
 public interface IPlaceWays
@@ -20,11 +22,13 @@ public interface IPlaceWays
 }
 
 /// <summary>
-/// The ways as the running game has them, found as the place graph test finds them: its move
-/// buttons now (left, right, back), then every tap area shown, each to be tapped in a copy of the
-/// game to see what it leads to (a move, a picture that changes, an item taken into the dialog).
+/// The ways the place graph declares (its layout): the move buttons as the game shows them now
+/// (left, right, then back, which may lead where the player came from), the tap areas shown that
+/// only move, with the view each tells its close-up, the other places the place's own steps lead
+/// to; and every other tap area shown, a gimmick, to be tapped in a copy of the game (an item
+/// taken into the dialog, a picture that changes, a lock that opens and moves on).
 /// </summary>
-public sealed class WaysOfTheRunningGame : IPlaceWays
+public sealed class DeclaredWays : IPlaceWays
 {
     public IReadOnlyList<PlaceWay> From(EngineRuntime game)
     {
@@ -33,22 +37,26 @@ public sealed class WaysOfTheRunningGame : IPlaceWays
         {
             foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.leftMovePlaceNo), ("MoveBtnRight", buttons.rightMovePlaceNo), ("MoveBtnCenter", buttons.centerMovePlaceNo) })
             {
-                if (target is >= 0 and < GamesceneController.PlaceCount && game.Scenes.Find(name) is not null)
+                if (target != PlaceId.None && game.Scenes.Find(name) is not null)
                 {
                     ways.Add(new PlaceWay(target));
                 }
             }
         }
-        if (game.Scenes.FindObjectOfType<GamesceneController>() is { } controller
-            && controller.places[controller.currentPlace]?.GetComponent<Place>() is { } here)
+        if (game.Scenes.FindObjectOfType<GamesceneController>() is { } controller && controller.places[(int)controller.currentPlace] is { } here)
         {
+            var layout = here.Layout;
             for (var k = 0; k < here.tapAreas.Length; k++)
             {
-                if (here.tapAreas[k].activeInHierarchy)
+                if (!here.tapAreas[k].activeInHierarchy)
                 {
-                    ways.Add(new PlaceWay(-1, TapArea: k));
+                    continue;
                 }
+                ways.Add(k < layout.TapMoves.Length && layout.TapMoves[k] is { Place: not PlaceId.None } move
+                    ? new PlaceWay(move.Place, move.ViewFlag, move.View)
+                    : new PlaceWay(PlaceId.None, TapArea: k));
             }
+            ways.AddRange(layout.AlsoLeadsTo.Select(p => new PlaceWay(p)));
         }
         return [.. ways.Distinct()];
     }
@@ -68,14 +76,14 @@ public sealed class PicturesAhead(IPlaceWays ways)
     /// <summary>Everything in the store the game reads when it loads the game screen.</summary>
     private static readonly string[] SavedKeys =
     [
-        SaveKeys.GimmickFlags, SaveKeys.HintFlags, SaveKeys.Items, SaveKeys.Coaster, SaveKeys.CurrentPlace,
+        SaveKeys.GimmickFlags, SaveKeys.HintFlags, SaveKeys.Items, SaveKeys.CurrentPlace,
         SaveKeys.PrevPlace, SaveKeys.AppQuit, SaveKeys.FirstBoot, SaveKeys.Brightness, SaveKeys.PrivacyPolicy,
-        OptionKeys.Language,
+        .. OptionKeys.All,
     ];
 
     private GamesceneController? _game;
     private string? _screen;
-    private (string Screen, int Place, string Flags, string Items, int Selected, string Language, PictureScale Scale)? _planned;
+    private (string Screen, PlaceId Place, string Flags, string Items, Item? Selected, string Language, PictureScale Scale)? _planned;
 
     /// <summary>
     /// Once a step, on the game thread: when the player stands somewhere new, or the save changed
@@ -99,11 +107,11 @@ public sealed class PicturesAhead(IPlaceWays ways)
         {
             return;
         }
-        var items = _game is null ? null : rt.Scenes.FindObjectOfType<ItemController>();
-        var place = _game?.currentPlace ?? rt.Prefs.GetInt(SaveKeys.CurrentPlace);
+        var items = _game is null ? null : rt.Scenes.FindObjectOfType<InventoryBar>();
+        var place = _game?.currentPlace ?? (PlaceId)rt.Prefs.GetInt(SaveKeys.CurrentPlace);
         var key = (screen ?? "", place, rt.Prefs.GetString(SaveKeys.GimmickFlags), rt.Prefs.GetString(SaveKeys.Items),
-            items?.selectItem1 ?? -1, Localization.SystemLanguage, rt.Resources.Scale);
-        if (key == _planned || _game?.places[place] is { activeSelf: false })
+            items?.Selected, Localization.SystemLanguage, rt.Resources.Scale);
+        if (key == _planned || _game?.places[(int)place] is { placeObjects.activeSelf: false })
         {
             return;
         }
@@ -112,7 +120,7 @@ public sealed class PicturesAhead(IPlaceWays ways)
         var platform = (rt.Platform.SystemLanguage, rt.Platform.LanguageOverride);
         // The ways are those of the player's game: its back button leads where the player came from.
         var leading = _game is null ? [] : ways.From(rt);
-        var selected = items?.selectItem1 ?? -1;
+        var selected = items?.Selected;
         var dialog = DialogPictures(items);
         rt.Resources.PlanAhead(() => [.. Rehearse(saved, platform, leading, selected), .. dialog]);
     }
@@ -122,20 +130,19 @@ public sealed class PicturesAhead(IPlaceWays ways)
         SavedKeys.Where(prefs.HasKey).ToDictionary(k => k, prefs.Peek);
 
     /// <summary>The item dialog's frame and the pictures of the selected item first, then those of every item carried.</summary>
-    private static List<string> DialogPictures(ItemController? items)
+    private static List<string> DialogPictures(InventoryBar? items)
     {
-        var paths = new List<string> { ItemDialogController.BackgroundPath, ItemDialogController.CloseButtonPath };
+        var paths = new List<string> { ItemDialog.BackgroundPath, ItemDialog.CloseButtonPath };
         if (items is null)
         {
             return paths;
         }
-        var order = items.m_items.OrderByDescending(i => i == items.selectItem1);
-        foreach (var item in order)
+        foreach (var item in items.Carried.OrderByDescending(i => i == items.Selected))
         {
-            paths.Add(EscapeItem.DialogPicturePath + item);
-            if (item == items.selectItem1)
+            paths.Add(ItemCatalogue.DialogPicturePath + (int)item);
+            if (item == items.Selected)
             {
-                paths.Add(EscapeItem.SecondViewPath + item);
+                paths.Add(ItemCatalogue.SecondViewPath + (int)item);
             }
         }
         return paths;
@@ -149,7 +156,7 @@ public sealed class PicturesAhead(IPlaceWays ways)
     /// leads to, way by way, in the order each place loads them. A tap area is tapped in a fresh
     /// copy of the game (with the player's item selected) and watched for a moment.
     /// </summary>
-    public static List<string> Rehearse(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, IReadOnlyList<PlaceWay> ways, int selected = -1)
+    public static List<string> Rehearse(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, IReadOnlyList<PlaceWay> ways, Item? selected = null)
     {
         // The copies of the game become this thread's current game while they run; whoever called is given theirs back.
         var caller = EngineRuntime.Current;
@@ -163,31 +170,31 @@ public sealed class PicturesAhead(IPlaceWays ways)
         }
     }
 
-    private static List<string> RehearseQuietly(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, IReadOnlyList<PlaceWay> ways, int selected)
+    private static List<string> RehearseQuietly(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, IReadOnlyList<PlaceWay> ways, Item? selected)
     {
         using var quiet = Log.Quiet();
         var (rt, names) = Copy(saved, language);
         var game = rt.Scenes.FindObjectOfType<GamesceneController>();
-        var flags = FlagController.Instance;
+        var flags = ProgressStore.Instance;
         if (game is null || flags is null)
         {
             return [];
         }
         var here = game.currentPlace;
         var pictures = new List<string>(names.Asked);
-        foreach (var way in ways.Where(w => w.TapArea < 0 && w.Place != here && w.Place >= 0))
+        foreach (var way in ways.Where(w => w.TapArea < 0 && w.Place != here && w.Place != PlaceId.None))
         {
-            var before = way.Flag >= 0 ? flags.retFlagNo(way.Flag) : 0;
-            if (way.Flag >= 0)
+            var before = way.ViewFlag is { } f ? flags.Get(f) : 0;
+            if (way.ViewFlag is { } view)
             {
-                flags.saveFlag(way.Flag, way.Value);
+                flags.Set(view, way.View);
             }
             names.Asked.Clear();
             game.MovePlace(way.Place);
             pictures.AddRange(names.Asked);
-            if (way.Flag >= 0)
+            if (way.ViewFlag is { } back)
             {
-                flags.saveFlag(way.Flag, before);
+                flags.Set(back, before);
             }
             game.MovePlace(here);
         }
@@ -226,21 +233,21 @@ public sealed class PicturesAhead(IPlaceWays ways)
     }
 
     /// <summary>The pictures a tap on tap area <paramref name="tapArea"/> asks for, in a fresh copy of the game.</summary>
-    private static List<string> Tap(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, int tapArea, int selected)
+    private static List<string> Tap(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, int tapArea, Item? selected)
     {
         var (rt, names) = Copy(saved, language);
         var game = rt.Scenes.FindObjectOfType<GamesceneController>();
-        if (game?.places[game.currentPlace]?.GetComponent<Place>() is not { } place || tapArea >= place.tapAreas.Length)
+        if (game?.places[(int)game.currentPlace] is not { } place || tapArea >= place.tapAreas.Length)
         {
             return [];
         }
-        if (rt.Scenes.FindObjectOfType<ItemController>() is { } items && selected >= 0 && items.m_items.Contains(selected))
+        if (rt.Scenes.FindObjectOfType<InventoryBar>() is { } items && selected is { } item && items.Carried.Contains(item))
         {
-            items.selectItem1 = selected;
+            items.Selected = item;
         }
         names.Asked.Clear();
         var here = game.currentPlace;
-        place.doGimmick(place.tapAreas[tapArea]);
+        place.Tap(place.tapAreas[tapArea]);
         for (var frame = 0; frame < TapFrames && !game.IsDestroyed && game.currentPlace == here; frame++)
         {
             rt.Step(1f / 60);

@@ -1,4 +1,5 @@
 using System.Text;
+using BilliardBarEscape.Game.Play;
 
 namespace BilliardBarEscape.Desktop;
 
@@ -13,13 +14,26 @@ public static class PlayFile
 
     public const int MaxLineLength = 4096;
 
+    /// <summary>The script read into its lines, or refused: the file cannot be read, or a line cannot be played.</summary>
+    public static PlayScript Load(string path)
+    {
+        var (text, error) = Read(path);
+        return text is null ? PlayScript.Unreadable(error!) : PlayScript.Read(text);
+    }
+
     /// <summary>The script's text, or why it cannot be played.</summary>
     public static (string? Text, string? Error) Read(string path)
     {
         string Refused(string why) => $"the script {path} cannot be played: {why}";
-        if (Directory.Exists(path) || !File.Exists(path))
+        var (kind, length) = Engine.DiskStoreFiles.Instance.Probe(path);
+        if (kind != Engine.StoreEntryKind.File)
         {
             return (null, "no script at " + path);
+        }
+        // As for a save: a pipe nobody writes would hold the start for good, and a device never ends.
+        if (length == 0)
+        {
+            return (null, Refused("it is empty or not a regular file"));
         }
         byte[] bytes;
         try
@@ -31,7 +45,6 @@ public static class PlayFile
         {
             return (null, Refused(e.Message));
         }
-        // A device that never ends (/dev/zero) is cut at the limit and shows what it is in its bytes.
         if (Array.IndexOf(bytes, (byte)0) >= 0)
         {
             return (null, Refused("it is not a text file"));

@@ -45,6 +45,9 @@ public sealed class SceneRenderer : IDisposable
     {
         World,
         Brighten,
+
+        /// <summary>The bars beside the 9:16 picture, over the room's sides that reach past it.</summary>
+        Bars,
         Ui,
 
         /// <summary>The outlines' and focus ring's lines, over everything.</summary>
@@ -99,6 +102,10 @@ public sealed class SceneRenderer : IDisposable
         _pixelScale = rt.Resources.PixelScale;
         _plannedClear = ToXna(camera?.backgroundColor ?? Rgba.Black);
         PlanWorld(rt, mapping);
+        foreach (var bar in mapping.Bars())
+        {
+            _planned.Add(new Item(Layer.Bars, null, new Rectangle(bar.Left, bar.Top, bar.Width, bar.Height), XnaColor.Black));
+        }
         PlanUi(rt, mapping);
         PlanHighlights(rt.Highlights);
         return !_drawnOnce || _plannedClear != _drawnClear || !_planned.SequenceEqual(_drawn);
@@ -126,6 +133,7 @@ public sealed class SceneRenderer : IDisposable
             _batch.Draw(_world!, Vector2.Zero, _planned[lift].Color);
             _batch.End();
         }
+        DrawLayer(Layer.Bars);
         DrawLayer(Layer.Ui);
         // The outlines and the focus ring go over everything, the round markers over their lines.
         // Every layer must be drawn here: one left out is planned, compared and never shown
@@ -228,7 +236,13 @@ public sealed class SceneRenderer : IDisposable
             var dest = Pixels(mapping.UiRectToScreen(node.Rect));
             if (o.GetComponent<UIImage>() is { enabled: true } image)
             {
+                var before = _planned.Count;
                 PlanImage(image, dest);
+                if (o == rt.Hover.Control && _planned.Count > before && _planned[^1].Sprite is not null)
+                {
+                    // The button under the pointer: its own picture once more, added as a warm light.
+                    _planned.Add(_planned[^1] with { Color = HoverLight });
+                }
             }
             if (o.GetComponent<UISlider>() is { enabled: true } slider)
             {
@@ -241,6 +255,9 @@ public sealed class SceneRenderer : IDisposable
             }
         }
     }
+
+    /// <summary>Premultiplied with no alpha: drawn over a picture it adds light where the picture is, and nothing around it.</summary>
+    private static readonly XnaColor HoverLight = new(70, 60, 40, 0);
 
     private static readonly XnaColor OutlineGlow = new XnaColor(246, 231, 200) * 0.28f;
     private static readonly XnaColor OutlineLine = new XnaColor(246, 231, 200) * 0.9f;

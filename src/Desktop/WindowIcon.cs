@@ -79,4 +79,53 @@ public static class WindowIcon
             return $"the icon could not be written to {file}: {e.Message}";
         }
     }
+
+    /// <summary>The name of the icon in an icon theme and of the Windows icon file.</summary>
+    public const string FileName = "billiard-bar-escape";
+
+    /// <summary>Every size a desktop asks for: the Windows icon holds them all, the icon theme gets each as a PNG.</summary>
+    public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256];
+
+    /// <summary>
+    /// Writes <c>DIR/billiard-bar-escape.ico</c> (built into the Windows program; the copy in
+    /// packaging/icons must be what this writes) and <c>DIR/hicolor/NxN/apps/billiard-bar-escape.png</c>
+    /// at every size (what the install script and the .deb put in the icon theme).
+    /// Returns why it could not, or null.
+    /// </summary>
+    public static string? WriteSet(string dir)
+    {
+        try
+        {
+            using var full = new PictureCatalog().RenderBitmap(IconArt.IconPath)!;
+            using var image = SKImage.FromBitmap(full);
+            var icons = Sizes.Select(size => (size, Png: EncodePng(image, size))).ToList();
+            Directory.CreateDirectory(dir);
+            File.WriteAllBytes(Path.Combine(dir, FileName + ".ico"), IcoFile.Encode(icons.Select(i => (i.size, i.Png)).ToList()));
+            foreach (var (size, png) in icons)
+            {
+                var themeDir = Path.Combine(dir, "hicolor", $"{size}x{size}", "apps");
+                Directory.CreateDirectory(themeDir);
+                File.WriteAllBytes(Path.Combine(themeDir, FileName + ".png"), png);
+            }
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"the icons could not be written to {dir}: {e.Message}";
+        }
+    }
+
+    /// <summary>The icon at one size, drawn down from the painted 256 px one so that the small ones stay smooth.</summary>
+    private static byte[] EncodePng(SKImage image, int size)
+    {
+        using var scaled = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(scaled))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(image, new SKRect(0, 0, size, size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+        using var scaledImage = SKImage.FromBitmap(scaled);
+        using var png = scaledImage.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
 }

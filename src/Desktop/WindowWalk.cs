@@ -2,6 +2,7 @@ using System.Diagnostics;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 
@@ -24,7 +25,7 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
     private long _clickSentAt;
     private long _moveStartedAt;
     private long _presenting;
-    private int _placeBefore;
+    private PlaceId _placeBefore;
     private int _loadsBefore;
 
     private enum State
@@ -86,7 +87,7 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
                     Click(rt, windowAt, "BtnStart");
                     _nextClickAt = now + Ticks(3);
                 }
-                else if (game is not null && game.places[game.currentPlace] is { activeSelf: true })
+                else if (game is not null && game.places[(int)game.currentPlace] is { placeObjects.activeSelf: true })
                 {
                     Note(rt, 0);
                     _state = State.Ready;

@@ -47,14 +47,14 @@ internal sealed class AheadPainter : IDisposable
 
     public sealed record Painted(string Path, PictureScale Scale, SpritePixels? Pixels) : Finished;
 
-    /// <summary>Nothing waits and no worker is busy.</summary>
+    /// <summary>Nothing waits, no worker is busy, and nothing finished waits to be taken.</summary>
     public bool Idle
     {
         get
         {
             lock (_gate)
             {
-                return _queue.Count == 0 && _first.Count == 0 && _plan is null && _busy == 0;
+                return _queue.Count == 0 && _first.Count == 0 && _plan is null && _busy == 0 && _finished.IsEmpty;
             }
         }
     }

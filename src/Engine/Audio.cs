@@ -132,7 +132,7 @@ public sealed class SilentAudio : IAudioBackend
 /// An audio channel on a scene object. Whether it is playing follows the game clock and the
 /// clip's length, so it is the same with or without a sound device.
 /// </summary>
-public sealed class AudioSource : Component
+public sealed class AudioSource : Component, IPerFrame
 {
     private IVoice? _voice;
     private double _startedAt;
@@ -186,7 +186,7 @@ public sealed class AudioSource : Component
         Runtime.NotifyClipStarted(clip.name);
     }
 
-    public override void Update()
+    public void Update()
     {
         if (_waitingForSamples && clip is { IsReady: true } ready && _playing)
         {

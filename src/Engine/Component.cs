@@ -4,8 +4,9 @@ namespace BilliardBarEscape.Engine;
 
 /// <summary>
 /// Behaviour attached to a scene object. The engine calls <see cref="Awake"/> when its screen
-/// loads (or when it is added to a loaded screen), <see cref="Start"/> before its first frame and
-/// <see cref="Update"/> every frame while its object is shown.
+/// loads (or when it is added to a loaded screen) and <see cref="Start"/> before its first frame;
+/// a component that is also an <see cref="IPerFrame"/> gets its step every frame while its object
+/// is shown.
 /// </summary>
 public abstract class Component
 {
@@ -36,10 +37,6 @@ public abstract class Component
     {
     }
 
-    public virtual void Update()
-    {
-    }
-
     public virtual void OnDestroy()
     {
     }
@@ -62,6 +59,16 @@ public abstract class Component
 
     /// <summary>Finds a shown object of the loaded screens by name.</summary>
     protected GameObject? Find(string name) => Runtime.Scenes.Find(name);
+}
+
+/// <summary>
+/// A component with a per-frame step. Only these are looked at every frame: the many renderers,
+/// colliders and texts of a still screen cost nothing.
+/// </summary>
+public interface IPerFrame
+{
+    /// <summary>Runs once a frame, after the input and before the delayed steps, while the object is shown and the component enabled.</summary>
+    void Update();
 }
 
 /// <summary>Yielded by a delayed step to wait that many seconds of game time.</summary>

@@ -51,6 +51,9 @@ public sealed class EngineRuntime
     /// <summary>Outlines and rings the game asks to have drawn over everything this frame.</summary>
     public HighlightLayer Highlights { get; } = new();
 
+    /// <summary>What the pointer rests on that a press would reach (the hand cursor, a lit button).</summary>
+    public PointerHover Hover { get; } = new();
+
     public SceneManager Scenes { get; }
 
     public EventSystem EventSystem { get; }
@@ -75,13 +78,28 @@ public sealed class EngineRuntime
         Scenes.LoadNow(firstScreen);
     }
 
-    /// <summary>Runs one frame of dt seconds.</summary>
     // The components a frame steps, copied once a loop into one list kept for every frame.
     private readonly List<Component> _stepping = [];
 
+    /// <summary>Runs one frame of dt seconds.</summary>
     public void Step(float dt)
     {
         MakeCurrent();
+        // Everything one frame changes in the store reaches the disk together: a player action
+        // (a flag and the item it gives, a ball out of the rack and into the bar) is never half saved.
+        Prefs.HoldWrites();
+        try
+        {
+            StepHeld(dt);
+        }
+        finally
+        {
+            Prefs.ReleaseWrites();
+        }
+    }
+
+    private void StepHeld(float dt)
+    {
         Clock.Advance(dt);
         Input.BeginFrame();
         Keys.BeginFrame();
@@ -99,12 +117,12 @@ public sealed class EngineRuntime
         Scenes.CopySteppedComponentsTo(_stepping);
         foreach (var c in _stepping)
         {
-            if (c.Started && c.enabled && !c.IsDestroyed && c.gameObject.activeInHierarchy)
+            if (c is IPerFrame stepped && c.Started && c.enabled && !c.IsDestroyed && c.gameObject.activeInHierarchy)
             {
                 // Guarded as Guard.Run does, without making the step's name and delegate every frame.
                 try
                 {
-                    c.Update();
+                    stepped.Update();
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {

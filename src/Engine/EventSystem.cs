@@ -68,7 +68,12 @@ public sealed class EventSystem
     /// <summary>The topmost of <paramref name="takers"/> (from <see cref="PressTakers"/>) at a window pixel, or none.</summary>
     public GameObject? HitTestAmong(Vec2 pixel, List<UiNode> takers)
     {
-        var ui = _runtime.Mapping.ScreenToUi(pixel);
+        var mapping = _runtime.Mapping;
+        if (!mapping.OnPicture(pixel))
+        {
+            return null;
+        }
+        var ui = mapping.ScreenToUi(pixel);
         for (var i = takers.Count - 1; i >= 0; i--)
         {
             if (takers[i].Rect.Contains(ui))

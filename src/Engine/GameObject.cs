@@ -135,20 +135,6 @@ public sealed class GameObject
         return null;
     }
 
-    /// <summary>
-    /// Sends a message by name: every component with a public method of that name (taking no
-    /// argument, or one argument when one is given) receives it. Returns whether anything received it.
-    /// </summary>
-    public bool SendMessage(string message, object? argument = null)
-    {
-        var received = false;
-        foreach (var c in _components.ToArray())
-        {
-            received |= MessageDispatch.Invoke(c, message, argument);
-        }
-        return received;
-    }
-
     internal void MarkDestroyed()
     {
         IsDestroyed = true;

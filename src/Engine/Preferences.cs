@@ -33,6 +33,16 @@ public interface IPreferenceStore
     /// <summary>Writes everything to storage and returns when it is there (the window closing or losing the focus).</summary>
     void Flush();
 
+    /// <summary>
+    /// From here to <see cref="ReleaseWrites"/> the changes are one whole (the runtime holds the
+    /// store through each frame): nothing of them reaches storage before all of them can. A taken
+    /// flag and the item it gave are written together, or neither is.
+    /// </summary>
+    void HoldWrites();
+
+    /// <summary>The changes since <see cref="HoldWrites"/> are whole; a write that came due meanwhile follows now.</summary>
+    void ReleaseWrites();
+
     /// <summary>True while the last write to storage failed: the player's progress is not being kept right now.</summary>
     bool SaveFailing { get; }
 
@@ -48,6 +58,9 @@ public interface IPreferenceStore
 /// while and the frame never waits for the disk. A flush asks for the write at once; <see cref="Flush"/>
 /// waits for it. Each write goes to a temp file that is synced and renamed over the old one, so a
 /// crash never leaves half a save.</para>
+/// <para>While the store is held (through every frame) the writer writes nothing newer than the
+/// state at the last release: the changes one player action makes within a frame reach the disk
+/// together. A flush writes what the store holds at once; it is called between frames.</para>
 /// <para>A write that fails (a full disk, a folder taken away) keeps the last good file, removes its
 /// temp file and is tried again at the next change; <see cref="SaveFailing"/> tells the game.
 /// A file that cannot be read (damaged, far too large, a folder, a device or a pipe) is kept aside
@@ -73,6 +86,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private long? _due; // when the writer writes next, in stopwatch ticks
     private Thread? _writer;
     private volatile bool _failing;
+    private int _holds; // frames under way; the writer then writes only what the last release left whole
+    private (long Version, KeyValuePair<string, object>[] Values)? _whole; // taken at a release for the writer
+    private bool _wholeWanted; // the writer waits for the next release to take one
 
     public FilePreferenceStore(string path, IStoreFiles? files = null)
     {
@@ -149,6 +165,33 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
     }
 
+    public void HoldWrites()
+    {
+        lock (_gate)
+        {
+            _holds++;
+        }
+    }
+
+    public void ReleaseWrites()
+    {
+        lock (_gate)
+        {
+            if (_holds == 0)
+            {
+                return;
+            }
+            _holds--;
+            if (_holds == 0 && _wholeWanted)
+            {
+                // Copied here, at a whole point, so the writer can write it while the next frame changes the store.
+                _whole = (_version, [.. _values]);
+                _wholeWanted = false;
+                Monitor.Pulse(_gate);
+            }
+        }
+    }
+
     public void Save()
     {
         lock (_gate)
@@ -192,6 +235,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         while (true)
         {
+            (long Version, KeyValuePair<string, object>[] Values) copy;
             lock (_gate)
             {
                 while (true)
@@ -206,34 +250,54 @@ public sealed class FilePreferenceStore : IPreferenceStore
                         continue;
                     }
                     var wait = System.Diagnostics.Stopwatch.GetElapsedTime(System.Diagnostics.Stopwatch.GetTimestamp(), due);
-                    if (wait <= TimeSpan.Zero)
+                    if (wait > TimeSpan.Zero)
                     {
-                        break;
+                        Monitor.Wait(_gate, wait);
+                        continue;
                     }
-                    Monitor.Wait(_gate, wait);
+                    if (_holds > 0 && _whole is null)
+                    {
+                        // Mid-frame: half an action may be in the store. The release hands over a whole copy.
+                        _wholeWanted = true;
+                        Monitor.Wait(_gate);
+                        continue;
+                    }
+                    break;
                 }
                 _due = null;
+                // Taken under the same lock that saw the store whole: a frame cannot begin in between.
+                copy = _holds > 0 ? _whole!.Value : (_version, [.. _values]);
+                _whole = null;
             }
             // A fault here must not end the game from a thread nobody watches.
-            Guard.Run("the save writer", Write);
+            Guard.Run("the save writer", () => Write(copy.Version, copy.Values));
         }
     }
 
-    /// <summary>Writes what the store holds, unless the file already has it.</summary>
+    /// <summary>Writes what the store holds now, unless the file already has it (a flush, between frames).</summary>
     private void Write()
+    {
+        long version;
+        KeyValuePair<string, object>[] values;
+        lock (_gate)
+        {
+            version = _version;
+            values = [.. _values];
+        }
+        Write(version, values);
+    }
+
+    /// <summary>Writes one whole state of the store, unless the file already has it or a later one.</summary>
+    private void Write(long version, KeyValuePair<string, object>[] values)
     {
         lock (_diskGate)
         {
-            long version;
-            KeyValuePair<string, object>[] values;
             lock (_gate)
             {
-                if (_written == _version)
+                if (_written >= version)
                 {
                     return;
                 }
-                version = _version;
-                values = [.. _values];
             }
             var error = WriteFile(Serialize(values));
             if (error is null)
@@ -241,6 +305,11 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 lock (_gate)
                 {
                     _written = version;
+                    if (_version > _written && _due is null)
+                    {
+                        // Changes made after the copy was taken: they follow within the gather time.
+                        WriteWithin(GatherTime);
+                    }
                 }
                 if (_failing)
                 {
@@ -440,4 +509,12 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void Save() => SaveCount++;
 
     public void Flush() => SaveCount++;
+
+    public void HoldWrites()
+    {
+    }
+
+    public void ReleaseWrites()
+    {
+    }
 }

@@ -31,7 +31,7 @@ public sealed class Screen
             _stepped = [];
             foreach (var c in _components)
             {
-                if (!c.Started || HasStep(c.GetType()))
+                if (!c.Started || c is IPerFrame)
                 {
                     _stepped.Add(c);
                 }
@@ -43,17 +43,11 @@ public sealed class Screen
     /// <summary>A component has started: the frame no longer looks at it unless it has a per-frame step.</summary>
     internal void OnStarted(Component c)
     {
-        if (!HasStep(c.GetType()))
+        if (c is not IPerFrame)
         {
             _stepped = null;
         }
     }
-
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> Steps = new();
-
-    /// <summary>Whether components of this type override the per-frame step.</summary>
-    private static bool HasStep(Type type) => Steps.GetOrAdd(type, t =>
-        t.GetMethod(nameof(Component.Update), Type.EmptyTypes)?.DeclaringType != typeof(Component));
 
     /// <summary>True while the screen's builder runs; components wake up once it is complete.</summary>
     internal bool Building { get; set; }

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Game;
@@ -8,6 +9,7 @@ public static class GameApp
 {
     public static void Install(EngineRuntime runtime)
     {
+        PlaceTable.Check();
         runtime.Scenes.Register(ScreenNames.Boot, BootScreen.Build);
         runtime.Scenes.Register(ScreenNames.Title, TitleScreen.Build);
         runtime.Scenes.Register(ScreenNames.Game, GameScreen.Build);

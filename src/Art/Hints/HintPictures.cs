@@ -1,4 +1,5 @@
 using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Screens;
 using SkiaSharp;
@@ -16,9 +17,6 @@ public sealed class HintPictures : IPictureSet
 {
     public const string MainFolder = "dialogImg/hintImg/";
     public const string SmallFolder = "dialogImg/hintSubImg/";
-
-    /// <summary>Ball v in rack slot s when the rack is solved.</summary>
-    private static readonly int[] RackAnswer = [6, 2, 5, 8, 4, 9, 3, 7, 1];
 
     /// <summary>
     /// One view: the place, its background, the overlay sprites set on which overlay, the part of
@@ -44,7 +42,7 @@ public sealed class HintPictures : IPictureSet
         [SmallFolder + "hint0_s1"] = V(21, "b", [], Crop(96, 136), Spot(110, 140, 548, 760), Stuff.Paper),
 
         // 1: the telephone's keys; the card case, the card and the coin on the niche's tray.
-        [MainFolder + "hint1"] = V(26, "", [], Crop(96, 140), Spot(190, 300, 388, 500), Stuff.Paper),
+        [MainFolder + "hint1"] = V(26, "", [], Crop(96, 140), Spot(190, 238, 388, 578), Stuff.Paper),
         [SmallFolder + "hint1_s0"] = V(24, "", [D(24, 0, 0)], Crop(144, 320, 480), Spot(250, 480, 270, 160), Stuff.Wood),
         [SmallFolder + "hint1_s1"] = V(25, "", [D(25, 0, 0)], Crop(192, 256, 384), Spot(230, 420, 310, 180), Stuff.Paper),
         [SmallFolder + "hint1_s2"] = V(75, "", [D(75, 0, 0)], Crop(120, 230, 528), Spot(150, 300, 470, 500), Stuff.Wood),
@@ -62,8 +60,8 @@ public sealed class HintPictures : IPictureSet
         [SmallFolder + "hint3_s1"] = V(69, "", [D(69, 2, 2)], Crop(144, 240, 480), Spot(190, 290, 390, 410), Stuff.Brass),
 
         // 4: the keypad; the office's low cabinet (the strongbox) and lockers, the note in the lid.
-        [MainFolder + "hint4"] = V(19, "", [], Crop(96, 200), Spot(200, 300, 368, 540), Stuff.Steel),
-        [SmallFolder + "hint4_s0"] = V(50, "", [], Crop(96, 150), Spot(100, 160, 570, 740), Stuff.Steel),
+        [MainFolder + "hint4"] = V(19, "", [], Crop(96, 200), Spot(176, 234, 432, 656), Stuff.Steel),
+        [SmallFolder + "hint4_s0"] = V(50, "a", [], Crop(96, 150), Spot(100, 160, 570, 740), Stuff.Steel),
         [SmallFolder + "hint4_s1"] = V(57, "b", [], Crop(120, 190, 528), Spot(140, 300, 488, 420), Stuff.Paper),
 
         // 5: the empty rack; the poster copy that shows the diamond, the balls on the table (and
@@ -75,7 +73,7 @@ public sealed class HintPictures : IPictureSet
         // 6: the lion lock; the solved rack with ball 3 in it (and the office's tools, hint2_s0,
         // and lockers, hint4_s0).
         [MainFolder + "hint6"] = V(43, "", [D(43, 0, 0), D(43, 1, 1)], Crop(96, 128), Spot(150, 90, 468, 790), Stuff.Brass),
-        [SmallFolder + "hint6_s0"] = V(45, "", [.. Enumerable.Range(0, 9).Select(s => D(45, 9 * s + RackAnswer[s] - 1, s))], Crop(96, 110), Spot(196, 202, 376, 576), Stuff.Felt),
+        [SmallFolder + "hint6_s0"] = V(45, "", [.. Enumerable.Range(0, 9).Select(s => D(45, 9 * s + Place45.Answer[s] - 1, s))], Crop(96, 110), Spot(196, 202, 376, 576), Stuff.Felt),
 
         // 7: the mug on coaster 1 (also the main picture of hint 8); where the mug starts, the
         // coasters on the counter, coaster 1 alone.

@@ -90,22 +90,7 @@ public sealed class Place12Art : IPictureSet
     // stands low enough for its neon crown (the symbols' order) to show below the open inventory bar.
     private static readonly Quad Front = new(new SKPoint(252, 230), new SKPoint(412, 250), new SKPoint(412, 668), new SKPoint(252, 692));
 
-    private static readonly SKMatrix FrontMatrix = Perspective(Cabinet.Body, Front);
-
-    /// <summary>The perspective map that lays the flat rectangle <paramref name="r"/> onto the four corners of <paramref name="q"/>.</summary>
-    private static SKMatrix Perspective(SKRect r, Quad q)
-    {
-        // The unit square onto the quad (far left (0,0), far right (1,0), near right (1,1), near left (0,1)).
-        var (x0, y0, x1, y1, x2, y2, x3, y3) = (q.FarLeft.X, q.FarLeft.Y, q.FarRight.X, q.FarRight.Y, q.NearRight.X, q.NearRight.Y, q.NearLeft.X, q.NearLeft.Y);
-        float dx1 = x1 - x2, dx2 = x3 - x2, dx3 = x0 - x1 + x2 - x3;
-        float dy1 = y1 - y2, dy2 = y3 - y2, dy3 = y0 - y1 + y2 - y3;
-        var den = dx1 * dy2 - dx2 * dy1;
-        var g = (dx3 * dy2 - dx2 * dy3) / den;
-        var h = (dx1 * dy3 - dx3 * dy1) / den;
-        var square = new SKMatrix(x1 - x0 + g * x1, x3 - x0 + h * x3, x0, y1 - y0 + g * y1, y3 - y0 + h * y3, y0, g, h, 1);
-        var unit = SKMatrix.CreateTranslation(-r.Left, -r.Top).PostConcat(SKMatrix.CreateScale(1f / r.Width, 1f / r.Height));
-        return unit.PostConcat(square);
-    }
+    private static readonly SKMatrix FrontMatrix = Front.MatrixFrom(Cabinet.Body);
 
     // The cue rack on the west wall: a dark-wood board with brass clips, all empty in the background.
     private static void CueRack(SKCanvas c)

@@ -18,7 +18,7 @@ public sealed class Place20Art : IPictureSet
     // Overlay sprite D: the digit D, for any window.
     public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 20,
         variant => c => Background(c, PlaceLayouts.For(20)!, accepted: variant == "a"),
-        (digit, box) => c => Digit(c, box.ToSKRect(), digit));
+        (digit, box) => c => SevenSegment.LitInWindow(c, box.ToSKRect(), digit));
 
     private static void Background(SKCanvas c, PlaceLayout layout, bool accepted)
     {
@@ -70,11 +70,7 @@ public sealed class Place20Art : IPictureSet
         }
         foreach (var w in layout.Overlays)
         {
-            var r = w.ToSKRect();
-            using var win = Paints.Fill(Palette.ReadoutWindow);
-            c.DrawRoundRect(r, 4, 4, win);
-            using var rim = Paints.Stroke(Palette.ReadoutRim, 2f);
-            c.DrawRoundRect(r, 4, 4, rim);
+            SevenSegment.Window(c, w.ToSKRect());
         }
         // A diagonal glare across the glass.
         c.Save();
@@ -123,12 +119,4 @@ public sealed class Place20Art : IPictureSet
         c.DrawLine(at.X - 4, at.Y - 2, at.X + 4, at.Y + 2, slot);
     }
 
-    /// <summary>An amber digit lit in its window (the window's own dark glass shows round it).</summary>
-    private static void Digit(SKCanvas c, SKRect window, int digit)
-    {
-        var r = window;
-        r.Inflate(-10, -14);
-        Light.Glow(c, new SKPoint(window.MidX, window.MidY), window.Width * 0.55f, Palette.NeonAmber, 0.12f);
-        SevenSegment.Digit(c, r, digit, Palette.NeonAmber);
-    }
 }

@@ -20,7 +20,11 @@ public sealed class Place30Art : IPictureSet
         Light.Rings(c, new SKRect(60, 120, 708, 900), Palette.Lamp, 0.2f, 6);
         Light.DropShadow(c, Hatch, 20, 14, 0.6f);
         Brass.Frame(c, Hatch, 22);
-        Bands.Vertical(c, Hatch, Palette.Night, Palette.Shadow, 6f);
+        // Inside, a box lined with the cushion's velvet, hung in soft folds at the back, lit by a bulb under the lintel.
+        Room.Recess(c, Hatch, Palette.Velvet, back => Bands.Horizontal(c, back,
+            [.. Enumerable.Range(0, 13).Select(i => i % 2 == 0 ? Palette.VelvetDark : Palette.VelvetDark.Mix(Palette.Velvet, 0.45f))], null, 2f));
+        Light.Glow(c, new SKPoint(Hatch.MidX, Hatch.Top + 30), 220, Palette.Lamp, 0.22f);
+        Light.Glow(c, new SKPoint(Hatch.MidX, Hatch.Top + 14), 26, Palette.Lamp, 0.8f);
         // The hatch's door swung up, its edge along the top; the brass shelf the cushion lies on.
         Bands.Vertical(c, new SKRect(Hatch.Left - 10, Hatch.Top - 70, Hatch.Right + 10, Hatch.Top - 22), Palette.WoodLight, Palette.WoodDark, 4f);
         Brass.Rail(c, new SKPoint(Hatch.Left + 10, Cushion.Bottom + 22), new SKPoint(Hatch.Right - 10, Cushion.Bottom + 22), 18);

@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
 /// The cabinet's middle, close: the dial box at the top, the niche with the ball case seated in it
-/// (its cups in deep shadow), and the lock panel. "place43" has the cover slid open and both keys
+/// (the balls in its cups are overlays 2 to 10, as the rack left them), and the lock panel. "place43" has the cover slid open and both keys
 /// in and turned, "place43a" the plain wooden cover slid shut; overlays 0 and 1 are the lion and
 /// heart locks still locked.
 /// </summary>
@@ -16,9 +16,13 @@ public sealed class Place43Art : IPictureSet
     private static readonly SKRect Niche = new(200, 340, 568, 656);
     private static readonly SKRect LockPanel = new(160, 670, 608, 890);
 
-    public void Register(PictureCatalog c) => PlaceArt.Register(c, 43, variant => canvas => Scene(canvas, coverShut: variant == "a"), (k, box) => k == 0
-        ? canvas => CabinetCloseUps.LionLock(canvas, box.ToSKRect(), keyTurned: false)
-        : canvas => CabinetCloseUps.HeartLock(canvas, box.ToSKRect(), keyTurned: false));
+    // Sprites 2 to 10 are balls 1 to 9 standing in slot 0's cup (the place shows them in any).
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 43, variant => canvas => Scene(canvas, coverShut: variant == "a"), (k, box) => k switch
+    {
+        0 => canvas => CabinetCloseUps.LionLock(canvas, box.ToSKRect(), keyTurned: false),
+        1 => canvas => CabinetCloseUps.HeartLock(canvas, box.ToSKRect(), keyTurned: false),
+        _ => canvas => CabinetCloseUps.BallSeen(canvas, PlaceLayouts.CaseAtLocks, 0, k - 1),
+    });
 
     private static void Scene(SKCanvas c, bool coverShut)
     {
@@ -29,8 +33,8 @@ public sealed class Place43Art : IPictureSet
             var x = DialBox.Left + DialBox.Width * (w * 2 + 1) / 6f;
             CabinetCloseUps.DarkWindow(c, new SKRect(x - 44, DialBox.Top + 18, x + 44, DialBox.Bottom - 18));
         }
-        TableViews.Niche(c, Niche, caseSeated: true);
-        Light.Dim(c, Niche, 0.35f);
+        CabinetFront.NicheInside(c, Niche);
+        CabinetCloseUps.BallCaseSeated(c, PlaceLayouts.CaseAtLocks);
         if (coverShut)
         {
             TableViews.LockCover(c, LockPanel);

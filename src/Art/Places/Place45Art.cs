@@ -11,23 +11,15 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place45Art : IPictureSet
 {
-    private const float CupRadius = 48;
-    private const float BallRadius = 42;
-
-    private static readonly SKPoint[] Cups = [.. PlaceLayouts.RackCups.Select(p => new SKPoint(p.X, p.Y))];
-
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 45, _ => Scene,
-        (k, _) => canvas => Billiards.Ball(canvas, Cups[k / 9], BallRadius, k % 9 + 1, shadow: false));
+        (k, _) => canvas => CabinetCloseUps.BallSeen(canvas, PlaceLayouts.RackCloseUp, k / 9, k % 9 + 1));
 
     private static void Scene(SKCanvas c)
     {
         CabinetCloseUps.Face(c);
         // The niche: a deep recess in a brass frame, lit from above.
-        var niche = new SKRect(110, 110, 658, 880);
-        Brass.Frame(c, niche, 14);
-        Bands.Vertical(c, niche, Palette.Night, Palette.WoodDeep, 6f);
-        Light.Pool(c, new SKRect(160, 120, 608, 700), Palette.Lamp, 0.12f);
-        CabinetCloseUps.BallCase(c, Cups, CupRadius);
+        CabinetFront.NicheInside(c, new SKRect(110, 110, 658, 880));
+        CabinetCloseUps.BallCaseSeated(c, PlaceLayouts.RackCloseUp);
         Light.Vignette(c, 768, 1024, 0.7f, 0.16f);
     }
 }

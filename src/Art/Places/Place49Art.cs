@@ -1,26 +1,61 @@
 using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places.Layout;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
-/// The office's west wall: the side of the grey-green lockers at the left, a closed toolbox on a low
-/// shelf, a cork board with pinned photos, and a small chest of drawers, all shut.
+/// The office's west wall: at the left the south wall running away towards the viewer, with the
+/// open doorway of the lockers' alcove in it (the three grey-green lockers inside, as place 50 shows
+/// them), a closed toolbox on a low shelf, the cork board with its pinned photos (the close-up's
+/// board, from afar), and a small chest of drawers, all shut.
 /// </summary>
 public sealed class Place49Art : IPictureSet
 {
+    private const float CornerX = 262f;
+
+    /// <summary>The south wall painted flat in this frame (the alcove's doorway in it), then laid onto <see cref="SouthWall"/>.</summary>
+    private static readonly SKRect SouthWallFlat = new(0, 0, 600, 1000);
+
+    // The south wall seen at a slant: its near edge at the picture's left, the corner at x 262.
+    private static readonly Quad SouthWall = new(new SKPoint(0, 0), new SKPoint(CornerX, 96), new SKPoint(CornerX, 905), new SKPoint(0, 1080));
+
+    private static readonly SKRect DoorwayFlat = new(200, 190, 560, 1000);
+
+    private static readonly PlaceLayout Layout = PlaceLayouts.For(49)!;
+
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 49, _ => Scene);
 
     private static void Scene(SKCanvas c)
     {
         Office.Wall(c);
         Light.Pool(c, new SKRect(300, 200, 900, 900), Palette.Lamp, 0.16f);
-        Office.CorkBoard(c, new SKRect(280, 240, 500, 440));
+        Office.CorkBoard(c, Layout.TapAreas[1].Rect.ToSKRect());
         // The low shelf and the toolbox on it.
-        Bands.Vertical(c, new SKRect(256, 782, 414, 800), Palette.WoodLight, Palette.WoodDark, 3f);
+        Bands.Vertical(c, new SKRect(266, 782, 414, 800), Palette.WoodLight, Palette.WoodDark, 3f);
         Office.Toolbox(c, new SKRect(270, 680, 400, 780));
         Office.Drawers(c, new SKRect(420, 560, 580, 900));
-        Office.LockersSide(c, new SKRect(60, 110, 250, 920));
+        c.Save();
+        c.Concat(SouthWall.MatrixFrom(SouthWallFlat));
+        WallWithDoorway(c);
+        c.Restore();
+        using (var corner = Paints.Fill(Palette.Shadow.A(0.45f)))
+        {
+            c.DrawRect(CornerX - 3, 96, 6, 809, corner);
+        }
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
+    }
+
+    // The south wall, flat: wallpaper over the wainscot, and the alcove's doorway with the lockers inside.
+    private static void WallWithDoorway(SKCanvas c)
+    {
+        var w = SouthWallFlat;
+        Room.Wallpaper(c, w, -0.25f);
+        Room.Wainscot(c, w.Left, w.Right, w.Bottom - 270, w.Bottom, 3, 49);
+        Lockers.Alcove(c, DoorwayFlat);
+        var lockerW = (DoorwayFlat.Width - 30) / 3f;
+        Lockers.Row(c, [.. Enumerable.Range(0, 3).Select(i => SKRect.Create(DoorwayFlat.Left + 15 + i * lockerW, DoorwayFlat.Top + 120, lockerW - 6, DoorwayFlat.Bottom - DoorwayFlat.Top - 120))], DoorwayFlat.Bottom);
+        // The wall is further from the lamp than the west wall: in shade, the alcove's own lamp aside.
+        Light.Dim(c, new SKRect(w.Left, w.Top, DoorwayFlat.Left - 30, w.Bottom), 0.3f);
     }
 }

@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
-/// The office's east and south walls: the east wall running away at the left, the low cabinet with
-/// its two shut doors close in front (the strongbox is inside and never shows from here), and across
-/// the floor the office door from inside and the three grey-green lockers.
+/// The office's east and south walls: the east wall running away at the left, the low cabinet close
+/// in front, its two doors shut (the strongbox inside out of sight) or, once opened, standing open on
+/// the strongbox with its lid up ("place50a"), and across the floor the office door from inside and
+/// the three grey-green lockers in their alcove.
 /// </summary>
 public sealed class Place50Art : IPictureSet
 {
@@ -16,9 +17,10 @@ public sealed class Place50Art : IPictureSet
 
     private static readonly PlaceLayout Layout = PlaceLayouts.For(50)!;
 
-    public void Register(PictureCatalog c) => PlaceArt.Register(c, 50, _ => Scene);
+    // "place50a": the low cabinet's doors stand open on the strongbox, its lid up, once the player opened it.
+    public void Register(PictureCatalog c) => PlaceArt.Register(c, 50, variant => canvas => Scene(canvas, cabinetOpen: variant == "a"));
 
-    private static void Scene(SKCanvas c)
+    private static void Scene(SKCanvas c, bool cabinetOpen)
     {
         Room.Ceiling(c, new SKRect(0, 0, 768, 130), beams: 1);
         Room.Wallpaper(c, new SKRect(CornerX, 120, 768, FloorLine));
@@ -26,23 +28,15 @@ public sealed class Place50Art : IPictureSet
         Room.Baseboard(c, CornerX, 768, FloorLine, 14);
         EastWall(c);
         Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 420, 420, 16);
+        // The lockers in their alcove, whose opening the office's west wall (place 49) shows at its left.
+        Lockers.Alcove(c, new SKRect(PlaceLayouts.OfficeLockers[0].X - 4, PlaceLayouts.OfficeLockers[0].Y - 24, PlaceLayouts.OfficeLockers[2].Right + 10, FloorLine));
         var door = Layout.TapAreas[4].Rect.ToSKRect();
         Light.DropShadow(c, door, 10, 6, 0.5f);
         Props.Door(c, new SKRect(door.Left - 6, door.Top - 8, door.Right + 6, FloorLine), Palette.WoodDark, handleRight: true);
-        foreach (var r in PlaceLayouts.OfficeLockers)
-        {
-            var locker = r.ToSKRect();
-            Light.DropShadow(c, locker, 12, 8, 0.55f);
-            Lockers.Shut(c, new SKRect(locker.Left, locker.Top, locker.Right, FloorLine - 2));
-        }
-        // The lockers' top and the gap under them.
-        using (var top = Paints.Fill(Palette.Steel.Shade(-0.45f)))
-        {
-            c.DrawRect(new SKRect(PlaceLayouts.OfficeLockers[0].X - 4, PlaceLayouts.OfficeLockers[0].Y - 10, PlaceLayouts.OfficeLockers[2].Right + 4, PlaceLayouts.OfficeLockers[0].Y), top);
-        }
+        Lockers.Row(c, [.. PlaceLayouts.OfficeLockers.Select(r => r.ToSKRect())], FloorLine);
         // The office's light, the desk lamp on the north wall, falls from the left.
         Light.Pool(c, new SKRect(-200, 100, 560, 1024), Palette.Lamp, 0.14f);
-        LowCabinet(c, Layout.TapAreas[0].Rect.ToSKRect());
+        LowCabinet(c, Layout.TapAreas[0].Rect.ToSKRect(), cabinetOpen);
         Light.Vignette(c, 768, 1024, 0.7f, 0.16f);
     }
 
@@ -58,8 +52,9 @@ public sealed class Place50Art : IPictureSet
         c.DrawRect(CornerX - 3, 120, 6, FloorLine - 120, corner);
     }
 
-    // The low cabinet close in front: its top seen from above, two shut doors with brass knobs.
-    private static void LowCabinet(SKCanvas c, SKRect r)
+    // The low cabinet close in front: its top seen from above, two doors with brass knobs, shut or
+    // swung open on the strongbox inside.
+    private static void LowCabinet(SKCanvas c, SKRect r, bool open)
     {
         Light.SoftShadow(c, new SKRect(r.Left - 20, r.Bottom - 30, r.Right + 60, r.Bottom + 60), 0.7f);
         var top = new SKRect(r.Left - 6, r.Top, r.Right + 6, r.Top + 34);
@@ -68,6 +63,12 @@ public sealed class Place50Art : IPictureSet
             c.DrawRect(top, p);
         }
         var front = new SKRect(r.Left, top.Bottom, r.Right, r.Bottom);
+        if (open)
+        {
+            OpenDoors(c, front);
+            Room.Baseboard(c, r.Left, r.Right, r.Bottom, 12);
+            return;
+        }
         Room.WoodPanels(c, front, 2, Palette.WoodDark, 50, insets: true);
         using (var gap = Paints.Fill(Palette.WoodDeep))
         {
@@ -76,5 +77,36 @@ public sealed class Place50Art : IPictureSet
         Brass.Fitting(c, new SKPoint(front.MidX - 16, front.MidY), 7);
         Brass.Fitting(c, new SKPoint(front.MidX + 16, front.MidY), 7);
         Room.Baseboard(c, r.Left, r.Right, r.Bottom, 12);
+    }
+
+    // The doors swung out towards the viewer, and inside the strongbox with its lid raised: its
+    // inside too far and too dark from here to read (the close-ups show how far its locks have come).
+    private static void OpenDoors(SKCanvas c, SKRect front)
+    {
+        Room.Recess(c, front, Palette.WoodDark);
+        var box = new SKRect(front.Left + 34, front.Top + 78, front.Right - 34, front.Bottom - 14);
+        var lid = new SKRect(box.Left + 8, front.Top + 16, box.Right - 8, box.Top - 4);
+        Light.DropShadow(c, box, 10, 6, 0.6f);
+        Room.WoodPanels(c, box, 2, Palette.WoodDark, 55, insets: false);
+        Room.WoodPanels(c, lid, 1, Palette.Wood, 57, insets: false);
+        Brass.Frame(c, new SKRect(lid.Left + 3, lid.Top + 3, lid.Right - 3, lid.Bottom - 3), 2f);
+        using (var pocket = Paints.Fill(Palette.LeatherDark))
+        {
+            c.DrawRect(new SKRect(lid.MidX - lid.Width * 0.3f, lid.Top + lid.Height * 0.3f, lid.MidX + lid.Width * 0.3f, lid.Bottom - 6), pocket);
+        }
+        Brass.Rail(c, new SKPoint(box.Left + 4, box.Top + 3), new SKPoint(box.Right - 4, box.Top + 3), 5);
+        foreach (var x in new[] { box.Left + 6, box.Right - 6 })
+        {
+            Brass.Fitting(c, new SKPoint(x, box.Bottom - 8), 4);
+        }
+        foreach (var (hinge, outer) in new[] { (front.Left, front.Left - 22), (front.Right, front.Right + 22) })
+        {
+            using var leaf = Shapes.Polygon((hinge, front.Top), (outer, front.Top + 26), (outer, front.Bottom + 22), (hinge, front.Bottom));
+            using var wood = Paints.Fill(Palette.Wood.Shade(hinge < front.MidX ? 0.05f : -0.25f));
+            c.DrawPath(leaf, wood);
+            using var edge = Paints.Stroke(Palette.WoodDeep, 2.5f);
+            c.DrawPath(leaf, edge);
+            Brass.Fitting(c, new SKPoint(hinge + (outer - hinge) * 0.7f, front.MidY + 14), 6);
+        }
     }
 }

@@ -17,7 +17,7 @@ public sealed class Place54Art : IPictureSet
         "a" => canvas => Locker(canvas, shelf: false, BroomAndBucket),
         "b" => canvas => Locker(canvas, shelf: false, Waistcoat),
         _ => canvas => Locker(canvas, shelf: true, Apron),
-    }, (_, box) => canvas => ItemInPlace.Paint(canvas, ItemNo.BridgeParts, box.ToSKRect(), 1.25f));
+    }, (_, box) => canvas => ItemInPlace.Paint(canvas, Item.BridgeParts, box.ToSKRect(), 1.25f));
 
     private static void Locker(SKCanvas c, bool shelf, Action<SKCanvas> things)
     {
@@ -28,36 +28,38 @@ public sealed class Place54Art : IPictureSet
 
     private static void Apron(SKCanvas c)
     {
-        using var apron = Shapes.Polygon((340, 540), (490, 540), (520, 880), (310, 880));
-        using var p = Paints.Vertical(new SKRect(0, 540, 1, 880), Palette.BallMaroon.Shade(-0.1f), Palette.BallMaroon.Shade(-0.5f));
+        using var apron = Shapes.Polygon((340, 540), (490, 540), (516, 790), (314, 790));
+        using var p = Paints.Vertical(new SKRect(0, 540, 1, 790), Palette.BallMaroon.Shade(-0.1f), Palette.BallMaroon.Shade(-0.5f));
         c.DrawPath(apron, p);
         using var tie = Paints.Stroke(Palette.BallMaroon.Shade(-0.3f), 5);
         c.DrawLine(415, 524, 350, 600, tie);
         c.DrawLine(415, 524, 480, 600, tie);
         using var pocket = Paints.Stroke(Palette.BallMaroon.Shade(0.15f), 3);
-        c.DrawRect(new SKRect(360, 700, 470, 780), pocket);
+        c.DrawRect(new SKRect(362, 650, 468, 730), pocket);
     }
 
     private static void BroomAndBucket(SKCanvas c)
     {
+        // Both stand on the shoe shelf, the broom leaning on the back wall.
+        const float shelf = Lockers.ShoeShelfY - 8;
         using (var handle = Paints.Stroke(Palette.WoodLight, 14))
         {
-            c.DrawLine(300, 220, 340, 800, handle);
+            c.DrawLine(290, 200, 326, 690, handle);
         }
-        using (var bristles = Shapes.Polygon((300, 790), (380, 790), (410, 930), (270, 930)))
-        using (var straw = Paints.Vertical(new SKRect(0, 790, 1, 930), Palette.PhotoSand, Palette.PhotoSand.Shade(-0.4f)))
+        using (var bristles = Shapes.Polygon((286, 680), (366, 680), (392, shelf), (262, shelf)))
+        using (var straw = Paints.Vertical(new SKRect(0, 680, 1, shelf), Palette.PhotoSand, Palette.PhotoSand.Shade(-0.4f)))
         {
             c.DrawPath(bristles, straw);
         }
-        var bucket = Shapes.Polygon((430, 760), (600, 760), (585, 930), (445, 930));
+        var bucket = Shapes.Polygon((430, 650), (600, 650), (585, shelf), (445, shelf));
         using (var tin = Paints.Horizontal(new SKRect(430, 0, 600, 1), Palette.SteelLight, Palette.Steel.Shade(-0.3f)))
         {
             c.DrawPath(bucket, tin);
         }
         bucket.Dispose();
         using var rim = Paints.Stroke(Palette.SteelLight.Shade(0.2f), 5);
-        c.DrawOval(new SKRect(430, 745, 600, 775), rim);
-        c.DrawArc(new SKRect(440, 680, 590, 800), 180, 180, false, rim);
+        c.DrawOval(new SKRect(430, 635, 600, 665), rim);
+        c.DrawArc(new SKRect(440, 570, 590, 690), 180, 180, false, rim);
     }
 
     private static void Waistcoat(SKCanvas c)
@@ -77,10 +79,23 @@ public sealed class Place54Art : IPictureSet
         {
             Brass.Fitting(c, new SKPoint(415, y), 6);
         }
-        foreach (var x in new[] { 330f, 470f })
+        // A pair of shoes on the shoe shelf, seen from the side, toes to the right.
+        foreach (var x in new[] { 300f, 450f })
         {
-            using var shoe = Paints.Radial(new SKPoint(x, 880), 70, Palette.LeatherDark.Shade(0.2f), Palette.Night);
-            c.DrawRoundRect(new SKRect(x - 50, 860, x + 60, 920), 26, 26, shoe);
+            var sole = Lockers.ShoeShelfY - 4;
+            using var upper = new SKPath();
+            upper.MoveTo(x - 55, sole - 10);
+            upper.LineTo(x - 52, sole - 58);
+            upper.QuadTo(x - 20, sole - 66, x + 2, sole - 46);
+            upper.QuadTo(x + 50, sole - 40, x + 72, sole - 22);
+            upper.QuadTo(x + 80, sole - 10, x + 70, sole - 8);
+            upper.Close();
+            using var leather = Paints.Radial(new SKPoint(x - 10, sole - 50), 90, Palette.LeatherDark.Shade(0.35f), Palette.Night);
+            c.DrawPath(upper, leather);
+            using var heel = Paints.Fill(Palette.Night);
+            c.DrawRect(new SKRect(x - 56, sole - 12, x + 72, sole), heel);
+            using var lace = Paints.Stroke(Palette.PaperAged.Shade(-0.3f), 2);
+            c.DrawLine(x - 12, sole - 52, x + 14, sole - 42, lace);
         }
     }
 }

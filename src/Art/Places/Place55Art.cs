@@ -1,4 +1,5 @@
 using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Items;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Places;
@@ -6,13 +7,17 @@ namespace BilliardBarEscape.Art.Places;
 /// <summary>
 /// The strongbox close up, in the opened low cabinet: shut by its hasp ("place55a"), then the brass
 /// panel with three wheels and the button ("place55b"), the steel panel with four wheels behind it
-/// ("place55c"), and the compartment behind the steel door ("place55"). The ten digit sprites are
-/// cream digits on a black drum, one size for every window of both locks.
+/// ("place55c"), and the compartment behind the steel door ("place55"), with the Key of heart lying in
+/// it until taken (sprite 10). The ten digit sprites are cream digits on a black drum, one size for
+/// every window of both locks.
 /// </summary>
 public sealed class Place55Art : IPictureSet
 {
+    // Sprites 0 to 9 the digits; sprite 10 the Key of heart lying in the open compartment, as place 56 shows it.
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 55, variant => canvas => Scene(canvas, variant),
-        (digit, box) => canvas => Strongbox.Wheel(canvas, box.ToSKRect(), digit));
+        (k, box) => k < 10
+            ? canvas => Strongbox.Wheel(canvas, box.ToSKRect(), k)
+            : canvas => ItemInPlace.Paint(canvas, Item.HeartKey, box.ToSKRect(), 0.9f, -20f));
 
     private static void Scene(SKCanvas c, string variant)
     {
@@ -35,10 +40,11 @@ public sealed class Place55Art : IPictureSet
         Light.Vignette(c, 768, 1024, 0.65f, 0.12f);
     }
 
-    // The low cabinet round the strongbox: its dark inside, its shelf, the doors open at the sides.
+    // The low cabinet round the strongbox: its wood-lined inside, lit from the open doors, and its shelf.
     private static void CabinetInside(SKCanvas c)
     {
         Bands.Vertical(c, new SKRect(0, 0, 768, 1024), Palette.Night, Palette.WoodDeep, 8f);
+        Room.Recess(c, new SKRect(-60, -40, 828, 1000), Palette.WoodDark, back => Room.WoodPanels(c, back, 4, Palette.WoodDark, 55, insets: false));
         Room.WoodPanels(c, new SKRect(0, 880, 768, 1024), 3, Palette.WoodDark, 51, insets: false);
         using var edge = Paints.Fill(Palette.Wood.Shade(0.2f));
         c.DrawRect(0, 880, 768, 8, edge);

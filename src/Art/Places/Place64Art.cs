@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
-/// Looking up from the counter's west end at the big neon: "BILLIARD" in pink tubes over the cyan cue,
+/// Looking up from the counter's west end at the big neon: "BILLIARD BAR" in pink tubes over the cyan cue, as every view shows it,
 /// the back-bar's top shelf below it, and across the bottom the counter top with coasters 5 and 4.
 /// "place64a" the plug out: grey glass, the corner dark. The mug on coaster 4 or 5 is an overlay.
 /// </summary>
@@ -27,7 +27,7 @@ public sealed class Place64Art : IPictureSet
         Room.Ceiling(c, new SKRect(0, 0, 768, 130), beams: 1);
         Room.Wallpaper(c, new SKRect(0, 120, 768, 470), lit ? 0.05f : -0.1f);
         Room.Moulding(c, 0, 768, 116, 10, Palette.WoodDark);
-        Bar.NeonSign(c, Sign, lit, "BILLIARD");
+        Bar.NeonSign(c, Sign, lit);
         // The back-bar's top shelf, its bottles against the mirror.
         Bar.BackBar(c, new SKRect(-20, 470, 788, 760), 1, 64, lit ? 0.6f : 0.3f);
         Bar.Counter(c, -20, 788, 740, CounterEdge + 200, 1100, 1200, 4, lit ? 0.05f : -0.05f);

@@ -2,6 +2,7 @@ using BilliardBarEscape.Art.Items;
 using BilliardBarEscape.Art.Kit;
 using BilliardBarEscape.Game.Items;
 using SkiaSharp;
+using BilliardBarEscape.Game.Places.Layout;
 using Sprite = BilliardBarEscape.Game.Places.Layout.PlaceLayouts.CabinetSprite;
 
 namespace BilliardBarEscape.Art.Places;
@@ -11,7 +12,8 @@ namespace BilliardBarEscape.Art.Places;
 /// glass, a cocktail glass, a star and a moon; the dial box with its dark windows; the niche with the
 /// coin tray and the ball case seated in its socket; the lock panel with both keys turned and the
 /// compartment open and empty. The overlays put back what is not done yet: the niche's hatch shut or
-/// open on the empty socket, the coin on the tray, and the lock panel in each of its states.
+/// open on the empty socket, the coin on the tray, and the lock panel in each of its states; and they
+/// stand the balls in the case's cups as the rack left them.
 /// </summary>
 public sealed class Place74Art : IPictureSet
 {
@@ -22,7 +24,7 @@ public sealed class Place74Art : IPictureSet
     private static readonly SKRect Locks = new(274, 580, 494, 690);
     private static readonly SKRect Compartment = new(254, 712, 514, 868);
     private static readonly SKRect TrayBox = new(262, 500, 322, 540);
-    private static readonly SKPoint SocketCenter = new(392, 475);
+    private const int FirstBallSprite = 9;
 
     /// <summary>What the niche shows: the hatch shut, the hatch open on the empty socket, or the ball case seated.</summary>
     private enum NicheShows
@@ -56,6 +58,8 @@ public sealed class Place74Art : IPictureSet
             Sprite.LionTurned => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.LionTurned),
             Sprite.HeartTurned => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.HeartTurned),
             Sprite.BothKeysTurned => canvas => Scene(canvas, NicheShows.CaseSet, coin: false, LocksShow.BothTurnedKeyInside),
+            // Sprites 9 to 17: balls 1 to 9 standing in slot 0's cup of the seated case (the place shows them in any).
+            >= FirstBallSprite and < FirstBallSprite + 9 => canvas => CabinetCloseUps.BallSeen(canvas, PlaceLayouts.CaseAtCabinet, 0, k - FirstBallSprite + 1),
             _ => null,
         });
 
@@ -126,27 +130,20 @@ public sealed class Place74Art : IPictureSet
             CabinetFront.HatchShut(c, Niche);
             return;
         }
-        Brass.Frame(c, Niche, 6);
-        using (var dark = Paints.Vertical(Niche, Palette.Night, Palette.WoodDeep))
-        {
-            c.DrawRect(Niche, dark);
-        }
-        // The hatch slid up out of sight; a little light falls in under its edge.
-        Light.Rings(c, new SKRect(Niche.Left, Niche.Top - 30, Niche.Right, Niche.Top + 70), Palette.Lamp, 0.2f, 5);
+        // The hatch slid up out of sight.
+        CabinetFront.NicheInside(c, Niche);
         CabinetFront.Tray(c, TrayBox);
         if (shows == NicheShows.Open)
         {
-            CabinetFront.Socket(c, SocketCenter, 62, 55);
+            CabinetFront.SocketFor(c, PlaceLayouts.CaseAtCabinet);
         }
         else
         {
-            // The ball case seated deep in the socket, its brass diamond catching the light.
-            ItemInPlace.Paint(c, ItemNo.BallCase, SKRect.Create(SocketCenter.X - 80, SocketCenter.Y - 80, 160, 160));
-            Light.Dim(c, Niche, 0.25f);
+            CabinetCloseUps.BallCaseSeated(c, PlaceLayouts.CaseAtCabinet);
         }
         if (coin)
         {
-            ItemInPlace.Paint(c, ItemNo.Coin, SKRect.Create(292 - 37, 500 - 37, 74, 74));
+            ItemInPlace.Paint(c, Item.Coin, SKRect.Create(292 - 37, 500 - 37, 74, 74));
         }
     }
 

@@ -37,6 +37,12 @@ public static class ClipSynth
         ("billiard-pocket1", 0.85, BilliardPocket),
         ("socket-insert1", 0.8, SocketInsert),
         ("electricity-switch1", 0.75, ElectricitySwitch),
+        ("door-rattle1", 0.7, DoorRattle),
+        ("soft-tap1", 0.6, SoftTap),
+        ("dead-button1", 0.55, DeadButton),
+        ("glass-clink1", 0.55, GlassClink),
+        ("counter-bell1", 0.65, CounterBell),
+        ("busy-tone1", 0.45, BusyTone),
         ("title-button", 0.65, TitleButton),
         ("clear-fanfare", 0.8, ClearFanfare),
     ];
@@ -371,6 +377,63 @@ public static class ClipSynth
         Mix(x, Bell(0.3, 2900, 0.07), 0.22, 0.25);
         return Mix(x, Bell(0.3, 3350, 0.06), 0.3, 0.15);
     }
+
+    // ---- things that give nothing -------------------------------------------------------
+
+    // A locked door shaken: the latch knocks twice against its keeper, the panel thumps under it.
+    private static float[] DoorRattle()
+    {
+        var x = Silence(0.3);
+        var knock = Strike(0.12, 121, 0.5,
+            new Mode(1400, 1, 0.012),
+            new Mode(2300, 0.6, 0.009),
+            new Mode(3600, 0.35, 0.006),
+            new Mode(180, 0.8, 0.03));
+        Mix(x, knock, 0);
+        Mix(x, knock, 0.085, 0.75);
+        return Mix(x, knock, 0.15, 0.4);
+    }
+
+    // A fingertip on wood or cloth: a short, low, muffled knock.
+    private static float[] SoftTap() =>
+        LowPass(Strike(0.14, 131, 0.15,
+            new Mode(210, 1, 0.03),
+            new Mode(390, 0.5, 0.02),
+            new Mode(720, 0.25, 0.012)), 1800);
+
+    // A button goes down and comes back up, and nothing follows: two dry little clicks.
+    private static float[] DeadButton()
+    {
+        var x = Silence(0.16);
+        var click = Strike(0.05, 141, 0.4,
+            new Mode(2600, 1, 0.004),
+            new Mode(4100, 0.5, 0.003),
+            new Mode(900, 0.3, 0.008));
+        Mix(x, click, 0);
+        return Mix(x, click, 0.075, 0.6);
+    }
+
+    // A glass touched: one clear ping with a faint second one.
+    private static float[] GlassClink()
+    {
+        var x = Silence(0.45);
+        Mix(x, Ping(2650, 0.07), 0);
+        return Mix(x, Ping(3180, 0.05), 0.02, 0.35);
+    }
+
+    // The line engaged after a wrong number: three short beeps of a telephone's tone.
+    private static float[] BusyTone()
+    {
+        var x = Silence(0.62);
+        for (int i = 0; i < 3; i++)
+        {
+            Mix(x, Fade(Mix(Tone(0.13, 400), Tone(0.13, 800), 0, 0.25), 0.006, 0.012), i * 0.22);
+        }
+        return LowPass(x, 3000);
+    }
+
+    // The little counter bell struck once, ringing out.
+    private static float[] CounterBell() => Bell(0.9, 1760, 0.24);
 
     // ---- touches, hits and magic -------------------------------------------------------
 

@@ -4,16 +4,24 @@ using BilliardBarEscape.Game.Frontend;
 
 namespace BilliardBarEscape.Game.Ads;
 
+/// <summary>What hears how a rewarded video ended: the hint dialogs.</summary>
+public interface IRewardListener
+{
+    /// <summary>The video paid its reward and has closed.</summary>
+    void VideoRewarded();
+
+    /// <summary>The video closed without a reward.</summary>
+    void VideoClosed();
+}
+
 /// <summary>
 /// The ad bridge on the boot screen's "Admob" object, which survives every screen change. It starts
 /// the advertising service, shows the banner, keeps one rewarded video loaded and plays it for the
 /// hint offer. The service's events arrive on its own thread and only set the two flags below; the
-/// per-frame step on the main thread hands the outcome to the hint dialogs on "Canvas-Hint".
+/// per-frame step on the main thread hands the outcome to the hint dialogs.
 /// </summary>
-public sealed class AdmobController : Component
+public sealed class AdmobController : Component, IPerFrame
 {
-    public const string HintHostName = "Canvas-Hint";
-
     /// <summary>The advertising service's client; set where the boot screen is built.</summary>
     public IAdsClient ads = null!;
 
@@ -70,7 +78,7 @@ public sealed class AdmobController : Component
     /// Hands a finished video to the hint dialogs: with its reward once it has closed, without one
     /// as soon as it has closed. A reward that comes while the video is still open waits here.
     /// </summary>
-    public override void Update()
+    public void Update()
     {
         if (admobPushAdFlag)
         {
@@ -78,12 +86,12 @@ public sealed class AdmobController : Component
             {
                 return;
             }
-            TellHintHost("finishedWatchRewardVideo");
+            TellHintHost("finishedWatchRewardVideo", host => host.VideoRewarded());
             ClearFlags();
         }
         else if (admobAdClose)
         {
-            TellHintHost("closeHintDlg");
+            TellHintHost("closeHintDlg", host => host.VideoClosed());
             ClearFlags();
         }
     }
@@ -94,13 +102,16 @@ public sealed class AdmobController : Component
         admobPushAdFlag = false;
     }
 
-    private void TellHintHost(string message)
+    /// <summary>The hint host hears how the video ended while it is shown; a hidden one has no offer waiting for it.</summary>
+    private void TellHintHost(string what, Action<IRewardListener> tell)
     {
-        var host = Find(HintHostName);
-        if (host is null || !host.SendMessage(message))
+        var host = Runtime.Scenes.FindObjectOfType<IRewardListener>() as Component;
+        if (host is not { gameObject.activeInHierarchy: true })
         {
-            Log.Warn($"no hint dialog to receive {message}");
+            Log.Warn($"no hint dialog to receive {what}");
+            return;
         }
+        tell((IRewardListener)host);
     }
 
     // The handlers run on the service's thread: they write their lines and set the flags, nothing more.

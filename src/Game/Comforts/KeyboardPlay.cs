@@ -17,7 +17,7 @@ namespace BilliardBarEscape.Game.Comforts;
 /// is on, every reachable thing gets an outline. It lives for the whole run, on the boot screen's
 /// object that survives screen changes.
 /// </summary>
-public sealed class KeyboardPlay : Component
+public sealed class KeyboardPlay : Component, IPerFrame
 {
     /// <summary>A Space shorter than this is a tap (it presses the focus); longer, it only shows the outlines.</summary>
     public const float SpaceTapSeconds = 0.3f;
@@ -34,7 +34,7 @@ public sealed class KeyboardPlay : Component
 
     public override void Awake() => Runtime.Scenes.DontDestroyOnLoad(gameObject);
 
-    public override void Update()
+    public void Update()
     {
         var rt = Runtime;
         var keys = rt.Keys;
@@ -148,7 +148,7 @@ public sealed class KeyboardPlay : Component
 
     private void PressBox(List<TapTarget> targets, int index)
     {
-        var row = Runtime.Scenes.FindObjectOfType<ItemController>()?.parentCanvas;
+        var row = Runtime.Scenes.FindObjectOfType<InventoryBar>()?.Row;
         var boxes = row?.Children.Where(b => b.activeSelf && !b.IsDestroyed).ToList() ?? [];
         if (index < boxes.Count)
         {

@@ -1,6 +1,7 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Frontend;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Sound;
 
@@ -8,10 +9,10 @@ namespace BilliardBarEscape.Game.Core;
 
 /// <summary>
 /// The spine of the game screen: it starts the screen, restores the place where the player left,
-/// moves between places, turns taps on the picture into "doGimmick" for the current place, keeps
+/// moves between places, hands taps on the picture to the current place, keeps
 /// dialog mode, and saves the current and previous place.
 /// </summary>
-public sealed class GamesceneController : Component
+public sealed class GamesceneController : Component, IPerFrame
 {
     public const string KEY_FLAG = SaveKeys.CurrentPlace;
     public const string KEY_PFLAG = SaveKeys.PrevPlace;
@@ -20,11 +21,11 @@ public sealed class GamesceneController : Component
 
     public const int PlaceCount = 76;
 
-    /// <summary>Element N carries the class placeN; none while that place is not built.</summary>
-    public GameObject?[] places = new GameObject?[PlaceCount];
+    /// <summary>The places, by number.</summary>
+    public Place[] places = new Place[PlaceCount];
 
-    public int currentPlace;
-    public int prevPlace = -1;
+    public PlaceId currentPlace;
+    public PlaceId prevPlace = PlaceId.None;
     public int aqStatus;
     public int isFirstBoot;
 
@@ -38,6 +39,9 @@ public sealed class GamesceneController : Component
 
     public TutDlgController? tutDlg;
 
+    /// <summary>Where a thing that gives nothing says so.</summary>
+    public CaptionLine? captionLine;
+
     private IPreferenceStore Prefs => Runtime.Prefs;
 
     public override void Start()
@@ -46,24 +50,24 @@ public sealed class GamesceneController : Component
         moveBtnController = Find("MoveBtn");
         foreach (var place in places)
         {
-            place?.SendMessage("InitialSetup");
+            place.InitialSetup();
         }
-        Find("ItemBoxes")?.GetComponent<ItemController>()?.initialSetup();
+        Find("ItemBoxes")?.GetComponent<InventoryBar>()?.StartUp();
         MoveButtons?.initMoveBtns();
-        FlagController.Instance?.loadFlag();
-        currentPlace = Prefs.GetInt(KEY_FLAG, 0);
-        prevPlace = Prefs.GetInt(KEY_PFLAG, -1);
+        ProgressStore.Instance?.LoadFlags();
+        var savedPlace = Prefs.GetInt(KEY_FLAG, 0);
+        var savedPrevious = Prefs.GetInt(KEY_PFLAG, -1);
         aqStatus = Prefs.GetInt(KEY_AQ, 0);
         isFirstBoot = Prefs.GetInt(KEY_BOOT, 0);
-        CheckStoredValues();
-        FlagController.Instance?.loadHintFlag();
+        CheckStoredValues(savedPlace, savedPrevious);
+        ProgressStore.Instance?.LoadHints();
         dLight = directionalLight.GetComponent<DirectionalLight>();
         if (dLight is not null)
         {
             // The slider runs from 0 to 2; a saved value beyond its ends (a damaged save) takes the nearer end.
             dLight.intensity = Math.Clamp(Prefs.GetFloat(SaveKeys.Brightness, 0.0f), 0.0f, GameMenuController.MaxBrightness) + 2.3f;
         }
-        Log.Info("gcInit prevNo: " + prevPlace);
+        Log.Info("gcInit prevNo: " + (int)prevPlace);
         Log.Info("gcAqStatus: " + aqStatus);
         hintDlg?.SetActive(false);
         SoundController.Instance?.PlayBGM(ClipNames.BarAmbience);
@@ -81,44 +85,48 @@ public sealed class GamesceneController : Component
     /// previous place that does not exist is forgotten. A quit marker other than 0 or 1 counts as
     /// none; kept, it would stop every move from remembering where the player came from.
     /// </summary>
-    private void CheckStoredValues()
+    private void CheckStoredValues(int savedPlace, int savedPrevious)
     {
         if (aqStatus is not (0 or 1))
         {
             Log.Warn($"saved quit marker {aqStatus} is neither 0 nor 1; reading it as 0");
             aqStatus = 0;
         }
-        if (currentPlace < 0 || currentPlace >= PlaceCount || places[currentPlace] is null)
+        currentPlace = (PlaceId)savedPlace;
+        if (savedPlace < 0 || savedPlace >= PlaceCount)
         {
-            Log.Warn($"saved place {currentPlace} does not exist; starting at place 0");
-            currentPlace = 0;
+            Log.Warn($"saved place {savedPlace} does not exist; starting at place 0");
+            currentPlace = PlaceId.StartView;
         }
-        if (prevPlace < -1 || prevPlace >= PlaceCount || (prevPlace >= 0 && places[prevPlace] is null))
+        prevPlace = (PlaceId)savedPrevious;
+        if (savedPrevious < -1 || savedPrevious >= PlaceCount)
         {
-            Log.Warn($"saved previous place {prevPlace} does not exist; forgetting it");
-            prevPlace = -1;
+            Log.Warn($"saved previous place {savedPrevious} does not exist; forgetting it");
+            prevPlace = PlaceId.None;
         }
     }
 
     private MoveBtnController? MoveButtons => moveBtnController?.GetComponent<MoveBtnController>();
 
-    public void MovePlace(int _nextPlace)
+    public void MovePlace(PlaceId _nextPlace)
     {
-        if (_nextPlace < 0 || _nextPlace >= PlaceCount || places[_nextPlace] is null)
+        if (_nextPlace < 0 || (int)_nextPlace >= PlaceCount)
         {
-            Log.Warn($"MovePlace: place {_nextPlace} is not built; staying at place {currentPlace}");
+            Log.Warn($"MovePlace: there is no place {(int)_nextPlace}; staying at place {(int)currentPlace}");
             return;
         }
         Log.Info("MP aqStatus: " + aqStatus);
         if (aqStatus == 0)
         {
             prevPlace = currentPlace;
-            Prefs.SetInt(KEY_PFLAG, prevPlace);
-            Log.Info("MP prevNo: " + prevPlace);
+            Prefs.SetInt(KEY_PFLAG, (int)prevPlace);
+            Log.Info("MP prevNo: " + (int)prevPlace);
         }
         MoveButtons?.initMoveBtns();
-        places[currentPlace]?.SendMessage("EndPlace");
-        places[_nextPlace]!.SendMessage("StartPlace");
+        captionLine?.Hide();
+        places[(int)currentPlace].EndPlace();
+        places[(int)_nextPlace].StartPlace();
+        places[(int)_nextPlace].ShowCaptionAreas();
         if (aqStatus == 1)
         {
             Log.Info("change centerNo");
@@ -131,22 +139,22 @@ public sealed class GamesceneController : Component
             }
             aqStatus = 0;
             Prefs.SetInt(KEY_AQ, 0);
-            Log.Info("MP prevNo: " + prevPlace);
+            Log.Info("MP prevNo: " + (int)prevPlace);
         }
         currentPlace = _nextPlace;
-        Prefs.SetInt(KEY_FLAG, _nextPlace);
-        Log.Info("MP currentNo: " + currentPlace);
+        Prefs.SetInt(KEY_FLAG, (int)_nextPlace);
+        Log.Info("MP currentNo: " + (int)currentPlace);
     }
 
-    public void LeftBtnTapped() => MoveTo(MoveButtons?.leftMovePlaceNo ?? -1);
+    public void LeftBtnTapped() => MoveTo(MoveButtons?.leftMovePlaceNo ?? PlaceId.None);
 
-    public void CenterBtnTapped() => MoveTo(MoveButtons?.centerMovePlaceNo ?? -1);
+    public void CenterBtnTapped() => MoveTo(MoveButtons?.centerMovePlaceNo ?? PlaceId.None);
 
-    public void RightBtnTapped() => MoveTo(MoveButtons?.rightMovePlaceNo ?? -1);
+    public void RightBtnTapped() => MoveTo(MoveButtons?.rightMovePlaceNo ?? PlaceId.None);
 
-    private void MoveTo(int target)
+    private void MoveTo(PlaceId target)
     {
-        if (target >= 0)
+        if (target != PlaceId.None)
         {
             MovePlace(target);
         }
@@ -166,15 +174,13 @@ public sealed class GamesceneController : Component
 
     public bool retDlgMode() => isDialogMode;
 
-    public int retPrevPlace() => prevPlace;
-
-    public int retCurrentPlace() => currentPlace;
+    public PlaceId retPrevPlace() => prevPlace;
 
     /// <summary>
     /// The tap rule: a press and a release on the same collider is one tap for the current place.
     /// Presses and releases on a UI control belong to that control and never reach the picture.
     /// </summary>
-    public override void Update()
+    public void Update()
     {
         if (isDialogMode)
         {
@@ -191,7 +197,7 @@ public sealed class GamesceneController : Component
             var hit = ui.ReleaseWasOnUi ? null : ColliderAt(input.ReleasePosition);
             if (hit is not null && hit == selectedGameobj)
             {
-                places[currentPlace]?.SendMessage("doGimmick", hit);
+                places[(int)currentPlace].Tap(hit);
             }
             selectedGameobj = null;
         }
@@ -199,8 +205,7 @@ public sealed class GamesceneController : Component
 
     private GameObject? ColliderAt(Vec2 pixel)
     {
-        var world = Runtime.Mapping.ScreenToWorld(pixel);
-        return Physics2D.OverlapPoint(Runtime, world)?.gameObject;
+        return Physics2D.ColliderAtPixel(Runtime, pixel)?.gameObject;
     }
 
     public override void OnApplicationPause(bool paused) => RecordLeaving(paused ? "OnApplicationPause true" : "OnApplicationPause false");
@@ -211,8 +216,8 @@ public sealed class GamesceneController : Component
     private void RecordLeaving(string what)
     {
         Log.Info(what);
-        Log.Info("prevNo: " + prevPlace);
-        Prefs.SetInt(KEY_PFLAG, prevPlace);
+        Log.Info("prevNo: " + (int)prevPlace);
+        Prefs.SetInt(KEY_PFLAG, (int)prevPlace);
         Prefs.SetInt(KEY_AQ, 1);
         Prefs.Save();
     }

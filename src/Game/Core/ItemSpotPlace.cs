@@ -1,3 +1,4 @@
+using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Core;
@@ -10,14 +11,14 @@ namespace BilliardBarEscape.Game.Core;
 /// </summary>
 public abstract class ItemSpotPlace : Place
 {
-    private readonly int _takenFlag;
-    private readonly int _item;
+    private readonly Flag _takenFlag;
+    private readonly Item _item;
     private readonly int _itemTap;
 
     /// <summary>The taken flag as read when the place started; it keeps its value until the next visit.</summary>
     public int takenFlagValue;
 
-    protected ItemSpotPlace(int number, int takenFlag, int item, int itemTapArea = 0) : base(number, OverlayForm.Single)
+    protected ItemSpotPlace(int number, Flag takenFlag, Item item, int itemTapArea = 0) : base(number, OverlayForm.Single)
     {
         _takenFlag = takenFlag;
         _item = item;
@@ -37,7 +38,7 @@ public abstract class ItemSpotPlace : Place
 
     public override void StartPlace()
     {
-        takenFlagValue = Flag(_takenFlag);
+        takenFlagValue = Progress.Get(_takenFlag);
         ReadFlags();
         LoadBackground(BackgroundVariant);
         if (ItemLiesHere)
@@ -75,8 +76,8 @@ public abstract class ItemSpotPlace : Place
         {
             return;
         }
-        SaveFlag(_takenFlag, 1);
-        Items.itemGet(_item);
+        Progress.Set(_takenFlag, 1);
+        Inventory.Give(_item);
         HideOverlay(0);
         HideTapArea(_itemTap);
     }

@@ -1,8 +1,9 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Places;
 
 namespace BilliardBarEscape.Game.Core;
 
-/// <summary>The left, centre (back) and right move buttons and where each one leads; -1 hides a button.</summary>
+/// <summary>The left, centre (back) and right move buttons and where each one leads; None hides a button.</summary>
 public sealed class MoveBtnController : Component
 {
     public UIButton leftBtn = null!;
@@ -13,15 +14,15 @@ public sealed class MoveBtnController : Component
     public GameObject? centerBtnObj;
     public GameObject? rightBtnObj;
 
-    public int leftMovePlaceNo = -1;
-    public int centerMovePlaceNo = -1;
-    public int rightMovePlaceNo = -1;
+    public PlaceId leftMovePlaceNo = PlaceId.None;
+    public PlaceId centerMovePlaceNo = PlaceId.None;
+    public PlaceId rightMovePlaceNo = PlaceId.None;
 
     public void initMoveBtns()
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
+        leftMovePlaceNo = PlaceId.None;
+        centerMovePlaceNo = PlaceId.None;
+        rightMovePlaceNo = PlaceId.None;
         leftBtnObj = Find("MoveBtnLeft");
         centerBtnObj = Find("MoveBtnCenter");
         rightBtnObj = Find("MoveBtnRight");
@@ -39,18 +40,18 @@ public sealed class MoveBtnController : Component
         }
     }
 
-    public void setMoveButton(int _leftPlaceNo, int _centerPlaceNo, int _rightPlaceNo)
+    public void setMoveButton(PlaceId _leftPlaceNo, PlaceId _centerPlaceNo, PlaceId _rightPlaceNo)
     {
         Set(leftBtn, ref leftMovePlaceNo, _leftPlaceNo);
         Set(centerBtn, ref centerMovePlaceNo, _centerPlaceNo);
         Set(rightBtn, ref rightMovePlaceNo, _rightPlaceNo);
     }
 
-    public void setCenterMoveButton(int _centerPlaceNo) => Set(centerBtn, ref centerMovePlaceNo, _centerPlaceNo);
+    public void setCenterMoveButton(PlaceId _centerPlaceNo) => Set(centerBtn, ref centerMovePlaceNo, _centerPlaceNo);
 
-    private static void Set(UIButton button, ref int target, int value)
+    private static void Set(UIButton button, ref PlaceId target, PlaceId value)
     {
-        if (value == -1)
+        if (value == PlaceId.None)
         {
             // The stored target stays as it was; a hidden button cannot be pressed.
             button.gameObject.SetActive(false);

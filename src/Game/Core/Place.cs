@@ -1,6 +1,7 @@
 using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Sound;
@@ -25,9 +26,8 @@ public enum OverlayForm
 
 /// <summary>
 /// What every place has: its objects, its background and overlays, its tap areas and move
-/// targets, the four messages the game screen sends ("InitialSetup", "StartPlace", "EndPlace",
-/// "doGimmick"), and the small steps places are made of. A place class holds only what that
-/// place does.
+/// targets, the four calls the game screen makes (hide it, start it, end it, tap it), and the
+/// small steps places are made of. A place class holds only what that place does.
 /// </summary>
 public abstract class Place : Component, ILanguageAware
 {
@@ -35,15 +35,14 @@ public abstract class Place : Component, ILanguageAware
     public GameObject background = null!;
     public GameObject[] bgDiffs = [];
     public GameObject[] tapAreas = [];
+
+    /// <summary>The caption areas "captionAreaK": things in the picture that answer a tap with a line and change nothing.</summary>
+    public GameObject[] captionAreas = [];
+
     public Sprite? roombg;
 
     /// <summary>Overlay sprites; in the single forms element 0 is the one sprite.</summary>
     public Sprite?[] bgDiffsImg;
-
-    /// <summary>Move targets; -1 hides a button, and a target left unset leads to place 0.</summary>
-    public int leftMovePlaceNo;
-    public int centerMovePlaceNo;
-    public int rightMovePlaceNo;
 
     private int _singleOverlayObject;
 
@@ -61,12 +60,14 @@ public abstract class Place : Component, ILanguageAware
 
     public int PlaceNo { get; }
 
+    public PlaceId Id => (PlaceId)PlaceNo;
+
     public OverlayForm Form { get; }
 
     /// <summary>Where the place's objects sit and which pictures it may load; the game screen sets it when it builds the place.</summary>
     public PlaceLayout Layout { get; set; } = PlaceLayout.Empty;
 
-    // ---- the messages ----
+    // ---- what the game screen calls ----
 
     public void InitialSetup() => placeObjects.SetActive(false);
 
@@ -105,28 +106,39 @@ public abstract class Place : Component, ILanguageAware
         Resources.UnloadUnusedAssets();
     }
 
-    /// <summary>The tap dispatch: the last tap area whose name matches wins; no match is -1.</summary>
-    public void doGimmick(GameObject _obj)
+    /// <summary>
+    /// A tap on one of the place's tap areas, handed over as the tapped object; anything else is no
+    /// tap area (-1). A caption area of this place says its caption instead, and the game goes on as
+    /// if nothing was tapped.
+    /// </summary>
+    public void Tap(GameObject tapped)
     {
-        var hit = -1;
-        for (var i = 0; i < tapAreas.Length; i++)
+        if (Array.IndexOf(captionAreas, tapped) >= 0 && tapped.GetComponent<CaptionArea>() is { } said)
         {
-            if (tapAreas[i].Name == _obj.Name)
-            {
-                hit = i;
-            }
+            Game.captionLine?.Say(said.caption);
+            return;
         }
-        OnTap(hit);
+        OnTap(Array.IndexOf(tapAreas, tapped));
+        ShowCaptionAreas();
     }
 
     /// <summary>
-    /// A tap area that moves to another place. When the target is a close-up that several places
-    /// open, the flag that tells it which view it shows is written first.
+    /// Whether caption area <paramref name="k"/> answers now. A thing that leads somewhere in some
+    /// states answers only in the others (the telephone's keys before the coin is in).
     /// </summary>
-    protected readonly record struct Move(int Place, int Flag = -1, int Value = 0);
+    protected virtual bool CaptionAnswers(int k) => true;
 
-    /// <summary>Where each tap area leads, by index, for the tap areas that only move.</summary>
-    protected virtual Move[] TapMoves => [];
+    /// <summary>Shows the caption areas that answer now and hides the others; the game screen calls it after the place starts, and every tap after it.</summary>
+    public void ShowCaptionAreas()
+    {
+        for (var k = 0; k < captionAreas.Length; k++)
+        {
+            captionAreas[k].SetActive(CaptionAnswers(k));
+        }
+    }
+
+    /// <summary>Where each tap area leads, by index, for the tap areas that only move: the layout declares them.</summary>
+    protected TapMove[] TapMoves => Layout.TapMoves;
 
     /// <summary>What tap area <paramref name="tapArea"/> does (-1: not a tap area of this place). By default it moves by <see cref="TapMoves"/>.</summary>
     protected virtual void OnTap(int tapArea)
@@ -134,16 +146,16 @@ public abstract class Place : Component, ILanguageAware
         var moves = TapMoves;
         if (tapArea >= 0 && tapArea < moves.Length)
         {
-            gimmick1(moves[tapArea]);
+            Follow(moves[tapArea]);
         }
     }
 
-    /// <summary>The move gimmick: write the view flag, if any, then move.</summary>
-    protected void gimmick1(Move move)
+    /// <summary>A tap move: the view flag first, if any, then the move.</summary>
+    protected void Follow(TapMove move)
     {
-        if (move.Flag >= 0)
+        if (move.ViewFlag is { } flag)
         {
-            SaveFlag(move.Flag, move.Value);
+            Progress.Set(flag, move.View);
         }
         MovePlace(move.Place);
     }
@@ -297,41 +309,70 @@ public abstract class Place : Component, ILanguageAware
 
     protected GamesceneController Game => Find("GamesceneController")!.GetComponent<GamesceneController>()!;
 
-    /// <summary>The inventory bar: items are given with itemGet, taken with itemUse, and the selection read with retItemSelectNo.</summary>
-    protected ItemController Items => Find("ItemBoxes")!.GetComponent<ItemController>()!;
+    /// <summary>The inventory bar: items are given with Give, taken with Use, and the selection read from Selected.</summary>
+    protected InventoryBar Inventory => Find("ItemBoxes")!.GetComponent<InventoryBar>()!;
 
     protected MoveBtnController MoveButtons => Find("MoveBtn")!.GetComponent<MoveBtnController>()!;
 
-    protected static FlagController FlagStore => FlagController.Instance!;
-
-    protected static int Flag(int index) => FlagStore.retFlagNo(index);
-
-    protected static void SaveFlag(int index, int value) => FlagStore.saveFlag(index, value);
+    /// <summary>The flags: read with Get, written and saved at once with Set.</summary>
+    protected static ProgressStore Progress => ProgressStore.Instance!;
 
     protected static void PlaySE(string clip) => SoundController.Instance?.PlaySE(clip);
 
-    protected void MovePlace(int place) => Game.MovePlace(place);
+    /// <summary>Moves on to <paramref name="place"/>, one of the ways the layout declares.</summary>
+    protected void MovePlace(PlaceId place)
+    {
+        CheckDeclared(place);
+        Game.MovePlace(place);
+    }
+
+    // The place tests and the graph test read the ways the layout declares; a move the layout leaves
+    // out is logged as an error, and the graph test fails on it.
+    private void CheckDeclared(PlaceId place)
+    {
+        if (place != PlaceId.None && !Layout.LeadsTo(place))
+        {
+            Log.Error($"place {PlaceNo} leads to place {(int)place}, which its layout does not declare");
+        }
+    }
 
     /// <summary>A delayed step that moves to <paramref name="place"/> after <paramref name="seconds"/>, wherever the player is by then.</summary>
-    protected internal void MoveAfter(float seconds, int place) => StartCoroutine(MoveLater(seconds, place));
+    protected internal void MoveAfter(float seconds, PlaceId place) => StartCoroutine(MoveLater(seconds, place));
 
-    private IEnumerator MoveLater(float seconds, int place)
+    private IEnumerator MoveLater(float seconds, PlaceId place)
     {
         yield return new WaitForSeconds(seconds);
         MovePlace(place);
     }
 
-    /// <summary>Shows the move buttons with the constructor's targets.</summary>
-    protected void SetMoveButtons() => MoveButtons.setMoveButton(leftMovePlaceNo, centerMovePlaceNo, rightMovePlaceNo);
+    /// <summary>The turns the layout declares.</summary>
+    protected Turns Turns => Layout.Turns ?? new(PlaceId.None, PlaceId.None, PlaceId.None);
+
+    /// <summary>Shows the move buttons the layout declares.</summary>
+    protected void SetMoveButtons() => SetMoveButtons(Turns);
+
+    /// <summary>Shows the move buttons leading where <paramref name="turns"/> says: the declared ones, or others the layout also declares.</summary>
+    protected void SetMoveButtons(Turns turns)
+    {
+        foreach (var target in turns.Targets)
+        {
+            CheckDeclared(target);
+        }
+        MoveButtons.setMoveButton(turns.Left, turns.Back, turns.Right);
+    }
 
     /// <summary>
     /// A close-up that several places open: its back button leads to <paramref name="cameFrom"/>,
-    /// unless that is no place (-1) or this place itself, when it falls back to the constructor's target.
+    /// unless that is no place or this place itself, when it falls back to the declared back.
     /// </summary>
-    protected void SetComeBackMoveButtons(int cameFrom)
+    protected void SetComeBackMoveButtons(PlaceId cameFrom)
     {
-        var center = cameFrom == -1 || cameFrom == PlaceNo ? centerMovePlaceNo : cameFrom;
-        MoveButtons.setMoveButton(leftMovePlaceNo, center, rightMovePlaceNo);
+        if (!Layout.BackLeadsWhereThePlayerCameFrom)
+        {
+            Log.Error($"place {PlaceNo} leads back where the player came from, which its layout does not declare");
+        }
+        var back = cameFrom == PlaceId.None || cameFrom == Id ? Turns.Back : cameFrom;
+        MoveButtons.setMoveButton(Turns.Left, back, Turns.Right);
     }
 
     /// <summary>
@@ -341,7 +382,7 @@ public abstract class Place : Component, ILanguageAware
     protected void SetMoveButtonsBackToPlaceLeft()
     {
         var cameFrom = Game.currentPlace;
-        Log.Info("prefPlaceNo: " + cameFrom);
+        Log.Info("prefPlaceNo: " + (int)cameFrom);
         SetComeBackMoveButtons(cameFrom);
     }
 

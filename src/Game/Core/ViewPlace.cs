@@ -7,11 +7,8 @@ namespace BilliardBarEscape.Game.Core;
 /// </summary>
 public abstract class ViewPlace : Place
 {
-    protected ViewPlace(int number, int left, int center, int right) : base(number)
+    protected ViewPlace(int number) : base(number)
     {
-        leftMovePlaceNo = left;
-        centerMovePlaceNo = center;
-        rightMovePlaceNo = right;
     }
 
     public override void StartPlace()

@@ -67,7 +67,7 @@ public sealed class GameClearController : Component
         Runtime.Resources.Release(dlgBtnImg);
         Runtime.Resources.UnloadUnusedAssets();
         isPP = Runtime.Prefs.GetInt(KEY_PP, 0);
-        FlagController.ResetSave(Runtime.Prefs);
+        ProgressStore.ResetSave(Runtime.Prefs);
         Runtime.Scenes.LoadScene(ScreenNames.Title);
     }
 }

@@ -22,6 +22,9 @@ public sealed class GameMenuController : Component, ILanguageAware
     public UIImage btnTutImg = null!;
     public UIImage btnHomeImg = null!;
     public UIImage btnBackImg = null!;
+
+    /// <summary>The Quit button's picture, on a desktop only.</summary>
+    public UIImage? btnQuitImg;
     public GameObject brightnessSlider = null!;
     public UISlider? dSlider;
     public GameObject directionalLight = null!;
@@ -35,8 +38,10 @@ public sealed class GameMenuController : Component, ILanguageAware
     /// <summary>The language buttons, each with the choice it stands for.</summary>
     public (string Choice, (UIButton Button, UIText Label) Control)[] languageButtons = [];
 
-    private static readonly Rgba Chosen = Rgba.White;
-    private static readonly Rgba NotChosen = new(0.55f, 0.5f, 0.45f, 1f);
+    // The chosen language's plate glows amber, lit; the others keep the plain plate every button of
+    // the menu has, so they read as ready to press (a dimmed plate read as switched off).
+    private static readonly Rgba Chosen = new(1f, 0.78f, 0.38f, 1f);
+    private static readonly Rgba NotChosen = Rgba.White;
 
     /// <summary>The menu is on screen.</summary>
     public bool IsOpen => gameObject.activeSelf;
@@ -92,7 +97,7 @@ public sealed class GameMenuController : Component, ILanguageAware
         muteLabel.text = SoundOptions.Muted(prefs) ? Localization.Pick("消音: オン", "Mute: On") : Localization.Pick("消音: オフ", "Mute: Off");
         tapAreasLabel.text = prefs.GetInt(OptionKeys.ShowTapAreas, 0) == 1
             ? Localization.Pick("タップ場所: 表示", "Tap areas: On")
-            : Localization.Pick("タップ場所: 隠す", "Tap areas: Off");
+            : Localization.Pick("タップ場所: 非表示", "Tap areas: Off");
         var choice = Localization.Choice(prefs);
         foreach (var (option, (button, _)) in languageButtons)
         {
@@ -117,6 +122,10 @@ public sealed class GameMenuController : Component, ILanguageAware
         btnTutImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_tut");
         btnHomeImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_home");
         btnBackImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_back");
+        if (btnQuitImg is not null)
+        {
+            btnQuitImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_quit");
+        }
         dLight = directionalLight.GetComponent<DirectionalLight>();
         dSlider = brightnessSlider.GetComponent<UISlider>();
         if (dSlider is not null)
@@ -143,6 +152,10 @@ public sealed class GameMenuController : Component, ILanguageAware
         btnTutImg.sprite = null;
         btnHomeImg.sprite = null;
         btnBackImg.sprite = null;
+        if (btnQuitImg is not null)
+        {
+            btnQuitImg.sprite = null;
+        }
         Runtime.Resources.UnloadUnusedAssets();
         Game?.dlgModeOff();
     }
@@ -158,4 +171,11 @@ public sealed class GameMenuController : Component, ILanguageAware
     }
 
     public void backToGame() => closeGmDlg();
+
+    /// <summary>The desktop's Quit: the menu closes as Back to game does (the brightness is kept), then the game closes and saves.</summary>
+    public void quitGame()
+    {
+        closeGmDlg();
+        Runtime.Platform.Quit();
+    }
 }

@@ -18,6 +18,10 @@ public sealed class TitleController : Component
     public UIButton startBtn = null!;
     public UIButton newGameBtn = null!;
     public UIButton ppBtn = null!;
+
+    /// <summary>The Quit button, on a desktop only.</summary>
+    public UIButton? quitBtn;
+    public GameObject? quitBtnObj;
     public GameObject startBtnObj = null!;
     public GameObject newGameBtnObj = null!;
     public GameObject PrivacyPolicyBtnObj = null!;
@@ -50,6 +54,7 @@ public sealed class TitleController : Component
         startBtnObj.SetActive(false);
         newGameBtnObj.SetActive(false);
         PrivacyPolicyBtnObj.SetActive(false);
+        quitBtnObj?.SetActive(false);
         SoundController.Instance?.PlayBGM(ClipNames.TitleTheme);
         isPP = Prefs.GetInt(KEY_PP, 0);
         if (isPP == 0)
@@ -65,6 +70,7 @@ public sealed class TitleController : Component
         startBtnObj.SetActive(true);
         newGameBtnObj.SetActive(true);
         PrivacyPolicyBtnObj.SetActive(true);
+        quitBtnObj?.SetActive(true);
     }
 
     public void showPPdlg()
@@ -84,8 +90,37 @@ public sealed class TitleController : Component
         ShowButtons();
     }
 
-    /// <summary>Disagreeing quits the app; nothing is written, so the question comes again next time.</summary>
-    public void ppNO() => Runtime.Platform.Quit();
+    /// <summary>How long the word that the game closes stays up after Disagree.</summary>
+    public const float DisagreeNoticeSeconds = 2.5f;
+
+    private bool _closing;
+
+    /// <summary>
+    /// Disagreeing quits the app; nothing is written, so the question comes again next time. The
+    /// dialog first says so in one line, without its buttons, and the game closes a moment later.
+    /// </summary>
+    public void ppNO()
+    {
+        if (_closing)
+        {
+            return;
+        }
+        _closing = true;
+        Log.Info("the privacy policy was not agreed to: the game closes");
+        ppDlgCom.text = Localization.Pick("同意いただけないため、ゲームを終了します。", "Without your agreement the game closes.");
+        ppDlgYes.gameObject.Parent?.SetActive(false);
+        ppDlgNo.gameObject.Parent?.SetActive(false);
+        StartCoroutine(QuitAfter(DisagreeNoticeSeconds));
+    }
+
+    private IEnumerator QuitAfter(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        Runtime.Platform.Quit();
+    }
+
+    /// <summary>The desktop's Quit: the store is flushed as the window closes.</summary>
+    public void quitGame() => Runtime.Platform.Quit();
 
     public void privacyPolicy() =>
         Runtime.Platform.OpenUrl(AppLinks.PrivacyPolicy(Localization.IsJapanese));
@@ -101,6 +136,10 @@ public sealed class TitleController : Component
         startBtn.interactable = false;
         newGameBtn.interactable = false;
         ppBtn.interactable = false;
+        if (quitBtn is not null)
+        {
+            quitBtn.interactable = false;
+        }
         ngDlgBgImg = Runtime.Resources.Load("dialogImg/hintDlg/dlgBG");
         btnBgImg = Runtime.Resources.Load("dialogImg/hintDlg/btnBGempty");
         ngDlgBg.sprite = ngDlgBgImg;
@@ -124,13 +163,17 @@ public sealed class TitleController : Component
         startBtn.interactable = true;
         newGameBtn.interactable = true;
         ppBtn.interactable = true;
+        if (quitBtn is not null)
+        {
+            quitBtn.interactable = true;
+        }
     }
 
     public void restartGame()
     {
         PlayButtonSound();
         isPP = Prefs.GetInt(KEY_PP, 0);
-        FlagController.ResetSave(Prefs);
+        ProgressStore.ResetSave(Prefs);
         StartCoroutine(StartDelay(1.0f));
     }
 

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 
@@ -9,14 +10,17 @@ namespace BilliardBarEscape.Game.Hints;
 /// keeps the hint unlocks up to date and opens the offer or the content dialog. While it is shown
 /// the game screen is in dialog mode.
 /// </summary>
-public sealed class HintDlgController : Component
+public sealed class HintDlgController : Component, IRewardListener
 {
     /// <summary>The flags of the main stages in the order the game passes them; stage k gives hint k.</summary>
-    public static readonly int[] StageFlags = [12, 36, 68, 21, 47, 11, 9];
+    public static readonly Flag[] StageFlags =
+    [
+        Flag.DialSolved, Flag.TelephoneDialled, Flag.BatteryIn, Flag.ThreeDigitLockOpen, Flag.KeypadAccepted, Flag.BallsSetRight, Flag.LionLockOpen,
+    ];
 
     /// <summary>Where the mug stands (coaster 1 ends stage 7) and the last lock (stage 8).</summary>
-    public const int MugFlag = 1;
-    public const int LastLockFlag = 22;
+    public const Flag MugFlag = Flag.MugPosition;
+    public const Flag LastLockFlag = Flag.FourDigitLockOpen;
     public const int NoHint = -1;
 
     public HintDlg1Controller hintDlg1 = null!;
@@ -25,13 +29,14 @@ public sealed class HintDlgController : Component
     public GameObject dlg2 = null!;
 
     /// <summary>The way back when no video could be played: a line and "BtnHintHostClose".</summary>
-    public GameObject videoNotReady = null!;
-    public UIImage videoNotReadyBg = null!;
-    public UIImage videoNotReadyBtn = null!;
+    public HintNotice videoNotReady = null!;
+
+    /// <summary>The answer once every puzzle is solved and no hint is left: a line and "BtnHintAllSolvedClose".</summary>
+    public HintNotice allSolved = null!;
 
     public bool watchedRewardVideo;
 
-    private static FlagController? Store => FlagController.Instance;
+    private static ProgressStore? Store => ProgressStore.Instance;
 
     private GamesceneController? Game => Find("GamesceneController")?.GetComponent<GamesceneController>();
 
@@ -40,7 +45,7 @@ public sealed class HintDlgController : Component
     /// The first stage whose flag is still 0 wins; after the seven stages the mug must stand on
     /// coaster 1 (<see cref="Flags.MugPosition"/> 1; carried it is -1) before the last lock's hint comes.
     /// </summary>
-    public static int ChooseHint(Func<int, int> flag)
+    public static int ChooseHint(Func<Flag, int> flag)
     {
         for (var k = 0; k < StageFlags.Length; k++)
         {
@@ -62,23 +67,26 @@ public sealed class HintDlgController : Component
         watchedRewardVideo = false;
         dlg1.SetActive(false);
         dlg2.SetActive(false);
-        ShowNotReady(false);
-        if ((Store?.retFlagNo(LastLockFlag) ?? 0) != 0)
-        {
-            return;
-        }
+        ShowNotices(notReady: false, solved: false);
         Game?.dlgModeOn();
         gameObject.SetActive(true);
+        // After the last lock no hint is left, but the button still answers: with a line saying so
+        // rather than nothing at all, which players read as a broken button.
+        if ((Store?.Get(LastLockFlag) ?? 0) != 0)
+        {
+            ShowNotices(notReady: false, solved: true);
+            return;
+        }
         showHintDlg();
     }
 
     public void showHintDlg()
     {
         var store = Store;
-        var n = store is null ? NoHint : ChooseHint(store.retFlagNo);
+        var n = store is null ? NoHint : ChooseHint(store.Get);
         if (n == NoHint)
         {
-            closeHintDlg();
+            ShowNotices(notReady: false, solved: gameObject.activeSelf);
             return;
         }
         if (watchedRewardVideo)
@@ -87,8 +95,8 @@ public sealed class HintDlgController : Component
             updateHintStatus(n);
             watchedRewardVideo = false;
         }
-        ShowNotReady(false);
-        if (store!.retHintStatus(n))
+        ShowNotices(notReady: false, solved: false);
+        if (store!.IsHintUnlocked(n))
         {
             hintDlg2.openDlg2(n);
         }
@@ -98,7 +106,7 @@ public sealed class HintDlgController : Component
         }
     }
 
-    public void updateHintStatus(int _hintNo) => Store?.saveHintFlg(_hintNo, 1);
+    public void updateHintStatus(int _hintNo) => Store?.UnlockHint(_hintNo);
 
     /// <summary>The ad bridge: a video ended with its reward.</summary>
     public void finishedWatchRewardVideo()
@@ -108,9 +116,13 @@ public sealed class HintDlgController : Component
         showHintDlg();
     }
 
+    public void VideoRewarded() => finishedWatchRewardVideo();
+
+    public void VideoClosed() => closeHintDlg();
+
     public void closeHintDlg()
     {
-        ShowNotReady(false);
+        ShowNotices(notReady: false, solved: false);
         gameObject.SetActive(false);
         Game?.dlgModeOff();
     }
@@ -124,23 +136,13 @@ public sealed class HintDlgController : Component
     {
         if (gameObject.activeSelf && !dlg1.activeSelf && !dlg2.activeSelf)
         {
-            ShowNotReady(true);
+            ShowNotices(notReady: true, solved: false);
         }
     }
 
-    private void ShowNotReady(bool on)
+    private void ShowNotices(bool notReady, bool solved)
     {
-        if (videoNotReady.activeSelf == on)
-        {
-            return;
-        }
-        var res = Runtime.Resources;
-        videoNotReadyBg.sprite = on ? res.Load(HintDlg1Controller.BackgroundPath) : null;
-        videoNotReadyBtn.sprite = on ? res.Load(HintDlg1Controller.ButtonPath) : null;
-        videoNotReady.SetActive(on);
-        if (!on)
-        {
-            res.UnloadUnusedAssets();
-        }
+        videoNotReady.Show(notReady, Runtime.Resources);
+        allSolved.Show(solved, Runtime.Resources);
     }
 }

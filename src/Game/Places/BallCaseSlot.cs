@@ -16,15 +16,15 @@ internal static class BallCaseSlot
     /// <summary>Sets the Ball case in when it is the selected item, and says whether it went in.</summary>
     public static bool TrySet(Place place)
     {
-        var items = place.Runtime.Scenes.Find("ItemBoxes")?.GetComponent<ItemController>();
-        if (items is null || items.retItemSelectNo() != ItemNo.BallCase)
+        var items = place.Runtime.Scenes.Find("ItemBoxes")?.GetComponent<InventoryBar>();
+        if (items is null || items.Selected != Item.BallCase)
         {
             return false;
         }
-        FlagController.Instance!.saveFlag(Flags.BallCaseSet, 1);
-        items.itemUse(ItemNo.BallCase);
+        ProgressStore.Instance!.Set(Flag.BallCaseSet, 1);
+        items.Use(Item.BallCase);
         SoundController.Instance?.PlaySE("electricity-switch1");
-        place.MoveAfter(ToTheRackSeconds, 45);
+        place.MoveAfter(ToTheRackSeconds, PlaceId.BallRack);
         return true;
     }
 }

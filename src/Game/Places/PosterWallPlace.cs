@@ -13,12 +13,6 @@ public abstract class PosterWallPlace : Place
     {
     }
 
-    /// <summary>Drink poster d<paramref name="_pNo"/>: its close-up is place 23, told by flag 5.</summary>
-    protected static Move DrinkPoster(int _pNo) => new(23, Flags.DrinkPosterView, _pNo);
-
-    /// <summary>A copy of the shooting poster: its close-up is place 22, told by flag 4.</summary>
-    protected static Move ShootingPoster(int _pNo) => new(22, Flags.PosterView, _pNo);
-
     public override void StartPlace()
     {
         LoadBackground();

@@ -33,7 +33,7 @@ public sealed partial class ScriptPlayer
             return PlaceHost(name[..slash])?.SelfAndDescendants().FirstOrDefault(o => o.Name == inPlace);
         }
         var game = _rt.Scenes.FindObjectOfType<GamesceneController>();
-        var current = game is not null && game.currentPlace is >= 0 and < GamesceneController.PlaceCount ? game.places[game.currentPlace] : null;
+        var current = game is not null && (int)game.currentPlace is >= 0 and < GamesceneController.PlaceCount ? game.places[(int)game.currentPlace].gameObject : null;
         return current?.SelfAndDescendants().FirstOrDefault(o => o.Name == name) ?? _rt.Scenes.Find(name) ?? _rt.Scenes.FindAny(name);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class ScriptPlayer
         {
             return null;
         }
-        return _rt.Scenes.FindObjectOfType<GamesceneController>()?.places[n];
+        return _rt.Scenes.FindObjectOfType<GamesceneController>()?.places[n].gameObject;
     }
 
     /// <summary>Shown on screen: a plain name anywhere, "place{N}/name" in place N only.</summary>
@@ -59,32 +59,33 @@ public sealed partial class ScriptPlayer
     /// The clips that "expect sound" and "expect no-sound" look at are those started since the last
     /// such line; a run of them in a row looks at the same clips.
     /// </summary>
-    private void ForgetCheckedSounds(ScriptLine l)
+    private void ForgetCheckedSounds(PlayCommand next)
     {
-        if (_soundsChecked && !(l.Command == "expect" && l.Arg(0) is "sound" or "no-sound"))
+        if (_soundsChecked && next is not (PlayCommand.Expect { What: Expectation.Sound } or PlayCommand.WaitUntil { What: Expectation.Sound }))
         {
             _soundsSinceCheck.Clear();
             _soundsChecked = false;
         }
     }
 
-    /// <summary>The music playing now (its clip's name), or "none" for silence.</summary>
-    private void ExpectMusic(string clip)
+    /// <summary>The music playing now (its clip's name), or none for silence.</summary>
+    private (bool, string) ProbeMusic(string? clip)
     {
         var music = _rt.Scenes.FindObjectOfType<SoundController>()?.BGMsource;
         var playing = music is { isPlaying: true } ? music.clip?.name : null;
-        Check(clip == "none" ? playing is null : playing == clip, "music " + (playing ?? "none"));
+        return (playing == clip, "music " + (playing ?? "none"));
     }
 
     // ---- log ----
 
     /// <summary>
-    /// Keeps the log lines the game writes on its own loop, for "expect log" lines; only a play that
-    /// has one listens. Lines other threads write (another game in the same process) are not kept.
+    /// Keeps the log lines the game writes on its own loop, for the lines that look at the log; only
+    /// a play that has one listens. Lines other threads write (another game in the same process) are
+    /// not kept.
     /// </summary>
     private void WatchLog()
     {
-        if (!_lines.Any(l => l.Command == "expect" && l.Arg(0) == "log"))
+        if (!_lines.Any(l => l.Command is PlayCommand.Expect { What: Expectation.Log } or PlayCommand.WaitUntil { What: Expectation.Log }))
         {
             return;
         }
@@ -104,16 +105,23 @@ public sealed partial class ScriptPlayer
         _logWatch = null;
     }
 
-    /// <summary>A line containing the text was written after the line the previous "expect log" found.</summary>
-    private void ExpectLog(string text)
+    /// <summary>
+    /// Whether a line containing the text was written after the line the previous "log" found. A
+    /// "log" that holds moves that mark past the line it found; a "no-log" leaves it.
+    /// </summary>
+    private (bool, string) ProbeLog(string text, bool written)
     {
         var at = _logSinceCheck.FindIndex(line => line.Contains(text, StringComparison.Ordinal));
+        if (!written)
+        {
+            return (at < 0, at < 0 ? "" : $"logged \"{_logSinceCheck[at]}\"");
+        }
         if (at < 0)
         {
-            Fail(_logSinceCheck.Count == 0 ? "nothing logged" : $"not logged; the last line was \"{_logSinceCheck[^1]}\"");
-            return;
+            return (false, _logSinceCheck.Count == 0 ? "nothing logged" : $"not logged; the last line was \"{_logSinceCheck[^1]}\"");
         }
         _logSinceCheck.RemoveRange(0, at + 1);
+        return (true, "");
     }
 
     // ---- focus ----

@@ -4,7 +4,9 @@ using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Play;
@@ -17,20 +19,22 @@ namespace BilliardBarEscape.Game.Play;
 public sealed partial class ScriptPlayer
 {
     private readonly EngineRuntime _rt;
-    private readonly List<ScriptLine> _lines;
+    private readonly IReadOnlyList<PlayLine> _lines;
     private readonly List<Func<bool>> _ops = [];
     private readonly List<string> _soundsSinceCheck = [];
     private readonly List<string> _failures = [];
     private readonly IReadOnlyList<string> _urls;
     private int _next;
     private int _waitFrames;
-    private ScriptLine? _line;
+    private PlayLine? _line;
 
+    /// <param name="script">A play with refused lines plays nothing: its refusals are its failures.</param>
     /// <param name="openedUrls">The links handed to the platform's opener so far.</param>
-    public ScriptPlayer(EngineRuntime runtime, List<ScriptLine> lines, IReadOnlyList<string> openedUrls)
+    public ScriptPlayer(EngineRuntime runtime, PlayScript script, IReadOnlyList<string> openedUrls)
     {
         _rt = runtime;
-        _lines = lines.Where(l => l.Command != "pref").ToList();
+        _lines = script.Refusals.Count == 0 ? script.Lines : [];
+        _failures.AddRange(script.Refusals);
         _urls = openedUrls;
         runtime.OnClipStarted(clip => _soundsSinceCheck.Add(clip));
         WatchLog();
@@ -58,47 +62,21 @@ public sealed partial class ScriptPlayer
     /// </summary>
     public Action<string, Action<string?>>? Screenshot { get; set; }
 
+    /// <summary>Whether the window shows the hand cursor now, for "expect cursor"; none headless (the game's own hover is read).</summary>
+    public Func<bool>? HandCursorShown { get; set; }
+
     public IReadOnlyList<string> Failures => _failures;
 
     /// <summary>The window's place, size and full-screen state, for "expect window"; none in headless runs.</summary>
-    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)>? WindowPlacement { get; set; }
-
-    /// <summary>Writes the script's "pref" lines into the store before the first screen loads.</summary>
-    public static List<string> ApplyPrefs(IEnumerable<ScriptLine> lines, IPreferenceStore store)
-    {
-        var errors = new List<string>();
-        foreach (var l in lines.Where(l => l.Command == "pref"))
-        {
-            var (key, type, value) = (l.Arg(0), l.Arg(1), l.Arg(2));
-            var ok = type switch
-            {
-                "int" when int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) => Do(() => store.SetInt(key, i)),
-                "float" when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) => Do(() => store.SetFloat(key, f)),
-                "string" => Do(() => store.SetString(key, value)),
-                _ => false,
-            };
-            if (!ok || l.Args.Count < 3)
-            {
-                errors.Add($"line {l.Number}: {l.Text}: expected pref <key> int|float|string <value>");
-            }
-        }
-        // On disk before the first screen loads, as if an earlier run had left it (or failed to).
-        store.Flush();
-        return errors;
-    }
-
-    private static bool Do(Action a)
-    {
-        a();
-        return true;
-    }
+    /// <remarks>It gives none while the window still settles (a window manager framing it); "expect window" waits for it.</remarks>
+    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)?>? WindowPlacement { get; set; }
 
     /// <summary>Ends the run early (the app quit): lines not yet played count as failures.</summary>
     public void Abort(string reason)
     {
         for (var i = _next; i < _lines.Count; i++)
         {
-            _failures.Add($"line {_lines[i].Number}: {_lines[i].Text}: not played, {reason}");
+            _failures.Add(_lines[i].Line.Says($"not played, {reason}"));
         }
         _next = _lines.Count;
         _ops.Clear();
@@ -134,93 +112,141 @@ public sealed partial class ScriptPlayer
                 return;
             }
             _line = _lines[_next++];
-            Run(_line);
+            Run(_line.Command);
         }
     }
 
-    private void Fail(string seen) => _failures.Add($"line {_line!.Number}: {_line.Text}: {seen}");
+    private void Fail(string seen) => _failures.Add(_line!.Line.Says(seen));
 
-    private void Run(ScriptLine l)
+    private void Run(PlayCommand command)
     {
-        ForgetCheckedSounds(l);
-        switch (l.Command)
+        ForgetCheckedSounds(command);
+        switch (command)
         {
-            case "tap":
-                _ops.Add(() => PressAt(l.Arg(0), out _));
-                _ops.Add(() => ReleaseAtLastPress());
+            case PlayCommand.Tap tap:
+                _ops.Add(() => PressAt(tap.Name));
+                _ops.Add(ReleaseAtLastPress);
                 break;
-            case "press":
-                _ops.Add(() => PressAt(l.Arg(0), out _));
+            case PlayCommand.TapAt at:
+                _ops.Add(() => PressAtPicture(at.X, at.Y));
+                _ops.Add(ReleaseAtLastPress);
                 break;
-            case "release":
-                _ops.Add(() => ReleaseAt(l.Arg(0)));
+            case PlayCommand.Press press:
+                _ops.Add(() => PressAt(press.Name));
                 break;
-            case "select-item":
-                if (int.TryParse(l.Arg(0), out var item))
-                {
-                    _ops.Add(() => SelectItem(item, 0));
-                }
-                else
-                {
-                    Fail("select-item needs an item number");
-                }
+            case PlayCommand.Release release:
+                _ops.Add(() => ReleaseAt(release.Name));
                 break;
-            case "slide":
-                Slide(l.Arg(0), l.Arg(1));
+            case PlayCommand.Point point:
+                _ops.Add(() => PointAt(point.Name));
                 break;
-            case "key":
+            case PlayCommand.SelectItem select:
+                _ops.Add(() => SelectItem(select.Item, 0));
+                break;
+            case PlayCommand.Slide slide:
+                Slide(slide.Name, slide.Value);
+                break;
+            case PlayCommand.Key { Down: true, Up: true } key:
                 // Down in one frame, up in the next, and one frame more: whatever press the key
                 // makes (on its way down, or on its way up for a tap of Space) has landed before the next line.
-                _ops.Add(() => Key(l.Arg(0), down: true));
-                _ops.Add(() => Key(l.Arg(0), down: false));
+                _ops.Add(() => Key(key.Name, down: true));
+                _ops.Add(() => Key(key.Name, down: false));
                 _ops.Add(() => true);
                 break;
-            case "key-down":
-                _ops.Add(() => Key(l.Arg(0), down: true));
+            case PlayCommand.Key key:
+                _ops.Add(() => Key(key.Name, key.Down));
                 break;
-            case "key-up":
-                _ops.Add(() => Key(l.Arg(0), down: false));
-                break;
-            case "wait":
-                if (float.TryParse(l.Arg(0), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0)
+            case PlayCommand.Wait wait:
+                var frames = Math.Max(1, (int)Math.Round(wait.Seconds / FrameSeconds));
+                _ops.Add(() =>
                 {
-                    var frames = Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
-                    _ops.Add(() =>
-                    {
-                        _waitFrames = frames - 1;
-                        return true;
-                    });
-                }
-                else
-                {
-                    Fail("wait needs a number of seconds");
-                }
+                    _waitFrames = frames - 1;
+                    return true;
+                });
                 break;
-            case "pause":
-            case "resume":
-                _ops.Add(() => Focus(lost: l.Command == "pause"));
+            case PlayCommand.WaitUntil until:
+                WaitUntil(until.What, until.Seconds);
                 break;
-            case "expect":
-                Expect(l);
+            case PlayCommand.Focus focus:
+                _ops.Add(() => Focus(focus.Lost));
                 break;
-            case "ads":
-                // "ads fail-to-load": from now on every video load fails, as the settings' FailToLoad does.
-                if (l.Arg(0) == "fail-to-load" && _rt.Scenes.FindObjectOfType<AdmobController>()?.ads is AdSimulator ads)
+            case PlayCommand.SetFlag set:
+                SetFlag(set.Flag, set.Value);
+                break;
+            case PlayCommand.Expect { What: Expectation.Window } expect:
+                _ops.Add(() => AwaitPlacedWindow(expect.What, 0));
+                break;
+            case PlayCommand.Expect expect:
+                var (holds, seen) = Probe(expect.What);
+                Check(holds, seen);
+                break;
+            case PlayCommand.AdsFailToLoad:
+                if (_rt.Scenes.FindObjectOfType<AdmobController>()?.ads is AdSimulator ads)
                 {
                     ads.FailEveryLoad();
                 }
                 else
                 {
-                    Fail("expected ads fail-to-load, with the ad service started");
+                    Fail("the ad service has not started");
                 }
                 break;
-            case "screenshot":
-                Shoot(l);
+            case PlayCommand.Screenshot shot:
+                Shoot(shot.File);
                 break;
-            default:
-                Fail("unknown command");
+            case PlayCommand.StartGame:
+                StartGame();
                 break;
         }
+    }
+
+    // ---- waiting ----
+
+    /// <summary>Runs frames until the expectation holds, checking before each; fails with what it last saw.</summary>
+    private void WaitUntil(Expectation what, float seconds)
+    {
+        var limit = (int)Math.Ceiling(seconds / FrameSeconds);
+        var waited = 0;
+        bool Probing()
+        {
+            var (holds, seen) = Probe(what);
+            if (holds)
+            {
+                return false;
+            }
+            if (waited++ >= limit)
+            {
+                Fail(FormattableString.Invariant($"still {seen} after {seconds:0.###} s"));
+                return false;
+            }
+            _ops.Insert(0, Probing);
+            return true;
+        }
+        _ops.Add(Probing);
+    }
+
+    /// <summary>
+    /// The opening of most plays: once the title's start button shows, tap it, then wait until the
+    /// game screen has loaded and run its first frame (the place is started, the music chosen).
+    /// </summary>
+    private void StartGame()
+    {
+        WaitUntil(new Expectation.Shown("BtnStart", Visible: true), PlayGrammar.DefaultWaitSeconds);
+        _ops.Add(() => PressAt("BtnStart"));
+        _ops.Add(ReleaseAtLastPress);
+        WaitUntil(new Expectation.Screen(ScreenNames.Game), PlayGrammar.DefaultWaitSeconds);
+        _ops.Add(() => true);
+    }
+
+    /// <summary>Writes a flag as a place would: into the progress store, saved at once.</summary>
+    private void SetFlag(int flag, int value)
+    {
+        var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
+        if (flags is null)
+        {
+            Fail("no game screen");
+            return;
+        }
+        flags.Set((Flag)flag, value);
     }
 
     // ---- screenshots ----
@@ -236,14 +262,14 @@ public sealed partial class ScriptPlayer
     /// drawn and saved it. A busy machine may run several frames before it draws one; the lines after
     /// the screenshot wait for it, and a second screenshot never takes the place of the first.
     /// </summary>
-    private void Shoot(ScriptLine l)
+    private void Shoot(string file)
     {
-        var file = l.Arg(0);
+        var line = _line!.Line;
         _ops.Add(() =>
         {
             if (Screenshot is null)
             {
-                Log.Info($"line {l.Number}: screenshot {file} skipped in a headless run");
+                Log.Info($"line {line.Number}: screenshot {file} skipped in a headless run");
                 return false;
             }
             _shotPending = true;
@@ -253,7 +279,7 @@ public sealed partial class ScriptPlayer
                 _shotPending = false;
                 if (error is not null)
                 {
-                    _failures.Add($"line {l.Number}: {l.Text}: {error}");
+                    _failures.Add(line.Says(error));
                 }
             });
             return true;
@@ -299,20 +325,40 @@ public sealed partial class ScriptPlayer
         return mapping.WorldToScreen(collider is not null ? collider.WorldBounds.Center : o.WorldPosition);
     }
 
-    private bool PressAt(string name, out bool found)
+    private bool PointAt(string name)
+    {
+        if (CentreOf(name) is not { } at)
+        {
+            Fail($"no shown object or control named {name}");
+            _ops.Clear();
+            return false;
+        }
+        _rt.Input.Move(at);
+        return true;
+    }
+
+    private bool PressAt(string name)
     {
         var at = CentreOf(name);
-        found = at is not null;
         if (at is null)
         {
             Fail($"no shown object or control named {name}");
             _ops.Clear();
             return false;
         }
-        _lastPress = at.Value;
-        _rt.Input.Press(at.Value);
+        return PressAt(at.Value);
+    }
+
+    private bool PressAt(Vec2 at)
+    {
+        _lastPress = at;
+        _rt.Input.Press(at);
         return true;
     }
+
+    /// <summary>Presses where a point of the place picture (768 x 1024, origin top left) is on screen now.</summary>
+    private bool PressAtPicture(float x, float y) =>
+        PressAt(_rt.Mapping.WorldToScreen(new Vec2(x - PicRect.PictureWidth / 2f, PicRect.PictureHeight / 2f - y)));
 
     private bool ReleaseAtLastPress()
     {
@@ -338,7 +384,7 @@ public sealed partial class ScriptPlayer
         var box = $"itemBox{item}";
         if (_rt.Scenes.Find(box) is not null)
         {
-            _ops.InsertRange(0, [() => PressAt(box, out _), ReleaseAtLastPress]);
+            _ops.InsertRange(0, [() => PressAt(box), ReleaseAtLastPress]);
             return false;
         }
         if (attempt >= 12)
@@ -359,13 +405,13 @@ public sealed partial class ScriptPlayer
         {
             control = "BtnNextItemPage";
         }
-        _ops.InsertRange(0, [() => PressAt(control, out _), ReleaseAtLastPress, () => SelectItem(item, attempt + 1)]);
+        _ops.InsertRange(0, [() => PressAt(control), ReleaseAtLastPress, () => SelectItem(item, attempt + 1)]);
         return false;
     }
 
     private bool AnyItemBoxShown()
     {
-        for (var n = 0; n < 29; n++)
+        for (var n = 0; n < ItemCatalogue.Count; n++)
         {
             if (_rt.Scenes.Find($"itemBox{n}") is not null)
             {
@@ -375,7 +421,7 @@ public sealed partial class ScriptPlayer
         return false;
     }
 
-    private void Slide(string name, string valueText)
+    private void Slide(string name, float value)
     {
         var slider = _rt.Scenes.Find(name)?.GetComponent<UISlider>();
         if (slider is null)
@@ -383,22 +429,12 @@ public sealed partial class ScriptPlayer
             Fail($"no shown slider named {name}");
             return;
         }
-        if (!float.TryParse(valueText, NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
-        {
-            Fail("slide needs a value");
-            return;
-        }
-        slider.SetByDrag(v);
+        slider.SetByDrag(value);
     }
 
     /// <summary>A key through the same path as the window's keyboard events.</summary>
     private bool Key(string name, bool down)
     {
-        if (name.Length == 0)
-        {
-            Fail("key needs a key name");
-            return false;
-        }
         if (down)
         {
             _rt.Keys.Down(name);
@@ -412,158 +448,133 @@ public sealed partial class ScriptPlayer
 
     // ---- expectations ----
 
-    private void Expect(ScriptLine l)
+    /// <summary>Whether the expectation holds now, and what was seen instead when it does not.</summary>
+    private (bool Holds, string Seen) Probe(Expectation what)
     {
-        var what = l.Arg(0);
-        var a1 = l.Arg(1);
-        var a2 = l.Arg(2);
         switch (what)
         {
-            case "place":
+            case Expectation.Place place:
                 var gc = _rt.Scenes.FindObjectOfType<GamesceneController>();
-                Check(gc is not null && Int(a1) == gc.currentPlace, gc is null ? "no game screen" : $"place {gc.currentPlace}");
-                break;
-            case "flag":
-                var flags = _rt.Scenes.FindObjectOfType<FlagController>();
-                var fi = Int(a1);
-                Check(flags is not null && fi is >= 0 and < FlagController.FlagCount && flags.flagNo[fi] == Int(a2),
-                    flags is null ? "no game screen" : fi is >= 0 and < FlagController.FlagCount ? $"flag {fi} is {flags.flagNo[fi]}" : "no such flag");
-                break;
-            case "hint-unlocked":
-                var store = _rt.Scenes.FindObjectOfType<FlagController>();
-                Check(store is not null && store.retHintStatus(Int(a1)), store is null ? "no game screen" : "locked");
-                break;
-            case "hint-locked":
-                var hints = _rt.Scenes.FindObjectOfType<FlagController>();
-                Check(hints is not null && !hints.retHintStatus(Int(a1)), hints is null ? "no game screen" : "unlocked");
-                break;
-            case "carried":
-            case "not-carried":
-            case "selected":
-                ExpectItem(what, Int(a1));
-                break;
-            case "screen":
-                Check(_rt.Scenes.ActiveName == a1, $"screen {_rt.Scenes.ActiveName}");
-                break;
-            case "shown":
-                Check(IsShown(a1), "not shown");
-                break;
-            case "hidden":
-                Check(!IsShown(a1), "shown");
-                break;
-            case "sprite":
-                var so = Named(a1);
+                return (gc is not null && place.Number == (int)gc.currentPlace, gc is null ? "no game screen" : $"place {(int)gc.currentPlace}");
+            case Expectation.Flag flag:
+                var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
+                return flags is null ? (false, "no game screen")
+                    : (flags.Get((Flag)flag.Index) == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.Get((Flag)flag.Index)}");
+            case Expectation.Hint hint:
+                var store = _rt.Scenes.FindObjectOfType<ProgressStore>();
+                return store is null ? (false, "no game screen")
+                    : (store.IsHintUnlocked(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
+            case Expectation.Item or Expectation.Selected:
+                return ProbeItems(what);
+            case Expectation.Screen screen:
+                return (_rt.Scenes.ActiveName == screen.Name, $"screen {_rt.Scenes.ActiveName}");
+            case Expectation.Shown shown:
+                var visible = IsShown(shown.Name);
+                return (visible == shown.Visible, visible ? "shown" : "not shown");
+            case Expectation.Sprite sprite:
+                var so = Named(sprite.Name);
                 var path = so?.GetComponent<SpriteRenderer>()?.sprite?.Path ?? so?.GetComponent<UIImage>()?.sprite?.Path;
-                Check(so is not null && (a2 == "none" ? path is null : path == a2), so is null ? "no such object" : $"sprite {path ?? "none"}");
-                break;
-            case "text":
-                var t = Named(a1)?.GetComponent<UIText>();
-                Check(t is not null && t.text == a2, t is null ? "no such text" : $"text \"{t.text.Replace("\n", "\\n")}\"");
-                break;
-            case "pref":
-                var stored = _rt.Prefs.Peek(a1);
-                Check(PrefEquals(stored, a2), $"pref {a1} is {Describe(stored)}");
-                break;
-            case "sound":
-            case "no-sound":
-                var heard = _soundsSinceCheck.Contains(a1);
-                Check(what == "sound" ? heard : !heard, _soundsSinceCheck.Count == 0 ? "no sound" : "sounds " + string.Join(", ", _soundsSinceCheck));
+                return (so is not null && path == sprite.Path, so is null ? "no such object" : $"sprite {path ?? "none"}");
+            case Expectation.Text text:
+                var t = Named(text.Name)?.GetComponent<UIText>();
+                return (t is not null && t.text == text.Value, t is null ? "no such text" : $"text \"{t.text.Replace("\n", "\\n")}\"");
+            case Expectation.Pref pref:
+                var stored = _rt.Prefs.Peek(pref.Key);
+                return (PrefEquals(stored, pref.Value), $"pref {pref.Key} is {Describe(stored)}");
+            case Expectation.Sound sound:
                 _soundsChecked = true;
-                break;
-            case "music":
-                ExpectMusic(a1);
-                break;
-            case "light":
-                var light = _rt.Scenes.FindObjectOfType<DirectionalLight>();
-                var want = float.TryParse(a1, NumberStyles.Float, CultureInfo.InvariantCulture, out var w) ? w : float.NaN;
-                Check(light is not null && Math.Abs(light.intensity - want) < 1e-3f,
-                    light is null ? "no light on this screen" : "light " + light.intensity.ToString("0.###", CultureInfo.InvariantCulture));
-                break;
-            case "focus":
-                var focus = _rt.Scenes.FindObjectOfType<KeyboardPlay>()?.Focus;
-                Check(a1 == "none" ? focus is null : focus?.Name == a1, "focus " + (focus?.Name ?? "none"));
-                break;
-            case "outlined":
-            case "not-outlined":
-                var outlined = _rt.Highlights.Items.Any(h => h.Kind == HighlightKind.Outline && h.Of.Name == a1);
-                Check(outlined == (what == "outlined"), outlined ? "outlined" : "not outlined");
-                break;
-            case "volume":
-                ExpectVolume(a1, a2);
-                break;
-            case "window":
-                ExpectWindow(l);
-                break;
-            case "url":
-                Check(_urls.Any(u => u.Contains(a1, StringComparison.Ordinal)), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
-                break;
-            case "url-exact":
-                Check(_urls.Contains(a1), _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
-                break;
-            case "log":
-                ExpectLog(a1);
-                break;
+                return (_soundsSinceCheck.Contains(sound.Clip) == sound.Heard,
+                    _soundsSinceCheck.Count == 0 ? "no sound" : "sounds " + string.Join(", ", _soundsSinceCheck));
+            case Expectation.Music music:
+                return ProbeMusic(music.Clip);
+            case Expectation.Light light:
+                var lamp = _rt.Scenes.FindObjectOfType<DirectionalLight>();
+                return (lamp is not null && Math.Abs(lamp.intensity - light.Intensity) < 1e-3f,
+                    lamp is null ? "no light on this screen" : "light " + lamp.intensity.ToString("0.###", CultureInfo.InvariantCulture));
+            case Expectation.Focus focus:
+                var ring = _rt.Scenes.FindObjectOfType<KeyboardPlay>()?.Focus;
+                return (ring?.Name == focus.Name, "focus " + (ring?.Name ?? "none"));
+            case Expectation.Cursor cursor:
+                var hand = HandCursorShown?.Invoke() ?? _rt.Hover.Pressable;
+                return (hand == cursor.Hand, hand ? "cursor hand" : "cursor arrow");
+            case Expectation.Hover hover:
+                var lit = _rt.Hover.Control;
+                return (lit?.Name == hover.Name, "hover " + (lit?.Name ?? "none"));
+            case Expectation.Outlined outline:
+                var outlined = _rt.Highlights.Items.Any(h => h.Kind == HighlightKind.Outline && h.Of.Name == outline.Name);
+                return (outlined == outline.Drawn, outlined ? "outlined" : "not outlined");
+            case Expectation.Volume volume:
+                return ProbeVolume(volume.Channel, volume.Value);
+            case Expectation.Window window:
+                return ProbeWindow(window.Placement);
+            case Expectation.Url url:
+                return (url.Exact ? _urls.Contains(url.Value) : _urls.Any(u => u.Contains(url.Value, StringComparison.Ordinal)),
+                    _urls.Count == 0 ? "no url opened" : "urls " + string.Join(", ", _urls));
+            case Expectation.Log log:
+                return ProbeLog(log.Value, log.Written);
             default:
-                Fail("unknown expectation");
-                break;
+                return (false, "an expectation this player does not know");
         }
     }
 
-    /// <summary>"expect window L T W H" (where it is, not full screen) or "expect window full".</summary>
-    private void ExpectWindow(ScriptLine l)
+    /// <summary>Holds the play a frame at a time while the window is still being placed, then checks where it stands.</summary>
+    private bool AwaitPlacedWindow(Expectation what, int waited)
+    {
+        if (WindowPlacement is not null && WindowPlacement() is null && waited < ShotWaitFrames)
+        {
+            _ops.Insert(0, () => AwaitPlacedWindow(what, waited + 1));
+            return true;
+        }
+        var (holds, seen) = Probe(what);
+        Check(holds, seen);
+        return false;
+    }
+
+    /// <summary>Where the window stands, or full screen; skipped (holding) in a headless run.</summary>
+    private (bool, string) ProbeWindow((int Left, int Top, int Width, int Height)? want)
     {
         if (WindowPlacement is null)
         {
-            Log.Info($"line {l.Number}: expect window skipped in a headless run");
-            return;
+            Log.Info($"line {_line!.Line.Number}: expect window skipped in a headless run");
+            return (true, "");
         }
-        var (left, top, width, height, full) = WindowPlacement();
-        var seen = full ? "window full" : $"window {left} {top} {width} {height}";
-        Check(l.Arg(1) == "full" ? full : !full && Int(l.Arg(1)) == left && Int(l.Arg(2)) == top && Int(l.Arg(3)) == width && Int(l.Arg(4)) == height, seen);
+        if (WindowPlacement() is not var (left, top, width, height, full))
+        {
+            return (false, "the window was not placed within ten seconds");
+        }
+        return (want is null ? full : !full && want == (left, top, width, height), full ? "window full" : $"window {left} {top} {width} {height}");
     }
 
     /// <summary>The volume a channel plays at now, mute included: "music" or "effects" (the first effect channel).</summary>
-    private void ExpectVolume(string channel, string value)
+    private (bool, string) ProbeVolume(string channel, float want)
     {
         var sound = _rt.Scenes.FindObjectOfType<SoundController>();
-        var source = channel switch
-        {
-            "music" => sound?.BGMsource,
-            "effects" => sound?.SEsource.FirstOrDefault(),
-            _ => null,
-        };
+        var source = channel == "music" ? sound?.BGMsource : sound?.SEsource.FirstOrDefault();
         if (source is null)
         {
-            Fail(sound is null ? "no sound player" : "expected volume music|effects <value>");
-            return;
+            return (false, "no sound player");
         }
         var heard = source.mute ? 0f : source.volume;
-        var want = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var w) ? w : float.NaN;
-        Check(Math.Abs(heard - want) < 1e-3f, "volume " + heard.ToString("0.###", CultureInfo.InvariantCulture));
+        return (Math.Abs(heard - want) < 1e-3f, "volume " + heard.ToString("0.###", CultureInfo.InvariantCulture));
     }
 
-    /// <summary>What the inventory bar holds: an item carried or not, or the item selected (-1: none).</summary>
-    private void ExpectItem(string what, int item)
+    /// <summary>What the inventory bar holds: an item carried or not, or the item selected.</summary>
+    private (bool, string) ProbeItems(Expectation what)
     {
-        var bar = _rt.Scenes.FindObjectOfType<ItemController>();
+        var bar = _rt.Scenes.FindObjectOfType<InventoryBar>();
         if (bar is null)
         {
-            Fail("no game screen");
-            return;
+            return (false, "no game screen");
         }
-        var carried = "carried " + (bar.m_items.Count == 0 ? "nothing" : string.Join(",", bar.m_items));
-        switch (what)
+        var carried = bar.Carried.Select(i => (int)i).ToList();
+        if (what is Expectation.Item item)
         {
-            case "carried":
-                Check(bar.m_items.Contains(item), carried);
-                break;
-            case "not-carried":
-                Check(!bar.m_items.Contains(item), carried);
-                break;
-            default:
-                Check(bar.retItemSelectNo() == item, $"selected {bar.retItemSelectNo()}");
-                break;
+            return (carried.Contains(item.Number) == item.Carried,
+                "carried " + (carried.Count == 0 ? "nothing" : string.Join(",", carried.Select(NamedIds.ItemName))));
         }
+        var selected = bar.Selected is { } s ? (int)s : -1;
+        var want = ((Expectation.Selected)what).Number ?? -1;
+        return (selected == want, "selected " + (selected < 0 ? "none" : NamedIds.ItemName(selected)));
     }
 
     private void Check(bool ok, string seen)
@@ -573,9 +584,6 @@ public sealed partial class ScriptPlayer
             Fail(seen);
         }
     }
-
-    private static int Int(string s) =>
-        int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : int.MinValue;
 
     private static bool PrefEquals(object? stored, string expected) => stored switch
     {

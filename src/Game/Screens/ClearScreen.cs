@@ -31,7 +31,7 @@ public static class ClearScreen
         var dlg = UiKit.Node(canvas, "reviewDlg", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 10), new Vec2(500, 400));
         clear.dlgBg = UiKit.Image(dlg, null);
         clear.dlgHeaderText = UiKit.Text(UiKit.Node(dlg, "dlgHeaderText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -36), new Vec2(440, 56)), "", 34, DialogInk);
-        clear.dlgText = UiKit.Text(UiKit.Node(dlg, "dlgText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -104), new Vec2(430, 140)), "", 23, DialogInk);
+        clear.dlgText = UiKit.Text(UiKit.Node(dlg, "dlgText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -100), new Vec2(450, 182)), "", TextSizes.Reading, DialogInk);
         var review = UiKit.LabeledButton(dlg, "BtnReview", UiKit.Bottom, new Vec2(-115, 70), new Vec2(200, 72), null, "", 26, DialogInk, clear.toReview, "dlgBtnYesText");
         var toTitle = UiKit.LabeledButton(dlg, "BtnToTitle", UiKit.Bottom, new Vec2(115, 70), new Vec2(200, 72), null, "", 24, DialogInk, clear.returnToTitle, "dlgBtnNoText");
         (clear.btnReviewBg, clear.dlgBtnYesText) = (review.Image, review.Label);

@@ -40,25 +40,26 @@ public static class GameMenuUi
         var menu = new GameMenuController { tutDlgController = tutorial, directionalLight = light };
         UiKit.Scrim(dlg, new Rgba(0, 0, 0, 0.55f));
 
-        var panel = UiKit.Node(dlg, "gameMenuBG", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 30), new Vec2(480, MenuHeight));
+        // A little above the middle: its foot stays clear of the banner.
+        var panel = UiKit.Node(dlg, "gameMenuBG", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 24), new Vec2(480, MenuHeight));
         menu.gmBgImg = UiKit.Image(panel, null);
         UiKit.LocalText(At(panel, "gameMenuTitle", 0, -22, 400, 60), "メニュー", "Menu", 40, Brass);
 
-        UiKit.LocalText(At(panel, "brightnessLabel", 0, -100, 400, 36), "画面の明るさ", "Brightness", 26, Ink);
+        UiKit.LocalText(At(panel, "brightnessLabel", 0, -98, 400, 40), "画面の明るさ", "Brightness", 30, Ink);
         menu.brightnessSlider = Slider(At(panel, "BrightnessSlider", 0, -138, 360, 40), 0f, GameMenuController.MaxBrightness, res);
-        UiKit.LocalText(At(panel, "brightnessDark", -140, -180, 140, 28), "暗い", "Dark", 20, Ink, TextAnchor.MiddleLeft);
-        UiKit.LocalText(At(panel, "brightnessBright", 140, -180, 140, 28), "明るい", "Bright", 20, Ink, TextAnchor.MiddleRight);
+        UiKit.LocalText(At(panel, "brightnessDark", -140, -178, 140, 32), "暗い", "Dark", 26, Ink, TextAnchor.MiddleLeft);
+        UiKit.LocalText(At(panel, "brightnessBright", 140, -178, 140, 32), "明るい", "Bright", 26, Ink, TextAnchor.MiddleRight);
 
         // Sound: a slider each for music and effects, then the two switches.
-        UiKit.LocalText(At(panel, "musicLabel", -150, -236, 120, 40), "音楽", "Music", 24, Ink, TextAnchor.MiddleLeft);
+        UiKit.LocalText(At(panel, "musicLabel", -150, -236, 120, 40), "音楽", "Music", 28, Ink, TextAnchor.MiddleLeft);
         menu.musicSlider = Slider(At(panel, "MusicVolumeSlider", 60, -236, 280, 40), 0f, 1f, res).GetComponent<UISlider>()!;
-        UiKit.LocalText(At(panel, "effectsLabel", -150, -292, 120, 40), "効果音", "Effects", 24, Ink, TextAnchor.MiddleLeft);
+        UiKit.LocalText(At(panel, "effectsLabel", -150, -292, 120, 40), "効果音", "Effects", 28, Ink, TextAnchor.MiddleLeft);
         menu.effectsSlider = Slider(At(panel, "EffectsVolumeSlider", 60, -292, 280, 40), 0f, 1f, res).GetComponent<UISlider>()!;
         var plate = res.Load(OptionPlatePath);
-        menu.muteLabel = OptionButton(panel, "BtnMute", -106, -346, 196, plate, menu.toggleMute).Label;
-        menu.tapAreasLabel = OptionButton(panel, "BtnShowTapAreas", 106, -346, 196, plate, menu.toggleTapAreas).Label;
+        menu.muteLabel = OptionButton(panel, "BtnMute", -114, -346, 212, plate, menu.toggleMute).Label;
+        menu.tapAreasLabel = OptionButton(panel, "BtnShowTapAreas", 114, -346, 212, plate, menu.toggleTapAreas).Label;
 
-        UiKit.LocalText(At(panel, "languageLabel", 0, -420, 400, 36), "言語 / Language", "Language / 言語", 24, Ink);
+        UiKit.LocalText(At(panel, "languageLabel", 0, -416, 400, 40), "言語 / Language", "Language / 言語", 28, Ink);
         menu.languageButtons =
         [
             (Localization.ChooseJapanese, OptionButton(panel, "BtnLangJa", -140, -462, 132, plate, () => menu.setLanguage(Localization.ChooseJapanese), "日本語", "日本語")),
@@ -67,8 +68,12 @@ public static class GameMenuUi
         ];
 
         menu.btnTutImg = MenuButton(panel, "BtnTutorial", -552, "遊び方", "How to play", menu.openTut);
-        menu.btnHomeImg = MenuButton(panel, "BtnHome", -648, "タイトルへ戻る", "Back to title", menu.backToTitle);
-        menu.btnBackImg = MenuButton(panel, "BtnBack", -744, "ゲームに戻る", "Back to game", menu.backToGame);
+        menu.btnHomeImg = MenuButton(panel, "BtnHome", -642, "タイトルへ戻る", "Back to title", menu.backToTitle);
+        menu.btnBackImg = MenuButton(panel, "BtnBack", -732, "ゲームに戻る", "Back to game", menu.backToGame);
+        if (screen.Runtime.Platform.CanQuit)
+        {
+            menu.btnQuitImg = MenuButton(panel, "BtnQuit", -822, "ゲームを終了", "Quit game", menu.quitGame);
+        }
 
         dlg.AddComponent(menu);
         dlg.AddComponent(new ClosableDialog { closeButton = "BtnBack" });
@@ -76,7 +81,7 @@ public static class GameMenuUi
         return menu;
     }
 
-    private const float MenuHeight = 880;
+    private const float MenuHeight = 960;
 
     /// <summary>The plate of the menu's small option buttons (the switches and the languages).</summary>
     public const string OptionPlatePath = "dialogImg/hintDlg/btnBGempty";
@@ -104,7 +109,7 @@ public static class GameMenuUi
     {
         var o = At(panel, name, x, top, width, 48);
         var button = UiKit.Button(o, plate, onClick);
-        var label = UiKit.LocalText(UiKit.Fill(o, name + "Text"), japanese, english, 21, DialogInk);
+        var label = UiKit.LocalText(UiKit.Fill(o, name + "Text"), japanese, english, 25, DialogInk);
         return (button, label);
     }
 
@@ -114,7 +119,7 @@ public static class GameMenuUi
         var o = At(panel, name, 0, top, 400, 84);
         UiKit.Button(o, null, onClick);
         var text = UiKit.Node(o, name + "Text", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(36, 0), new Vec2(300, 84));
-        UiKit.LocalText(text, japanese, english, 28, Ink);
+        UiKit.LocalText(text, japanese, english, 32, Ink);
         return o.GetComponent<UIImage>()!;
     }
 
@@ -124,13 +129,14 @@ public static class GameMenuUi
         var dlg = UiKit.Fill(canvas, "tutDlg");
         UiKit.Scrim(dlg, new Rgba(0, 0, 0, 0.72f));
         var tutorial = new TutDlgController { mainUIManager = ui };
-        tutorial.tutImg = UiKit.Image(UiKit.Node(dlg, "tutImg", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 46), new Vec2(520, 720)), null);
+        // The page is painted at this size (556 x 860): its lines stand 22 px tall in a 540 x 960 window.
+        tutorial.tutImg = UiKit.Image(UiKit.Node(dlg, "tutImg", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 62), new Vec2(556, 860)), null);
 
-        var prev = UiKit.Node(dlg, "BtnTutPrev", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(-176, -368), new Vec2(104, 72));
+        var prev = UiKit.Node(dlg, "BtnTutPrev", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(-176, -412), new Vec2(104, 72));
         UiKit.Button(prev, res.Load(TutorialPrevPath), tutorial.pagePre);
-        var next = UiKit.Node(dlg, "BtnTutNext", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(176, -368), new Vec2(104, 72));
+        var next = UiKit.Node(dlg, "BtnTutNext", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(176, -412), new Vec2(104, 72));
         UiKit.Button(next, res.Load(TutorialNextPath), tutorial.pageNext);
-        var close = UiKit.LabeledButton(dlg, "BtnTutClose", UiKit.Center, new Vec2(0, -368), new Vec2(200, 72), null,
+        var close = UiKit.LabeledButton(dlg, "BtnTutClose", UiKit.Center, new Vec2(0, -412), new Vec2(200, 72), null,
             "", 28, DialogInk, tutorial.closeTutDlg);
         UiKit.Localize(close.Label, "閉じる", "Close");
         (tutorial.btnPre, tutorial.btnNext, tutorial.btnClose) = (prev, next, close.Image);

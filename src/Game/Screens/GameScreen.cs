@@ -1,5 +1,6 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Screens;
@@ -18,13 +19,13 @@ public static class GameScreen
         screen.Add(new GameObject("Main Camera")).AddComponent(new Camera());
         var light = screen.Add(new GameObject("Directional Light"));
         light.AddComponent(new DirectionalLight { intensity = DirectionalLight.NeutralIntensity });
-        screen.Add(new GameObject("FlagController")).AddComponent(new FlagController());
+        screen.Add(new GameObject("FlagController")).AddComponent(new ProgressStore());
 
         var placesRoot = screen.Add(new GameObject("Places"));
         var controller = new GamesceneController { directionalLight = light };
-        for (var n = 0; n < GamesceneController.PlaceCount; n++)
+        for (var n = 0; n < PlaceTable.Count; n++)
         {
-            controller.places[n] = PlaceScene.Build(placesRoot, n);
+            controller.places[n] = PlaceScene.Build(placesRoot, PlaceTable.Make(n));
         }
 
         var canvas = UiKit.Canvas(screen, "Canvas-Main", order: 10);
@@ -34,6 +35,7 @@ public static class GameScreen
         ItemsUi.Build(screen);
         GameMenuUi.Build(screen, canvas, ui, controller, light);
         HintUi.Build(screen, canvas, ui, controller);
+        controller.captionLine = CaptionUi.Build(screen);
         SaveNoticeUi.Build(screen);
 
         screen.Add(new GameObject("GamesceneController")).AddComponent(controller);

@@ -40,7 +40,7 @@ public static class HintUi
         host.hintDlg1 = BuildOffer(canvas, host);
         host.hintDlg2 = BuildContent(canvas, host);
         (host.dlg1, host.dlg2) = (host.hintDlg1.gameObject, host.hintDlg2.gameObject);
-        BuildNotReady(canvas, host);
+        BuildNotices(canvas, host);
         canvas.AddComponent(host);
         controller.hintDlg = canvas;
 
@@ -53,7 +53,7 @@ public static class HintUi
         var dlg = UiKit.Fill(canvas, "hintDlg1");
         var panel = UiKit.Node(dlg, "hintDlg1Panel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
         var offer = new HintDlg1Controller { hintDlgController = host, dlg1Bg = UiKit.Image(panel, null) };
-        offer.textDlg = UiKit.Text(UiKit.Node(panel, "hintDlg1Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(460, 150)), "", 30, DialogInk);
+        offer.textDlg = UiKit.Text(UiKit.Node(panel, "hintDlg1Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(470, 150)), "", TextSizes.Reading, DialogInk);
         var watch = UiKit.LabeledButton(panel, "BtnHintWatch", UiKit.Bottom, new Vec2(-120, 84), new Vec2(200, 72), null, "", 28, DialogInk, offer.watchVideo1, "hintDlg1Yes");
         var dontWatch = UiKit.LabeledButton(panel, "BtnHintNoThanks", UiKit.Bottom, new Vec2(120, 84), new Vec2(200, 72), null, "", 28, DialogInk, offer.closeDlg1, "hintDlg1No");
         (offer.btnWatch, offer.btnDlg1Yes, offer.textWatch) = (watch.Button.gameObject, watch.Image, watch.Label);
@@ -68,7 +68,7 @@ public static class HintUi
     {
         var dlg = UiKit.Fill(canvas, "hintDlg2");
         var content = new hintDlg2Controller { hintDlgController = host };
-        content.hintCom = UiKit.Text(UiKit.Node(dlg, "hintCom", UiKit.Center, UiKit.Center, new Vec2(0, 405), new Vec2(520, 72)), "", 27, Brass);
+        content.hintCom = UiKit.Text(UiKit.Node(dlg, "hintCom", UiKit.Center, UiKit.Center, new Vec2(0, 405), new Vec2(530, 86)), "", TextSizes.Reading, Brass);
 
         content.mainBg = Panel(dlg, "hintMainBg", new Vec2(0, 130), MainPanelSize, out content.mainImgBg);
         content.mainImg = Picture(content.mainBg, "hintMainImg", Vec2.Zero, MainPictureSize);
@@ -106,19 +106,27 @@ public static class HintUi
     private static UIImage Picture(GameObject panel, string name, Vec2 offset, Vec2 size) =>
         UiKit.Image(UiKit.Node(panel, name, UiKit.Center, UiKit.Center, offset, size), null, raycastTarget: false);
 
-    private static void BuildNotReady(GameObject canvas, HintDlgController host)
+    /// <summary>The host's own lines: no video could be played, and no hint is left once every puzzle is solved.</summary>
+    private static void BuildNotices(GameObject canvas, HintDlgController host)
     {
-        var notice = UiKit.Fill(canvas, "hintNotReady");
-        var panel = UiKit.Node(notice, "hintNotReadyPanel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
-        host.videoNotReadyBg = UiKit.Image(panel, null);
-        UiKit.LocalText(UiKit.Node(panel, "hintNotReadyText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -56), new Vec2(460, 170)),
-            "動画を読み込めませんでした。\nしばらくしてから\nもう一度お試しください。", "The video could not be loaded.\nPlease try again later.", 28, DialogInk);
-        var close = UiKit.LabeledButton(panel, "BtnHintHostClose", UiKit.Bottom, new Vec2(0, 84), new Vec2(200, 72), null,
-            "", 28, DialogInk, host.closeHintDlg, "hintNotReadyClose");
+        host.videoNotReady = BuildNotice(canvas, "hintNotReady", "BtnHintHostClose", host,
+            "動画を読み込めませんでした。\nしばらくしてから\nもう一度お試しください。", "The video could not be loaded.\nPlease try again later.");
+        host.allSolved = BuildNotice(canvas, "hintAllSolved", "BtnHintAllSolvedClose", host,
+            "謎はすべて解けました。出口へ向かおう！", "All solved: now head for the exit!");
+    }
+
+    private static HintNotice BuildNotice(GameObject canvas, string name, string closeName, HintDlgController host, string japanese, string english)
+    {
+        var notice = UiKit.Fill(canvas, name);
+        var panel = UiKit.Node(notice, name + "Panel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
+        var background = UiKit.Image(panel, null);
+        UiKit.LocalText(UiKit.Node(panel, name + "Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -56), new Vec2(460, 170)),
+            japanese, english, TextSizes.Reading, DialogInk);
+        var close = UiKit.LabeledButton(panel, closeName, UiKit.Bottom, new Vec2(0, 84), new Vec2(200, 72), null,
+            "", 28, DialogInk, host.closeHintDlg, name + "Close");
         UiKit.Localize(close.Label, "閉じる", "Close");
-        host.videoNotReadyBtn = close.Image;
-        host.videoNotReady = notice;
-        notice.AddComponent(new ClosableDialog { closeButton = "BtnHintHostClose" });
+        notice.AddComponent(new ClosableDialog { closeButton = closeName });
         notice.SetActive(false);
+        return new HintNotice { Root = notice, Background = background, Button = close.Image };
     }
 }

@@ -36,18 +36,24 @@ public static class ItemsUi
     public const string NextPagePath = "ui/btnNextItemPage";
     public const string ActionButtonPath = "dialogImg/itemDlg/BtnAction";
 
+    /// <summary>
+    /// Where the key of lion lies in the cracked ball's second view, in the dialog picture's units
+    /// from its top left corner (the 480 px picture shown at 430: the key is painted at x 52 to 215,
+    /// y 240 to 313 of it).
+    /// </summary>
+    private static readonly Vec2 KeyInsideCentre = new(120, -248);
+    private static readonly Vec2 KeyInsideSize = new(170, 100);
+
     public static void Build(Screen screen)
     {
         var res = screen.Runtime.Resources;
-        res.RegisterTemplate(ItemController.ITEMBOX_PREFAB_FILE, () => ItemBoxTemplate(res));
-        var catalogue = screen.Add(new GameObject("EscapeItem")).AddComponent(new EscapeItem());
-        var bar = new ItemController
+        res.RegisterTemplate(InventoryBar.BoxTemplatePath, () => ItemBoxTemplate(res));
+        var bar = new InventoryBar
         {
-            escapeItem = catalogue,
-            itemboxDefFrame = res.Load(BoxFramePath),
-            itemboxSelected = res.Load(BoxSelectedPath),
+            Frame = res.Load(BoxFramePath),
+            SelectedFrame = res.Load(BoxSelectedPath),
         };
-        bar.itemDialog = BuildDialog(screen, res, catalogue, bar);
+        bar.Dialog = BuildDialog(screen, res, bar);
         BuildBar(screen, res, bar);
     }
 
@@ -64,33 +70,33 @@ public static class ItemsUi
         return box;
     }
 
-    private static void BuildBar(Screen screen, ResourceSystem res, ItemController bar)
+    private static void BuildBar(Screen screen, ResourceSystem res, InventoryBar bar)
     {
         var canvas = UiKit.Canvas(screen, "Canvas-Items", order: BarCanvasOrder);
         var root = UiKit.Fill(canvas, "ItemBoxes");
 
         var toggle = UiKit.Node(root, "BtnItemBoxes", UiKit.TopRight, new Vec2(1, 1), new Vec2(-10, -10), new Vec2(120, 90));
-        bar.visibleSwitchItemBoxes = UiKit.Button(toggle, res.Load(BarTogglePath), bar.visibleSwitchItemBoxesArea);
+        bar.Toggle = UiKit.Button(toggle, res.Load(BarTogglePath), bar.ToggleOpen);
 
         var area = UiKit.Node(root, "ItemBoxesArea", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -TopBand), new Vec2(576, RowHeight));
         UiKit.Image(area, res.Load(BarBackgroundPath));
         var prev = UiKit.Node(area, "BtnPrevItemPage", UiKit.Left, new Vec2(0, 0.5f), new Vec2(8, 0), new Vec2(56, BoxSize));
-        bar.prevItemPage = UiKit.Button(prev, res.Load(PrevPagePath), bar.showPrevItemBoxes);
-        var rowWidth = ItemController.MAX_ITEMBOXES * BoxSize + (ItemController.MAX_ITEMBOXES - 1) * BoxSpacing;
+        bar.PreviousPageButton = UiKit.Button(prev, res.Load(PrevPagePath), bar.PreviousPage);
+        var rowWidth = InventoryBar.BoxesPerPage * BoxSize + (InventoryBar.BoxesPerPage - 1) * BoxSpacing;
         var row = UiKit.Node(area, "ItemBoxRow", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(rowWidth, BoxSize));
         row.AddComponent(new RowLayout { spacing = BoxSpacing });
-        bar.parentCanvas = row;
+        bar.Row = row;
         var next = UiKit.Node(area, "BtnNextItemPage", UiKit.Right, new Vec2(1, 0.5f), new Vec2(-8, 0), new Vec2(56, BoxSize));
-        bar.nextItemPage = UiKit.Button(next, res.Load(NextPagePath), bar.showNextItemBoxes);
+        bar.NextPageButton = UiKit.Button(next, res.Load(NextPagePath), bar.NextPage);
         var empty = UiKit.Node(area, "TextNoItems", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(rowWidth, 60));
-        UiKit.LocalText(empty, "アイテムがありません", "No items yet", 30, Rgba.FromHex(0xE9D9B8));
-        bar.itemBoxesArea = area;
-        bar.textNoitems = empty;
+        UiKit.LocalText(empty, "アイテムがありません", "No items yet", TextSizes.Reading, Rgba.FromHex(0xE9D9B8));
+        bar.Area = area;
+        bar.NoItemsText = empty;
 
         root.AddComponent(bar);
     }
 
-    private static ItemDialogController BuildDialog(Screen screen, ResourceSystem res, EscapeItem catalogue, ItemController bar)
+    private static ItemDialog BuildDialog(Screen screen, ResourceSystem res, InventoryBar bar)
     {
         var canvas = UiKit.Canvas(screen, "Canvas-ItemDialog", order: DialogCanvasOrder);
         var root = UiKit.Fill(canvas, "ItemDialog");
@@ -102,18 +108,22 @@ public static class ItemsUi
         var nameText = UiKit.Text(name, "", 36, Rgba.FromHex(0xF3E6C8));
         var picture = UiKit.Node(panel, "ItemDlgImage", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -92), new Vec2(430, 430));
         var pictureImage = picture.AddComponent(new UIImage { raycastTarget = false, preserveAspect = true });
+        // The key of lion lying in the cracked ball's second view: a tap on it takes the ball apart.
+        var key = UiKit.Node(picture, "BtnItemDlgKey", UiKit.TopLeft, UiKit.Center, KeyInsideCentre, KeyInsideSize);
         var close = UiKit.Node(panel, "BtnItemDlgClose", UiKit.TopRight, new Vec2(1, 1), new Vec2(-14, -14), new Vec2(64, 64));
         var action = UiKit.Node(panel, "BtnItemAction", UiKit.Bottom, new Vec2(0.5f, 0), new Vec2(0, 26), new Vec2(220, 84));
 
-        var controller = new ItemDialogController
+        var controller = new ItemDialog
         {
-            escapeItem = catalogue,
-            itemDlgBg = background,
-            itemText = nameText,
-            dialogItemImg = pictureImage,
+            Background = background,
+            Name = nameText,
+            Picture = pictureImage,
         };
-        controller.itemDlgCloseBtn = UiKit.Button(close, null, controller.closeItemDialog);
-        UiKit.Button(action, res.Load(ActionButtonPath), bar.itemCombine);
+        controller.CloseButton = UiKit.Button(close, null, controller.Close);
+        UiKit.Button(key, null, bar.TakeApart);
+        controller.KeyInside = key;
+        key.SetActive(false);
+        UiKit.Button(action, res.Load(ActionButtonPath), bar.ActionPressed);
         root.AddComponent(controller);
         root.AddComponent(new ClosableDialog { closeButton = "BtnItemDlgClose" });
         root.SetActive(false);

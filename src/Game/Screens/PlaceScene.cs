@@ -5,26 +5,16 @@ using BilliardBarEscape.Game.Places.Layout;
 namespace BilliardBarEscape.Game.Screens;
 
 /// <summary>
-/// Builds the scene objects of the places: for place N an object carrying the class placeN, and
+/// Builds the scene objects of the places: for place N an object carrying its class PlaceN, and
 /// under it "placeN" (its placeObjects) with "background", the overlays "bgDiffK" and the tap
-/// areas "tapAreaK", all placed by the place's layout.
+/// areas "tapAreaK" and caption areas "captionAreaK", all placed by the place's layout.
 /// </summary>
 public static class PlaceScene
 {
-    /// <summary>The class of place N, or none while that place is not built.</summary>
-    public static Place? Create(int number)
+    /// <summary>Builds the objects of <paramref name="place"/> under <paramref name="parent"/> and puts the place on them.</summary>
+    public static Place Build(GameObject parent, Place place)
     {
-        var type = typeof(Place).Assembly.GetType($"BilliardBarEscape.Game.Places.place{number}");
-        return type is null ? null : (Place?)Activator.CreateInstance(type);
-    }
-
-    public static GameObject? Build(GameObject parent, int number)
-    {
-        var place = Create(number);
-        if (place is null)
-        {
-            return null;
-        }
+        var number = place.PlaceNo;
         var layout = PlaceLayouts.For(number);
         if (layout is null)
         {
@@ -54,12 +44,23 @@ public static class PlaceScene
             t.SetActive(!spot.StartsHidden);
             taps[k] = t;
         }
+        // Made after the tap areas, so that where one is shown over a tap area it takes the tap.
+        var captions = new GameObject[layout.Captions.Length];
+        for (var k = 0; k < captions.Length; k++)
+        {
+            var spot = layout.Captions[k];
+            var c = objects.AddChild(new GameObject($"captionArea{k}") { Position = spot.Rect.WorldCenter });
+            c.AddComponent(new BoxCollider2D { size = spot.Rect.Size });
+            c.AddComponent(new CaptionArea { caption = spot.Caption });
+            captions[k] = c;
+        }
         place.Layout = layout;
         place.placeObjects = objects;
         place.background = background;
         place.bgDiffs = overlays;
         place.tapAreas = taps;
+        place.captionAreas = captions;
         host.AddComponent(place);
-        return host;
+        return place;
     }
 }

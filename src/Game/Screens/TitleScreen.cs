@@ -32,14 +32,20 @@ public static class TitleScreen
         (title.startBtn, title.startBtnObj) = (start.Button, start.Button.gameObject);
         (title.newGameBtn, title.newGameBtnObj) = (newGame.Button, newGame.Button.gameObject);
         (title.ppBtn, title.PrivacyPolicyBtnObj) = (pp.Button, pp.Button.gameObject);
+        if (screen.Runtime.Platform.CanQuit)
+        {
+            var quit = UiKit.LabeledButton(canvas, "BtnQuit", UiKit.Bottom, new Vec2(0, 88), new Vec2(200, 48), res.Load("title/btnPlateSmall"),
+                Localization.Pick("終了", "Quit"), 22, Ink, title.quitGame);
+            (title.quitBtn, title.quitBtnObj) = (quit.Button, quit.Button.gameObject);
+        }
 
         // The consent dialog: it stops every press until the player answers.
         var ppDlg = UiKit.Fill(canvas, "ppDlg");
         UiKit.Scrim(ppDlg, new Rgba(0, 0, 0, 0.6f));
         var ppPanel = UiKit.Node(ppDlg, "ppDlgPanel", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 0), new Vec2(520, 420));
         UiKit.Image(ppPanel, res.Load("dialogImg/hintDlg/dlgBG"));
-        title.ppDlgCom = UiKit.Text(UiKit.Node(ppPanel, "ppDlgCom", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -40), new Vec2(460, 130)), "", 24, DialogInk);
-        var link = UiKit.LabeledButton(ppPanel, "BtnPPLink", UiKit.Center, new Vec2(0, 10), new Vec2(320, 56), null, "", 26, Rgba.FromHex(0x1F5FA8), title.privacyPolicy, "ppDlgLink");
+        title.ppDlgCom = UiKit.Text(UiKit.Node(ppPanel, "ppDlgCom", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -36), new Vec2(490, 140)), "", TextSizes.Reading, DialogInk);
+        var link = UiKit.LabeledButton(ppPanel, "BtnPPLink", UiKit.Center, new Vec2(0, -8), new Vec2(340, 60), null, "", 30, Rgba.FromHex(0x1F5FA8), title.privacyPolicy, "ppDlgLink");
         title.ppDlgLink = link.Label;
         var btn = res.Load("dialogImg/hintDlg/btnBGempty");
         title.ppDlgYes = UiKit.LabeledButton(ppPanel, "BtnPPAgree", UiKit.Bottom, new Vec2(-120, 70), new Vec2(200, 72), btn, "", 28, DialogInk, title.ppOK, "ppDlgYes").Label;
@@ -51,7 +57,7 @@ public static class TitleScreen
         UiKit.Scrim(ngDlg, new Rgba(0, 0, 0, 0.6f));
         var ngPanel = UiKit.Node(ngDlg, "ngDlgPanel", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 0), new Vec2(520, 360));
         title.ngDlgBg = UiKit.Image(ngPanel, null);
-        title.ngDlgText = UiKit.Text(UiKit.Node(ngPanel, "ngDlgText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -50), new Vec2(460, 130)), "", 28, DialogInk);
+        title.ngDlgText = UiKit.Text(UiKit.Node(ngPanel, "ngDlgText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -50), new Vec2(470, 130)), "", TextSizes.Reading, DialogInk);
         var yes = UiKit.LabeledButton(ngPanel, "BtnNGYes", UiKit.Bottom, new Vec2(-120, 70), new Vec2(200, 72), null, "", 28, DialogInk, title.restartGame, "ngDlgYes");
         var no = UiKit.LabeledButton(ngPanel, "BtnNGNo", UiKit.Bottom, new Vec2(120, 70), new Vec2(200, 72), null, "", 28, DialogInk, title.closeNgDlg, "ngDlgNo");
         (title.btnYesBg, title.ngDlgYes) = (yes.Image, yes.Label);

@@ -85,3 +85,15 @@ public static class UiKit
     public static readonly Vec2 BottomLeft = new(0f, 0f);
     public static readonly Vec2 BottomRight = new(1f, 0f);
 }
+
+/// <summary>The sizes of the game's texts, in UI units (a 540 x 960 window shows 0.94 px per unit).</summary>
+public static class TextSizes
+{
+    /// <summary>
+    /// A line the player reads in a dialog or a caption. A text's size is the height of its line (the
+    /// font's ascent and descent), so its letters stand about three quarters of it: at 540 x 960 (0.94
+    /// px a unit) a kanji, or a capital to the foot of a "p", stands 23 px, above the 22 px asked of
+    /// anything the player reads.
+    /// </summary>
+    public const float Reading = 34f;
+}

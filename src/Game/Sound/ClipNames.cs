@@ -10,7 +10,28 @@ public static class ClipNames
         "japanese-chess-piece1", "fireworks2", "cancel2", "attache-case-close1", "shoulder-touch1",
         "magic-cure4", "cursor1", "cursor2", "dvd-case-open1", "refrigerator-open1", "billiard-ball1",
         "billiard-pocket1", "socket-insert1", "electricity-switch1",
+        DoorRattle, SoftTap, DeadButton, GlassClink, CounterBell, BusyTone,
     ];
+
+    // The captions' sounds: a thing that gives nothing answers a tap with one of these and its line.
+
+    /// <summary>A locked door or lid shaken against its latch.</summary>
+    public const string DoorRattle = "door-rattle1";
+
+    /// <summary>A soft knock on wood, cloth or paper.</summary>
+    public const string SoftTap = "soft-tap1";
+
+    /// <summary>A button pressed that nothing answers.</summary>
+    public const string DeadButton = "dead-button1";
+
+    /// <summary>Glass touched: a light clink.</summary>
+    public const string GlassClink = "glass-clink1";
+
+    /// <summary>The telephone's line engaged: a wrong number dialled.</summary>
+    public const string BusyTone = "busy-tone1";
+
+    /// <summary>The little brass bell on the back-bar.</summary>
+    public const string CounterBell = "counter-bell1";
 
     /// <summary>The title screen's music, on the sound player's music channel.</summary>
     public const string TitleTheme = "title-theme";

@@ -35,7 +35,7 @@ public static class SoundOptions
 /// The one sound player: a music channel and 13 effect channels, clips looked up by name. It is
 /// made on the boot screen and survives every screen change.
 /// </summary>
-public sealed class SoundController : Component
+public sealed class SoundController : Component, IPerFrame
 {
     public const int EffectChannels = 13;
 
@@ -77,7 +77,7 @@ public sealed class SoundController : Component
         }
     }
 
-    public override void Update()
+    public void Update()
     {
         BGMsource.mute = volume.Mute;
         BGMsource.volume = volume.BGM;

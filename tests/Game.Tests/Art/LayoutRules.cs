@@ -27,17 +27,19 @@ public static class LayoutRules
 
     /// <summary>
     /// Every tap area of the place can be reached in every window: inside the central band x 96..672,
-    /// clear of the menu row at the top and the back button and banner at the bottom, at least 70 x 70.
+    /// clear of the menu row at the top and the back button and banner at the bottom, at least 70 x 70;
+    /// and so can every caption area.
     /// </summary>
     public static void TapAreasInsideTheBand(int place)
     {
-        var taps = PlaceLayouts.For(place)!.TapAreas;
-        for (var i = 0; i < taps.Length; i++)
+        var layout = PlaceLayouts.For(place)!;
+        var areas = layout.TapAreas.Select((t, i) => ($"tap area {i}", t.Rect))
+            .Concat(layout.Captions.Select((c, i) => ($"caption area {i}", c.Rect)));
+        foreach (var (name, r) in areas)
         {
-            var r = taps[i].Rect;
-            Assert.True(r.X >= 96 && r.Right <= 672, $"place {place} tap area {i} {r} leaves the central band");
-            Assert.True(r.Y >= 110 && r.Bottom <= PicRect.PictureHeight - 150, $"place {place} tap area {i} {r} lies under the top or bottom buttons");
-            Assert.True(r.W >= 70 && r.H >= 70, $"place {place} tap area {i} {r} is too small to tap");
+            Assert.True(r.X >= 96 && r.Right <= 672, $"place {place} {name} {r} leaves the central band");
+            Assert.True(r.Y >= 110 && r.Bottom <= PicRect.PictureHeight - 150, $"place {place} {name} {r} lies under the top or bottom buttons");
+            Assert.True(r.W >= 70 && r.H >= 70, $"place {place} {name} {r} is too small to tap");
         }
     }
 }

@@ -1,6 +1,7 @@
 using BilliardBarEscape.Desktop;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Tests.Desktop;
@@ -18,7 +19,7 @@ public class LookAheadTests
     public void The_look_ahead_names_the_pictures_of_every_place_one_move_away(int place, int[] ways)
     {
         var rt = GameAt(place);
-        var named = PicturesAhead.Rehearse(PicturesAhead.Saved(rt.Prefs), ("English", null), new WaysOfTheRunningGame().From(rt));
+        var named = PicturesAhead.Rehearse(PicturesAhead.Saved(rt.Prefs), ("English", null), new DeclaredWays().From(rt));
         var places = named.Where(p => p.StartsWith("roomBG/", StringComparison.Ordinal)).Select(p => int.Parse(p.Split('/')[1]["place".Length..])).ToHashSet();
         Assert.Superset(ways.ToHashSet(), places);
     }
@@ -41,7 +42,7 @@ public class LookAheadTests
             }
         }))
         {
-            PicturesAhead.Rehearse(before, ("English", null), new WaysOfTheRunningGame().From(rt));
+            PicturesAhead.Rehearse(before, ("English", null), new DeclaredWays().From(rt));
         }
         Assert.Equal(before, PicturesAhead.Saved(rt.Prefs));
         Assert.Same(rt, EngineRuntime.Current);
@@ -50,7 +51,7 @@ public class LookAheadTests
 
     private static EngineRuntime GameAt(int place)
     {
-        var rt = new EngineRuntime(SavedGame.At(place), new TinyPictures(), new NoClips(), new RecordingPlatform("English"));
+        var rt = new EngineRuntime(SavedGame.At((PlaceId)place), new TinyPictures(), new NoClips(), new RecordingPlatform("English"));
         GameApp.Install(rt);
         rt.Boot(ScreenNames.Game);
         rt.Frames(1);

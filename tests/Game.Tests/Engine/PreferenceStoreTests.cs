@@ -53,6 +53,31 @@ public sealed class PreferenceStoreTests : IDisposable
             $"not on disk after {changed.ElapsedMilliseconds} ms");
     }
 
+    /// <summary>
+    /// The halves of one action within a held frame (a flag, then the item it gives) never reach the
+    /// disk apart: a save asked for mid-frame waits for the release and writes the whole.
+    /// </summary>
+    [Fact]
+    public void A_save_asked_for_while_the_store_is_held_writes_both_halves_after_the_release()
+    {
+        var store = new FilePreferenceStore(File1);
+        store.SetString("itemFlag", "");
+        store.Flush();
+        store.HoldWrites();
+        store.SetString("gimmickFlag", "1,");
+        store.Save();
+        Assert.False(WaitFor(() => OnDisk(File1, "strings", "gimmickFlag") is not null, TimeSpan.FromSeconds(0.3)), "half an action on disk");
+        store.SetString("itemFlag", "5,");
+        store.ReleaseWrites();
+        store.HoldWrites();
+        // The next frame's change is not in the copy the release left.
+        store.SetString("itemFlag", "5,6,");
+        Assert.True(WaitFor(() => OnDisk(File1, "strings", "itemFlag") is "5,", TimeSpan.FromSeconds(0.5)), "the whole action did not follow the release");
+        Assert.Equal("1,", OnDisk(File1, "strings", "gimmickFlag"));
+        store.ReleaseWrites();
+        Assert.True(WaitFor(() => OnDisk(File1, "strings", "itemFlag") is "5,6,", TimeSpan.FromSeconds(0.5)), "the later change was lost");
+    }
+
     /// <summary>What the file on disk holds under a key right now, as a kill would leave it.</summary>
     public static object? OnDisk(string file, string section, string key)
     {

@@ -4,13 +4,13 @@ using BilliardBarEscape.Game.Ads;
 namespace BilliardBarEscape.Tests.Frontend;
 
 /// <summary>The hint dialogs' side of the bridge: it only records what the bridge asks of it.</summary>
-public sealed class TestHintHost : Component
+public sealed class TestHintHost : Component, IRewardListener
 {
     public List<string> Calls { get; } = [];
 
-    public void finishedWatchRewardVideo() => Calls.Add("finished");
+    public void VideoRewarded() => Calls.Add("finished");
 
-    public void closeHintDlg() => Calls.Add("close");
+    public void VideoClosed() => Calls.Add("close");
 }
 
 /// <summary>An advertising client whose events the test raises itself, each on a thread of its own.</summary>

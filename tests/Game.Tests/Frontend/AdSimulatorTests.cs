@@ -88,7 +88,7 @@ public sealed class GameRunLite(EngineRuntime rt)
 {
     public void Play(string script)
     {
-        var player = new BilliardBarEscape.Game.Play.ScriptPlayer(rt, BilliardBarEscape.Game.Play.ScriptParser.Parse(script), []);
+        var player = new BilliardBarEscape.Game.Play.ScriptPlayer(rt, BilliardBarEscape.Game.Play.PlayScript.Read(script), []);
         while (!player.Finished)
         {
             player.BeforeFrame();

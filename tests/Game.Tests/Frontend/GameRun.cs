@@ -7,11 +7,13 @@ namespace BilliardBarEscape.Tests.Frontend;
 /// <summary>The game's own screens in a test engine, driven by scripted-play lines between checks.</summary>
 public sealed class GameRun
 {
-    public GameRun(string firstScreen, string language = "English", string prefs = "", IPreferenceStore? store = null, (int Width, int Height)? windowSize = null)
+    public GameRun(string firstScreen, string language = "English", string prefs = "", IPreferenceStore? store = null, (int Width, int Height)? windowSize = null,
+        bool desktop = false)
     {
         Store = store ?? new MemoryPreferenceStore();
-        Platform = new RecordingPlatform(language);
-        ScriptPlayer.ApplyPrefs(ScriptParser.Parse(prefs), Store);
+        // On a desktop the game offers its own Quit buttons.
+        Platform = new RecordingPlatform(language) { CanQuit = desktop };
+        ApplyPrefs(prefs, Store);
         Runtime = new EngineRuntime(Store, new TinyPictures(), new NoClips(), Platform);
         if (windowSize is { } size)
         {
@@ -33,7 +35,7 @@ public sealed class GameRun
     /// <summary>Plays script lines through the real input; fails the test on a failed line or a fault.</summary>
     public GameRun Play(string script)
     {
-        var player = new ScriptPlayer(Runtime, ScriptParser.Parse(script), Platform.OpenedUrls);
+        var player = new ScriptPlayer(Runtime, PlayScript.Read(script), Platform.OpenedUrls);
         while (!player.Finished)
         {
             player.BeforeFrame();
@@ -46,6 +48,14 @@ public sealed class GameRun
         Assert.True(player.Failures.Count == 0, string.Join("\n", player.Failures));
         Assert.Equal(0, Runtime.FaultCount);
         return this;
+    }
+
+    /// <summary>Writes pref lines into a store, as a play does before its first screen; a refused pref line fails the test.</summary>
+    public static void ApplyPrefs(string prefs, IPreferenceStore store)
+    {
+        var script = PlayScript.Read(prefs);
+        Assert.True(script.Refusals.All(r => r.StartsWith("nothing to play", StringComparison.Ordinal)), string.Join("\n", script.Refusals));
+        script.ApplyPrefs(store);
     }
 
     public T Find<T>() where T : class => Runtime.Scenes.FindObjectOfType<T>() ?? throw new InvalidOperationException("no " + typeof(T).Name);

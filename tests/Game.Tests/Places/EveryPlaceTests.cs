@@ -1,8 +1,9 @@
 using BilliardBarEscape.Art;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
-using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Tests.Art;
 
 namespace BilliardBarEscape.Tests.Places;
@@ -18,24 +19,49 @@ public class EveryPlaceTests
     private static readonly Type[] PlaceClasses =
         [.. typeof(Place).Assembly.GetTypes().Where(t => t is { IsAbstract: false } && t.IsSubclassOf(typeof(Place)))];
 
-    /// <summary>The numbers of the places that are built.</summary>
-    public static TheoryData<int> BuiltPlaces() => [.. Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null)];
+    /// <summary>Every place of the bar.</summary>
+    public static TheoryData<int> BuiltPlaces() => [.. Enumerable.Range(0, PlaceTable.Count)];
 
     [Fact]
-    public void Every_place_class_is_named_for_its_number_and_has_a_layout_and_every_layout_a_class()
+    public void The_place_table_makes_every_place_class_at_its_number_and_every_place_has_a_layout()
     {
-        foreach (var type in PlaceClasses)
+        // The game makes the same check as it starts.
+        PlaceTable.Check();
+        var tabled = Enumerable.Range(0, PlaceTable.Count).Select(n => PlaceTable.Make(n).GetType()).ToHashSet();
+        var left = PlaceClasses.Where(t => !tabled.Contains(t)).Select(t => t.Name).ToList();
+        Assert.True(left.Count == 0, "place classes the table never makes: " + string.Join(", ", left));
+    }
+
+    /// <summary>Every tap the layouts declare into a close-up several places share (a coaster, a board, a poster).</summary>
+    public static TheoryData<int, int> TapsIntoSharedCloseUps()
+    {
+        var taps = new TheoryData<int, int>();
+        foreach (var (place, layout) in PlaceLayouts.All.OrderBy(p => p.Key))
         {
-            var place = (Place)Activator.CreateInstance(type)!;
-            Assert.True(place.PlaceNo is >= 0 and <= 75, $"{type.Name} is place {place.PlaceNo}");
-            // The game screen finds place N by the class name "placeN" in the places' namespace; any other name is never built.
-            Assert.Equal($"BilliardBarEscape.Game.Places.place{place.PlaceNo}", type.FullName);
-            Assert.True(PlaceLayouts.For(place.PlaceNo) is not null, $"place {place.PlaceNo} has no layout");
+            for (var k = 0; k < layout.TapMoves.Length; k++)
+            {
+                if (layout.TapMoves[k].ViewFlag is not null)
+                {
+                    taps.Add(place, k);
+                }
+            }
         }
-        foreach (var n in PlaceLayouts.All.Keys)
-        {
-            Assert.True(PlaceScene.Create(n) is not null, $"place {n} has a layout but no class");
-        }
+        return taps;
+    }
+
+    [Theory]
+    [MemberData(nameof(TapsIntoSharedCloseUps))]
+    public void A_tap_into_a_shared_close_up_tells_it_which_view_to_show_and_moves_there(int place, int tapArea)
+    {
+        var move = PlaceLayouts.For(place)!.TapMoves[tapArea];
+        var flag = move.ViewFlag!.Value;
+        // The view flag starts at a value this tap does not write, so a missing write shows.
+        var (min, max) = Flags.ValidRange(flag);
+        var game = new PlaceGame((PlaceId)place, (flag, move.View == max ? min : max));
+        Assert.True(game.Here.tapAreas[tapArea].activeSelf, $"place {place} does not show tap area {tapArea}");
+        game.Tap(tapArea);
+        Assert.Equal(move.Place, game.Controller.currentPlace);
+        Assert.Equal(move.View, game.Flag(flag));
     }
 
     [Theory]
@@ -87,7 +113,7 @@ public class EveryPlaceTests
             var source = new Recording(Catalog);
             var rt = state.Start(source);
             Assert.True(rt.FaultCount == 0, $"{state}: the place raised a fault");
-            var current = rt.Scenes.FindObjectOfType<GamesceneController>()!.currentPlace;
+            var current = (int)rt.Scenes.FindObjectOfType<GamesceneController>()!.currentPlace;
             Assert.True(current == place || state.Script.Length > 0, $"{state}: the game screen stands at place {current}");
             foreach (var path in source.Asked.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)))
             {
@@ -120,11 +146,32 @@ public class EveryPlaceTests
             }
             foreach (var j in shown.Where(j => j < i))
             {
-                var o = layout.TapAreas[j].Rect;
-                Assert.False(r.X < o.Right && o.X < r.Right && r.Y < o.Bottom && o.Y < r.Bottom, $"{state}: place {place} tap areas {j} and {i} overlap");
+                Assert.False(Overlap(r, layout.TapAreas[j].Rect), $"{state}: place {place} tap areas {j} and {i} overlap");
+            }
+        }
+        // A caption area takes the taps of what lies under it: it may lie over the edge of a shown tap
+        // area (the cabinet's shut lower doors over the cabinet), never over its middle, where a play
+        // and the keyboard press it; two captions are never shown on one spot.
+        var captions = Enumerable.Range(0, p.captionAreas.Length).Where(k => p.captionAreas[k].activeInHierarchy).ToList();
+        foreach (var k in captions)
+        {
+            var c = layout.Captions[k].Rect;
+            Assert.False(turnButtons && c.Y < 640 && c.Bottom > 380 && (c.X < TurnButtons.NarrowWindow.Left || c.Right > TurnButtons.NarrowWindow.Right),
+                $"{state}: place {place} caption area {k} {c} lies under a turn button");
+            foreach (var i in shown)
+            {
+                var middle = layout.TapAreas[i].Rect;
+                Assert.False(Overlap(c, new PicRect(middle.X + (middle.W / 2) - 35, middle.Y + (middle.H / 2) - 35, 70, 70)),
+                    $"{state}: place {place} caption area {k} covers the middle of tap area {i}");
+            }
+            foreach (var j in captions.Where(j => j < k))
+            {
+                Assert.False(Overlap(c, layout.Captions[j].Rect), $"{state}: place {place} caption areas {j} and {k} overlap");
             }
         }
     }
+
+    private static bool Overlap(PicRect r, PicRect o) => r.X < o.Right && o.X < r.Right && r.Y < o.Bottom && o.Y < r.Bottom;
 
     /// <summary>Tells the game every painted picture exists, without painting it, and remembers what was asked for.</summary>
     private sealed class Recording(PictureCatalog catalog) : ISpriteSource

@@ -1,6 +1,7 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Places.Layout;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Tests.Places;
@@ -22,7 +23,6 @@ public class OpenBarTests
     {
         [(33, 0)] = "the gents' door, from above the bar to the floor",
         [(33, 1)] = "the ladies' door, from above the bar to the floor",
-        [(46, 0)] = "the exit door, from above the bar to the floor",
         [(50, 1)] = "locker 0, its top under the bar",
         [(50, 2)] = "locker 1, its top under the bar",
         [(50, 3)] = "locker 2, its top under the bar",
@@ -33,7 +33,7 @@ public class OpenBarTests
     /// <summary>
     /// Every place the game paints.
     /// </summary>
-    public static TheoryData<int> PlacesClearOfTheBar() => [.. Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null)];
+    public static TheoryData<int> PlacesClearOfTheBar() => [.. Enumerable.Range(0, PlaceTable.Count)];
 
     [Theory]
     [MemberData(nameof(PlacesClearOfTheBar))]
@@ -52,6 +52,11 @@ public class OpenBarTests
                 continue;
             }
             Assert.True(r.Y >= BarEdge, $"place {place} tap area {i} {r} starts under the open inventory bar (its edge at y {BarEdge})");
+        }
+        // A thing that answers with a caption is no tall thing: all of it lies below the bar.
+        foreach (var (c, i) in PlaceLayouts.For(place)!.Captions.Select((c, i) => (c, i)))
+        {
+            Assert.True(c.Rect.Y >= BarEdge, $"place {place} caption area {i} {c.Rect} starts under the open inventory bar (its edge at y {BarEdge})");
         }
     }
 }

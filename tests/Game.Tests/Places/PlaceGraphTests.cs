@@ -1,14 +1,16 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Play;
-using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Game.Places;
+using BilliardBarEscape.Game.Places.Layout;
 
 namespace BilliardBarEscape.Tests.Places;
 
 /// <summary>
-/// The bar as a graph of places, read from the built places themselves: in every saved state of
-/// states/*.states each place is started, its shown move buttons read and each shown tap area tapped
-/// once, and wherever the game goes within three seconds is a way from that place.
+/// The bar as a graph of places, taken from the places themselves and held against the ways their
+/// layouts declare: in every saved state of states/*.states each place is started, its shown move
+/// buttons read and each shown tap area tapped once, and wherever the game goes within three
+/// seconds is a way from that place.
 /// </summary>
 public class PlaceGraphTests
 {
@@ -21,22 +23,46 @@ public class PlaceGraphTests
     private static readonly Lazy<Dictionary<PlaceState, HashSet<int>>> Ways = new(ReadWays);
 
     [Fact]
-    public void Every_way_leads_to_a_built_place_or_the_street()
+    public void Every_way_leads_to_a_place_or_the_street()
     {
         foreach (var (state, targets) in Ways.Value)
         {
             foreach (var t in targets)
             {
-                Assert.True(t == Street || PlaceScene.Create(t) is not null, $"{state}: a way leads to place {t}, which is not built");
+                Assert.True(t == Street || t is >= 0 and < PlaceTable.Count, $"{state}: a way leads to place {t}, which does not exist");
             }
         }
+    }
+
+    /// <summary>
+    /// The layouts declare the bar's ways (the dead-end search and the painter that paints ahead read
+    /// them): what the places do when started and tapped in every saved state is what they declare.
+    /// </summary>
+    [Fact]
+    public void The_ways_the_places_take_are_the_ways_their_layouts_declare()
+    {
+        var taken = Graph();
+        var faults = new List<string>();
+        for (var n = 0; n < PlaceTable.Count; n++)
+        {
+            var layout = PlaceLayouts.For(n)!;
+            var declared = layout.Ways.Select(p => (int)p).ToHashSet();
+            if (layout.LeadsOut)
+            {
+                declared.Add(Street);
+            }
+            var seen = taken.GetValueOrDefault(n) ?? [];
+            faults.AddRange(seen.Where(t => !declared.Contains(t)).Select(t => $"place {n} leads to {t}, which its layout does not declare"));
+            faults.AddRange(declared.Where(t => !seen.Contains(t)).Select(t => $"place {n} declares a way to {t} that no saved state takes"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
     public void From_place_0_every_place_can_be_reached_but_68()
     {
         var reached = Reach(0, Graph());
-        var missing = Enumerable.Range(0, 76).Where(n => PlaceScene.Create(n) is not null && !reached.Contains(n) && !Unreachable.Contains(n)).ToList();
+        var missing = Enumerable.Range(0, PlaceTable.Count).Where(n => !reached.Contains(n) && !Unreachable.Contains(n)).ToList();
         Assert.True(missing.Count == 0, "never reached from place 0: " + string.Join(", ", missing));
         Assert.Contains(Street, reached);
     }
@@ -85,7 +111,7 @@ public class PlaceGraphTests
 
     private static Dictionary<PlaceState, HashSet<int>> ReadWays()
     {
-        var states = PlaceState.All.Where(s => PlaceScene.Create(s.Place) is not null).ToList();
+        var states = PlaceState.All.ToList();
         var ways = new HashSet<int>[states.Count];
         Parallel.For(0, states.Count, i => ways[i] = WaysFrom(states[i]));
         return states.Select((s, i) => (s, ways[i])).ToDictionary(x => x.s, x => x.Item2);
@@ -96,18 +122,18 @@ public class PlaceGraphTests
         var targets = new HashSet<int>();
         var rt = state.Start(new TinyPictures());
         var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        if (game.currentPlace != state.Place)
+        if ((int)game.currentPlace != state.Place)
         {
             // The state's own play lines already took the player on.
-            targets.Add(game.currentPlace);
+            targets.Add((int)game.currentPlace);
             return targets;
         }
         var buttons = rt.Scenes.FindObjectOfType<MoveBtnController>()!;
         foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.leftMovePlaceNo), ("MoveBtnCenter", buttons.centerMovePlaceNo), ("MoveBtnRight", buttons.rightMovePlaceNo) })
         {
-            if (rt.Scenes.Find(name) is not null && target >= 0)
+            if (rt.Scenes.Find(name) is not null && target != PlaceId.None)
             {
-                targets.Add(target);
+                targets.Add((int)target);
             }
         }
         var place = rt.Scenes.FindObjectsOfType<Place>().Single(p => p.PlaceNo == state.Place);
@@ -120,7 +146,7 @@ public class PlaceGraphTests
         foreach (var k in shown)
         {
             // Each tap area plainly, and with each item the state carries selected.
-            foreach (var script in state.Items.Select(i => $"select-item {i}\n").Prepend(""))
+            foreach (var script in state.Items.Select(i => $"select-item {(int)i}\n").Prepend(""))
             {
                 if (After(state, script + $"tap tapArea{k}") is { } t)
                 {
@@ -136,7 +162,7 @@ public class PlaceGraphTests
     {
         var rt = state.Start(new TinyPictures());
         var platform = new RecordingPlatform("English");
-        var player = new ScriptPlayer(rt, ScriptParser.Parse(script), platform.OpenedUrls);
+        var player = new ScriptPlayer(rt, PlayScript.Read(script), platform.OpenedUrls);
         var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
         for (var frame = 0; frame < 180; frame++)
         {
@@ -146,9 +172,9 @@ public class PlaceGraphTests
             {
                 return Street;
             }
-            if (game.currentPlace != state.Place)
+            if ((int)game.currentPlace != state.Place)
             {
-                return game.currentPlace;
+                return (int)game.currentPlace;
             }
         }
         return null;

@@ -1,8 +1,8 @@
 using System.Globalization;
-using System.Reflection;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Play;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
@@ -14,7 +14,7 @@ namespace BilliardBarEscape.Tests.Places;
 /// One saved game a place is started in: its flags, the items carried, the language, and play
 /// lines run once the place has started. Read from the .states files beside this class.
 /// </summary>
-public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, IReadOnlyList<int> Items, string Language, string Script, string Source)
+public sealed record PlaceState(int Place, IReadOnlyDictionary<Flag, int> Flags, IReadOnlyList<Item> Items, string Language, string Script, string Source)
 {
     public static string StatesDir => Path.Combine(PlayTests.RepoRoot, "tests", "Game.Tests", "Places", "states");
 
@@ -46,8 +46,8 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, 
         var bar = line.IndexOf('|');
         var script = bar < 0 ? "" : string.Join('\n', line[(bar + 1)..].Split(';').Select(s => s.Trim()));
         var words = (bar < 0 ? line : line[..bar]).Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var flags = new Dictionary<int, int>();
-        var items = new List<int>();
+        var flags = new Dictionary<Flag, int>();
+        var items = new List<Item>();
         var language = "English";
         foreach (var word in words.Skip(1))
         {
@@ -55,44 +55,24 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, 
             switch (key)
             {
                 case "items":
-                    items.AddRange(value.Split(',').Select(i => Constant(typeof(ItemNo), i, source)));
+                    items.AddRange(value.Split(',').Select(i => NamedIds.Item(i) is { } n and >= 0 and < ItemCatalogue.Count ? (Item)n : throw new FormatException($"{source}: no item {i}")));
                     break;
                 case "lang":
                     language = value == "ja" ? "Japanese" : "English";
                     break;
                 default:
-                    flags[FlagIndex(key, source)] = int.Parse(value, CultureInfo.InvariantCulture);
+                    flags[(Flag)(NamedIds.Flag(key) ?? throw new FormatException($"{source}: no flag {key}"))] = int.Parse(value, CultureInfo.InvariantCulture);
                     break;
             }
         }
         return new PlaceState(int.Parse(words[0], CultureInfo.InvariantCulture), flags, items, language, script, source);
     }
 
-    /// <summary>A flag by its name in <see cref="Game.Progress.Flags"/>, "Name+K" for the K-th after it, or its number.</summary>
-    private static int FlagIndex(string key, string source)
-    {
-        var plus = key.IndexOf('+');
-        var index = plus < 0
-            ? Constant(typeof(Flags), key, source)
-            : Constant(typeof(Flags), key[..plus], source) + int.Parse(key[(plus + 1)..], CultureInfo.InvariantCulture);
-        return index is >= 0 and < FlagController.FlagCount ? index : throw new FormatException($"{source}: no flag {key}");
-    }
-
-    private static int Constant(Type names, string word, string source)
-    {
-        if (int.TryParse(word, CultureInfo.InvariantCulture, out var n))
-        {
-            return n;
-        }
-        var field = names.GetField(word, BindingFlags.Public | BindingFlags.Static);
-        return field?.GetValue(null) is int value ? value : throw new FormatException($"{source}: {names.Name} has no {word}");
-    }
-
     /// <summary>Starts the game screen at this state's place, as a player coming back to a saved game would, and runs its play lines.</summary>
     public EngineRuntime Start(ISpriteSource pictures)
     {
-        var prefs = SavedGame.At(Place, [.. Flags.Select(f => (f.Key, f.Value))]);
-        prefs.SetString(SaveKeys.Items, string.Concat(Items.Select(i => i + ",")));
+        var prefs = SavedGame.At((PlaceId)Place, [.. Flags.Select(f => (f.Key, f.Value))]);
+        prefs.SetString(SaveKeys.Items, string.Concat(Items.Select(i => (int)i + ",")));
         var platform = new RecordingPlatform(Language);
         var rt = new EngineRuntime(prefs, pictures, new NoClips(), platform);
         GameApp.Install(rt);
@@ -100,7 +80,7 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, 
         rt.Frames(1);
         if (Script.Length > 0)
         {
-            var player = new ScriptPlayer(rt, ScriptParser.Parse(Script), platform.OpenedUrls);
+            var player = new ScriptPlayer(rt, PlayScript.Read(Script), platform.OpenedUrls);
             while (!player.Finished)
             {
                 player.BeforeFrame();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using BilliardBarEscape.Desktop;
 
 namespace BilliardBarEscape.Tests.Plays;
@@ -30,34 +31,56 @@ public class PlayTests
     public static TheoryData<string> Plays()
     {
         var data = new TheoryData<string>();
-        foreach (var group in Directory.GetFiles(PlaysDir, "*.play", SearchOption.AllDirectories)
-                     .Select(f => Path.GetRelativePath(PlaysDir, f))
-                     .Select(GroupOf).Distinct().Order(StringComparer.Ordinal))
+        foreach (var group in Groups(PlayFiles()).Keys.Order(StringComparer.Ordinal))
         {
             data.Add(group);
         }
         return data;
     }
 
-    private static string GroupOf(string file)
+    private static IEnumerable<string> PlayFiles() =>
+        Directory.GetFiles(PlaysDir, "*.play", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(PlaysDir, f).Replace('\\', '/'));
+
+    /// <summary>
+    /// The plays by group, each group's files in playing order: "name.play" alone, or "name.1.play",
+    /// "name.2.play" ... by their number. Any other dot in a name ("name.x.play") is part of the name.
+    /// </summary>
+    public static Dictionary<string, List<string>> Groups(IEnumerable<string> files)
     {
-        var name = file[..^".play".Length];
-        var dot = name.LastIndexOf('.');
-        return dot > 0 && int.TryParse(name[(dot + 1)..], out _) ? name[..dot] : name;
+        var parts = new Dictionary<string, List<(int Part, string File)>>(StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            var name = file[..^".play".Length];
+            var dot = name.LastIndexOf('.');
+            var part = 0;
+            var numbered = dot > 0 && int.TryParse(name[(dot + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out part);
+            var group = numbered ? name[..dot] : name;
+            if (!parts.TryGetValue(group, out var list))
+            {
+                parts[group] = list = [];
+            }
+            list.Add((part, file));
+        }
+        return parts.ToDictionary(g => g.Key, g => g.Value.OrderBy(p => p.Part).Select(p => p.File).ToList(), StringComparer.Ordinal);
     }
 
     private static List<string> FilesOf(string group)
     {
-        var single = Path.Combine(PlaysDir, group + ".play");
-        if (File.Exists(single))
-        {
-            return [single];
-        }
-        var dir = Path.GetDirectoryName(Path.Combine(PlaysDir, group))!;
-        var stem = Path.GetFileName(group);
-        return Directory.GetFiles(dir, stem + ".*.play")
-            .OrderBy(f => int.Parse(Path.GetFileName(f)[(stem.Length + 1)..^".play".Length]))
-            .ToList();
+        var files = Groups(PlayFiles())[group];
+        // "name.play" beside "name.1.play" would be played first, on the same save: a slip, not a part.
+        Assert.True(files.Count == 1 || !files.Contains(group + ".play"), $"{group}.play stands beside its numbered parts");
+        return files.Select(f => Path.Combine(PlaysDir, f)).ToList();
+    }
+
+    [Theory]
+    [InlineData("a.play", "a: a.play")]
+    [InlineData("a.2.play a.10.play a.1.play", "a: a.1.play a.2.play a.10.play")]
+    [InlineData("a.x.play a.1.play a.2.play", "a: a.1.play a.2.play | a.x: a.x.play")]
+    [InlineData("d/a.1.play a.1.play", "a: a.1.play | d/a: d/a.1.play")]
+    public void Plays_are_grouped_by_their_part_numbers(string files, string groups)
+    {
+        var found = Groups(files.Split(' '));
+        Assert.Equal(groups, string.Join(" | ", found.OrderBy(g => g.Key, StringComparer.Ordinal).Select(g => g.Key + ": " + string.Join(' ', g.Value))));
     }
 
     [Theory]
@@ -85,33 +108,44 @@ public class PlayTests
     [Fact]
     public void The_command_line_prints_failures_with_line_numbers_and_exits_1()
     {
-        var dir = Directory.CreateTempSubdirectory("bbe-cli-").FullName;
-        try
-        {
-            var script = Path.Combine(dir, "fails.play");
-            File.WriteAllText(script, "pref privacyPolicy int 1\nwait 0.1\nexpect screen title\n# a comment line\nexpect screen gameScene\n");
-            var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", Path.Combine(dir, "save")]);
-            Assert.Equal(1, code);
-            Assert.Contains("line 5: expect screen gameScene: screen title", stdout);
-            Assert.DoesNotContain("line 3", stdout);
-        }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        var (code, stdout, _, _) = RunScript("pref privacyPolicy int 1\nwait 0.1\nexpect screen title\n# a comment line\nexpect screen gameScene\n");
+        Assert.Equal(1, code);
+        Assert.Contains("line 5: expect screen gameScene: screen title", stdout);
+        Assert.DoesNotContain("line 3", stdout);
+    }
+
+    /// <summary>
+    /// A play with a line the game cannot play is refused before the first frame: exit code 2, the
+    /// line and why, and the save is not touched (its pref lines are not written).
+    /// </summary>
+    [Fact]
+    public void The_command_line_refuses_a_play_with_a_bad_line_before_it_starts()
+    {
+        var (code, stdout, script, saveMade) = RunScript("pref privacyPolicy int 1\nwait 0.1\nexpect screen title extra-words\n");
+        Assert.True(code == 2, stdout);
+        Assert.Equal($"the script {script} cannot be played: line 3: expect screen title extra-words: expected expect screen <name>", stdout.Trim());
+        Assert.False(saveMade);
     }
 
     /// <summary>A play written for Japanese plays in Japanese when run by hand, without --lang.</summary>
     [Fact]
     public void A_lang_line_sets_the_language_of_a_play_run_from_the_command_line()
     {
+        var (code, stdout, _, _) = RunScript("# lang ja\nwait 0.1\nexpect screen title\nexpect text ppDlgYes \"同意する\"\n");
+        Assert.True(code == 0, stdout);
+    }
+
+    /// <summary>Plays a script from the command line on a new save; says whether the save's folder was made.</summary>
+    private static (int Code, string Stdout, string Script, bool SaveMade) RunScript(string text)
+    {
         var dir = Directory.CreateTempSubdirectory("bbe-cli-").FullName;
         try
         {
-            var script = Path.Combine(dir, "ja.play");
-            File.WriteAllText(script, "# lang ja\nwait 0.1\nexpect screen title\nexpect text ppDlgYes \"同意する\"\n");
-            var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", Path.Combine(dir, "save")]);
-            Assert.True(code == 0, stdout);
+            var script = Path.Combine(dir, "cli.play");
+            File.WriteAllText(script, text);
+            var save = Path.Combine(dir, "save");
+            var (code, stdout) = RunGame(["--headless", "--play", script, "--data-dir", save]);
+            return (code, stdout, script, Directory.Exists(save));
         }
         finally
         {

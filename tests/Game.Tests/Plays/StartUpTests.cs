@@ -76,7 +76,8 @@ public sealed class StartUpTests : IDisposable
     [SkippableTheory]
     [InlineData("binary", "it is not a text file")]
     [InlineData("overlong line", "line 2 is longer than 4096 characters")]
-    [InlineData("/dev/zero", "it is not a text file")]
+    [InlineData("/dev/zero", "it is empty or not a regular file")]
+    [InlineData("pipe", "it is empty or not a regular file")]
     public void A_script_that_is_not_text_is_refused_without_its_bytes(string what, string why)
     {
         var script = Path.Combine(_dir, "x.play");
@@ -87,6 +88,11 @@ public sealed class StartUpTests : IDisposable
                 break;
             case "overlong line":
                 File.WriteAllText(script, "wait 0.1\n" + new string('a', 100_000) + "\n");
+                break;
+            case "pipe":
+                // Nobody writes into it: reading it would wait for good.
+                Skip.IfNot(OperatingSystem.IsLinux(), "pipes as made on Linux");
+                Assert.Equal(0, MakeFifo(script, 0b110_100_100));
                 break;
             default:
                 Skip.IfNot(File.Exists("/dev/zero"), "no /dev/zero here");
@@ -183,4 +189,7 @@ public sealed class StartUpTests : IDisposable
             return false;
         }
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
 }

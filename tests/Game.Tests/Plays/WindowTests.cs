@@ -14,40 +14,26 @@ public class WindowTests
     [SkippableFact]
     public void The_window_draws_place_0()
     {
-        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
-        try
+        using var bitmap = Place0InWindow("540x960");
+        Assert.Equal(540, bitmap.Width);
+        Assert.Equal(960, bitmap.Height);
+        // A drawn bar has many colours and light and dark areas; a blank frame has one colour.
+        // Only the middle of the window is read, where the place picture lies and no button does.
+        var colours = new HashSet<uint>();
+        double min = 255, max = 0;
+        for (var y = bitmap.Height / 4; y < bitmap.Height * 3 / 4; y += 5)
         {
-            var shot = Path.Combine(dir, "place0.png");
-            var script = Path.Combine(dir, "window.play");
-            File.WriteAllText(script, $"pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
-            var (code, output) = RunInWindow(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "540x960"]);
-            Assert.True(code == 0, output);
-            using var bitmap = SKBitmap.Decode(shot);
-            Assert.NotNull(bitmap);
-            Assert.Equal(540, bitmap.Width);
-            Assert.Equal(960, bitmap.Height);
-            // A drawn bar has many colours and light and dark areas; a blank frame has one colour.
-            // Only the middle of the window is read, where the place picture lies and no button does.
-            var colours = new HashSet<uint>();
-            double min = 255, max = 0;
-            for (var y = bitmap.Height / 4; y < bitmap.Height * 3 / 4; y += 5)
+            for (var x = bitmap.Width / 5; x < bitmap.Width * 4 / 5; x += 5)
             {
-                for (var x = bitmap.Width / 5; x < bitmap.Width * 4 / 5; x += 5)
-                {
-                    var c = bitmap.GetPixel(x, y);
-                    colours.Add((uint)c);
-                    var lum = 0.299 * c.Red + 0.587 * c.Green + 0.114 * c.Blue;
-                    min = Math.Min(min, lum);
-                    max = Math.Max(max, lum);
-                }
+                var c = bitmap.GetPixel(x, y);
+                colours.Add((uint)c);
+                var lum = 0.299 * c.Red + 0.587 * c.Green + 0.114 * c.Blue;
+                min = Math.Min(min, lum);
+                max = Math.Max(max, lum);
             }
-            Assert.True(colours.Count > 200, $"only {colours.Count} colours in the screenshot");
-            Assert.True(max - min > 80, $"contrast {max - min:0}");
         }
-        finally
-        {
-            Directory.Delete(dir, recursive: true);
-        }
+        Assert.True(colours.Count > 200, $"only {colours.Count} colours in the screenshot");
+        Assert.True(max - min > 80, $"contrast {max - min:0}");
     }
 
     /// <summary>
@@ -142,6 +128,46 @@ public class WindowTests
         }
     }
 
+    /// <summary>A window narrower than 9:16 shows the whole picture with black bars above and below it.</summary>
+    [SkippableFact]
+    public void A_narrow_window_shows_the_whole_picture_between_bars()
+    {
+        using var bitmap = Place0InWindow("450x1000");
+        using var black = Black(bitmap);
+        // 450 px wide holds a 9:16 picture 800 px high: 100 px of bar above and below.
+        Assert.Equal(0, Changed(bitmap, black, 0, 0, 450, 100));
+        Assert.Equal(0, Changed(bitmap, black, 0, 900, 450, 100));
+        // The picture's own top and bottom rows (the menu button's band, the banner) are drawn.
+        Assert.True(Changed(bitmap, black, 0, 100, 450, 8) > 1000, "the picture's top rows are black");
+        Assert.True(Changed(bitmap, black, 0, 892, 450, 8) > 1000, "the picture's bottom rows are black");
+    }
+
+    /// <summary>A screenshot of place 0 in a window of that size, with the game started from the title.</summary>
+    private static SKBitmap Place0InWindow(string size)
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var shot = Path.Combine(dir, "place0.png");
+            var script = Path.Combine(dir, "window.play");
+            File.WriteAllText(script, $"pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 1.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
+            var (code, output) = RunInWindow(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", size]);
+            Assert.True(code == 0, output);
+            return SKBitmap.Decode(shot) ?? throw new InvalidOperationException("no screenshot in " + output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static SKBitmap Black(SKBitmap like)
+    {
+        var b = new SKBitmap(like.Width, like.Height);
+        b.Erase(SKColors.Black);
+        return b;
+    }
+
     private static int Changed(SKBitmap a, SKBitmap b, int left, int top, int width, int height)
     {
         var n = 0;
@@ -223,6 +249,71 @@ public class WindowTests
     }
 
     /// <summary>
+    /// One click does one thing, quick or slow, where players saw it do two: the mended gun at the
+    /// stand opens the shooting game and shoots no target; the bag button at the billiard table,
+    /// with the cue in hand, opens and shuts the bar and makes no shot, nor while a shot is under way.
+    /// </summary>
+    [SkippableFact]
+    public void One_click_in_the_window_does_one_thing()
+    {
+        var xvfb = XvfbAndXdotool("clicks into");
+        var size = (Width: 540, Height: 960);
+        // The gun mended, the glasses taken; seven shots made and the eighth the cue's.
+        var saved = "pref privacyPolicy int 1\npref firstBoot int 1\npref itemFlag string 10,12,15,16,17,18,19,20,21,\n"
+            + "pref gimmickFlag string " + FlagText((17, 1), (19, 1), (20, 1), (46, 7), (49, 1), (50, 1), (70, 1)) + "\n";
+        var stand = saved + "pref currentPlace int 28\n";
+        var table = saved + "pref currentPlace int 62\n";
+        var start = CentreOf(ScreenNames.Title, stand, size, "BtnStart");
+        var gun = CentreOf(ScreenNames.Game, stand, size, "tapArea2");
+        var bag = CentreOf(ScreenNames.Game, table, size, "BtnItemBoxes");
+        var felt = CentreOf(ScreenNames.Game, table, size, "tapArea0");
+        var noTarget = string.Join('\n', Enumerable.Range(52, 10).Select(f => $"expect flag {f} 0"));
+        var dir = Directory.CreateTempSubdirectory("bbe-one-click-").FullName;
+        try
+        {
+            string Ready(string name) => "screenshot " + Path.Combine(dir, name + ".png");
+            var standPlay = Path.Combine(dir, "stand.play");
+            File.WriteAllText(standPlay, string.Join('\n',
+                stand + "wait 0.5", Ready("title"), "wait 3", "expect place 28",
+                Ready("quick"), "wait 2", "expect place 29", noTarget, "tap MoveBtnCenter", "expect place 28",
+                Ready("slow"), "wait 3", "expect place 29", noTarget, ""));
+            PlayWithXdotool(xvfb, dir, standPlay, $"{size.Width}x{size.Height}", $$"""
+                at() { echo mousemove --window "$w" $1; }
+                ready title && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool $(at "{{start}}") click 1
+                ready quick && xdotool $(at "{{gun}}") click 1
+                ready slow && xdotool $(at "{{gun}}") mousedown 1 sleep 0.4 mouseup 1
+                """);
+            File.Delete(Path.Combine(dir, "title.png"));
+            var tablePlay = Path.Combine(dir, "table.play");
+            File.WriteAllText(tablePlay, string.Join('\n',
+                table + "wait 0.5", Ready("title"), "wait 3", "expect place 62", "select-item 10", "tap BtnItemBoxes",
+                Ready("bag"), "wait 3", "expect place 62", "expect flag 46 7", "expect selected 10",
+                Ready("shot"), "wait 4", "expect place 62", "expect flag 46 8", "expect carried 22", "expect not-carried 23", ""));
+            PlayWithXdotool(xvfb, dir, tablePlay, $"{size.Width}x{size.Height}", $$"""
+                at() { echo mousemove --window "$w" $1; }
+                ready title && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool $(at "{{start}}") click 1
+                ready bag && xdotool $(at "{{bag}}") click 1 sleep 0.5 $(at "{{bag}}") mousedown 1 sleep 0.4 mouseup 1
+                ready shot && xdotool $(at "{{felt}}") click 1 sleep 0.3 $(at "{{bag}}") click 1 sleep 0.3 mousedown 1 sleep 0.4 mouseup 1
+                """);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>The 80 flags of a save as the store keeps them, with these set.</summary>
+    private static string FlagText(params (int Flag, int Value)[] set)
+    {
+        var flags = new int[80];
+        foreach (var (flag, value) in set)
+        {
+            flags[flag] = value;
+        }
+        return string.Concat(flags.Select(v => v + ","));
+    }
+
+    /// <summary>
     /// The window's clicks reach the game a frame at a time: a press with its release, never a
     /// release with a later press, never two presses; each at its own position, in order.
     /// </summary>
@@ -262,7 +353,7 @@ public class WindowTests
     private static string CentreOf(string screen, string prefs, (int Width, int Height) size, string name)
     {
         var run = new GameRun(screen, prefs: prefs, windowSize: size).Play("wait 0.2");
-        var at = new ScriptPlayer(run.Runtime, [], run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
+        var at = new ScriptPlayer(run.Runtime, PlayScript.Read(""), run.Platform.OpenedUrls).CentreOf(name) ?? throw new InvalidOperationException("no " + name + " on " + screen);
         return string.Create(CultureInfo.InvariantCulture, $"{(int)at.X} {(int)at.Y}");
     }
 
@@ -293,36 +384,189 @@ public class WindowTests
     }
 
     /// <summary>
-    /// The window opens where it was closed and as big; a saved place no monitor shows is not used,
-    /// and full screen comes back as full screen. (Xvfb's one monitor is 1280 x 1024.)
+    /// The window opens where it was closed, to the pixel, restart after restart, with a window
+    /// manager's frame round it or without one; a saved place no monitor shows is not used (the
+    /// window opens centred, frame included), a saved size no monitor holds is fitted to it with its
+    /// title bar, and full screen comes back as full screen. (Xvfb's one monitor is 1280 x 1024;
+    /// openbox's frame is a 20 px title bar, 1 px sides and a 5 px foot.)
     /// </summary>
-    [SkippableFact]
-    public void The_window_comes_back_where_and_as_big_as_it_was()
+    [SkippableTheory]
+    [InlineData("none", "460 192", "299 0 682 1024")]
+    [InlineData("openbox", "459 179", "306 0 665 999")]
+    public void The_window_comes_back_where_and_as_big_as_it_was(string windowManager, string centred, string fitted)
     {
         var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
         try
         {
-            var save = Path.Combine(dir, "save");
-            string[] runs =
+            const string kept = "expect window 100 80 360 640\n";
+            List<string> runs = ["pref windowLeft int 100\npref windowTop int 80\npref windowWidth int 360\npref windowHeight int 640\nwait 0.3\n" + kept];
+            runs.AddRange(Enumerable.Repeat("wait 0.3\n" + kept, 5));
+            runs.AddRange(
             [
-                "pref windowLeft int 100\npref windowTop int 80\npref windowWidth int 360\npref windowHeight int 640\nwait 0.3\nexpect window 100 80 360 640\n",
-                "wait 0.3\nexpect window 100 80 360 640\n",
-                "pref windowLeft int 5000\nwait 0.3\nexpect window 460 192 360 640\n",
+                $"pref windowLeft int 5000\nwait 0.3\nexpect window {centred} 360 640\n",
                 "pref windowFullScreen int 1\nwait 0.3\nexpect window full\n",
                 "wait 0.3\nexpect window full\nexpect pref windowWidth 360\n",
-            ];
-            for (var i = 0; i < runs.Length; i++)
+                $"pref windowFullScreen int 0\npref windowLeft int 5000\npref windowWidth int 2000\npref windowHeight int 3000\nwait 0.3\nexpect window {fitted}\n",
+            ]);
+            var lines = new List<string>();
+            for (var i = 0; i < runs.Count; i++)
             {
-                var script = Path.Combine(dir, $"run{i}.play");
+                var script = Path.Combine(dir, $"run{i + 1}.play");
                 File.WriteAllText(script, runs[i]);
-                var (code, output) = RunInWindow(["--play", script, "--data-dir", save]);
-                Assert.True(code == 0, $"run {i + 1}:\n{output}");
+                lines.Add($"game --play \"{script}\" --data-dir \"{Path.Combine(dir, "save")}\" || {{ echo \"run {i + 1} failed\"; exit 1; }}");
             }
+            var (code, output) = UnderWindowManager(windowManager, dir, string.Join('\n', lines));
+            Assert.True(code == 0, output);
         }
         finally
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// F11 and Alt+Enter switch full screen and back from the window's key events, under a window
+    /// manager and without one (where the game makes the window cover the monitor itself); the
+    /// window comes back where it was, and neither key presses the focused Start button.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("none", "F11", "alt+Return")]
+    [InlineData("openbox", "alt+Return", "F11")]
+    public void Full_screen_keys_switch_the_window_and_press_nothing(string windowManager, string first, string second)
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            string Ready(string name) => "screenshot " + Path.Combine(dir, name + ".png");
+            var play = Path.Combine(dir, "full.play");
+            File.WriteAllLines(play, [
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "pref windowLeft int 100", "pref windowTop int 40",
+                "pref windowWidth int 540", "pref windowHeight int 960", "wait 0.5", "expect window 100 40 540 960", "key Tab",
+                "expect focus BtnStart", Ready("windowed"), "wait 4", "expect window full", Ready("full"), "wait 4",
+                "expect window 100 40 540 960", "expect screen title", "wait 1.2", "expect screen title"]);
+            var (code, output) = UnderWindowManager(windowManager, dir, $$"""
+                start_game --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}"
+                ready windowed $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool windowfocus "$w" sleep 0.2 key {{first}}
+                ready full $g && xwininfo -id "$w" | grep -q "Width: 1280" || echo "the full screen window is not 1280 wide"
+                xdotool key {{second}}
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            Assert.DoesNotContain("not 1280 wide", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Ctrl+Q and SIGTERM close the game as its window's close does: exit code 0, the move made a
+    /// moment before kept, and the window's place kept.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("xdotool windowfocus --sync \"$(xdotool search --onlyvisible --name 'Billiard Bar Escape' | head -1)\" key ctrl+q")]
+    [InlineData("kill -TERM $g")]
+    public void Ctrl_q_and_sigterm_close_the_game_and_keep_the_move(string quit)
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var play = Path.Combine(dir, "quit.play");
+            File.WriteAllLines(play, [
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.3", "tap BtnStart", "wait 1.2", "expect place 0",
+                "tap MoveBtnLeft", "expect place 1", "screenshot " + Path.Combine(dir, "moved.png"), "wait 30"]);
+            var save = Path.Combine(dir, "save");
+            var (code, output) = UnderWindowManager("openbox", dir, $$"""
+                start_game --play "{{play}}" --data-dir "{{save}}"
+                ready moved $g && {{quit}}
+                wait $g
+                echo "exit code $?"
+                """);
+            Assert.True(code == 0, output);
+            Assert.Contains("exit code 0", output);
+            var prefs = File.ReadAllText(Path.Combine(save, "prefs.json"));
+            Assert.Matches("\"currentPlace\": *1[,\\s]", prefs);
+            Assert.Contains("\"windowLeft\"", prefs);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The real pointer, moved by xdotool under openbox: over a tap area the window shows the hand,
+    /// over a turn button the hand and the button lit; resting there costs no frame (the play's
+    /// screenshots are the only pictures asked for).
+    /// </summary>
+    [SkippableFact]
+    public void The_pointer_shows_a_hand_over_a_tap_area_and_lights_a_button()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var size = (Width: 540, Height: 960);
+            var prefs = "pref privacyPolicy int 1\npref firstBoot int 1\n";
+            var tap = CentreOf(ScreenNames.Game, prefs, size, "tapArea0");
+            var turn = CentreOf(ScreenNames.Game, prefs, size, "MoveBtnLeft");
+            string Ready(string name) => "screenshot " + Path.Combine(dir, name + ".png");
+            var play = Path.Combine(dir, "hover.play");
+            File.WriteAllLines(play, [
+                prefs + "wait 0.3", "tap BtnStart", "wait 1.2", "expect place 0", "expect cursor arrow", Ready("plain"),
+                "wait-until cursor hand", "expect hover none", Ready("tap"),
+                "wait-until hover MoveBtnLeft", "expect cursor hand", Ready("lit"), "wait 0.1"]);
+            var (code, output) = UnderWindowManager("openbox", dir, $$"""
+                xdotool mousemove 2 2
+                start_game --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size {{size.Width}}x{{size.Height}}
+                ready plain $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool mousemove --window "$w" {{tap}}
+                ready tap $g && xdotool mousemove --window "$w" {{turn}}
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            using var plain = SKBitmap.Decode(Path.Combine(dir, "plain.png"));
+            using var lit = SKBitmap.Decode(Path.Combine(dir, "lit.png"));
+            var (x, y) = (int.Parse(turn.Split(' ')[0], CultureInfo.InvariantCulture), int.Parse(turn.Split(' ')[1], CultureInfo.InvariantCulture));
+            Assert.True(Changed(plain, lit, x - 30, y - 40, 60, 80) > 500, "the turn button under the pointer is not lit");
+            Assert.True(Changed(plain, lit, 200, 300, 140, 140) == 0, "more than the button changed");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Runs a shell script under a private X server 1280 x 1024, with a window manager started and
+    /// ready first ("none": without one). In the script, <c>game ARGS</c> runs the game, <c>start_game
+    /// ARGS</c> starts it in the background with its process id in <c>$g</c>, and
+    /// <c>ready NAME PID</c> waits until the play's screenshot NAME.png exists (false if the game ended first).
+    /// </summary>
+    private static (int Code, string Output) UnderWindowManager(string windowManager, string dir, string script)
+    {
+        var xvfb = XvfbAndXdotool("runs under a window manager in");
+        var manager = windowManager == "none" ? null : FindOnPath(windowManager);
+        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
+        Assert.False(required && windowManager != "none" && manager is null, $"this test needs {windowManager}: apt-get install {windowManager}");
+        Skip.If(windowManager != "none" && manager is null, $"no {windowManager}: install it for the window manager tests");
+        var file = Path.Combine(dir, "session.sh");
+        File.WriteAllText(file, $$"""
+            set -u
+            game() { dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" "$@"; }
+            start_game() { ( exec dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" "$@" ) & g=$!; }
+            ready() { for i in $(seq 1200); do [ -e "{{dir}}/$1.png" ] && return 0; kill -0 $2 2>/dev/null || return 1; sleep 0.05; done; return 1; }
+            wm=""
+            if [ -n "{{manager}}" ]; then
+              "{{manager}}" >/dev/null 2>&1 & wm=$!
+              for i in $(seq 1200); do xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q "window id" && break; sleep 0.05; done
+            fi
+            ( {{script}}
+            )
+            code=$?
+            [ -n "$wm" ] && kill $wm
+            exit $code
+            """.Replace("\r", ""));
+        return PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24 -noreset", "bash", file]);
     }
 
     /// <summary>

@@ -39,7 +39,7 @@ public static partial class Bar
         Brass.Fitting(c, new SKPoint(r.MidX, r.Bottom - r.Height * 0.09f), screw);
     }
 
-    /// <summary>The neon's plug, a cream moulded body <paramref name="size"/> long at <paramref name="at"/> with a dark grip band, turned by <paramref name="degrees"/>, its cord leaving towards -x; pushed in, its brass pins are hidden. Light enough to show on the dark floor.</summary>
+    /// <summary>The neon's plug, a cream moulded body <paramref name="size"/> long at <paramref name="at"/> with a dark grip band, turned by <paramref name="degrees"/>, its cord leaving towards -x; its two round brass pins fit the socket's round holes, and pushed in they are hidden. Light enough to show on the dark floor.</summary>
     public static void Plug(SKCanvas c, SKPoint at, float size, float degrees, bool pushedIn = false)
     {
         c.Save();
@@ -47,9 +47,14 @@ public static partial class Bar
         c.RotateDegrees(degrees);
         if (!pushedIn)
         {
-            using var pins = Paints.Linear(new SKPoint(0, -size * 0.3f), new SKPoint(0, size * 0.3f), Palette.BrassLight, Palette.BrassDark);
-            c.DrawRoundRect(new SKRect(size * 0.45f, -size * 0.26f, size * 0.85f, -size * 0.14f), 2, 2, pins);
-            c.DrawRoundRect(new SKRect(size * 0.45f, size * 0.14f, size * 0.85f, size * 0.26f), 2, 2, pins);
+            // Two round pins, for the socket's round holes: brass rods with rounded tips, lit along their top.
+            var r = size * 0.055f;
+            foreach (var y in new[] { -size * 0.2f, size * 0.2f })
+            {
+                var pin = new SKRect(size * 0.45f, y - r, size * 0.86f, y + r);
+                using var rod = Paints.Linear(new SKPoint(0, pin.Top), new SKPoint(0, pin.Bottom), [Palette.BrassLight, Palette.Brass, Palette.BrassDark], [0f, 0.35f, 1f]);
+                c.DrawRoundRect(pin, r, r, rod);
+            }
         }
         var body = new SKRect(-size * 0.5f, -size * 0.38f, size * 0.5f, size * 0.38f);
         using (var fill = Paints.Linear(new SKPoint(0, body.Top), new SKPoint(0, body.Bottom), Palette.Paper, Palette.PaperAged.Shade(-0.35f)))

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BilliardBarEscape.Art.Items;
+using BilliardBarEscape.Game.Places.Layout;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Kit;
@@ -112,6 +113,7 @@ public static class CabinetCloseUps
         var right = cups.MaxBy(p => p.X);
         var m = cupRadius * 1.9f;
         using var diamond = Shapes.Polygon((top.X, top.Y - m), (right.X + m * 0.9f, right.Y), (bottom.X, bottom.Y + m), (left.X - m * 0.9f, left.Y));
+        var k = cupRadius / PlaceLayouts.RackCupRadius;
         Light.SoftShadow(c, new SKRect(left.X - m, top.Y, right.X + m * 1.3f, bottom.Y + m * 1.4f), 0.6f);
         using (var wood = Paints.Linear(new SKPoint(left.X, top.Y), new SKPoint(right.X, bottom.Y), Palette.WoodLight, Palette.WoodDeep))
         {
@@ -120,7 +122,7 @@ public static class CabinetCloseUps
         using (var edge = Paints.Linear(new SKPoint(left.X, top.Y), new SKPoint(right.X, bottom.Y), [Palette.BrassLight, Palette.Brass, Palette.BrassDark], [0f, 0.5f, 1f]))
         {
             edge.Style = SKPaintStyle.Stroke;
-            edge.StrokeWidth = 14;
+            edge.StrokeWidth = Math.Max(1.5f, 14 * k);
             edge.StrokeJoin = SKStrokeJoin.Round;
             c.DrawPath(diamond, edge);
         }
@@ -128,11 +130,37 @@ public static class CabinetCloseUps
         {
             using var cup = Paints.Radial(new SKPoint(p.X, p.Y + cupRadius * 0.25f), cupRadius * 1.1f, [Palette.Night, Palette.FeltDark.Shade(-0.3f), Palette.FeltDark], [0f, 0.7f, 1f]);
             c.DrawCircle(p, cupRadius, cup);
-            using var lip = Paints.Stroke(Palette.FeltLit.A(0.6f), 3);
+            using var lip = Paints.Stroke(Palette.FeltLit.A(0.6f), Math.Max(1f, 3 * k));
             c.DrawArc(new SKRect(p.X - cupRadius, p.Y - cupRadius, p.X + cupRadius, p.Y + cupRadius), 20, 140, false, lip);
-            using var rim = Paints.Stroke(Palette.BrassDark, 2.5f);
+            using var rim = Paints.Stroke(Palette.BrassDark, Math.Max(1f, 2.5f * k));
             c.DrawCircle(p, cupRadius + 1, rim);
         }
+    }
+
+    /// <summary>
+    /// The ball case seated in the niche as <paramref name="view"/> sees it, its cups empty: the rack
+    /// close-up's case (place 45) scaled, so every view shows the same case.
+    /// </summary>
+    public static void BallCaseSeated(SKCanvas c, PlaceLayouts.RackView view)
+    {
+        var cups = Enumerable.Range(0, PlaceLayouts.RackCups.Length).Select(s => CupSeen(view, s)).ToArray();
+        BallCase(c, cups, PlaceLayouts.RackCupRadius * view.Scale);
+    }
+
+    /// <summary>Ball <paramref name="number"/> sitting in the cup of slot <paramref name="slot"/> of the case as <paramref name="view"/> sees it.</summary>
+    public static void BallSeen(SKCanvas c, PlaceLayouts.RackView view, int slot, int number) =>
+        Billiards.Ball(c, CupSeen(view, slot), PlaceLayouts.RackBallRadius * view.Scale, number, shadow: false);
+
+    /// <summary>How tall the seated ball case is at <paramref name="scale"/> of the close-up, brass edge included.</summary>
+    public static float BallCaseHeight(float scale) => (PlaceLayouts.RackCups.Max(p => p.Y) - PlaceLayouts.RackCups.Min(p => p.Y) + PlaceLayouts.RackCupRadius * 3.8f + 14) * scale;
+
+    /// <summary>The seated case's width over its height.</summary>
+    public const float BallCaseAspect = 0.7f;
+
+    private static SKPoint CupSeen(PlaceLayouts.RackView view, int slot)
+    {
+        var (x, y) = view.Cup(slot);
+        return new SKPoint(x, y);
     }
 
     /// <summary>The brass lion lock plate in <paramref name="r"/>, its keyhole in the lion's mouth; with the key in and turned, the key's lion bow stands across it.</summary>
@@ -155,10 +183,10 @@ public static class CabinetCloseUps
         LockPlate(c, r, Palette.PewterLight, Palette.PewterDark);
         var heart = new SKPoint(r.MidX, r.MidY - r.Height * 0.08f);
         using (var shape = ItemKeys.Heart(heart, r.Width * 0.24f))
-        using (var enamel = Paints.Radial(new SKPoint(heart.X - 12, heart.Y - 14), r.Width * 0.4f, [Palette.BallRed.Shade(0.3f), Palette.BallRed, Palette.BallMaroon], [0f, 0.5f, 1f]))
+        using (var enamel = Paints.Radial(new SKPoint(heart.X - r.Width * 0.067f, heart.Y - r.Width * 0.078f), r.Width * 0.4f, [Palette.BallRed.Shade(0.3f), Palette.BallRed, Palette.BallMaroon], [0f, 0.5f, 1f]))
         {
             c.DrawPath(shape, enamel);
-            using var rim = Paints.Stroke(Palette.PewterDark, 3);
+            using var rim = Paints.Stroke(Palette.PewterDark, Math.Max(0.8f, r.Width / 60f));
             c.DrawPath(shape, rim);
         }
         var hole = new SKPoint(r.MidX, r.MidY + r.Height * 0.26f);
@@ -174,18 +202,25 @@ public static class CabinetCloseUps
         }
     }
 
+    // The plate's corners, rim and screws in proportion to its size, so the far views (10, 12) draw the same plates small.
     private static void LockPlate(SKCanvas c, SKRect r, SKColor light, SKColor dark)
     {
-        Light.DropShadow(c, r, 10, 8, 0.6f);
+        var u = r.Width / 180f;
+        Light.DropShadow(c, r, 10 * u, 8 * u, 0.6f);
         using (var face = Paints.Linear(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom), light, dark))
         {
-            c.DrawRoundRect(r, 18, 18, face);
+            c.DrawRoundRect(r, 18 * u, 18 * u, face);
         }
-        using var rim = Paints.Stroke(dark.Shade(-0.4f), 3);
-        c.DrawRoundRect(r, 18, 18, rim);
-        foreach (var p in new[] { new SKPoint(r.Left + 16, r.Top + 16), new SKPoint(r.Right - 16, r.Top + 16), new SKPoint(r.Left + 16, r.Bottom - 16), new SKPoint(r.Right - 16, r.Bottom - 16) })
+        using var rim = Paints.Stroke(dark.Shade(-0.4f), Math.Max(0.8f, 3 * u));
+        c.DrawRoundRect(r, 18 * u, 18 * u, rim);
+        if (u < 0.25f)
         {
-            Brass.Fitting(c, p, 5);
+            return;
+        }
+        var m = 16 * u;
+        foreach (var p in new[] { new SKPoint(r.Left + m, r.Top + m), new SKPoint(r.Right - m, r.Top + m), new SKPoint(r.Left + m, r.Bottom - m), new SKPoint(r.Right - m, r.Bottom - m) })
+        {
+            Brass.Fitting(c, p, 5 * u);
         }
     }
 

@@ -27,6 +27,27 @@ public static class CabinetFront
         Brass.Rail(c, new SKPoint(niche.MidX - 30, niche.Bottom - 14), new SKPoint(niche.MidX + 30, niche.Bottom - 14), 8);
     }
 
+    /// <summary>
+    /// The niche's inside, open, in its brass frame <paramref name="r"/>: a wood-lined recess seen
+    /// straight in, its ceiling in shadow, its side walls and floor running back to the back wall, and
+    /// the light from the room falling in over its front edge onto the floor and the back wall.
+    /// </summary>
+    public static void NicheInside(SKCanvas c, SKRect r)
+    {
+        Room.Recess(c, r, Palette.Wood, back => Room.WoodPanels(c, back, Math.Max(1, (int)(back.Width / 120)), Palette.WoodDark, 43, insets: false));
+        Brass.Frame(c, r, Math.Max(1.5f, r.Width * 0.02f));
+    }
+
+    /// <summary>
+    /// The socket the ball case plugs into, shaped to the case as <paramref name="view"/> sees it seated:
+    /// a felt-lined diamond hollow with a brass edge and the two contact sockets at its centre.
+    /// </summary>
+    public static void SocketFor(SKCanvas c, Game.Places.Layout.PlaceLayouts.RackView view)
+    {
+        var h = CabinetCloseUps.BallCaseHeight(view.Scale) * 0.5f;
+        Socket(c, new SKPoint(view.X, view.Y), h, h * CabinetCloseUps.BallCaseAspect);
+    }
+
     /// <summary>The small brass tray the coin lies on, its lip towards the player.</summary>
     public static void Tray(SKCanvas c, SKRect r)
     {
@@ -48,10 +69,8 @@ public static class CabinetFront
     public static void Socket(SKCanvas c, SKPoint center, float halfHeight, float halfWidth)
     {
         using var diamond = Shapes.Polygon((center.X, center.Y - halfHeight), (center.X + halfWidth, center.Y), (center.X, center.Y + halfHeight), (center.X - halfWidth, center.Y));
-        using (var hollow = Paints.Fill(Palette.Night))
-        {
-            c.DrawPath(diamond, hollow);
-        }
+        // A felt-lined hollow, in the shadow of its upper edges and lit towards its foot.
+        Bands.VerticalIn(c, diamond, Palette.Night, Palette.FeltDark.Shade(-0.35f), 2f);
         using (var lining = Paints.Stroke(Palette.FeltDark.Shade(-0.3f), Math.Max(2f, halfWidth * 0.08f)))
         {
             c.DrawPath(diamond, lining);

@@ -33,6 +33,42 @@ public static class Lockers
         }
     }
 
+    /// <summary>
+    /// The lockers' alcove, the corner of the office they stand in: its opening <paramref name="opening"/>
+    /// down to the floor at its bottom, a dark back wall lit by a lamp inside, and a wooden casing round
+    /// it (jambs and lintel) so that it reads as a way through. Paint the lockers into it after.
+    /// </summary>
+    public static void Alcove(SKCanvas c, SKRect opening)
+    {
+        Bands.Vertical(c, opening, Palette.Wallpaper.Shade(-0.55f), Palette.Wallpaper.Shade(-0.3f));
+        var floor = new SKRect(opening.Left, opening.Bottom - opening.Height * 0.05f, opening.Right, opening.Bottom);
+        Bands.Vertical(c, floor, Palette.Floor.Shade(-0.3f), Palette.Floor, 2f);
+        Light.Glow(c, new SKPoint(opening.MidX, opening.Top + opening.Height * 0.08f), opening.Width * 0.7f, Palette.Lamp, 0.16f);
+        var t = Math.Max(6f, opening.Width * 0.07f);
+        var lintel = new SKRect(opening.Left - t, opening.Top - t, opening.Right + t, opening.Top);
+        Bands.Vertical(c, lintel, Palette.WoodLight, Palette.WoodDark, 2f);
+        foreach (var jamb in new[] { new SKRect(opening.Left - t, opening.Top, opening.Left, opening.Bottom), new SKRect(opening.Right, opening.Top, opening.Right + t, opening.Bottom) })
+        {
+            Bands.Horizontal(c, jamb, Palette.WoodLight, Palette.WoodDark, 2f);
+        }
+        using var lip = Paints.Stroke(Palette.WoodDeep, Math.Max(1f, t * 0.15f));
+        c.DrawLine(opening.Left, opening.Top, opening.Right, opening.Top, lip);
+        c.DrawLine(opening.Left, opening.Top, opening.Left, opening.Bottom, lip);
+        c.DrawLine(opening.Right, opening.Top, opening.Right, opening.Bottom, lip);
+    }
+
+    /// <summary>The three lockers side by side in <paramref name="lockers"/>, standing on the floor at <paramref name="floorY"/>, with their shared top.</summary>
+    public static void Row(SKCanvas c, IReadOnlyList<SKRect> lockers, float floorY)
+    {
+        foreach (var locker in lockers)
+        {
+            Light.DropShadow(c, locker, 12, 8, 0.55f);
+            Shut(c, new SKRect(locker.Left, locker.Top, locker.Right, floorY - 2));
+        }
+        using var top = Paints.Fill(Palette.Steel.Shade(-0.45f));
+        c.DrawRect(new SKRect(lockers[0].Left - 4, lockers[0].Top - 10, lockers[^1].Right + 4, lockers[0].Top), top);
+    }
+
     /// <summary>Slots stamped in a locker door.</summary>
     private static void Vents(SKCanvas c, SKRect r)
     {
@@ -47,9 +83,12 @@ public static class Lockers
         }
     }
 
+    /// <summary>The top of the shoe shelf inside a locker, that things stand on (above the back button).</summary>
+    public const float ShoeShelfY = 820f;
+
     /// <summary>
     /// The inside of a locker filling the picture: steel walls and back, a hat shelf or not, a hook
-    /// rail, and the door standing open at the left edge.
+    /// rail, a shoe shelf near the foot, and the door standing open at the left edge.
     /// </summary>
     public static void Inside(SKCanvas c, bool shelf)
     {
@@ -84,6 +123,18 @@ public static class Lockers
             c.DrawRect(new SKRect(150, 470, 672, 484), lip);
             using var under = Paints.Vertical(new SKRect(190, 484, 640, 540), Palette.Shadow.A(0.6f), Palette.Shadow.A(0f));
             c.DrawRect(new SKRect(190, 484, 640, 540), under);
+        }
+        // The shoe shelf near the foot, where whatever stands in the locker stands, clear of the floor.
+        using (var board = Shapes.Polygon((150, ShoeShelfY - 16), (672, ShoeShelfY - 16), (640, ShoeShelfY), (190, ShoeShelfY)))
+        using (var p = Paints.Fill(Palette.SteelLight.Shade(-0.25f)))
+        {
+            c.DrawPath(board, p);
+            p.Color = Palette.Steel.Shade(-0.3f);
+            c.DrawRect(new SKRect(150, ShoeShelfY, 672, ShoeShelfY + 14), p);
+        }
+        using (var under = Paints.Vertical(new SKRect(190, ShoeShelfY + 14, 640, 930), Palette.Shadow.A(0.7f), Palette.Shadow.A(0.3f)))
+        {
+            c.DrawRect(new SKRect(190, ShoeShelfY + 14, 640, 930), under);
         }
         // The hook rail under the top.
         Brass.Rail(c, new SKPoint(200, shelf ? 520 : 200), new SKPoint(630, shelf ? 520 : 200), 8);

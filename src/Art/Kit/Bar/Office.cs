@@ -8,10 +8,8 @@ public static class Office
 {
     private static readonly SKColor LampGreen = new(0x1E, 0x6A, 0x3A);
     private static readonly SKColor Blotter = new(0x2A, 0x3A, 0x2E);
-    private static readonly SKColor Cork = new(0xA8, 0x7A, 0x4A);
     private static readonly SKColor ToolboxRed = new(0xA8, 0x2A, 0x22);
     private static readonly SKColor[] LedgerSpines = [new(0x5A, 0x1E, 0x1E), new(0x22, 0x3A, 0x2A), new(0x2A, 0x2A, 0x44), new(0x5A, 0x44, 0x22)];
-    private static readonly SKColor[] PhotoTints = [new(0x8A, 0x7A, 0x6A), new(0x6A, 0x8A, 0x9A), new(0x9A, 0x8A, 0x5A), new(0x7A, 0x6A, 0x8A)];
 
     /// <summary>An office wall seen straight on: the bar's wallpaper over a wainscot, the ceiling and the floor.</summary>
     public static void Wall(SKCanvas c, float floorLine = 900f)
@@ -107,38 +105,134 @@ public static class Office
         c.Restore();
     }
 
-    /// <summary>A cork board in a wooden frame with pinned photos of the bar's people, a cat, a postcard and a feather; no writing.</summary>
+    /// <summary>Where the cork board hangs in its close-up (place 52): its cork, inside the frame.</summary>
+    public static readonly SKRect CorkBoardCloseUp = new(110, 170, 658, 870);
+
+    /// <summary>
+    /// The cork board with its cork in <paramref name="r"/> (the close-up's shape, scaled): a wooden
+    /// frame, photos of people round a pool table and of a cat on a bar stool, a seaside postcard and
+    /// a feather, pinned up, the same near and far. No writing and no numbers.
+    /// </summary>
     public static void CorkBoard(SKCanvas c, SKRect r)
     {
-        Boards.Frame(c, r, 10);
-        Bands.Vertical(c, r, Cork, Cork.Shade(-0.3f), 4f);
+        var cork = CorkBoardCloseUp;
+        c.Save();
+        c.Translate(r.Left, r.Top);
+        c.Scale(r.Width / cork.Width, r.Height / cork.Height);
+        c.Translate(-cork.Left, -cork.Top);
+        Boards.Frame(c, cork, 18);
+        Bands.Vertical(c, cork, Palette.OfficeCork.Shade(0.05f), Palette.OfficeCork.Shade(-0.25f), 6f);
         var rng = new Random(52);
-        SKRect[] photos = [new(r.Left + 20, r.Top + 20, r.Left + 100, r.Top + 90), new(r.Left + 120, r.Top + 30, r.Left + 200, r.Top + 100), new(r.Left + 30, r.Top + 120, r.Left + 110, r.Top + 200), new(r.Left + 130, r.Top + 130, r.Left + 200, r.Top + 210)];
-        for (var i = 0; i < photos.Length; i++)
+        using (var grain = Paints.Fill(Palette.OfficeCork.Shade(-0.45f).A(0.5f)))
         {
-            var p = photos[i];
-            c.Save();
-            c.RotateDegrees(-6 + rng.Next(12), p.MidX, p.MidY);
-            Light.DropShadow(c, p, 4, 4, 0.5f);
-            using (var paper = Paints.Fill(Palette.Paper))
+            for (var i = 0; i < 900; i++)
             {
-                c.DrawRect(p, paper);
+                c.DrawCircle(cork.Left + (float)rng.NextDouble() * cork.Width, cork.Top + (float)rng.NextDouble() * cork.Height, 1.2f + (float)rng.NextDouble() * 1.4f, grain);
             }
-            using (var print = Paints.Fill(PhotoTints[i]))
-            {
-                c.DrawRect(p.Left + 5, p.Top + 5, p.Width - 10, p.Height - 18, print);
-            }
-            using (var figure = Paints.Fill(Palette.Ink.A(0.45f)))
-            {
-                c.DrawCircle(p.MidX, p.Top + p.Height * 0.4f, p.Width * 0.1f, figure);
-                c.DrawRect(p.MidX - p.Width * 0.12f, p.Top + p.Height * 0.5f, p.Width * 0.24f, p.Height * 0.25f, figure);
-            }
-            c.Restore();
-            Boards.Pin(c, new SKPoint(p.MidX, p.Top + 4));
         }
-        // A feather pinned at the side.
-        using var quill = Paints.Stroke(Palette.Paper.Shade(-0.1f), 6);
-        c.DrawLine(r.Right - 22, r.Top + 40, r.Right - 30, r.Top + 180, quill);
+        Photo(c, new SKRect(150, 220, 390, 400), -4f, PoolPlayers);
+        Photo(c, new SKRect(420, 230, 620, 430), 5f, CatOnStool);
+        Photo(c, new SKRect(160, 480, 440, 660), 3f, Seaside);
+        Feather(c, new SKPoint(540, 560));
+        Photo(c, new SKRect(460, 680, 630, 820), -6f, PoolPlayers);
+        c.Restore();
+    }
+
+    private static void Photo(SKCanvas c, SKRect r, float degrees, Action<SKCanvas, SKRect> picture)
+    {
+        c.Save();
+        c.RotateDegrees(degrees, r.MidX, r.MidY);
+        Light.DropShadow(c, r, 8, 5, 0.5f);
+        using (var white = Paints.Fill(Palette.Paper))
+        {
+            c.DrawRect(r, white);
+        }
+        var inner = new SKRect(r.Left + 10, r.Top + 10, r.Right - 10, r.Bottom - 22);
+        c.Save();
+        c.ClipRect(inner);
+        picture(c, inner);
+        c.Restore();
+        Boards.Pin(c, new SKPoint(r.MidX, r.Top + 8));
+        c.Restore();
+    }
+
+    private static void PoolPlayers(SKCanvas c, SKRect r)
+    {
+        Bands.Vertical(c, r, Palette.WoodDark, Palette.WoodDeep, 4f);
+        var table = new SKRect(r.Left + r.Width * 0.1f, r.Top + r.Height * 0.62f, r.Right - r.Width * 0.1f, r.Bottom);
+        using (var felt = Paints.Fill(Palette.Felt))
+        {
+            c.DrawRect(table, felt);
+        }
+        SKColor[] shirts = [Palette.PosterRed, Palette.BallBlue, Palette.PhotoSand];
+        for (var i = 0; i < 3; i++)
+        {
+            var x = r.Left + r.Width * (0.22f + i * 0.28f);
+            using var body = Paints.Fill(shirts[i]);
+            c.DrawRoundRect(new SKRect(x - r.Width * 0.08f, r.Top + r.Height * 0.32f, x + r.Width * 0.08f, table.Top + 6), 8, 8, body);
+            using var head = Paints.Fill(Palette.PhotoSand.Shade(0.1f));
+            c.DrawCircle(x, r.Top + r.Height * 0.22f, r.Height * 0.09f, head);
+        }
+        using var cue = Paints.Stroke(Palette.WoodLight.Shade(0.3f), 3);
+        c.DrawLine(r.Left + r.Width * 0.3f, r.Top + r.Height * 0.5f, r.Right - r.Width * 0.2f, table.Top + 10, cue);
+    }
+
+    private static void CatOnStool(SKCanvas c, SKRect r)
+    {
+        Bands.Vertical(c, r, Palette.Wallpaper.Shade(0.1f), Palette.Wallpaper.Shade(-0.3f), 4f);
+        var seat = new SKPoint(r.MidX, r.Top + r.Height * 0.62f);
+        using (var legs = Paints.Stroke(Palette.Brass, 4))
+        {
+            c.DrawLine(seat.X - 20, seat.Y, seat.X - 30, r.Bottom, legs);
+            c.DrawLine(seat.X + 20, seat.Y, seat.X + 30, r.Bottom, legs);
+        }
+        using (var cushion = Paints.Fill(Palette.Leather))
+        {
+            c.DrawOval(new SKRect(seat.X - 45, seat.Y - 10, seat.X + 45, seat.Y + 12), cushion);
+        }
+        using var fur = Paints.Fill(Palette.BallOrange.Shade(-0.15f));
+        c.DrawOval(new SKRect(seat.X - 40, seat.Y - 46, seat.X + 30, seat.Y - 4), fur);
+        c.DrawCircle(seat.X + 32, seat.Y - 44, 18, fur);
+        using var ears = Shapes.Polygon((seat.X + 20, seat.Y - 56), (seat.X + 26, seat.Y - 72), (seat.X + 34, seat.Y - 60), (seat.X + 38, seat.Y - 74), (seat.X + 46, seat.Y - 54));
+        c.DrawPath(ears, fur);
+        using var tail = Paints.Stroke(Palette.BallOrange.Shade(-0.15f), 8);
+        c.DrawArc(new SKRect(seat.X - 70, seat.Y - 40, seat.X - 20, seat.Y + 30), 90, 150, false, tail);
+    }
+
+    private static void Seaside(SKCanvas c, SKRect r)
+    {
+        Bands.Vertical(c, r, Palette.PhotoSky.Shade(0.2f), Palette.PhotoSky, 4f);
+        using (var sea = Paints.Fill(Palette.BallBlue.Shade(0.15f)))
+        {
+            c.DrawRect(new SKRect(r.Left, r.MidY, r.Right, r.Bottom - r.Height * 0.2f), sea);
+        }
+        using (var sand = Paints.Fill(Palette.PhotoSand))
+        {
+            c.DrawRect(new SKRect(r.Left, r.Bottom - r.Height * 0.2f, r.Right, r.Bottom), sand);
+        }
+        using (var sun = Paints.Fill(Palette.BallYellow))
+        {
+            c.DrawCircle(r.Right - r.Width * 0.2f, r.Top + r.Height * 0.25f, r.Height * 0.12f, sun);
+        }
+        using var sail = Shapes.Polygon((r.Left + r.Width * 0.3f, r.MidY - 4), (r.Left + r.Width * 0.3f, r.MidY - r.Height * 0.3f), (r.Left + r.Width * 0.42f, r.MidY - 4));
+        using var white = Paints.Fill(Palette.Paper);
+        c.DrawPath(sail, white);
+    }
+
+    private static void Feather(SKCanvas c, SKPoint at)
+    {
+        c.Save();
+        c.RotateDegrees(-35, at.X, at.Y);
+        using var vane = new SKPath();
+        vane.MoveTo(at.X, at.Y - 90);
+        vane.CubicTo(at.X + 34, at.Y - 40, at.X + 30, at.Y + 40, at.X, at.Y + 80);
+        vane.CubicTo(at.X - 30, at.Y + 40, at.X - 34, at.Y - 40, at.X, at.Y - 90);
+        using var p = Paints.Vertical(new SKRect(0, at.Y - 90, 1, at.Y + 80), Palette.Paper, Palette.PhotoSky);
+        c.DrawPath(vane, p);
+        using var quill = Paints.Stroke(Palette.PaperAged.Shade(-0.3f), 3);
+        c.DrawLine(at.X, at.Y - 90, at.X, at.Y + 110, quill);
+        c.Restore();
+        Boards.Pin(c, new SKPoint(at.X, at.Y - 20));
     }
 
     /// <summary>The side of the grey-green steel lockers at the view's edge.</summary>

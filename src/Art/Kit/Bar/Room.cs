@@ -139,4 +139,50 @@ public static class Room
         using var p = Paints.Vertical(r, Palette.WoodDark.Shade(0.15f), Palette.WoodDeep);
         c.DrawRect(r, p);
     }
+
+    /// <summary>
+    /// A box-shaped recess seen straight in through the opening <paramref name="r"/> (a niche, a hatch):
+    /// its back wall (painted by <paramref name="backWall"/>, else in <paramref name="wall"/>), its ceiling
+    /// in shadow, its two side walls and its floor running back to it (the right wall and the floor catch
+    /// the light from the upper left), and the room's light falling in onto the back wall. Returns the back wall.
+    /// </summary>
+    public static SKRect Recess(SKCanvas c, SKRect r, SKColor wall, Action<SKRect>? backWall = null)
+    {
+        var d = Math.Min(r.Width, r.Height) * 0.08f;
+        var back = new SKRect(r.Left + d, r.Top + d * 0.9f, r.Right - d, r.Bottom - d * 1.2f);
+        c.Save();
+        c.ClipRect(r);
+        if (backWall is null)
+        {
+            Bands.Vertical(c, back, wall.Shade(-0.2f), wall.Shade(-0.5f));
+        }
+        else
+        {
+            backWall(back);
+        }
+        Bands.Vertical(c, back, [Palette.Night.A(0.55f), Palette.Night.A(0.15f), Palette.Night.A(0.35f)], [0f, 0.45f, 1f]);
+        using (var ceiling = Shapes.Polygon((r.Left, r.Top), (r.Right, r.Top), (back.Right, back.Top), (back.Left, back.Top)))
+        {
+            Bands.VerticalIn(c, ceiling, Palette.Night, wall.Shade(-0.75f), 2f);
+        }
+        using (var left = Shapes.Polygon((r.Left, r.Top), (back.Left, back.Top), (back.Left, back.Bottom), (r.Left, r.Bottom)))
+        {
+            Bands.VerticalIn(c, left, Palette.Night, wall.Shade(-0.6f), 3f);
+        }
+        using (var right = Shapes.Polygon((r.Right, r.Top), (back.Right, back.Top), (back.Right, back.Bottom), (r.Right, r.Bottom)))
+        {
+            Bands.VerticalIn(c, right, wall.Shade(-0.6f), wall.Shade(-0.35f), 3f);
+        }
+        using (var floor = Shapes.Polygon((back.Left, back.Bottom), (back.Right, back.Bottom), (r.Right, r.Bottom), (r.Left, r.Bottom)))
+        {
+            Bands.VerticalIn(c, floor, wall.Shade(-0.35f), wall, 2f);
+        }
+        using (var crease = Paints.Stroke(Palette.Night.A(0.6f), Math.Max(1f, d * 0.06f)))
+        {
+            c.DrawRect(back, crease);
+        }
+        Light.Pool(c, new SKRect(back.Left, back.Top - back.Height * 0.2f, back.Right, back.Top + back.Height * 0.7f), Palette.Lamp, 0.1f);
+        c.Restore();
+        return back;
+    }
 }

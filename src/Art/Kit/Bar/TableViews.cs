@@ -16,6 +16,22 @@ public static class TableViews
     public static void ExitDoor(SKCanvas c, SKRect r)
     {
         var leaf = Props.Door(c, r, Palette.WoodDark, handleRight: true);
+        ExitLeafFittings(c, leaf, dawn: false);
+    }
+
+    /// <summary>
+    /// The exit door's leaf alone, flat in <paramref name="leaf"/>: its panels, the brass-rimmed
+    /// porthole (the night outside, or the dawn once the door is open) and the push plate. The open door
+    /// (place 46) lays it onto its slant.
+    /// </summary>
+    public static void ExitLeaf(SKCanvas c, SKRect leaf, bool dawn)
+    {
+        Room.WoodPanels(c, leaf, 2, Palette.WoodDark, 11, rows: 2, seams: false);
+        ExitLeafFittings(c, leaf, dawn);
+    }
+
+    private static void ExitLeafFittings(SKCanvas c, SKRect leaf, bool dawn)
+    {
         var pr = leaf.Width * 0.24f;
         var port = new SKPoint(leaf.MidX, leaf.Top + leaf.Height * 0.2f);
         using (var rim = Paints.Fill(Palette.BrassDark))
@@ -26,9 +42,9 @@ public static class TableViews
         {
             c.DrawCircle(port, pr * 1.08f, ring);
         }
-        using (var night = Paints.Fill(PortholeNight))
+        using (var sky = dawn ? Paints.Vertical(new SKRect(port.X, port.Y - pr, port.X, port.Y + pr), Palette.DawnSky, Palette.DawnWarm) : Paints.Fill(PortholeNight))
         {
-            c.DrawCircle(port, pr, night);
+            c.DrawCircle(port, pr, sky);
         }
         using (var glint = Paints.Stroke(SKColors.White.A(0.35f), Math.Max(1f, pr * 0.1f)))
         {
@@ -109,8 +125,9 @@ public static class TableViews
 
     /// <summary>
     /// The tall wall cabinet front on: dark wood with brass trim, the unlit clue neon on its black
-    /// backboard, the dial box with dark windows, the niche with the ball case seated in it, the lock
-    /// panel slid open on a dark recess with two small locks, and the compartment door in shadow.
+    /// backboard, the dial box with dark windows, the niche with the ball case seated in it and the
+    /// nine balls set right, the lock panel slid open on the lion and the heart locks, and the
+    /// compartment door in shadow: the cabinet solved, which the views cover until it is.
     /// </summary>
     public static void Cabinet(SKCanvas c, CabinetParts parts)
     {
@@ -147,54 +164,37 @@ public static class TableViews
                 c.DrawRect(win.Left + 1, win.Top + 1, win.Width - 2, win.Height * 0.35f, glare);
             }
         }
-        Niche(c, parts.Niche, caseSeated: true);
+        // The cabinet as it stands once solved (the views cover the niche and the locks until then).
+        Niche(c, parts.Niche, caseSeated: true, ballsSetRight: true);
         OpenLocks(c, parts.Locks);
         // The compartment door: in the shadow of the table in front, nothing on it to read.
         using var shade = Paints.Fill(Palette.Shadow.A(0.55f));
         c.DrawRect(parts.Compartment, shade);
     }
 
-    /// <summary>The niche: a dark recess in a brass frame, with the ball case's brass diamond seated in it when <paramref name="caseSeated"/>.</summary>
-    public static void Niche(SKCanvas c, SKRect r, bool caseSeated)
+    /// <summary>
+    /// The niche: its wood-lined recess in a brass frame, with the ball case seated in it when
+    /// <paramref name="caseSeated"/>, as close up, and the nine balls set right in it when <paramref name="ballsSetRight"/>.
+    /// </summary>
+    public static void Niche(SKCanvas c, SKRect r, bool caseSeated, bool ballsSetRight = false)
     {
-        Brass.Frame(c, r, Math.Max(1.5f, r.Width * 0.04f));
-        using (var dark = Paints.Vertical(r, Palette.Night, Palette.WoodDeep))
-        {
-            c.DrawRect(r, dark);
-        }
+        CabinetFront.NicheInside(c, r);
         if (!caseSeated)
         {
             return;
         }
-        var s = Math.Min(r.Width, r.Height) * 0.42f;
-        using var diamond = new SKPath();
-        diamond.MoveTo(r.MidX, r.MidY - s);
-        diamond.LineTo(r.MidX + s * 0.75f, r.MidY);
-        diamond.LineTo(r.MidX, r.MidY + s);
-        diamond.LineTo(r.MidX - s * 0.75f, r.MidY);
-        diamond.Close();
-        using (var wood = Paints.Fill(Palette.Wood))
+        var view = new Game.Places.Layout.PlaceLayouts.RackView(r.MidX, r.MidY, r.Height * 0.8f / CabinetCloseUps.BallCaseHeight(1f));
+        CabinetCloseUps.BallCaseSeated(c, view);
+        if (ballsSetRight)
         {
-            c.DrawPath(diamond, wood);
-        }
-        using (var edge = Paints.Stroke(Palette.BrassLight, Math.Max(1.5f, s * 0.12f)))
-        {
-            c.DrawPath(diamond, edge);
-        }
-        using var cup = Paints.Fill(Palette.FeltDark.Shade(-0.3f));
-        for (var row = 0; row < 5; row++)
-        {
-            var n = row <= 2 ? row + 1 : 5 - row;
-            for (var i = 0; i < n; i++)
+            for (var s = 0; s < Game.Places.Place45.Answer.Count; s++)
             {
-                var y = r.MidY - s * 0.62f + row * s * 0.31f;
-                var x = r.MidX + (i - (n - 1) / 2f) * s * 0.34f;
-                c.DrawCircle(x, y, Math.Max(1f, s * 0.09f), cup);
+                CabinetCloseUps.BallSeen(c, view, s, Game.Places.Place45.Answer[s]);
             }
         }
     }
 
-    /// <summary>The lock panel with its cover slid away: a dark recess with two small brass lock plates.</summary>
+    /// <summary>The lock panel with its cover slid away: a dark recess with the lion and the heart lock plates, small.</summary>
     public static void OpenLocks(SKCanvas c, SKRect r)
     {
         using (var dark = Paints.Fill(Palette.Night))
@@ -202,16 +202,11 @@ public static class TableViews
             c.DrawRect(r, dark);
         }
         Brass.Frame(c, r, Math.Max(1.2f, r.Width * 0.03f));
-        var pw = r.Width * 0.26f;
-        foreach (var x in new[] { r.Left + r.Width * 0.3f, r.Left + r.Width * 0.7f })
-        {
-            var plate = new SKRect(x - pw / 2, r.MidY - r.Height * 0.3f, x + pw / 2, r.MidY + r.Height * 0.3f);
-            using var brass = Paints.Vertical(plate, Palette.BrassLight, Palette.BrassDark);
-            c.DrawRoundRect(plate, 2, 2, brass);
-            using var hole = Paints.Fill(Palette.Night);
-            c.DrawCircle(x, plate.MidY - plate.Height * 0.1f, Math.Max(1f, pw * 0.14f), hole);
-            c.DrawRect(x - Math.Max(0.5f, pw * 0.05f), plate.MidY - plate.Height * 0.1f, Math.Max(1f, pw * 0.1f), plate.Height * 0.3f, hole);
-        }
+        // The lion and the heart plates, as close up (place 43), small.
+        var pw = Math.Min(r.Width * 0.4f, r.Height * 0.8f);
+        var lion = new SKRect(r.Left + r.Width * 0.27f - pw / 2, r.MidY - pw / 2, r.Left + r.Width * 0.27f + pw / 2, r.MidY + pw / 2);
+        CabinetCloseUps.LionLock(c, lion, keyTurned: false);
+        CabinetCloseUps.HeartLock(c, new SKRect(r.Right - r.Width * 0.27f - pw / 2, lion.Top, r.Right - r.Width * 0.27f + pw / 2, lion.Bottom), keyTurned: false);
     }
 
     /// <summary>The lock panel's plain wooden cover, closed.</summary>

@@ -62,6 +62,25 @@ public readonly record struct Quad(SKPoint FarLeft, SKPoint FarRight, SKPoint Ne
         }
     }
 
+    /// <summary>
+    /// The perspective map that lays the flat rectangle <paramref name="r"/> onto this quad: its top left
+    /// corner onto <see cref="FarLeft"/>, top right onto <see cref="FarRight"/>, bottom right onto
+    /// <see cref="NearRight"/>, bottom left onto <see cref="NearLeft"/> (a thing painted flat, then hung on a receding wall).
+    /// </summary>
+    public SKMatrix MatrixFrom(SKRect r)
+    {
+        // The unit square onto the quad (far left (0,0), far right (1,0), near right (1,1), near left (0,1)).
+        var (x0, y0, x1, y1, x2, y2, x3, y3) = (FarLeft.X, FarLeft.Y, FarRight.X, FarRight.Y, NearRight.X, NearRight.Y, NearLeft.X, NearLeft.Y);
+        float dx1 = x1 - x2, dx2 = x3 - x2, dx3 = x0 - x1 + x2 - x3;
+        float dy1 = y1 - y2, dy2 = y3 - y2, dy3 = y0 - y1 + y2 - y3;
+        var den = dx1 * dy2 - dx2 * dy1;
+        var g = (dx3 * dy2 - dx2 * dy3) / den;
+        var h = (dx1 * dy3 - dx3 * dy1) / den;
+        var square = new SKMatrix(x1 - x0 + g * x1, x3 - x0 + h * x3, x0, y1 - y0 + g * y1, y3 - y0 + h * y3, y0, g, h, 1);
+        var unit = SKMatrix.CreateTranslation(-r.Left, -r.Top).PostConcat(SKMatrix.CreateScale(1f / r.Width, 1f / r.Height));
+        return unit.PostConcat(square);
+    }
+
     // A row at surface depth v lies where 1/z interpolates linearly; with z_far/z_near = k this gives the screen fraction.
     private static float Depth(float v, float k) => Math.Abs(k - 1f) < 1e-3f ? v : v / (v + k * (1f - v));
 

@@ -6,18 +6,53 @@ public static partial class PlaceLayouts
     static partial void AddPlaces42To49(Dictionary<int, PlaceLayout> map)
     {
         // The Exit key on its hook in the open compartment; the scene starts both hidden.
-        map[42] = new PlaceLayout([R(300, 380, 170, 320)], [Hidden(300, 380, 170, 320)]);
-        map[43] = CabinetLocks();
-        map[44] = Dial();
-        map[45] = Rack();
-        // The exit door; "place46a" is the door open on the dawn.
-        map[46] = new PlaceLayout([], [T(190, 120, 388, 750)]) { Variants = ["a"] };
+        map[42] = new PlaceLayout([R(300, 380, 170, 320)], [Hidden(300, 380, 170, 320)])
+        {
+            Turns = BackTo(PlaceId.Cabinet),
+        };
+        map[43] = CabinetLocks() with
+        {
+            Turns = BackTo(PlaceId.SouthWall),
+            AlsoLeadsTo = [PlaceId.NeonDial, PlaceId.BallRack, PlaceId.CabinetCompartment],
+        };
+        map[44] = Dial() with
+        {
+            Turns = BackTo(PlaceId.Cabinet),
+        };
+        map[45] = Rack() with
+        {
+            Turns = BackTo(PlaceId.SouthWall),
+            AlsoLeadsTo = [PlaceId.Cabinet],
+        };
+        // The exit door, below the open item bar with its sign over it; "place46a" is the door open on the dawn.
+        map[46] = new PlaceLayout([], [T(254, 290, 260, 584)])
+        {
+            Turns = Turn(PlaceId.EastWall, PlaceId.SouthWall, PlaceId.Cabinet),
+            // Locked, the door leads to its lock; open, it leads out of the bar.
+            AlsoLeadsTo = [PlaceId.ExitDoorLock],
+            LeadsOut = true,
+            Variants = ["a"],
+        };
         // The lock plate, and the Exit key in it, turned.
-        map[47] = new PlaceLayout([R(270, 370, 230, 340)], [T(300, 400, 170, 240)]);
+        map[47] = new PlaceLayout([R(270, 370, 230, 340)], [T(300, 400, 170, 240)])
+        {
+            Turns = BackTo(PlaceId.ExitDoor),
+        };
         // Tap area 0 the meter box (to place 71), 1 the Ball case lying on the desk; overlay 0 the Ball case.
-        map[48] = new PlaceLayout([R(400, 470, 180, 110)], [T(190, 420, 180, 170), Hidden(400, 470, 180, 110)]);
-        // The toolbox, the cork board, the chest of drawers and the lockers' upper half.
-        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(280, 240, 220, 200), T(420, 560, 160, 310), T(100, 236, 150, 140)]);
+        map[48] = new PlaceLayout([R(400, 470, 180, 110)], [T(190, 420, 180, 170), Hidden(400, 470, 180, 110)])
+        {
+            Turns = Turn(PlaceId.OfficeWestWall, PlaceId.OfficeDoor, PlaceId.None),
+            TapMoves = [To(PlaceId.MeterBox)],
+            // The lower shelf of ledgers, above the left turn button.
+            Captions = [Says(CaptionLines.Ledgers, 186, 236, 440, 144)],
+        };
+        // The toolbox, the cork board (the close-up's board, upright), the chest of drawers, and the
+        // doorway of the lockers' alcove at the left above the turn button.
+        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(296, 240, 180, 230), T(420, 560, 160, 310), T(100, 236, 150, 140)])
+        {
+            Turns = Turn(PlaceId.OfficeEastWall, PlaceId.None, PlaceId.OfficeNorthWall),
+            TapMoves = [To(PlaceId.Toolbox), To(PlaceId.CorkBoard), To(PlaceId.Drawer), To(PlaceId.OfficeEastWall)],
+        };
     }
 
     /// <summary>
@@ -26,11 +61,19 @@ public static partial class PlaceLayouts
     /// locks still locked. "place43a" is the lock panel under its wooden cover.
     /// </summary>
     private static PlaceLayout CabinetLocks() => new(
-        [LionLock, HeartLock],
+        [LionLock, HeartLock, .. RackBallsSeen(CaseAtLocks)],
         [T(150, 236, 468, 90), T(LionLock.X, LionLock.Y, LionLock.W, LionLock.H), T(HeartLock.X, HeartLock.Y, HeartLock.W, HeartLock.H), T(200, 340, 368, 316)])
     {
         Variants = ["a"],
+        SpriteBoxes = OwnBoxes(2, [.. Enumerable.Repeat(2, 9)]),
     };
+
+    /// <summary>
+    /// The ball case in the niche at place 43, seen from a step back: its middle and its size against
+    /// the rack close-up. Overlays 2 to 10 are the balls in its cups, slot 0 to 8; sprites 2 to 10 are
+    /// balls 1 to 9, painted in slot 0's cup and shown in any.
+    /// </summary>
+    public static readonly RackView CaseAtLocks = new(384, 496, 0.38f);
 
     public static readonly PicRect LionLock = R(180, 690, 180, 180);
 
@@ -78,6 +121,35 @@ public static partial class PlaceLayouts
     /// </summary>
     public static readonly (int X, int Y)[] RackCups =
         [(384, 300), (314, 410), (454, 410), (244, 520), (384, 520), (524, 520), (314, 630), (454, 630), (384, 740)];
+
+    public const int RackCupRadius = 48;
+
+    public const int RackBallRadius = 42;
+
+    /// <summary>The middle of the rack close-up's cups, which a view from further off scales round.</summary>
+    public static readonly RackView RackCloseUp = new(384, 520, 1f);
+
+    /// <summary>
+    /// The ball case seated in the cabinet's niche as one view sees it: the rack close-up's cups scaled
+    /// by <paramref name="Scale"/> and moved so that their middle lies at (<paramref name="X"/>, <paramref name="Y"/>).
+    /// </summary>
+    public readonly record struct RackView(float X, float Y, float Scale)
+    {
+        /// <summary>The centre of the cup of slot <paramref name="slot"/> in this view.</summary>
+        public (float X, float Y) Cup(int slot) =>
+            (X + (RackCups[slot].X - RackCloseUp.X) * Scale, Y + (RackCups[slot].Y - RackCloseUp.Y) * Scale);
+
+        /// <summary>The box a ball sitting in the cup of slot <paramref name="slot"/> is painted in.</summary>
+        public PicRect Ball(int slot)
+        {
+            var (x, y) = Cup(slot);
+            var half = (int)MathF.Ceiling(RackBallRadius * Scale) + 2;
+            return R((int)MathF.Round(x) - half, (int)MathF.Round(y) - half, 2 * half, 2 * half);
+        }
+    }
+
+    /// <summary>The boxes of the balls in the nine cups, slot 0 to 8, as <paramref name="view"/> sees them.</summary>
+    public static PicRect[] RackBallsSeen(RackView view) => [.. Enumerable.Range(0, RackCups.Length).Select(view.Ball)];
 
     /// <summary>
     /// Place 45: overlay s the ball in slot s, tap area s the cup of slot s. Sprite 9·s + v − 1 is ball

@@ -1,0 +1,19 @@
+using BilliardBarEscape.Game.Core;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The back-bar shelves over the counter, with the ship in a bottle.</summary>
+public sealed class Place13 : Place
+{
+    public Place13() : base(13)
+    {
+    }
+
+    public override void StartPlace()
+    {
+        LoadBackground();
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapArea(0);
+    }
+}

@@ -1,0 +1,13 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>Inside the half-open drawer at the counter's end: the card case lies there until taken.</summary>
+public sealed class Place24 : ItemSpotPlace
+{
+    public Place24() : base(24, Flag.CardCaseTaken, Item.CardCase)
+    {
+    }
+}

@@ -1,0 +1,11 @@
+using BilliardBarEscape.Game.Core;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The lounge's west wall: the gents' door and the ladies' door.</summary>
+public sealed class Place33 : ViewPlace
+{
+    public Place33() : base(33)
+    {
+    }
+}

@@ -1,0 +1,11 @@
+using BilliardBarEscape.Game.Core;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The cartoon on the stall door, close up: a picture to look at.</summary>
+public sealed class Place39 : ViewPlace
+{
+    public Place39() : base(39)
+    {
+    }
+}

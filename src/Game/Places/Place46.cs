@@ -1,0 +1,55 @@
+using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Screens;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>
+/// The exit door. Locked, a tap looks at its lock; once the Exit key has turned, a tap swings it
+/// open on the dawn, and a tap on the open door walks out of the bar.
+/// </summary>
+public sealed class Place46 : Place
+{
+    private const string Open = "a";
+
+    public Place46() : base(46)
+    {
+    }
+
+    public override void StartPlace()
+    {
+        LoadBackground(Progress.Get(Flag.ExitDoorOpen) == 1 ? Open : "");
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapArea(0);
+    }
+
+    protected override void OnTap(int tapArea)
+    {
+        if (tapArea == 0)
+        {
+            gimmick1();
+        }
+    }
+
+    private void gimmick1()
+    {
+        if (Progress.Get(Flag.ExitDoorOpen) == 1)
+        {
+            Log.Info("game clear");
+            Runtime.Scenes.LoadScene(ScreenNames.Clear);
+        }
+        else if (Progress.Get(Flag.ExitKeyTurned) != 1)
+        {
+            MovePlace(PlaceId.ExitDoorLock);
+        }
+        else
+        {
+            Progress.Set(Flag.ExitDoorOpen, 1);
+            Resources.Release(roombg);
+            LoadBackground(Open);
+            PlaySE("magic-cure4");
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>
+/// The office's east and south walls: the low cabinet with the strongbox, the three lockers and the
+/// office door back to the bar. A locker tap remembers which locker was opened, for place 54.
+/// </summary>
+public sealed class Place50 : Place
+{
+    private const PlaceId Strongbox = PlaceId.Strongbox;
+    private const PlaceId StrongboxStepBack = PlaceId.StrongboxStepBack;
+    private const PlaceId LockerInside = PlaceId.Locker;
+    private const PlaceId BarSouthWall = PlaceId.SouthWall;
+
+    public Place50() : base(50)
+    {
+    }
+
+    public override void StartPlace()
+    {
+        // The low cabinet stays open once the player has opened the strongbox inside it.
+        LoadBackground(Progress.Get(Flag.CapOpen) != 0 ? "a" : "");
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapAreas(0, 4);
+    }
+
+    protected override void OnTap(int tapArea)
+    {
+        switch (tapArea)
+        {
+            case 0:
+                // Once the lid is open the cabinet shows the strongbox a step back.
+                gimmick1(Progress.Get(Flag.CapOpen) != 0 ? StrongboxStepBack : Strongbox, false, -1);
+                break;
+            case 1 or 2 or 3:
+                gimmick1(LockerInside, true, tapArea - 1);
+                break;
+            case 4:
+                gimmick1(BarSouthWall, false, -1);
+                break;
+        }
+    }
+
+    private void gimmick1(PlaceId _val, bool _isLocker, int _lockerNo)
+    {
+        if (_isLocker)
+        {
+            Progress.Set(Flag.LockerOpened, _lockerNo);
+            PlaySE("locker-open2");
+        }
+        if (_val == BarSouthWall)
+        {
+            PlaySE("locker-open1");
+        }
+        MovePlace(_val);
+    }
+}

@@ -1,0 +1,9 @@
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The poster wall beside the booth: drink posters d1 and d0, then shooting poster p1.</summary>
+public sealed class Place67 : PosterWallPlace
+{
+    public Place67() : base(67)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The east wall beside the coat nook: drink poster d6 and shooting poster p6.</summary>
+public sealed class Place68 : PosterWallPlace
+{
+    public Place68() : base(68)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The south end of the west wall: drink poster d2 and shooting poster p5.</summary>
+public sealed class Place73 : PosterWallPlace
+{
+    public Place73() : base(73)
+    {
+    }
+}

@@ -1,0 +1,44 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The office door: closed until the office key has been used at place 17.</summary>
+public sealed class Place8 : Place
+{
+    public Place8() : base(8)
+    {
+    }
+
+    public override void StartPlace()
+    {
+        LoadBackground();
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapAreas(0, 1);
+    }
+
+    protected override void OnTap(int tapArea)
+    {
+        switch (tapArea)
+        {
+            case 0: gimmick1(); break;
+            case 1: gimmick2(); break;
+        }
+    }
+
+    private void gimmick1()
+    {
+        if (Progress.Get(Flag.OfficeDoorOpen) != 0)
+        {
+            PlaySE("locker-open1");
+            MovePlace(PlaceId.OfficeNorthWall);
+        }
+        else
+        {
+            MovePlace(PlaceId.OfficeDoorLock);
+        }
+    }
+
+    private void gimmick2() => MovePlace(PlaceId.SocketCorner);
+}

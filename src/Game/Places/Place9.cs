@@ -1,0 +1,32 @@
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Progress;
+
+namespace BilliardBarEscape.Game.Places;
+
+/// <summary>The corner with the wall socket; the loose plug is offered until it is in.</summary>
+public sealed class Place9 : Place
+{
+    public Place9() : base(9, OverlayForm.Single)
+    {
+    }
+
+    public override void StartPlace()
+    {
+        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
+        LoadBackground();
+        if (plugOut)
+        {
+            LoadSingleOverlay(0);
+        }
+        ShowPlaceObjects();
+        SetMoveButtons();
+        HideOverlay(0);
+        HideTapArea(0);
+        ShowTapArea(1);
+        if (plugOut)
+        {
+            ShowOverlay(0);
+            ShowTapArea(0);
+        }
+    }
+}
