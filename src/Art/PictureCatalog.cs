@@ -81,13 +81,20 @@ public sealed class PictureCatalog : ISpriteSource
     /// <summary>
     /// Where a picture's pixels lie at a scale, in pixels of its larger picture's grid: its box there,
     /// scaled and rounded out to whole pixels, and cut to <paramref name="columns"/> (picture units)
-    /// when given. At scale 1 and uncut they are the picture's own box.
+    /// when given. At scale 1 and uncut they are the picture's own box. A picture not
+    /// <paramref name="onPlace"/> has a grid of its own: its box scaled and rounded to whole pixels.
     /// </summary>
-    public static SKRectI PixelBox(int width, int height, SKPointI at, float scale, (int Left, int Right)? columns = null)
+    public static SKRectI PixelBox(int width, int height, SKPointI at, float scale, (int Left, int Right)? columns = null, bool onPlace = true)
     {
         var box = scale == 1f
             ? SKRectI.Create(at.X, at.Y, width, height)
             : new SKRectI(Down(at.X * scale), Down(at.Y * scale), Up((at.X + width) * scale), Up((at.Y + height) * scale));
+        if (!onPlace && scale != 1f)
+        {
+            // A picture of its own fills whole pixels exactly, so it covers its own box and not a
+            // pixel more (a button at the picture's edge stays off the bars beside it).
+            box = SKRectI.Create(0, 0, Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+        }
         if (columns is var (left, right))
         {
             // Cut on a whole block of 16 pixels: Skia dithers gradients by the pixel's place on
@@ -119,7 +126,7 @@ public sealed class PictureCatalog : ISpriteSource
     {
         var scale = wanted.PixelsPerUnit;
         var columns = Columns(painter, wanted);
-        var box = PixelBox(painter.Width, painter.Height, painter.At, scale, columns);
+        var box = PixelBox(painter.Width, painter.Height, painter.At, scale, columns, painter.OnPlace);
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var bytes = PixelBuffers.Rent(info.BytesSize);
         using (var bitmap = new SKBitmap())
@@ -152,15 +159,17 @@ public sealed class PictureCatalog : ISpriteSource
     /// <summary>Sets the canvas so that the painter's picture units land on the pixel box at the scale (nothing at scale 1, uncut).</summary>
     private static void Place(SKCanvas canvas, Painter painter, SKRectI box, float scale)
     {
-        var (dx, dy) = (painter.At.X * scale - box.Left, painter.At.Y * scale - box.Top);
-        if (dx != 0 || dy != 0)
+        if (scale == 1f && box.Left == painter.At.X)
         {
-            canvas.Translate(dx, dy);
+            return;
         }
-        if (scale != 1f)
+        if (!painter.OnPlace)
         {
-            canvas.Scale(scale);
+            canvas.Scale(box.Width / (float)painter.Width, box.Height / (float)painter.Height);
+            return;
         }
+        canvas.Translate(painter.At.X * scale - box.Left, painter.At.Y * scale - box.Top);
+        canvas.Scale(scale);
     }
 
     /// <summary>Paints a picture into a new bitmap (for screenshots of single pictures and the tests).</summary>
@@ -172,7 +181,7 @@ public sealed class PictureCatalog : ISpriteSource
     private static SKBitmap Render(Painter painter, PictureScale wanted)
     {
         var scale = wanted.PixelsPerUnit;
-        var box = PixelBox(painter.Width, painter.Height, painter.At, scale, Columns(painter, wanted));
+        var box = PixelBox(painter.Width, painter.Height, painter.At, scale, Columns(painter, wanted), painter.OnPlace);
         var bitmap = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);

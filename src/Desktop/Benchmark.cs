@@ -193,16 +193,37 @@ public static class Benchmark
         }
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
-        using var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        var lines = new List<string>();
-        while (process.StandardOutput.ReadLine() is { } line)
+        // A virtual display now and then fails to come up beside one just closed: one more try.
+        for (var attempt = 0; ; attempt++)
         {
-            lines.Add(line);
+            using var process = Process.Start(start)!;
+            var errors = new List<string>();
+            process.ErrorDataReceived += (_, e) =>
+            {
+                if (e.Data is { Length: > 0 } line)
+                {
+                    lock (errors)
+                    {
+                        errors.Add(line);
+                    }
+                }
+            };
+            process.BeginErrorReadLine();
+            var lines = new List<string>();
+            while (process.StandardOutput.ReadLine() is { } line)
+            {
+                lines.Add(line);
+            }
+            process.WaitForExit();
+            var figures = lines.Where(l => l.StartsWith("window", StringComparison.Ordinal) || l.StartsWith("startup ", StringComparison.Ordinal)).ToList();
+            if (figures.Count > 0 || attempt == 1)
+            {
+                lock (errors)
+                {
+                    return figures.Count > 0 ? figures : [$"window ({arguments}): no figures (exit code {process.ExitCode}): {errors.LastOrDefault() ?? "nothing on standard error"}"];
+                }
+            }
         }
-        process.WaitForExit();
-        return [.. lines.Where(l => l.StartsWith("window", StringComparison.Ordinal) || l.StartsWith("startup ", StringComparison.Ordinal))];
     }
 
     private static string? FindOnPath(string name) =>
@@ -315,6 +336,7 @@ public static class Benchmark
     {
         var times = new List<double>();
         var pictures = new List<int>();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         foreach (var n in built)
         {
             var saved = new Dictionary<string, object?>
@@ -331,8 +353,9 @@ public static class Benchmark
             times.Add(sw.Elapsed.TotalMilliseconds);
             pictures.Add(found.Count);
         }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         times.Sort();
-        Console.Out.WriteLine($"look ahead from a place (a second game takes each way out, on a worker): median {Percentile(times, 0.5):0.0} ms, p95 {Percentile(times, 0.95):0.0} ms, {pictures.Average():0.0} pictures named on average ({built.Count} places)");
+        Console.Out.WriteLine($"look ahead from a place (a copy of the game takes each way out, on a worker): median {Percentile(times, 0.5):0.0} ms, p95 {Percentile(times, 0.95):0.0} ms, {pictures.Average():0.0} pictures named and {allocated / 1e6 / built.Count:0.0} MB allocated on average ({built.Count} places)");
     }
 
     /// <summary>

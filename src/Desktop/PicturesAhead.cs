@@ -82,6 +82,7 @@ public sealed class PicturesAhead(IPlaceWays ways)
     ];
 
     private GamesceneController? _game;
+    private InventoryBar? _items;
     private string? _screen;
     private (string Screen, PlaceId Place, string Flags, string Items, Item? Selected, string Language, PictureScale Scale)? _planned;
 
@@ -98,16 +99,17 @@ public sealed class PicturesAhead(IPlaceWays ways)
             return;
         }
         var screen = rt.Scenes.ActiveName;
-        if (screen != _screen)
+        if (screen != _screen || _game is { IsDestroyed: true } || (_game is null && screen == ScreenNames.Game))
         {
             _screen = screen;
             _game = screen == ScreenNames.Game ? rt.Scenes.FindObjectOfType<GamesceneController>() : null;
+            _items = _game is null ? null : rt.Scenes.FindObjectOfType<InventoryBar>();
         }
-        if (screen != ScreenNames.Title && (_game is null || _game.IsDestroyed))
+        if (screen != ScreenNames.Title && _game is null)
         {
             return;
         }
-        var items = _game is null ? null : rt.Scenes.FindObjectOfType<InventoryBar>();
+        var items = _items;
         var place = _game?.currentPlace ?? (PlaceId)rt.Prefs.GetInt(SaveKeys.CurrentPlace);
         var key = (screen ?? "", place, rt.Prefs.GetString(SaveKeys.GimmickFlags), rt.Prefs.GetString(SaveKeys.Items),
             items?.Selected, Localization.SystemLanguage, rt.Resources.Scale);
@@ -208,21 +210,10 @@ public sealed class PicturesAhead(IPlaceWays ways)
     /// <summary>A copy of the game on the saved state, its game screen open, with pictures that are only names.</summary>
     private static (EngineRuntime Runtime, PictureNames Names) Copy(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language)
     {
-        var prefs = new MemoryPreferenceStore();
+        IPreferenceStore prefs = new MemoryPreferenceStore();
         foreach (var (key, value) in saved)
         {
-            switch (value)
-            {
-                case int i:
-                    prefs.SetInt(key, i);
-                    break;
-                case float f:
-                    prefs.SetFloat(key, f);
-                    break;
-                case string s:
-                    prefs.SetString(key, s);
-                    break;
-            }
+            prefs.Put(key, value);
         }
         var names = new PictureNames();
         var rt = new EngineRuntime(prefs, names, new NoSounds(), new RecordingPlatform(language.System) { LanguageOverride = language.Override });

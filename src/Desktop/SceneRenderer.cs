@@ -221,9 +221,13 @@ public sealed class SceneRenderer : IDisposable
         var kx = box.Width / sprite.Width;
         var ky = box.Height / sprite.Height;
         sprite.ShownAt(_pixelScale * kx / _worldPixels);
-        if (sprite.Painting is { } p && p.Scale > 0)
+        // A painting cut from a place picture's pixel grid covers a little more than its box (or, cut
+        // to the columns shown, less): it is drawn where its pixels lie. One painted on its own grid
+        // fills its box exactly.
+        if (sprite.Painting is { } p && p.Scale > 0 && (p.Offset != Vec2.Zero
+            || Math.Abs((p.PixelWidth / p.Scale) - sprite.Width) * p.Scale > 1 || Math.Abs((p.PixelHeight / p.Scale) - sprite.Height) * p.Scale > 1))
         {
-            box = (box.Left + p.Offset.X * kx, box.Top + p.Offset.Y * ky, p.PixelWidth / p.Scale * kx, p.PixelHeight / p.Scale * ky);
+            box = (box.Left + (p.Offset.X * kx), box.Top + (p.Offset.Y * ky), p.PixelWidth / p.Scale * kx, p.PixelHeight / p.Scale * ky);
         }
         _planned.Add(new Item(layer, sprite, Pixels(box), color));
     }
@@ -447,8 +451,25 @@ public sealed class SceneRenderer : IDisposable
         {
             return false;
         }
-        Upload(painting, pixels);
+        Warm(Upload(painting, pixels));
         return true;
+    }
+
+    private RenderTarget2D? _warmTarget;
+
+    /// <summary>
+    /// Draws a new texture once, small and off screen: a graphics driver finishes a texture's
+    /// upload only when it is first drawn, which would otherwise fall into the frame of the move.
+    /// </summary>
+    private void Warm(Texture2D texture)
+    {
+        _warmTarget ??= new RenderTarget2D(_device, 4, 4, false, SurfaceFormat.Color, DepthFormat.None);
+        var targets = _device.GetRenderTargets();
+        _device.SetRenderTarget(_warmTarget);
+        _batch.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp);
+        _batch.Draw(texture, new Rectangle(0, 0, 4, 4), XnaColor.White);
+        _batch.End();
+        _device.SetRenderTargets(targets);
     }
 
     /// <summary>Bytes of the textures made for pictures and not yet freed.</summary>
@@ -479,5 +500,6 @@ public sealed class SceneRenderer : IDisposable
         _disc.Dispose();
         _fonts.Dispose();
         _world?.Dispose();
+        _warmTarget?.Dispose();
     }
 }

@@ -435,7 +435,8 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             if (res.Scale != scale)
             {
                 res.Scale = scale;
-                res.Store.Budget = PictureBudget(size);
+                var picture = _session.Runtime.Mapping.Picture;
+                res.Store.Budget = PictureBudget((picture.Width, picture.Height));
                 // Enough arrays handed back for the place pictures painted ahead after a move.
                 PixelBuffers.MaxFreeBytes = res.Store.Budget / 3;
             }
@@ -477,8 +478,9 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// Bytes of pictures kept, shown or ahead: sixteen windows' worth of pixels, so the place on
-    /// screen and the places one move away fit (a place picture is about one window of pixels, and
+    /// Bytes of pictures kept, shown or ahead, for a 9:16 picture of this size on screen (the bars
+    /// beside it show nothing): sixteen screens' worth of pixels, so the place on screen and the
+    /// places one move away fit (a place picture is one screen of pixels, and
     /// a spot in the bar has up to nine ways out, several with overlays of their own): 133 MB at
     /// 1080 x 1920, 32 MB at least, 384 MB at most (a 4K screen, where a real graphics card holds
     /// the textures).

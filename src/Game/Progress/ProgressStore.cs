@@ -118,18 +118,7 @@ public sealed class ProgressStore : Component
         }
         foreach (var (key, value) in settings)
         {
-            switch (value)
-            {
-                case int i:
-                    prefs.SetInt(key, i);
-                    break;
-                case float f:
-                    prefs.SetFloat(key, f);
-                    break;
-                case string text:
-                    prefs.SetString(key, text);
-                    break;
-            }
+            prefs.Put(key, value);
         }
     }
 
