@@ -27,6 +27,7 @@ public static class BootScreen
             ads = new AdSimulator(runtime, AppSettings.Current.AdSimulator),
         });
         screen.Add(new GameObject("KeyboardPlay")).AddComponent(new KeyboardPlay());
+        screen.Add(new GameObject("HoverWatch")).AddComponent(new HoverWatch());
         screen.Add(new GameObject("InitController")).AddComponent(new InitController());
     }
 }
