@@ -4,6 +4,7 @@ using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Core;
@@ -31,13 +32,8 @@ public enum OverlayForm
 /// </summary>
 public abstract class Place : Component, ILanguageAware
 {
-    public GameObject placeObjects = null!;
-    public GameObject background = null!;
-    public GameObject[] bgDiffs = [];
-    public GameObject[] tapAreas = [];
-
-    /// <summary>The caption areas "captionAreaK": things in the picture that answer a tap with a line and change nothing.</summary>
-    public GameObject[] captionAreas = [];
+    private readonly GameContext _game;
+    private readonly PlaceObjects _objects;
 
     public Sprite? roombg;
 
@@ -46,9 +42,12 @@ public abstract class Place : Component, ILanguageAware
 
     private int _singleOverlayObject;
 
-    protected Place(int number, OverlayForm form = OverlayForm.None, int overlaySprites = 0)
+    protected Place(GameContext game, int number, OverlayForm form = OverlayForm.None, int overlaySprites = 0)
     {
+        _game = game;
         PlaceNo = number;
+        Layout = PlaceLayouts.For(number) ?? PlaceLayout.Empty;
+        _objects = PlaceScene.Objects(number, Layout);
         Form = form;
         bgDiffsImg = form switch
         {
@@ -64,8 +63,22 @@ public abstract class Place : Component, ILanguageAware
 
     public OverlayForm Form { get; }
 
-    /// <summary>Where the place's objects sit and which pictures it may load; the game screen sets it when it builds the place.</summary>
-    public PlaceLayout Layout { get; set; } = PlaceLayout.Empty;
+    /// <summary>Where the place's objects sit, which pictures it may load and where it leads.</summary>
+    public PlaceLayout Layout { get; }
+
+    /// <summary>The place's objects, "placeN", shown while the player stands here.</summary>
+    public GameObject placeObjects => _objects.Root;
+
+    public GameObject background => _objects.Background;
+
+    /// <summary>The overlay objects "bgDiffK".</summary>
+    public GameObject[] bgDiffs => _objects.Overlays;
+
+    /// <summary>The tap areas "tapAreaK".</summary>
+    public GameObject[] tapAreas => _objects.TapAreas;
+
+    /// <summary>The caption areas "captionAreaK": things in the picture that answer a tap with a line and change nothing.</summary>
+    public GameObject[] captionAreas => _objects.CaptionAreas;
 
     // ---- what the game screen calls ----
 
@@ -115,7 +128,7 @@ public abstract class Place : Component, ILanguageAware
     {
         if (Array.IndexOf(captionAreas, tapped) >= 0 && tapped.GetComponent<CaptionArea>() is { } said)
         {
-            Game.captionLine?.Say(said.caption);
+            Game.CaptionLine.Say(said.Caption);
             return;
         }
         OnTap(Array.IndexOf(tapAreas, tapped));
@@ -307,17 +320,18 @@ public abstract class Place : Component, ILanguageAware
 
     // ---- the rest of the game ----
 
-    protected GamesceneController Game => Find("GamesceneController")!.GetComponent<GamesceneController>()!;
+    /// <summary>The moves between places, the move buttons and the caption line.</summary>
+    protected GamesceneController Game => _game.Moves;
 
     /// <summary>The inventory bar: items are given with Give, taken with Use, and the selection read from Selected.</summary>
-    protected InventoryBar Inventory => Find("ItemBoxes")!.GetComponent<InventoryBar>()!;
+    protected InventoryBar Inventory => _game.Inventory;
 
-    protected MoveBtnController MoveButtons => Find("MoveBtn")!.GetComponent<MoveBtnController>()!;
+    protected MoveBtnController MoveButtons => _game.Moves.MoveButtons;
 
     /// <summary>The flags: read with Get, written and saved at once with Set.</summary>
-    protected static ProgressStore Progress => ProgressStore.Instance!;
+    protected ProgressStore Progress => _game.Progress;
 
-    protected static void PlaySE(string clip) => SoundController.Instance?.PlaySE(clip);
+    protected internal void PlaySE(string clip) => _game.Sound.Play(clip);
 
     /// <summary>Moves on to <paramref name="place"/>, one of the ways the layout declares.</summary>
     protected void MovePlace(PlaceId place)
@@ -386,7 +400,7 @@ public abstract class Place : Component, ILanguageAware
         SetComeBackMoveButtons(cameFrom);
     }
 
-    protected static bool IsJapanese => Localization.IsJapanese;
+    protected bool IsJapanese => Localization.IsJapanese(Runtime);
 
     /// <summary>The player switched the language; a place whose picture has words repaints it while it is shown.</summary>
     public void LanguageChanged()

@@ -14,7 +14,7 @@ public sealed class Place10 : Place
 
     private int shotCnt;
 
-    public Place10() : base(10, OverlayForm.Array, 10)
+    public Place10(GameContext game) : base(game, 10, OverlayForm.Array, 10)
     {
     }
 
@@ -52,7 +52,7 @@ public sealed class Place10 : Place
     {
         if (tapArea == CabinetTap)
         {
-            MovePlace(CabinetByProgress.Target());
+            MovePlace(CabinetByProgress.Target(Progress));
             return;
         }
         base.OnTap(tapArea);

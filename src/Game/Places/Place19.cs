@@ -27,7 +27,7 @@ public sealed class Place19 : Place
     private int[] inputVal;
     private int inputCnt;
 
-    public Place19() : base(19, OverlayForm.Array, 20)
+    public Place19(GameContext game) : base(game, 19, OverlayForm.Array, 20)
     {
         inputVal = new int[5];
     }

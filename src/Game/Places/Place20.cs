@@ -12,7 +12,7 @@ public sealed class Place20 : Place
     private const int Windows = 5;
     private const int DigitSprites = 10;
 
-    public Place20() : base(20, OverlayForm.Array, DigitSprites)
+    public Place20(GameContext game) : base(game, 20, OverlayForm.Array, DigitSprites)
     {
     }
 

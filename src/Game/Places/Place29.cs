@@ -42,7 +42,7 @@ public sealed class Place29 : Place
     /// <summary>The sprite on the lamp panel: a round's lamp, or the mark of the round just judged.</summary>
     private int panelSprite;
 
-    public Place29() : base(29, OverlayForm.Array, 16)
+    public Place29(GameContext game) : base(game, 29, OverlayForm.Array, 16)
     {
     }
 

@@ -26,7 +26,7 @@ public sealed class Place44 : Place
 
     private readonly int[] inputNo = new int[Wheels];
 
-    public Place44() : base(44, OverlayForm.Array, Positions)
+    public Place44(GameContext game) : base(game, 44, OverlayForm.Array, Positions)
     {
     }
 

@@ -24,7 +24,7 @@ public sealed class Place45 : Place
     /// <summary>The ball in each slot, 0 for an empty one.</summary>
     private readonly int[] inputNums = new int[Slots];
 
-    public Place45() : base(45, OverlayForm.Array, Slots * BallsPerSlot)
+    public Place45(GameContext game) : base(game, 45, OverlayForm.Array, Slots * BallsPerSlot)
     {
     }
 

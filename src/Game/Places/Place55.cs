@@ -42,7 +42,7 @@ public sealed class Place55 : Place
     public readonly int[] inputNo = new int[3];
     public readonly int[] inputNo2 = new int[4];
 
-    public Place55() : base(55, OverlayForm.Array, KeySprite + 1)
+    public Place55(GameContext game) : base(game, 55, OverlayForm.Array, KeySprite + 1)
     {
     }
 

@@ -23,7 +23,7 @@ public sealed class Place62 : Place
     private int shotCnt;
 
     // The back button keeps its unset target, place 0.
-    public Place62() : base(62, OverlayForm.Array, 10)
+    public Place62(GameContext game) : base(game, 62, OverlayForm.Array, 10)
     {
     }
 

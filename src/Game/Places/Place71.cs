@@ -31,7 +31,7 @@ public sealed class Place71 : Place
     /// <summary>The back is showing.</summary>
     private bool isBgReverse;
 
-    public Place71() : base(71, OverlayForm.Array, 7)
+    public Place71(GameContext game) : base(game, 71, OverlayForm.Array, 7)
     {
     }
 

@@ -27,7 +27,9 @@ public class EveryPlaceTests
     {
         // The game makes the same check as it starts.
         PlaceTable.Check();
-        var tabled = Enumerable.Range(0, PlaceTable.Count).Select(n => PlaceTable.Make(n).GetType()).ToHashSet();
+        var places = new PlaceGame(PlaceId.StartView).Controller.places;
+        Assert.Equal(Enumerable.Range(0, PlaceTable.Count), places.Select(p => p.PlaceNo));
+        var tabled = places.Select(p => p.GetType()).ToHashSet();
         var left = PlaceClasses.Where(t => !tabled.Contains(t)).Select(t => t.Name).ToList();
         Assert.True(left.Count == 0, "place classes the table never makes: " + string.Join(", ", left));
     }

@@ -15,7 +15,7 @@ public class Places10To19Tests
 
         public Place Here => Controller.places[(int)Current];
 
-        public int FlagValue(Flag flag) => ProgressStore.Instance!.Get(flag);
+        public int FlagValue(Flag flag) => Controller.Progress.Get(flag);
 
         public void Tap(int tapArea)
         {
@@ -26,7 +26,7 @@ public class Places10To19Tests
 
     private static Game Start(PlaceId place, params (Flag Flag, int Value)[] flags)
     {
-        var rt = TestRuntime.With(GameScreen.Build, SavedGame.At(place, flags));
+        var rt = TestRuntime.Game(SavedGame.At(place, flags));
         rt.Frames(1);
         var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
         Assert.Equal(place, controller.currentPlace);

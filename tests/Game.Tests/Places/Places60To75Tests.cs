@@ -39,7 +39,7 @@ public class Places60To75Tests
     public void The_locks_are_read_at_the_tap_so_a_key_turned_since_the_cabinet_was_shown_counts()
     {
         var game = new PlaceGame(PlaceId.Cabinet, (Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1), (Flag.LionLockOpen, 1));
-        ProgressStore.Instance!.Set(Flag.HeartLockOpen, 1);
+        game.Controller.Progress.Set(Flag.HeartLockOpen, 1);
         game.Tap(0);
         Assert.Equal(PlaceId.CabinetCompartment, game.Controller.currentPlace);
     }
