@@ -257,6 +257,9 @@ public static class Benchmark
             // The tap takes two frames; the game screen comes up a second after it, well within the settling time.
             var tapAt = SettleSeconds + IdleSeconds;
             var placeFrom = tapAt + 2 * ScriptPlayer.FrameSeconds + SettleSeconds;
+            // Then the pointer comes to rest on a tap area: the hand shows, and nothing more may cost.
+            var pointAt = tapAt + 2 * ScriptPlayer.FrameSeconds + SettleSeconds + IdleSeconds + 0.5;
+            var hoverFrom = pointAt + ScriptPlayer.FrameSeconds + SettleSeconds;
             File.WriteAllText(script, string.Join('\n',
                 "pref privacyPolicy int 1",
                 "pref firstBoot int 1",
@@ -264,10 +267,14 @@ public static class Benchmark
                 "tap BtnStart",
                 FormattableString.Invariant($"wait {SettleSeconds + IdleSeconds + 0.5}"),
                 "expect place 0",
+                "point tapArea0",
+                FormattableString.Invariant($"wait {SettleSeconds + IdleSeconds + 0.5}"),
+                "expect cursor hand",
                 ""));
             var stats = new FrameStats();
             var title = stats.Measure("title", SettleSeconds, tapAt);
             var place = stats.Measure("place 0", placeFrom, placeFrom + IdleSeconds);
+            var hover = stats.Measure("place 0 with the pointer resting on a tap area", hoverFrom, hoverFrom + IdleSeconds);
             int code;
             using (var game = new WindowGame(options with { PlayFile = script, DataDir = Path.Combine(dir, "save"), Width = options.Width ?? 576, Height = options.Height ?? 1024 }) { Stats = stats })
             {
@@ -275,7 +282,7 @@ public static class Benchmark
                 code = game.ExitCode;
             }
             Console.Out.WriteLine($"window: title first drawn {stats.FirstDrawn.GetValueOrDefault(ScreenNames.Title).TotalMilliseconds:0} ms after the window was made");
-            foreach (var s in new[] { title, place })
+            foreach (var s in new[] { title, place, hover })
             {
                 if (!s.Done)
                 {

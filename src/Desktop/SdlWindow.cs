@@ -50,6 +50,10 @@ public sealed class SdlWindow(IntPtr window)
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int Bounds(int display, out Rect rect);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GetCursor();
+
+    private static readonly Lazy<GetCursor?> s_cursor = new(() => SdlLibrary.Function<GetCursor>("SDL_GetCursor"));
     private static readonly Lazy<TwoInts?> s_position = new(() => SdlLibrary.Function<TwoInts>("SDL_GetWindowPosition"));
     private static readonly Lazy<TwoInts?> s_size = new(() => SdlLibrary.Function<TwoInts>("SDL_GetWindowSize"));
     private static readonly Lazy<SetTwoInts?> s_setPosition = new(() => SdlLibrary.Function<SetTwoInts>("SDL_SetWindowPosition"));
@@ -106,6 +110,9 @@ public sealed class SdlWindow(IntPtr window)
 
     /// <summary>Moves the window's own area to that corner; SDL takes off the frame it knows of.</summary>
     public void MoveClientTo(int x, int y) => s_setPosition.Value?.Invoke(window, x, y);
+
+    /// <summary>The cursor SDL shows over its windows now.</summary>
+    public IntPtr CursorShown => s_cursor.Value?.Invoke() ?? IntPtr.Zero;
 
     public void SetMinimumSize(int width, int height) => s_setMinimum.Value?.Invoke(window, width, height);
 

@@ -96,11 +96,12 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         _sdl = new SdlWindow(Window.Handle);
         _x11 = X11Window.Of(Window.Handle);
-        _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), InitialSize(SdlWindow.Monitors()), _play);
+        _session = GameSession.Create(_options, NativeStderr.IntoLog("sound device", MonoGameAudio.TryCreate), InitialSize(SdlWindow.Monitors()), _play);
         RestoreWindow();
         if (_session.Player is not null)
         {
             _session.Player.Screenshot = (file, fail) => _pendingScreenshot = (file, fail);
+            _session.Player.HandCursorShown = () => _sdl.CursorShown == MouseCursor.Hand.Handle;
             // Asked while the window still settles, the play waits for it.
             _session.Player.WindowPlacement = () => _placed ? (_windowed.Left, _windowed.Top, _windowed.Width, _windowed.Height, _graphics.IsFullScreen) : null;
         }
@@ -370,10 +371,23 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             }
         }
         rt.Step(player is not null ? ScriptPlayer.FrameSeconds : seconds);
+        ShowHand(rt.Hover.Pressable);
         if (_session.QuitRequested)
         {
             player?.Abort("the app quit");
             Finish();
+        }
+    }
+
+    private bool _handShown;
+
+    /// <summary>A hand over whatever a press would reach now, the arrow elsewhere; the cursor is set only when that changes.</summary>
+    private void ShowHand(bool hand)
+    {
+        if (hand != _handShown)
+        {
+            _handShown = hand;
+            Mouse.SetCursor(hand ? MouseCursor.Hand : MouseCursor.Arrow);
         }
     }
 

@@ -67,6 +67,13 @@ public static class Physics2D
         }
         return hit;
     }
+
+    /// <summary>The collider a press at a window pixel lands on; none on the bars beside the picture, which show nothing.</summary>
+    public static BoxCollider2D? ColliderAtPixel(EngineRuntime runtime, Vec2 pixel)
+    {
+        var mapping = runtime.Mapping;
+        return mapping.OnPicture(pixel) ? OverlapPoint(runtime, mapping.ScreenToWorld(pixel)) : null;
+    }
 }
 
 /// <summary>What a highlight marks: a tap area or control that can be pressed, or the one the keyboard points at.</summary>

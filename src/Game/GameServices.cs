@@ -41,5 +41,6 @@ public sealed class GameServices
         screen.Add(new GameObject("SoundController")).AddComponent(Sound);
         screen.Add(new GameObject("Admob")).AddComponent(Ads);
         screen.Add(new GameObject("KeyboardPlay")).AddComponent(Keyboard);
+        screen.Add(new GameObject("HoverWatch")).AddComponent(new HoverWatch());
     }
 }

@@ -38,6 +38,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
     private float _playLeft;
     private bool _rewardPaid;
     private bool _failToLoad;
+    private bool _paused;
 
     private GameObject? _overlay;
     private GameObject? _banner;
@@ -193,7 +194,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
                     loadResult = _failToLoad ? "No fill." : "";
                 }
             }
-            else if (_state == VideoState.Showing && !_rewardPaid)
+            else if (_state == VideoState.Showing && !_rewardPaid && !_paused)
             {
                 _playLeft -= dt;
                 if (_playLeft <= 0)
@@ -311,8 +312,23 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         }
     }
 
+    /// <summary>The window was minimised or lost the focus: a playing video stops counting down until it is back, as a real one pauses.</summary>
+    internal void Pause(bool paused)
+    {
+        lock (_gate)
+        {
+            _paused = paused;
+        }
+        if (paused && IsShowing)
+        {
+            Log.Info("the video pauses while the game is away");
+        }
+    }
+
     private sealed class AdServiceClock(AdSimulator service) : Component, IPerFrame
     {
         public void Update() => service.Tick(Runtime.Clock.DeltaTime);
+
+        public override void OnApplicationPause(bool paused) => service.Pause(paused);
     }
 }

@@ -216,9 +216,7 @@ public sealed class GamesceneController : Component, IPerFrame
 
     private GameObject? ColliderAt(Vec2 pixel)
     {
-        // The bars beside the picture show nothing, so nothing there can be tapped.
-        var mapping = Runtime.Mapping;
-        return mapping.OnPicture(pixel) ? Physics2D.OverlapPoint(Runtime, mapping.ScreenToWorld(pixel))?.gameObject : null;
+        return Physics2D.ColliderAtPixel(Runtime, pixel)?.gameObject;
     }
 
     public override void OnApplicationPause(bool paused) => RecordLeaving(paused ? "OnApplicationPause true" : "OnApplicationPause false");

@@ -31,8 +31,10 @@ public sealed class GameMenuController(DialogMode dialogMode, SoundPlayer sound,
         UIImage Back,
         UIImage? Quit);
 
-    private static readonly Rgba Chosen = Rgba.White;
-    private static readonly Rgba NotChosen = new(0.55f, 0.5f, 0.45f, 1f);
+    // The chosen language's plate glows amber, lit; the others keep the plain plate every button of
+    // the menu has, so they read as ready to press (a dimmed plate read as switched off).
+    private static readonly Rgba Chosen = new(1f, 0.78f, 0.38f, 1f);
+    private static readonly Rgba NotChosen = Rgba.White;
 
     /// <summary>The menu is on screen.</summary>
     public bool IsOpen => gameObject.activeSelf;
@@ -80,7 +82,7 @@ public sealed class GameMenuController(DialogMode dialogMode, SoundPlayer sound,
         parts.MuteLabel.text = SoundOptions.Muted(prefs) ? Localization.Pick(Runtime, "消音: オン", "Mute: On") : Localization.Pick(Runtime, "消音: オフ", "Mute: Off");
         parts.TapAreasLabel.text = prefs.GetInt(OptionKeys.ShowTapAreas, 0) == 1
             ? Localization.Pick(Runtime, "タップ場所: 表示", "Tap areas: On")
-            : Localization.Pick(Runtime, "タップ場所: 隠す", "Tap areas: Off");
+            : Localization.Pick(Runtime, "タップ場所: 非表示", "Tap areas: Off");
         var choice = Localization.Choice(prefs);
         foreach (var (option, button) in parts.Languages)
         {

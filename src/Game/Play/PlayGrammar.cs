@@ -30,6 +30,7 @@ internal static class PlayGrammar
         new("tap-at <x> <y>", w => new PlayCommand.TapAt(w.Picture(0, PicRect.PictureWidth), w.Picture(1, PicRect.PictureHeight))),
         new("press <name>", w => new PlayCommand.Press(w[0])),
         new("release <name>", w => new PlayCommand.Release(w[0])),
+        new("point <name>", w => new PlayCommand.Point(w[0])),
         new("key <name>", w => new PlayCommand.Key(w[0], Down: true, Up: true)),
         new("key-down <name>", w => new PlayCommand.Key(w[0], Down: true, Up: false)),
         new("key-up <name>", w => new PlayCommand.Key(w[0], Down: false, Up: true)),
@@ -73,6 +74,8 @@ internal static class PlayGrammar
         new("volume music|effects <value>", w => new Expectation.Volume(w[0], w.Number(1))),
         new("window <left> <top> <width> <height>", w => new Expectation.Window((w.Int(0), w.Int(1), w.Int(2), w.Int(3)))),
         new("window full", _ => new Expectation.Window(null)),
+        new("cursor hand|arrow", w => new Expectation.Cursor(w[0] == "hand")),
+        new("hover <name|none>", w => new Expectation.Hover(w.OrNone(0))),
     ];
 
     private static readonly Form<PrefLine>[] Prefs =

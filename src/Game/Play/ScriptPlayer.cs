@@ -62,6 +62,9 @@ public sealed partial class ScriptPlayer
     /// </summary>
     public Action<string, Action<string?>>? Screenshot { get; set; }
 
+    /// <summary>Whether the window shows the hand cursor now, for "expect cursor"; none headless (the game's own hover is read).</summary>
+    public Func<bool>? HandCursorShown { get; set; }
+
     public IReadOnlyList<string> Failures => _failures;
 
     /// <summary>The window's place, size and full-screen state, for "expect window"; none in headless runs.</summary>
@@ -133,6 +136,9 @@ public sealed partial class ScriptPlayer
                 break;
             case PlayCommand.Release release:
                 _ops.Add(() => ReleaseAt(release.Name));
+                break;
+            case PlayCommand.Point point:
+                _ops.Add(() => PointAt(point.Name));
                 break;
             case PlayCommand.SelectItem select:
                 _ops.Add(() => SelectItem(select.Item, 0));
@@ -319,6 +325,18 @@ public sealed partial class ScriptPlayer
         return mapping.WorldToScreen(collider is not null ? collider.WorldBounds.Center : o.WorldPosition);
     }
 
+    private bool PointAt(string name)
+    {
+        if (CentreOf(name) is not { } at)
+        {
+            Fail($"no shown object or control named {name}");
+            _ops.Clear();
+            return false;
+        }
+        _rt.Input.Move(at);
+        return true;
+    }
+
     private bool PressAt(string name)
     {
         var at = CentreOf(name);
@@ -476,6 +494,12 @@ public sealed partial class ScriptPlayer
             case Expectation.Focus focus:
                 var ring = _rt.Scenes.FindObjectOfType<KeyboardPlay>()?.Focus;
                 return (ring?.Name == focus.Name, "focus " + (ring?.Name ?? "none"));
+            case Expectation.Cursor cursor:
+                var hand = HandCursorShown?.Invoke() ?? _rt.Hover.Pressable;
+                return (hand == cursor.Hand, hand ? "cursor hand" : "cursor arrow");
+            case Expectation.Hover hover:
+                var lit = _rt.Hover.Control;
+                return (lit?.Name == hover.Name, "hover " + (lit?.Name ?? "none"));
             case Expectation.Outlined outline:
                 var outlined = _rt.Highlights.Items.Any(h => h.Kind == HighlightKind.Outline && h.Of.Name == outline.Name);
                 return (outlined == outline.Drawn, outlined ? "outlined" : "not outlined");

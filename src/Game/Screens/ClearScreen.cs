@@ -32,7 +32,7 @@ public static class ClearScreen
         var dlg = UiKit.Node(canvas, "reviewDlg", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 10), new Vec2(500, 400));
         var background = UiKit.Image(dlg, null);
         var header = UiKit.Text(UiKit.Node(dlg, "dlgHeaderText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -36), new Vec2(440, 56)), "", 34, DialogInk);
-        var text = UiKit.Text(UiKit.Node(dlg, "dlgText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -104), new Vec2(430, 140)), "", 23, DialogInk);
+        var text = UiKit.Text(UiKit.Node(dlg, "dlgText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -100), new Vec2(450, 182)), "", TextSizes.Reading, DialogInk);
         var review = UiKit.LabeledButton(dlg, "BtnReview", UiKit.Bottom, new Vec2(-115, 70), new Vec2(200, 72), null, "", 26, DialogInk, null, "dlgBtnYesText");
         var toTitle = UiKit.LabeledButton(dlg, "BtnToTitle", UiKit.Bottom, new Vec2(115, 70), new Vec2(200, 72), null, "", 24, DialogInk, null, "dlgBtnNoText");
 

@@ -44,21 +44,21 @@ public static class GameMenuUi
         var panelImage = UiKit.Image(panel, null);
         UiKit.LocalText(At(panel, "gameMenuTitle", 0, -22, 400, 60), "メニュー", "Menu", 40, Brass);
 
-        UiKit.LocalText(At(panel, "brightnessLabel", 0, -100, 400, 36), "画面の明るさ", "Brightness", 26, Ink);
+        UiKit.LocalText(At(panel, "brightnessLabel", 0, -98, 400, 40), "画面の明るさ", "Brightness", 30, Ink);
         var brightness = Slider(At(panel, "BrightnessSlider", 0, -138, 360, 40), 0f, GameMenuController.MaxBrightness, res);
-        UiKit.LocalText(At(panel, "brightnessDark", -140, -180, 140, 28), "暗い", "Dark", 20, Ink, TextAnchor.MiddleLeft);
-        UiKit.LocalText(At(panel, "brightnessBright", 140, -180, 140, 28), "明るい", "Bright", 20, Ink, TextAnchor.MiddleRight);
+        UiKit.LocalText(At(panel, "brightnessDark", -140, -178, 140, 32), "暗い", "Dark", 26, Ink, TextAnchor.MiddleLeft);
+        UiKit.LocalText(At(panel, "brightnessBright", 140, -178, 140, 32), "明るい", "Bright", 26, Ink, TextAnchor.MiddleRight);
 
         // Sound: a slider each for music and effects, then the two switches.
-        UiKit.LocalText(At(panel, "musicLabel", -150, -236, 120, 40), "音楽", "Music", 24, Ink, TextAnchor.MiddleLeft);
+        UiKit.LocalText(At(panel, "musicLabel", -150, -236, 120, 40), "音楽", "Music", 28, Ink, TextAnchor.MiddleLeft);
         var music = Slider(At(panel, "MusicVolumeSlider", 60, -236, 280, 40), 0f, 1f, res);
-        UiKit.LocalText(At(panel, "effectsLabel", -150, -292, 120, 40), "効果音", "Effects", 24, Ink, TextAnchor.MiddleLeft);
+        UiKit.LocalText(At(panel, "effectsLabel", -150, -292, 120, 40), "効果音", "Effects", 28, Ink, TextAnchor.MiddleLeft);
         var effects = Slider(At(panel, "EffectsVolumeSlider", 60, -292, 280, 40), 0f, 1f, res);
         var plate = res.Load(OptionPlatePath);
-        var mute = OptionButton(panel, "BtnMute", -106, -346, 196, plate);
-        var tapAreas = OptionButton(panel, "BtnShowTapAreas", 106, -346, 196, plate);
+        var mute = OptionButton(panel, "BtnMute", -114, -346, 212, plate);
+        var tapAreas = OptionButton(panel, "BtnShowTapAreas", 114, -346, 212, plate);
 
-        UiKit.LocalText(At(panel, "languageLabel", 0, -420, 400, 36), "言語 / Language", "Language / 言語", 24, Ink);
+        UiKit.LocalText(At(panel, "languageLabel", 0, -416, 400, 40), "言語 / Language", "Language / 言語", 28, Ink);
         (string Choice, UIButton Button)[] languages =
         [
             (Localization.ChooseJapanese, OptionButton(panel, "BtnLangJa", -140, -462, 132, plate, "日本語", "日本語").Button),
@@ -114,7 +114,7 @@ public static class GameMenuUi
     {
         var o = At(panel, name, x, top, width, 48);
         var button = UiKit.Button(o, plate);
-        var label = UiKit.LocalText(UiKit.Fill(o, name + "Text"), japanese, english, 21, DialogInk);
+        var label = UiKit.LocalText(UiKit.Fill(o, name + "Text"), japanese, english, 25, DialogInk);
         return (button, label);
     }
 
@@ -124,7 +124,7 @@ public static class GameMenuUi
         var o = At(panel, name, 0, top, 400, 84);
         var button = UiKit.Button(o, null);
         var text = UiKit.Node(o, name + "Text", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(36, 0), new Vec2(300, 84));
-        UiKit.LocalText(text, japanese, english, 28, Ink);
+        UiKit.LocalText(text, japanese, english, 32, Ink);
         return (button, o.GetComponent<UIImage>()!);
     }
 
@@ -133,13 +133,14 @@ public static class GameMenuUi
         var canvas = UiKit.Canvas(screen, "Canvas-Tutorial", order: 40);
         var dlg = UiKit.Fill(canvas, "tutDlg");
         UiKit.Scrim(dlg, new Rgba(0, 0, 0, 0.72f));
-        var page = UiKit.Image(UiKit.Node(dlg, "tutImg", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 46), new Vec2(520, 720)), null);
+        // The page is painted at this size (556 x 860): its lines stand 22 px tall in a 540 x 960 window.
+        var page = UiKit.Image(UiKit.Node(dlg, "tutImg", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 62), new Vec2(556, 860)), null);
 
-        var prev = UiKit.Node(dlg, "BtnTutPrev", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(-176, -368), new Vec2(104, 72));
+        var prev = UiKit.Node(dlg, "BtnTutPrev", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(-176, -412), new Vec2(104, 72));
         var prevButton = UiKit.Button(prev, res.Load(TutorialPrevPath));
-        var next = UiKit.Node(dlg, "BtnTutNext", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(176, -368), new Vec2(104, 72));
+        var next = UiKit.Node(dlg, "BtnTutNext", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(176, -412), new Vec2(104, 72));
         var nextButton = UiKit.Button(next, res.Load(TutorialNextPath));
-        var close = UiKit.LabeledButton(dlg, "BtnTutClose", UiKit.Center, new Vec2(0, -368), new Vec2(200, 72), null,
+        var close = UiKit.LabeledButton(dlg, "BtnTutClose", UiKit.Center, new Vec2(0, -412), new Vec2(200, 72), null,
             "", 28, DialogInk, null);
         UiKit.Localize(close.Label, "閉じる", "Close");
 

@@ -59,7 +59,7 @@ public static class HintUi
         var dlg = UiKit.Fill(canvas, "hintDlg1");
         var panel = UiKit.Node(dlg, "hintDlg1Panel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
         var background = UiKit.Image(panel, null);
-        var text = UiKit.Text(UiKit.Node(panel, "hintDlg1Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(460, 150)), "", 30, DialogInk);
+        var text = UiKit.Text(UiKit.Node(panel, "hintDlg1Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(470, 150)), "", TextSizes.Reading, DialogInk);
         var watch = UiKit.LabeledButton(panel, "BtnHintWatch", UiKit.Bottom, new Vec2(-120, 84), new Vec2(200, 72), null, "", 28, DialogInk, null, "hintDlg1Yes");
         var dontWatch = UiKit.LabeledButton(panel, "BtnHintNoThanks", UiKit.Bottom, new Vec2(120, 84), new Vec2(200, 72), null, "", 28, DialogInk, null, "hintDlg1No");
         var offer = dlg.AddComponent(new HintOffer(ads, background, text, (watch.Image, watch.Label), (dontWatch.Image, dontWatch.Label)));
@@ -73,7 +73,7 @@ public static class HintUi
     private static HintContent BuildContent(GameObject canvas)
     {
         var dlg = UiKit.Fill(canvas, "hintDlg2");
-        var line = UiKit.Text(UiKit.Node(dlg, "hintCom", UiKit.Center, UiKit.Center, new Vec2(0, 405), new Vec2(520, 72)), "", 27, Brass);
+        var line = UiKit.Text(UiKit.Node(dlg, "hintCom", UiKit.Center, UiKit.Center, new Vec2(0, 405), new Vec2(530, 86)), "", TextSizes.Reading, Brass);
 
         var mainPanel = Panel(dlg, "hintMainBg", new Vec2(0, 130), MainPanelSize, out var mainFrame);
         var main = (mainPanel, mainFrame, Picture(mainPanel, "hintMainImg", Vec2.Zero, MainPictureSize));
@@ -118,7 +118,7 @@ public static class HintUi
         var panel = UiKit.Node(notice, name + "Panel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
         var background = UiKit.Image(panel, null);
         UiKit.LocalText(UiKit.Node(panel, name + "Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -56), new Vec2(460, 170)),
-            japanese, english, 28, DialogInk);
+            japanese, english, TextSizes.Reading, DialogInk);
         var close = UiKit.LabeledButton(panel, closeName, UiKit.Bottom, new Vec2(0, 84), new Vec2(200, 72), null,
             "", 28, DialogInk, null, name + "Close");
         UiKit.Localize(close.Label, "閉じる", "Close");

@@ -87,7 +87,7 @@ public static class ItemsUi
         row.AddComponent(new RowLayout { spacing = BoxSpacing });
         var next = UiKit.Button(UiKit.Node(area, "BtnNextItemPage", UiKit.Right, new Vec2(1, 0.5f), new Vec2(-8, 0), new Vec2(56, BoxSize)), res.Load(NextPagePath));
         var empty = UiKit.Node(area, "TextNoItems", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(rowWidth, 60));
-        UiKit.LocalText(empty, "アイテムがありません", "No items yet", 30, Rgba.FromHex(0xE9D9B8));
+        UiKit.LocalText(empty, "アイテムがありません", "No items yet", TextSizes.Reading, Rgba.FromHex(0xE9D9B8));
 
         var bar = root.AddComponent(new InventoryBar(progress, sound, dialogMode, dialog,
             new InventoryBar.Parts(toggle, area, row, prev, next, empty, res.Load(BoxFramePath), res.Load(BoxSelectedPath))));

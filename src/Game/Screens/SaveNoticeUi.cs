@@ -14,12 +14,12 @@ public static class SaveNoticeUi
     public static void Build(Screen screen)
     {
         var canvas = UiKit.Canvas(screen, "Canvas-SaveNotice", order: CanvasOrder);
-        var strip = UiKit.Node(canvas, "saveNotice", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -240), new Vec2(540, 96));
+        var strip = UiKit.Node(canvas, "saveNotice", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -240), new Vec2(556, 176));
         strip.AddComponent(new UIImage { color = new Rgba(0.08f, 0.04f, 0.02f, 0.86f), fillWhenEmpty = true, raycastTarget = false });
         UiKit.LocalText(UiKit.Fill(strip, "saveNoticeText"),
             "現在、進行状況を保存できません。\n次の操作で、もう一度保存を試みます。",
             "Your progress cannot be saved right now.\nThe game tries again at your next step.",
-            22, Rgba.FromHex(0xF6E7C8));
+            TextSizes.Reading, Rgba.FromHex(0xF6E7C8));
         strip.SetActive(false);
         canvas.AddComponent(new SaveNotice { notice = strip });
     }

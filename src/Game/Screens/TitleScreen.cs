@@ -40,8 +40,8 @@ public static class TitleScreen
         UiKit.Scrim(ppDlg, new Rgba(0, 0, 0, 0.6f));
         var ppPanel = UiKit.Node(ppDlg, "ppDlgPanel", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 0), new Vec2(520, 420));
         UiKit.Image(ppPanel, res.Load("dialogImg/hintDlg/dlgBG"));
-        var ppText = UiKit.Text(UiKit.Node(ppPanel, "ppDlgCom", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -40), new Vec2(460, 130)), "", 24, DialogInk);
-        var link = UiKit.LabeledButton(ppPanel, "BtnPPLink", UiKit.Center, new Vec2(0, 10), new Vec2(320, 56), null, "", 26, Rgba.FromHex(0x1F5FA8), null, "ppDlgLink");
+        var ppText = UiKit.Text(UiKit.Node(ppPanel, "ppDlgCom", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -36), new Vec2(490, 140)), "", TextSizes.Reading, DialogInk);
+        var link = UiKit.LabeledButton(ppPanel, "BtnPPLink", UiKit.Center, new Vec2(0, -8), new Vec2(340, 60), null, "", 30, Rgba.FromHex(0x1F5FA8), null, "ppDlgLink");
         var btn = res.Load("dialogImg/hintDlg/btnBGempty");
         var agree = UiKit.LabeledButton(ppPanel, "BtnPPAgree", UiKit.Bottom, new Vec2(-120, 70), new Vec2(200, 72), btn, "", 28, DialogInk, null, "ppDlgYes");
         var disagree = UiKit.LabeledButton(ppPanel, "BtnPPDisagree", UiKit.Bottom, new Vec2(120, 70), new Vec2(200, 72), btn, "", 28, DialogInk, null, "ppDlgNo");
@@ -51,7 +51,7 @@ public static class TitleScreen
         UiKit.Scrim(ngDlg, new Rgba(0, 0, 0, 0.6f));
         var ngPanel = UiKit.Node(ngDlg, "ngDlgPanel", UiKit.Center, new Vec2(0.5f, 0.5f), new Vec2(0, 0), new Vec2(520, 360));
         var ngBackground = UiKit.Image(ngPanel, null);
-        var ngText = UiKit.Text(UiKit.Node(ngPanel, "ngDlgText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -50), new Vec2(460, 130)), "", 28, DialogInk);
+        var ngText = UiKit.Text(UiKit.Node(ngPanel, "ngDlgText", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -50), new Vec2(470, 130)), "", TextSizes.Reading, DialogInk);
         var yes = UiKit.LabeledButton(ngPanel, "BtnNGYes", UiKit.Bottom, new Vec2(-120, 70), new Vec2(200, 72), null, "", 28, DialogInk, null, "ngDlgYes");
         var no = UiKit.LabeledButton(ngPanel, "BtnNGNo", UiKit.Bottom, new Vec2(120, 70), new Vec2(200, 72), null, "", 28, DialogInk, null, "ngDlgNo");
         ngDlg.AddComponent(new ClosableDialog { closeButton = "BtnNGNo" });

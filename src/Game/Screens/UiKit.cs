@@ -94,8 +94,10 @@ public static class UiKit
 public static class TextSizes
 {
     /// <summary>
-    /// A line the player reads in a dialog or a caption: at 540 x 960 its letters stand at least 22 px
-    /// from the top of a capital to the foot of a "p" or "g", and a kanji about as tall.
+    /// A line the player reads in a dialog or a caption. A text's size is the height of its line (the
+    /// font's ascent and descent), so its letters stand about three quarters of it: at 540 x 960 (0.94
+    /// px a unit) a kanji, or a capital to the foot of a "p", stands 23 px, above the 22 px asked of
+    /// anything the player reads.
     /// </summary>
-    public const float Reading = 32f;
+    public const float Reading = 34f;
 }

@@ -1,3 +1,4 @@
+using BilliardBarEscape.Desktop;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Screens;
@@ -76,5 +77,94 @@ public class DesktopTests
         run.Play("wait 2.2\nexpect pref privacyPolicy none");
 
         Assert.True(run.Platform.QuitRequested);
+    }
+
+    /// <summary>
+    /// The hand shows over whatever a press would reach now (a button, an item box, a tap area) and
+    /// a hovered button is lit; over a panel, the picture's plain parts or anything under an open
+    /// dialog the arrow shows, also when the dialog opens under a resting pointer. A key hands the
+    /// lead to the keyboard's ring until the pointer moves.
+    /// </summary>
+    [Fact]
+    public void The_pointer_shows_a_hand_over_what_a_press_would_reach()
+    {
+        new GameRun(ScreenNames.Boot, prefs: Consented + "\npref carried 0").Play("""
+            wait 0.1
+            point BtnStart
+            wait 0.1
+            expect cursor hand
+            expect hover BtnStart
+            point titleBG
+            wait 0.1
+            expect cursor arrow
+            expect hover none
+            tap BtnStart
+            wait 1.1
+            point tapArea0
+            wait 0.1
+            expect cursor hand
+            expect hover none
+            point MoveBtnLeft
+            wait 0.1
+            expect hover MoveBtnLeft
+            key Tab
+            expect hover none
+            expect cursor hand
+            point BtnMenu
+            wait 0.1
+            expect hover BtnMenu
+            tap BtnItemBoxes
+            point itemBox0
+            wait 0.1
+            expect cursor hand
+            expect hover itemBox0
+            tap BtnItemBoxes
+            point MoveBtnCenter
+            wait 0.1
+            expect hover MoveBtnCenter
+            key Escape
+            wait 0.3
+            expect shown gameMenuDlg
+            expect cursor arrow
+            expect hover none
+            """);
+    }
+
+    /// <summary>--help names the command the game was started with, as its process and its parent tell it.</summary>
+    [Theory]
+    [InlineData("billiard-bar-escape", "bash -i", "billiard-bar-escape")] // installed, found on the PATH
+    [InlineData("/opt/bbe/BilliardBarEscape", "bash", "/opt/bbe/BilliardBarEscape")] // a published folder, by its path
+    [InlineData("dotnet /opt/bbe/BilliardBarEscape.dll", "bash", "dotnet /opt/bbe/BilliardBarEscape.dll")] // through the dotnet host
+    [InlineData("/src/bin/Release/BilliardBarEscape --", "dotnet run -c Release --project src/Desktop -- --help", "dotnet run -c Release --project src/Desktop --")]
+    [InlineData("", "", "/opt/bbe/BilliardBarEscape")] // nothing to read (not Linux): the program's own path
+    public void Help_names_the_command_the_game_was_started_with(string own, string parent, string told)
+    {
+        static List<string>? Words(string s) => s.Length == 0 ? null : [.. s.Split(' ')];
+
+        Assert.Equal(told, StartCommand.Tell(Words(own), Words(parent), "/opt/bbe/BilliardBarEscape.dll", "/opt/bbe/BilliardBarEscape"));
+    }
+
+    /// <summary>The real program, started through a link on the PATH as the install script makes it: --help names the link, --version the version.</summary>
+    [SkippableFact]
+    public void An_installed_command_names_itself_in_its_help()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape");
+        Skip.IfNot(OperatingSystem.IsLinux() && File.Exists(program), "the program's own launcher is built on Linux only");
+        var dir = Directory.CreateTempSubdirectory("bbe-cmd-").FullName;
+        try
+        {
+            File.CreateSymbolicLink(Path.Combine(dir, "billiard-bar-escape"), program);
+            var (code, help) = Plays.PlayTests.RunProgram("bash", ["-c", $"PATH=\"{dir}:$PATH\" billiard-bar-escape --help"]);
+            Assert.True(code == 0, help);
+            Assert.Contains("\n  billiard-bar-escape [options]\n", help.Replace("\r", ""));
+            Assert.Contains("xvfb-run -a billiard-bar-escape", help);
+            var (versionCode, version) = Plays.PlayTests.RunProgram("bash", ["-c", $"PATH=\"{dir}:$PATH\" billiard-bar-escape --version"]);
+            Assert.Equal(0, versionCode);
+            Assert.Matches("^Billiard Bar Escape [0-9]+\\.[0-9]+", version);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
     }
 }

@@ -23,7 +23,6 @@ public class OpenBarTests
     {
         [(33, 0)] = "the gents' door, from above the bar to the floor",
         [(33, 1)] = "the ladies' door, from above the bar to the floor",
-        [(46, 0)] = "the exit door, from above the bar to the floor",
         [(50, 1)] = "locker 0, its top under the bar",
         [(50, 2)] = "locker 1, its top under the bar",
         [(50, 3)] = "locker 2, its top under the bar",

@@ -433,6 +433,47 @@ public class WindowTests
     }
 
     /// <summary>
+    /// The real pointer, moved by xdotool under openbox: over a tap area the window shows the hand,
+    /// over a turn button the hand and the button lit; resting there costs no frame (the play's
+    /// screenshots are the only pictures asked for).
+    /// </summary>
+    [SkippableFact]
+    public void The_pointer_shows_a_hand_over_a_tap_area_and_lights_a_button()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var size = (Width: 540, Height: 960);
+            var prefs = "pref privacyPolicy int 1\npref firstBoot int 1\n";
+            var tap = CentreOf(ScreenNames.Game, prefs, size, "tapArea0");
+            var turn = CentreOf(ScreenNames.Game, prefs, size, "MoveBtnLeft");
+            string Ready(string name) => "screenshot " + Path.Combine(dir, name + ".png");
+            var play = Path.Combine(dir, "hover.play");
+            File.WriteAllLines(play, [
+                prefs + "wait 0.3", "tap BtnStart", "wait 1.2", "expect place 0", "expect cursor arrow", Ready("plain"),
+                "wait-until cursor hand", "expect hover none", Ready("tap"),
+                "wait-until hover MoveBtnLeft", "expect cursor hand", Ready("lit"), "wait 0.1"]);
+            var (code, output) = UnderWindowManager("openbox", dir, $$"""
+                xdotool mousemove 2 2
+                start_game --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size {{size.Width}}x{{size.Height}}
+                ready plain $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool mousemove --window "$w" {{tap}}
+                ready tap $g && xdotool mousemove --window "$w" {{turn}}
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            using var plain = SKBitmap.Decode(Path.Combine(dir, "plain.png"));
+            using var lit = SKBitmap.Decode(Path.Combine(dir, "lit.png"));
+            var (x, y) = (int.Parse(turn.Split(' ')[0], CultureInfo.InvariantCulture), int.Parse(turn.Split(' ')[1], CultureInfo.InvariantCulture));
+            Assert.True(Changed(plain, lit, x - 30, y - 40, 60, 80) > 500, "the turn button under the pointer is not lit");
+            Assert.True(Changed(plain, lit, 200, 300, 140, 140) == 0, "more than the button changed");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// Runs a shell script under a private X server 1280 x 1024, with a window manager started and
     /// ready first ("none": without one). In the script, <c>game ARGS</c> runs the game, <c>start_game
     /// ARGS</c> starts it in the background with its process id in <c>$g</c>, and

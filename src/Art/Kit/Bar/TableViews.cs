@@ -16,6 +16,22 @@ public static class TableViews
     public static void ExitDoor(SKCanvas c, SKRect r)
     {
         var leaf = Props.Door(c, r, Palette.WoodDark, handleRight: true);
+        ExitLeafFittings(c, leaf, dawn: false);
+    }
+
+    /// <summary>
+    /// The exit door's leaf alone, flat in <paramref name="leaf"/>: its panels, the brass-rimmed
+    /// porthole (the night outside, or the dawn once the door is open) and the push plate. The open door
+    /// (place 46) lays it onto its slant.
+    /// </summary>
+    public static void ExitLeaf(SKCanvas c, SKRect leaf, bool dawn)
+    {
+        Room.WoodPanels(c, leaf, 2, Palette.WoodDark, 11, rows: 2, seams: false);
+        ExitLeafFittings(c, leaf, dawn);
+    }
+
+    private static void ExitLeafFittings(SKCanvas c, SKRect leaf, bool dawn)
+    {
         var pr = leaf.Width * 0.24f;
         var port = new SKPoint(leaf.MidX, leaf.Top + leaf.Height * 0.2f);
         using (var rim = Paints.Fill(Palette.BrassDark))
@@ -26,9 +42,9 @@ public static class TableViews
         {
             c.DrawCircle(port, pr * 1.08f, ring);
         }
-        using (var night = Paints.Fill(PortholeNight))
+        using (var sky = dawn ? Paints.Vertical(new SKRect(port.X, port.Y - pr, port.X, port.Y + pr), Palette.DawnSky, Palette.DawnWarm) : Paints.Fill(PortholeNight))
         {
-            c.DrawCircle(port, pr, night);
+            c.DrawCircle(port, pr, sky);
         }
         using (var glint = Paints.Stroke(SKColors.White.A(0.35f), Math.Max(1f, pr * 0.1f)))
         {

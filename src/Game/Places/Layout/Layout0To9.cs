@@ -46,8 +46,8 @@ public static partial class PlaceLayouts
 
         map[1] = new PlaceLayout(
             [
-                R(222, 215, 18, 430), // the cue in its clip
-                R(262, 215, 18, 430), // the bridge cue in its clip
+                R(204, 215, 18, 430), // the cue in its slot (the second of five, as at place 63)
+                R(251, 215, 18, 430), // the bridge cue in the fourth
             ],
             [
                 T(186, 232, 114, 418), // the cue rack (below the open inventory bar)

@@ -24,8 +24,8 @@ public static partial class PlaceLayouts
             Turns = BackTo(PlaceId.SouthWall),
             AlsoLeadsTo = [PlaceId.Cabinet],
         };
-        // The exit door; "place46a" is the door open on the dawn.
-        map[46] = new PlaceLayout([], [T(190, 120, 388, 750)])
+        // The exit door, below the open item bar with its sign over it; "place46a" is the door open on the dawn.
+        map[46] = new PlaceLayout([], [T(254, 290, 260, 584)])
         {
             Turns = Turn(PlaceId.EastWall, PlaceId.SouthWall, PlaceId.Cabinet),
             // Locked, the door leads to its lock; open, it leads out of the bar.

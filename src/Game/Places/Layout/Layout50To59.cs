@@ -152,9 +152,17 @@ public static partial class PlaceLayouts
     /// <summary>
     /// The pocket each ball is shot into at place 59, by ball number - 1 (an index into
     /// <see cref="TableTopPockets"/>): its nearest pocket with a clear run, whose cue comes in over no
-    /// other ball still on the table. So ball 1 goes into the south-west corner, 2 into the north-west
-    /// corner, 5 into the north-east corner (ball 9 stands across its way to the south middle) and 8
-    /// into the south middle.
+    /// other ball still on the table and stays clear of the open item bar and the buttons above it. So
+    /// ball 1 goes into the south-west corner, 2 into the north-west corner, 5 into the north-east
+    /// corner (ball 9 stands across its way to the south middle) and 8 into the north-west corner (into
+    /// the south middle its cue ball would lie under the bar).
     /// </summary>
-    public static readonly int[] TableTopPocketOf = [0, 1, 4, 1, 5, 2, 3, 2, 3];
+    public static readonly int[] TableTopPocketOf = [0, 1, 4, 1, 5, 2, 3, 1, 3];
+
+    /// <summary>
+    /// How far the cue comes in off the line from the pocket through the ball, in degrees, by ball
+    /// number - 1: 0 a straight shot; ball 5 is cut from the left, so its cue stays below the open bar
+    /// and the menu button instead of reaching up across them.
+    /// </summary>
+    public static readonly float[] TableTopCutOf = [0, 0, 0, 0, -45, 0, 0, 0, 0];
 }

@@ -48,7 +48,7 @@ public static partial class PlaceLayouts
             TapMoves = [ByProgress, To(PlaceId.Board, Flag.BoardView, 2)],
             AlsoLeadsTo = [PlaceId.BoothStand, PlaceId.Prize],
         };
-        // Drink posters d1 and d0 and shooting poster p1, hung side by side above the wainscot.
+        // Drink posters d1 and d0 side by side, shooting poster p1 under them.
         map[67] = new PlaceLayout([], [T(PosterWall67[0].X, PosterWall67[0].Y, PosterWall67[0].W, PosterWall67[0].H), T(PosterWall67[1].X, PosterWall67[1].Y, PosterWall67[1].W, PosterWall67[1].H), T(PosterWall67[2].X, PosterWall67[2].Y, PosterWall67[2].W, PosterWall67[2].H)])
         {
             Turns = Turn(PlaceId.SouthWestCorner, PlaceId.WestWall, PlaceId.ShootingBooth),
@@ -67,8 +67,11 @@ public static partial class PlaceLayouts
         };
     }
 
-    /// <summary>Drink posters d1 and d0 and shooting poster p1 at place 67, between the turn buttons and below the open inventory bar.</summary>
-    public static readonly PicRect[] PosterWall67 = [R(190, 240, 122, 213), R(323, 240, 122, 213), R(456, 240, 122, 213)];
+    /// <summary>
+    /// Drink posters d1 and d0 side by side and shooting poster p1 hung under them between, at place 67:
+    /// between the turn buttons, below the open inventory bar and above the back button.
+    /// </summary>
+    public static readonly PicRect[] PosterWall67 = [R(200, 236, 160, 280), R(408, 236, 160, 280), R(304, 556, 160, 280)];
 
     /// <summary>A drink poster and a shooting poster side by side, between the turn buttons (places 68 and 73).</summary>
     private static PlaceLayout PosterPair() => new([], [T(190, 240, 189, 330), T(392, 240, 189, 330)]);
@@ -100,7 +103,7 @@ public static partial class PlaceLayouts
     /// </summary>
     private static PlaceLayout Booth() => new(
         [R(250, 560, 170, 50), R(440, 570, 80, 40)],
-        [T(190, 240, 388, 460), T(588, 250, 72, 125)])
+        [T(190, 240, 388, 560), T(588, 250, 72, 125)])
     {
         Variants = ["a"],
     };
