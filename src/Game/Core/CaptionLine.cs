@@ -31,6 +31,9 @@ public sealed class CaptionLine(GameObject strip, LocalizedText text, SoundPlaye
 
     public bool Showing => strip.activeSelf;
 
+    /// <summary>The line's text (its box and size are the caption line's).</summary>
+    public LocalizedText Text => text;
+
     public void Say(Caption caption)
     {
         text.japanese = caption.Japanese;
