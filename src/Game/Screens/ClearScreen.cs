@@ -39,7 +39,7 @@ public static class ClearScreen
         // The share buttons stay under the dialog, above the banner.
         var share = UiKit.Node(canvas, "Sns", UiKit.Bottom, new Vec2(0.5f, 0), new Vec2(0, 96), new Vec2(480, 130));
         UiKit.Text(UiKit.Node(share, "snsLabel", UiKit.Top, new Vec2(0.5f, 1), Vec2.Zero, new Vec2(480, 40)),
-            Localization.Pick(rt, "クリアをシェアする", "Share your escape"), 24, Ink);
+            Localization.Pick(rt, "クリアをシェアする", "Share your escape"), 30, Ink);
         UiKit.LabeledButton(share, "BtnTweet", UiKit.Bottom, new Vec2(-112, 36), new Vec2(200, 64), res.Load(TweetButtonPath),
             "Twitter", 26, Rgba.White, () => rt.Platform.OpenUrl(AppLinks.Tweet()));
         UiKit.LabeledButton(share, "BtnLine", UiKit.Bottom, new Vec2(112, 36), new Vec2(200, 64), res.Load(LineButtonPath),
