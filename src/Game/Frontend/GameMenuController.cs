@@ -98,7 +98,7 @@ public sealed class GameMenuController : Component, ILanguageAware
         tapAreasLabel.text = prefs.GetInt(OptionKeys.ShowTapAreas, 0) == 1
             ? Localization.Pick("タップ場所: 表示", "Tap areas: On")
             : Localization.Pick("タップ場所: 非表示", "Tap areas: Off");
-        var choice = Localization.Choice(prefs);
+        var choice = Localization.ChoiceInEffect(Runtime);
         foreach (var (option, (button, _)) in languageButtons)
         {
             if (button.image is { } image)

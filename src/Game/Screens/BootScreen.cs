@@ -28,6 +28,7 @@ public static class BootScreen
         });
         screen.Add(new GameObject("KeyboardPlay")).AddComponent(new KeyboardPlay());
         screen.Add(new GameObject("HoverWatch")).AddComponent(new HoverWatch());
+        NoticeBoardUi.Build(screen);
         screen.Add(new GameObject("InitController")).AddComponent(new InitController());
     }
 }
