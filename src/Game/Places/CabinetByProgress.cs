@@ -22,6 +22,12 @@ internal static class CabinetByProgress
         return Locks();
     }
 
+    /// <summary>
+    /// Whether the cabinet leads into the rack: then its lock cover, shut below the niche, says it is
+    /// locked rather than opening the rack above it.
+    /// </summary>
+    public static bool LeadsIntoTheRack => Target() == PlaceId.BallRack;
+
     /// <summary>Once the ball case is set: the compartment once both keys are turned, else the two locks.</summary>
     public static PlaceId Locks()
     {

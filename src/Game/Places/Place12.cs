@@ -29,7 +29,7 @@ public sealed class Place12 : Place
     }
 
     /// <summary>The cabinet's lock cover says it is locked while a tap on the cabinet leads into the rack.</summary>
-    protected override bool CaptionAnswers(int k) => CabinetByProgress.Target() == PlaceId.BallRack;
+    protected override bool CaptionAnswers(int k) => CabinetByProgress.LeadsIntoTheRack;
 
     /// <summary>The cabinet opens the close-up of the first of its puzzles still open.</summary>
     protected override void OnTap(int tapArea)

@@ -48,6 +48,8 @@ public static partial class PlaceLayouts
             ],
             AlsoLeadsTo = CabinetCloseUps,
             SpriteBoxes = OwnBoxes(10, 9), // the cabinet's middle closed, then open
+            // The cabinet's lock cover, shut, below its middle, while the cabinet leads into the rack.
+            Captions = [Says(CaptionLines.Locked, 510, 446, 72, 74)],
         };
 
         // The south-east corner: ball 3 at the table's east end.
