@@ -42,7 +42,7 @@ public static class ClearScreen
         var share = UiKit.Node(canvas, "Sns", UiKit.Bottom, new Vec2(0.5f, 0), new Vec2(0, 96), new Vec2(480, 130));
         var sns = share.AddComponent(new SnsController());
         UiKit.Text(UiKit.Node(share, "snsLabel", UiKit.Top, new Vec2(0.5f, 1), Vec2.Zero, new Vec2(480, 40)),
-            Localization.Pick("クリアをシェアする", "Share your escape"), 24, Ink);
+            Localization.Pick("クリアをシェアする", "Share your escape"), 30, Ink);
         UiKit.LabeledButton(share, "BtnTweet", UiKit.Bottom, new Vec2(-112, 36), new Vec2(200, 64), res.Load(TweetButtonPath),
             "Twitter", 26, Rgba.White, sns.TweetBtn);
         UiKit.LabeledButton(share, "BtnLine", UiKit.Bottom, new Vec2(112, 36), new Vec2(200, 64), res.Load(LineButtonPath),
