@@ -358,7 +358,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             Finish();
             return;
         }
-        Window.Title = Localization.Pick(JapaneseTitle, EnglishTitle);
+        Window.Title = Localization.Pick(rt, JapaneseTitle, EnglishTitle);
         // A play in the window takes the real pointer too, so a test can click into it.
         FeedPointer(rt);
         if (player is not null)

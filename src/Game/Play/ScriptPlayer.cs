@@ -181,7 +181,7 @@ public sealed partial class ScriptPlayer
                 Check(holds, seen);
                 break;
             case PlayCommand.AdsFailToLoad:
-                if (_rt.Scenes.FindObjectOfType<AdmobController>()?.ads is AdSimulator ads)
+                if (_rt.Scenes.FindObjectOfType<AdmobController>()?.Ads is AdSimulator ads)
                 {
                     ads.FailEveryLoad();
                 }
@@ -240,7 +240,7 @@ public sealed partial class ScriptPlayer
     /// <summary>Writes a flag as a place would: into the progress store, saved at once.</summary>
     private void SetFlag(int flag, int value)
     {
-        var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
+        var flags = _rt.Scenes.FindObjectOfType<GamesceneController>()?.Progress;
         if (flags is null)
         {
             Fail("no game screen");
@@ -457,11 +457,11 @@ public sealed partial class ScriptPlayer
                 var gc = _rt.Scenes.FindObjectOfType<GamesceneController>();
                 return (gc is not null && place.Number == (int)gc.currentPlace, gc is null ? "no game screen" : $"place {(int)gc.currentPlace}");
             case Expectation.Flag flag:
-                var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
+                var flags = _rt.Scenes.FindObjectOfType<GamesceneController>()?.Progress;
                 return flags is null ? (false, "no game screen")
                     : (flags.Get((Flag)flag.Index) == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.Get((Flag)flag.Index)}");
             case Expectation.Hint hint:
-                var store = _rt.Scenes.FindObjectOfType<ProgressStore>();
+                var store = _rt.Scenes.FindObjectOfType<GamesceneController>()?.Progress;
                 return store is null ? (false, "no game screen")
                     : (store.IsHintUnlocked(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
             case Expectation.Item or Expectation.Selected:
@@ -548,8 +548,8 @@ public sealed partial class ScriptPlayer
     /// <summary>The volume a channel plays at now, mute included: "music" or "effects" (the first effect channel).</summary>
     private (bool, string) ProbeVolume(string channel, float want)
     {
-        var sound = _rt.Scenes.FindObjectOfType<SoundController>();
-        var source = channel == "music" ? sound?.BGMsource : sound?.SEsource.FirstOrDefault();
+        var sound = _rt.Scenes.FindObjectOfType<SoundPlayer>();
+        var source = channel == "music" ? sound?.Music : sound?.EffectChannels.FirstOrDefault();
         if (source is null)
         {
             return (false, "no sound player");

@@ -62,19 +62,19 @@ public sealed class NoticeBoard : Component, IPerFrame, ILanguageAware
     {
         if (_shown is { } n)
         {
-            text.text = Wording(n);
+            text.text = Wording(Runtime, n);
         }
     }
 
     /// <summary>What a notice says, in the game's language.</summary>
-    public static string Wording(Notice n) => n.Kind switch
+    public static string Wording(EngineRuntime rt, Notice n) => n.Kind switch
     {
-        NoticeKind.SaveSetAside when n.Detail.Length > 0 => Localization.Pick(
+        NoticeKind.SaveSetAside when n.Detail.Length > 0 => Localization.Pick(rt,
             $"保存データを読めませんでした。\n新しいゲームを始めます。\n元のデータ: {n.Detail}",
             $"The save could not be read, so a new game begins.\nThe old one is kept as {n.Detail}."),
-        NoticeKind.SaveSetAside => Localization.Pick(
+        NoticeKind.SaveSetAside => Localization.Pick(rt,
             "保存データを読めませんでした。\n新しいゲームを始めます。",
             "The save could not be read, so a new game begins."),
-        _ => Localization.Pick($"リンクを開けませんでした:\n{n.Detail}", $"The link could not be opened:\n{n.Detail}"),
+        _ => Localization.Pick(rt, $"リンクを開けませんでした:\n{n.Detail}", $"The link could not be opened:\n{n.Detail}"),
     };
 }

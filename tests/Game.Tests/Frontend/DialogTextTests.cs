@@ -66,8 +66,8 @@ public class DialogTextTests
         var run = new GameRun(ScreenNames.Boot, prefs: "pref privacyPolicy int 1\npref firstBoot int 1\n", windowSize: (540, 960));
         run.Play("start-game");
         var line = run.Runtime.Scenes.FindObjectOfType<CaptionLine>()!;
-        var box = line.text.gameObject.GetComponent<UiRect>()!.Resolve(run.Runtime.Mapping.UiCanvasSize);
-        var size = line.text.gameObject.GetComponent<UIText>()!.fontSize;
+        var box = line.Text.gameObject.GetComponent<UiRect>()!.Resolve(run.Runtime.Mapping.UiCanvasSize);
+        var size = line.Text.gameObject.GetComponent<UIText>()!.fontSize;
         using var font = Fonts.Font(size * LineToEm);
         var captions = PlaceLayouts.All.Values.SelectMany(l => l.Captions).Select(c => c.Caption).Distinct();
         foreach (var text in captions.SelectMany(c => new[] { c.Japanese, c.English }))
