@@ -14,7 +14,7 @@ public sealed class Place10 : Place
 
     private int shotCnt;
 
-    public Place10(GameContext game) : base(game, 10, OverlayForm.Array, 10)
+    public Place10(GameContext game) : base(game, 10)
     {
     }
 

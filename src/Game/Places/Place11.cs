@@ -9,7 +9,7 @@ public sealed class Place11 : Place
 {
     private const int TableTap = 4;
 
-    public Place11(GameContext game) : base(game, 11, OverlayForm.Single)
+    public Place11(GameContext game) : base(game, 11)
     {
     }
 

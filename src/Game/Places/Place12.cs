@@ -8,7 +8,7 @@ public sealed class Place12 : Place
 {
     private const int CabinetTap = 4;
 
-    public Place12(GameContext game) : base(game, 12, OverlayForm.Array, 5)
+    public Place12(GameContext game) : base(game, 12)
     {
     }
 

@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The counter's east end: the keypad and its readout, the drawer, the card, the coat nook and the stool.</summary>
 public sealed class Place18 : Place
 {
-    public Place18(GameContext game) : base(game, 18, OverlayForm.Single)
+    public Place18(GameContext game) : base(game, 18)
     {
     }
 

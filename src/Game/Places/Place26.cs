@@ -27,7 +27,7 @@ public sealed class Place26 : Place
     private readonly int[] inputNums = new int[Number.Length];
     private int inputCnt;
 
-    public Place26(GameContext game) : base(game, 26, OverlayForm.Array, KeyCount * 2)
+    public Place26(GameContext game) : base(game, 26)
     {
     }
 
@@ -69,7 +69,7 @@ public sealed class Place26 : Place
     {
         inputNums[inputCnt] = key;
         ShowOverlay(key);
-        SetOverlaySprite(FirstWindow + inputCnt, bgDiffsImg[FirstLabelSprite + key]);
+        SetOverlaySprite(FirstWindow + inputCnt, OverlaySprite(FirstLabelSprite + key));
         ShowOverlay(FirstWindow + inputCnt);
         PlaySE("japanese-chess-piece1");
         StartCoroutine(StartDelay(key));

@@ -38,7 +38,7 @@ public sealed class Place43 : Place
     public int ballsSetCorrectFlag;
     public int neonGimmickFlag;
 
-    public Place43(GameContext game) : base(game, 43, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
+    public Place43(GameContext game) : base(game, 43)
     {
     }
 

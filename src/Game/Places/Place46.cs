@@ -47,8 +47,7 @@ public sealed class Place46 : Place
         else
         {
             Progress.Set(Flag.ExitDoorOpen, 1);
-            Resources.Release(roombg);
-            LoadBackground(Open);
+            SwapBackground(Open);
             PlaySE("magic-cure4");
         }
     }

@@ -15,7 +15,7 @@ public sealed class Place66 : Place
 
     private const int BoothTap = 0;
 
-    public Place66(GameContext game) : base(game, 66, OverlayForm.Array, 2)
+    public Place66(GameContext game) : base(game, 66)
     {
     }
 

@@ -28,7 +28,7 @@ public sealed class Place74 : Place
     private int lionKeyUsedFlag;
     private int heartKyeUsedFlag;
 
-    public Place74(GameContext game) : base(game, 74, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
+    public Place74(GameContext game) : base(game, 74)
     {
     }
 

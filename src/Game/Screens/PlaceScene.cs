@@ -15,7 +15,7 @@ public static class PlaceScene
     public static Place Build(GameObject parent, Place place)
     {
         var host = parent.AddChild(new GameObject($"place{place.PlaceNo}Host"));
-        host.AddChild(place.placeObjects);
+        host.AddChild(place.Objects);
         host.AddComponent(place);
         return place;
     }

@@ -20,7 +20,7 @@ public class Places10To19Tests
         public void Tap(int tapArea)
         {
             var here = Here;
-            here.Tap(here.tapAreas[tapArea]);
+            here.Tap(here.TapAreas[tapArea]);
         }
     }
 
@@ -78,16 +78,16 @@ public class Places10To19Tests
         foreach (var k in keys)
         {
             game.Tap(k);
-            Assert.True(pad.bgDiffs[k].activeSelf);
+            Assert.True(pad.Overlays[k].activeSelf);
         }
         Assert.Equal(accepted, game.FlagValue(Flag.KeypadAccepted));
         Assert.Equal(keys, Enumerable.Range(0, 5).Select(i => game.FlagValue(Flag.KeypadDigit0 + i)));
         // The keys stay dark and untappable while the readout is on its way.
-        Assert.All(pad.tapAreas, t => Assert.False(t.activeSelf));
+        Assert.All(pad.TapAreas, t => Assert.False(t.activeSelf));
         game.Runtime.Seconds(0.2f);
         // The key lights go out; the readout's windows over the keys keep the five digits.
-        Assert.All(pad.bgDiffs.Take(10), o => Assert.False(o.activeSelf));
-        Assert.All(pad.bgDiffs.Skip(10), o => Assert.True(o.activeSelf));
+        Assert.All(pad.Overlays.Take(10), o => Assert.False(o.activeSelf));
+        Assert.All(pad.Overlays.Skip(10), o => Assert.True(o.activeSelf));
         game.Runtime.Seconds(0.7f);
         Assert.Equal(PlaceId.Keypad, game.Current);
         game.Runtime.Seconds(0.2f);
