@@ -246,7 +246,7 @@ public static class Benchmark
         // The start button's one-second pause is the game's own; only the work before and after it is counted.
         var game = Stopwatch.StartNew();
         runtime.Scenes.LoadScene(ScreenNames.Game);
-        if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc.places[0].placeObjects.activeSelf))
+        if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc.places[0].Objects.activeSelf))
         {
             Console.Out.WriteLine("the game screen did not come up");
             return false;
@@ -290,7 +290,7 @@ public static class Benchmark
         // The places entered above left their delayed steps waiting (the shot scene's shots); they
         // die with the screen, so the memory walk starts on a fresh game screen.
         runtime.Scenes.LoadScene(ScreenNames.Game);
-        StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc != controller && gc.places[0].placeObjects.activeSelf);
+        StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc != controller && gc.places[0].Objects.activeSelf);
         controller = runtime.Scenes.FindObjectOfType<GamesceneController>()!;
         var random = new Random(7);
         // The shot scene (place 59) plays a shot by itself and hands out a ball, which fills the

@@ -24,9 +24,6 @@ public sealed class Camera : Component
     public float Z { get; set; } = -10f;
 
     public Rgba backgroundColor { get; set; } = Rgba.FromHex(0x0E0A08);
-
-    /// <summary>The camera of the loaded screens.</summary>
-    public static Camera? main => EngineRuntime.Current?.Scenes.FindObjectOfType<Camera>();
 }
 
 /// <summary>The scene's directional light; its intensity brightens the place pictures.</summary>

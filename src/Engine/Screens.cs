@@ -107,7 +107,7 @@ public sealed class Screen
         if (!Building && Runtime.Scenes.IsLoaded(this) && !c.Awoken)
         {
             c.Awoken = true;
-            Guard.Run(c.GetType().Name + ".Awake", c.Awake);
+            Guard.Run(c.GetType().Name + ".Awake", c.Awake, Runtime);
         }
     }
 
@@ -123,7 +123,7 @@ public sealed class Screen
             c.IsDestroyed = true;
             _components.Remove(c);
             _stepped = null;
-            Guard.Run(c.GetType().Name + ".OnDestroy", c.OnDestroy);
+            Guard.Run(c.GetType().Name + ".OnDestroy", c.OnDestroy, Runtime);
         }
         Runtime.Coroutines.DropOwnedBy(dying.Contains);
     }
@@ -219,7 +219,7 @@ public sealed class SceneManager
             if (!c.Awoken)
             {
                 c.Awoken = true;
-                Guard.Run(c.GetType().Name + ".Awake", c.Awake);
+                Guard.Run(c.GetType().Name + ".Awake", c.Awake, _runtime);
             }
         }
         Log.Info("screen loaded: " + name);

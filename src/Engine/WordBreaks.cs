@@ -15,9 +15,9 @@ public static class WordBreaks
     private static readonly CultureInfo Japanese = new("ja-JP");
     private static readonly ConcurrentDictionary<string, string[]> Known = new();
 
-    // ICU's iterators are not shared between threads (pictures are painted on several at once).
-    [ThreadStatic]
-    private static BreakIterator? words;
+    // ICU's iterators are not shared between threads (pictures are painted on several at once): each
+    // thread keeps its own.
+    private static readonly ThreadLocal<BreakIterator> Words = new(() => BreakIterator.GetWordInstance(Japanese));
 
     /// <summary>
     /// The text cut into the pieces a line may break between, in order; joined they are the text.
@@ -103,7 +103,7 @@ public static class WordBreaks
     /// <summary>The word boundaries ICU's dictionary finds, with 0 and the text's length.</summary>
     private static List<int> WordBoundaries(string text)
     {
-        var iterator = words ??= BreakIterator.GetWordInstance(Japanese);
+        var iterator = Words.Value!;
         iterator.SetText(text);
         var found = new List<int>();
         for (var b = iterator.First(); b != BreakIterator.Done; b = iterator.Next())

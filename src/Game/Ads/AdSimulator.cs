@@ -231,12 +231,12 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         }
         var seconds = (int)MathF.Ceiling(Math.Max(0f, _playLeft));
         _countdown.text = _rewardPaid || seconds == 0
-            ? Localization.Pick("報酬を獲得しました。広告を閉じてください", "Reward earned. You can close the ad.")
-            : Localization.Pick($"あと {seconds} 秒で報酬を獲得", $"Reward in {seconds} s");
+            ? Localization.Pick(_runtime, "報酬を獲得しました。広告を閉じてください", "Reward earned. You can close the ad.")
+            : Localization.Pick(_runtime, $"あと {seconds} 秒で報酬を獲得", $"Reward in {seconds} s");
     }
 
     /// <summary>Raises an event on the service's own thread and waits for its handlers.</summary>
-    private static void Raise(string what, Action raise)
+    private void Raise(string what, Action raise)
     {
         Exception? fault = null;
         var thread = new Thread(() =>
@@ -255,7 +255,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         thread.Join();
         if (fault is not null)
         {
-            Guard.Report("ad event " + what, fault);
+            Guard.Report("ad event " + what, fault, _runtime);
         }
     }
 

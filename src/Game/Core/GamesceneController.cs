@@ -10,10 +10,17 @@ namespace BilliardBarEscape.Game.Core;
 /// <summary>
 /// The spine of the game screen: it starts the screen, restores the place where the player left,
 /// moves between places, hands taps on the picture to the current place, keeps
-/// dialog mode, and saves the current and previous place.
+/// dialog mode, and saves the current and previous place. It builds the places, handing each the
+/// game's context.
 /// </summary>
 public sealed class GamesceneController : Component, IPerFrame
 {
+    private readonly InventoryBar _inventory;
+    private readonly SoundPlayer _sound;
+    private readonly GameObject _light;
+    private readonly GameObject _hintHost;
+    private readonly TutorialDialog _tutorial;
+
     public const string KEY_FLAG = SaveKeys.CurrentPlace;
     public const string KEY_PFLAG = SaveKeys.PrevPlace;
     public const string KEY_BOOT = SaveKeys.FirstBoot;
@@ -21,62 +28,79 @@ public sealed class GamesceneController : Component, IPerFrame
 
     public const int PlaceCount = 76;
 
+    /// <summary>
+    /// Builds the places with the game's context; <paramref name="tutorial"/> is the tutorial that
+    /// opens on the first start (it is built after the game screen's spine, over everything).
+    /// </summary>
+    public GamesceneController(ProgressStore progress, InventoryBar inventory, MoveBtnController moveButtons, DialogMode dialogMode,
+        CaptionLine captionLine, SoundPlayer sound, GameClock clock, GameObject light, GameObject hintHost, TutorialDialog tutorial,
+        Func<GameContext, IReadOnlyList<Place>> buildPlaces)
+    {
+        Progress = progress;
+        _inventory = inventory;
+        MoveButtons = moveButtons;
+        DialogMode = dialogMode;
+        CaptionLine = captionLine;
+        _sound = sound;
+        _light = light;
+        _hintHost = hintHost;
+        _tutorial = tutorial;
+        places = [.. buildPlaces(new GameContext(progress, inventory, this, sound, clock))];
+    }
+
     /// <summary>The places, by number.</summary>
-    public Place[] places = new Place[PlaceCount];
+    public Place[] places { get; }
+
+    public ProgressStore Progress { get; }
+
+    public MoveBtnController MoveButtons { get; }
+
+    public DialogMode DialogMode { get; }
+
+    /// <summary>Where a thing that gives nothing says so.</summary>
+    public CaptionLine CaptionLine { get; }
 
     public PlaceId currentPlace;
     public PlaceId prevPlace = PlaceId.None;
     public int aqStatus;
     public int isFirstBoot;
 
-    public MainUIManager mainUiManager = null!;
-    public GameObject? moveBtnController;
-    public GameObject? hintDlg;
-    public GameObject? selectedGameobj;
-    public GameObject directionalLight = null!;
-    public DirectionalLight? dLight;
-    public bool isDialogMode;
-
-    public TutDlgController? tutDlg;
-
-    /// <summary>Where a thing that gives nothing says so.</summary>
-    public CaptionLine? captionLine;
+    /// <summary>The collider pressed, until its release.</summary>
+    private GameObject? _pressed;
 
     private IPreferenceStore Prefs => Runtime.Prefs;
 
     public override void Start()
     {
-        DisplayController.AdjustCamera();
-        moveBtnController = Find("MoveBtn");
+        DisplayController.AdjustCamera(Runtime);
         foreach (var place in places)
         {
             place.InitialSetup();
         }
-        Find("ItemBoxes")?.GetComponent<InventoryBar>()?.StartUp();
-        MoveButtons?.initMoveBtns();
-        ProgressStore.Instance?.LoadFlags();
+        _inventory.StartUp();
+        MoveButtons.initMoveBtns();
+        Progress.LoadFlags();
         var savedPlace = Prefs.GetInt(KEY_FLAG, 0);
         var savedPrevious = Prefs.GetInt(KEY_PFLAG, -1);
         aqStatus = Prefs.GetInt(KEY_AQ, 0);
         isFirstBoot = Prefs.GetInt(KEY_BOOT, 0);
         CheckStoredValues(savedPlace, savedPrevious);
-        ProgressStore.Instance?.LoadHints();
-        dLight = directionalLight.GetComponent<DirectionalLight>();
-        if (dLight is not null)
+        Progress.LoadHints();
+        if (_light.GetComponent<DirectionalLight>() is { } dLight)
         {
             // The slider runs from 0 to 2; a saved value beyond its ends (a damaged save) takes the nearer end.
             dLight.intensity = Math.Clamp(Prefs.GetFloat(SaveKeys.Brightness, 0.0f), 0.0f, GameMenuController.MaxBrightness) + 2.3f;
         }
         Log.Info("gcInit prevNo: " + (int)prevPlace);
         Log.Info("gcAqStatus: " + aqStatus);
-        hintDlg?.SetActive(false);
-        SoundController.Instance?.PlayBGM(ClipNames.BarAmbience);
+        _hintHost.SetActive(false);
+        _sound.PlayMusic(ClipNames.BarAmbience);
         MovePlace(currentPlace);
         if (isFirstBoot == 0)
         {
             Prefs.SetInt(KEY_BOOT, 1);
             Prefs.Save();
-            tutDlg?.openTutDlg();
+            _tutorial.Open();
         }
     }
 
@@ -106,8 +130,6 @@ public sealed class GamesceneController : Component, IPerFrame
         }
     }
 
-    private MoveBtnController? MoveButtons => moveBtnController?.GetComponent<MoveBtnController>();
-
     public void MovePlace(PlaceId _nextPlace)
     {
         if (_nextPlace < 0 || (int)_nextPlace >= PlaceCount)
@@ -122,8 +144,8 @@ public sealed class GamesceneController : Component, IPerFrame
             Prefs.SetInt(KEY_PFLAG, (int)prevPlace);
             Log.Info("MP prevNo: " + (int)prevPlace);
         }
-        MoveButtons?.initMoveBtns();
-        captionLine?.Hide();
+        MoveButtons.initMoveBtns();
+        CaptionLine.Hide();
         places[(int)currentPlace].EndPlace();
         places[(int)_nextPlace].StartPlace();
         places[(int)_nextPlace].ShowCaptionAreas();
@@ -135,7 +157,7 @@ public sealed class GamesceneController : Component, IPerFrame
             // do nothing. The place's own back button stays.
             if (prevPlace != _nextPlace)
             {
-                MoveButtons?.setCenterMoveButton(prevPlace);
+                MoveButtons.setCenterMoveButton(prevPlace);
             }
             aqStatus = 0;
             Prefs.SetInt(KEY_AQ, 0);
@@ -146,11 +168,11 @@ public sealed class GamesceneController : Component, IPerFrame
         Log.Info("MP currentNo: " + (int)currentPlace);
     }
 
-    public void LeftBtnTapped() => MoveTo(MoveButtons?.leftMovePlaceNo ?? PlaceId.None);
+    public void LeftBtnTapped() => MoveTo(MoveButtons.leftMovePlaceNo);
 
-    public void CenterBtnTapped() => MoveTo(MoveButtons?.centerMovePlaceNo ?? PlaceId.None);
+    public void CenterBtnTapped() => MoveTo(MoveButtons.centerMovePlaceNo);
 
-    public void RightBtnTapped() => MoveTo(MoveButtons?.rightMovePlaceNo ?? PlaceId.None);
+    public void RightBtnTapped() => MoveTo(MoveButtons.rightMovePlaceNo);
 
     private void MoveTo(PlaceId target)
     {
@@ -160,19 +182,8 @@ public sealed class GamesceneController : Component, IPerFrame
         }
     }
 
-    public void dlgModeOn()
-    {
-        isDialogMode = true;
-        mainUiManager.disableMoveBtns();
-    }
-
-    public void dlgModeOff()
-    {
-        isDialogMode = false;
-        mainUiManager.enableMoveBtns();
-    }
-
-    public bool retDlgMode() => isDialogMode;
+    /// <summary>A dialog is open: the picture takes no taps.</summary>
+    public bool isDialogMode => DialogMode.IsOn;
 
     public PlaceId retPrevPlace() => prevPlace;
 
@@ -190,16 +201,16 @@ public sealed class GamesceneController : Component, IPerFrame
         var ui = Runtime.EventSystem;
         if (input.PressedThisFrame)
         {
-            selectedGameobj = ui.PressWasOnUi ? null : ColliderAt(input.PressPosition);
+            _pressed = ui.PressWasOnUi ? null : ColliderAt(input.PressPosition);
         }
         if (input.ReleasedThisFrame)
         {
             var hit = ui.ReleaseWasOnUi ? null : ColliderAt(input.ReleasePosition);
-            if (hit is not null && hit == selectedGameobj)
+            if (hit is not null && hit == _pressed)
             {
                 places[(int)currentPlace].Tap(hit);
             }
-            selectedGameobj = null;
+            _pressed = null;
         }
     }
 

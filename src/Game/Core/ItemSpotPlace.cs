@@ -18,7 +18,7 @@ public abstract class ItemSpotPlace : Place
     /// <summary>The taken flag as read when the place started; it keeps its value until the next visit.</summary>
     public int takenFlagValue;
 
-    protected ItemSpotPlace(int number, Flag takenFlag, Item item, int itemTapArea = 0) : base(number, OverlayForm.Single)
+    protected ItemSpotPlace(GameContext game, int number, Flag takenFlag, Item item, int itemTapArea = 0) : base(game, number)
     {
         _takenFlag = takenFlag;
         _item = item;

@@ -22,7 +22,7 @@ public abstract class KeyLockPlace : Place
     private readonly float _backSeconds;
 
     /// <summary>The door the player stands back at is the lock's back, as its layout declares.</summary>
-    protected KeyLockPlace(int number, Item key, Flag turnedFlag, string clip, float backSeconds) : base(number, OverlayForm.Single)
+    protected KeyLockPlace(GameContext game, int number, Item key, Flag turnedFlag, string clip, float backSeconds) : base(game, number)
     {
         _key = key;
         _turnedFlag = turnedFlag;

@@ -4,16 +4,8 @@ using BilliardBarEscape.Game.Places;
 namespace BilliardBarEscape.Game.Core;
 
 /// <summary>The left, centre (back) and right move buttons and where each one leads; None hides a button.</summary>
-public sealed class MoveBtnController : Component
+public sealed class MoveBtnController(UIButton leftBtn, UIButton centerBtn, UIButton rightBtn) : Component
 {
-    public UIButton leftBtn = null!;
-    public UIButton centerBtn = null!;
-    public UIButton rightBtn = null!;
-
-    public GameObject? leftBtnObj;
-    public GameObject? centerBtnObj;
-    public GameObject? rightBtnObj;
-
     public PlaceId leftMovePlaceNo = PlaceId.None;
     public PlaceId centerMovePlaceNo = PlaceId.None;
     public PlaceId rightMovePlaceNo = PlaceId.None;
@@ -23,21 +15,9 @@ public sealed class MoveBtnController : Component
         leftMovePlaceNo = PlaceId.None;
         centerMovePlaceNo = PlaceId.None;
         rightMovePlaceNo = PlaceId.None;
-        leftBtnObj = Find("MoveBtnLeft");
-        centerBtnObj = Find("MoveBtnCenter");
-        rightBtnObj = Find("MoveBtnRight");
-        if (leftBtnObj is not null)
-        {
-            leftBtn.gameObject.SetActive(false);
-        }
-        if (centerBtnObj is not null)
-        {
-            centerBtn.gameObject.SetActive(false);
-        }
-        if (rightBtnObj is not null)
-        {
-            rightBtn.gameObject.SetActive(false);
-        }
+        leftBtn.gameObject.SetActive(false);
+        centerBtn.gameObject.SetActive(false);
+        rightBtn.gameObject.SetActive(false);
     }
 
     public void setMoveButton(PlaceId _leftPlaceNo, PlaceId _centerPlaceNo, PlaceId _rightPlaceNo)
@@ -62,34 +42,12 @@ public sealed class MoveBtnController : Component
     }
 }
 
-/// <summary>Switches the buttons that must not react while a dialog is open.</summary>
-public sealed class MainUIManager : Component
-{
-    public List<UIButton> moveBtns = [];
-
-    public void disableMoveBtns()
-    {
-        foreach (var b in moveBtns)
-        {
-            b.interactable = false;
-        }
-    }
-
-    public void enableMoveBtns()
-    {
-        foreach (var b in moveBtns)
-        {
-            b.interactable = true;
-        }
-    }
-}
-
 /// <summary>The one camera framing every picture is drawn for.</summary>
 public static class DisplayController
 {
-    public static void AdjustCamera()
+    public static void AdjustCamera(EngineRuntime runtime)
     {
-        var camera = Camera.main;
+        var camera = runtime.Scenes.FindObjectOfType<Camera>();
         if (camera is null)
         {
             Log.Error("AdjustCamera: no camera on this screen");

@@ -7,7 +7,7 @@ namespace BilliardBarEscape.Game.Core;
 /// </summary>
 public abstract class ViewPlace : Place
 {
-    protected ViewPlace(int number) : base(number)
+    protected ViewPlace(GameContext game, int number) : base(game, number)
     {
     }
 

@@ -1,9 +1,10 @@
 using System.Collections;
 using BilliardBarEscape.Engine;
-using BilliardBarEscape.Game.Sound;
+using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Frontend;
 
@@ -11,95 +12,85 @@ namespace BilliardBarEscape.Game.Frontend;
 /// The title screen: the privacy-policy consent on first start, then start (the saved game), new
 /// game (after a confirmation that deletes the save) and the privacy-policy page.
 /// </summary>
-public sealed class TitleController : Component
+public sealed class TitleController(
+    SoundPlayer sound,
+    AdmobController ads,
+    AudioClip? buttonClip,
+    AudioSource buttonSound,
+    TitleController.Buttons buttons,
+    TitleController.ConsentDialog consent,
+    TitleController.NewGameDialog newGame) : Component
 {
-    public const string KEY_PP = SaveKeys.PrivacyPolicy;
-
-    public UIButton startBtn = null!;
-    public UIButton newGameBtn = null!;
-    public UIButton ppBtn = null!;
-
-    /// <summary>The Quit button, on a desktop only.</summary>
-    public UIButton? quitBtn;
-    public GameObject? quitBtnObj;
-    public GameObject startBtnObj = null!;
-    public GameObject newGameBtnObj = null!;
-    public GameObject PrivacyPolicyBtnObj = null!;
-    public GameObject newGameDlg = null!;
-    public GameObject ppDlg = null!;
-    public Sprite? ngDlgBgImg;
-    public Sprite? btnBgImg;
-    public UIImage ngDlgBg = null!;
-    public UIImage btnYesBg = null!;
-    public UIImage btnNoBg = null!;
-    public UIText ngDlgText = null!;
-    public UIText ngDlgYes = null!;
-    public UIText ngDlgNo = null!;
-    public UIText ppDlgCom = null!;
-    public UIText ppDlgLink = null!;
-    public UIText ppDlgYes = null!;
-    public UIText ppDlgNo = null!;
-    public AudioSource audioSE = null!;
-    public AudioClip? btnSE;
-    public int isPP;
-
-    private IPreferenceStore Prefs => Runtime.Prefs;
-
-    public override void Awake() => DisplayController.AdjustCamera();
-
-    public override void Start()
+    /// <summary>The title's buttons; Quit only on a desktop.</summary>
+    public sealed record Buttons(UIButton Start, UIButton NewGame, UIButton PrivacyPolicy, UIButton? Quit)
     {
-        newGameDlg.SetActive(false);
-        ppDlg.SetActive(false);
-        startBtnObj.SetActive(false);
-        newGameBtnObj.SetActive(false);
-        PrivacyPolicyBtnObj.SetActive(false);
-        quitBtnObj?.SetActive(false);
-        SoundController.Instance?.PlayBGM(ClipNames.TitleTheme);
-        isPP = Prefs.GetInt(KEY_PP, 0);
-        if (isPP == 0)
-        {
-            showPPdlg();
-            return;
-        }
-        ShowButtons();
+        public IEnumerable<UIButton> All => new[] { Start, NewGame, PrivacyPolicy, Quit }.OfType<UIButton>();
     }
 
-    private void ShowButtons()
-    {
-        startBtnObj.SetActive(true);
-        newGameBtnObj.SetActive(true);
-        PrivacyPolicyBtnObj.SetActive(true);
-        quitBtnObj?.SetActive(true);
-    }
+    /// <summary>The consent dialog: its root, its text, the link's label and the two answers' labels.</summary>
+    public sealed record ConsentDialog(GameObject Root, UIText Text, UIText Link, UIText Agree, UIText Disagree);
 
-    public void showPPdlg()
-    {
-        ppDlgCom.text = Localization.Pick("このゲームは広告を表示します。\nプライバシーポリシーをご確認ください。", "This app show ads.\nPlease read our privacy policy.");
-        ppDlgLink.text = Localization.Pick("プライバシーポリシー", "Privacy Policy");
-        ppDlgYes.text = Localization.Pick("同意する", "Agree");
-        ppDlgNo.text = Localization.Pick("同意しない", "Disagree");
-        ppDlg.SetActive(true);
-    }
-
-    public void ppOK()
-    {
-        Prefs.SetInt(KEY_PP, 1);
-        ppDlg.SetActive(false);
-        AdBridge.Init(Runtime);
-        ShowButtons();
-    }
+    /// <summary>The new-game confirmation: its root and picture, its text, and the two answers' pictures and labels.</summary>
+    public sealed record NewGameDialog(GameObject Root, UIImage Background, UIText Text, UIImage YesPlate, UIText Yes, UIImage NoPlate, UIText No);
 
     /// <summary>How long the word that the game closes stays up after Disagree.</summary>
     public const float DisagreeNoticeSeconds = 2.5f;
 
+    private Sprite? _dialogBackground;
+    private Sprite? _dialogButton;
     private bool _closing;
+
+    private IPreferenceStore Prefs => Runtime.Prefs;
+
+    /// <summary>The button's sound, playing at the effects volume (the clear screen's fanfare and the tests listen to it).</summary>
+    public AudioSource ButtonSound => buttonSound;
+
+    public override void Awake() => DisplayController.AdjustCamera(Runtime);
+
+    public override void Start()
+    {
+        newGame.Root.SetActive(false);
+        consent.Root.SetActive(false);
+        ShowButtons(false);
+        sound.PlayMusic(ClipNames.TitleTheme);
+        if (Prefs.GetInt(SaveKeys.PrivacyPolicy, 0) == 0)
+        {
+            ShowConsent();
+            return;
+        }
+        ShowButtons(true);
+    }
+
+    private void ShowButtons(bool shown)
+    {
+        foreach (var b in buttons.All)
+        {
+            b.gameObject.SetActive(shown);
+        }
+    }
+
+    private void ShowConsent()
+    {
+        consent.Text.text = Localization.Pick(Runtime, "このゲームは広告を表示します。\nプライバシーポリシーをご確認ください。", "This app show ads.\nPlease read our privacy policy.");
+        consent.Link.text = Localization.Pick(Runtime, "プライバシーポリシー", "Privacy Policy");
+        consent.Agree.text = Localization.Pick(Runtime, "同意する", "Agree");
+        consent.Disagree.text = Localization.Pick(Runtime, "同意しない", "Disagree");
+        consent.Root.SetActive(true);
+    }
+
+    public void Agree()
+    {
+        Prefs.SetInt(SaveKeys.PrivacyPolicy, 1);
+        consent.Root.SetActive(false);
+        ads.AdmobInit();
+        ShowButtons(true);
+    }
 
     /// <summary>
     /// Disagreeing quits the app; nothing is written, so the question comes again next time. The
     /// dialog first says so in one line, without its buttons, and the game closes a moment later.
     /// </summary>
-    public void ppNO()
+    public void Disagree()
     {
         if (_closing)
         {
@@ -107,9 +98,9 @@ public sealed class TitleController : Component
         }
         _closing = true;
         Log.Info("the privacy policy was not agreed to: the game closes");
-        ppDlgCom.text = Localization.Pick("同意いただけないため、ゲームを終了します。", "Without your agreement the game closes.");
-        ppDlgYes.gameObject.Parent?.SetActive(false);
-        ppDlgNo.gameObject.Parent?.SetActive(false);
+        consent.Text.text = Localization.Pick(Runtime, "同意いただけないため、ゲームを終了します。", "Without your agreement the game closes.");
+        consent.Agree.gameObject.Parent?.SetActive(false);
+        consent.Disagree.gameObject.Parent?.SetActive(false);
         StartCoroutine(QuitAfter(DisagreeNoticeSeconds));
     }
 
@@ -120,73 +111,68 @@ public sealed class TitleController : Component
     }
 
     /// <summary>The desktop's Quit: the store is flushed as the window closes.</summary>
-    public void quitGame() => Runtime.Platform.Quit();
+    public void Quit() => Runtime.Platform.Quit();
 
-    public void privacyPolicy() =>
-        Runtime.Platform.OpenUrl(AppLinks.PrivacyPolicy(Localization.IsJapanese));
+    public void OpenPrivacyPolicy() =>
+        Runtime.Platform.OpenUrl(AppLinks.PrivacyPolicy(Localization.IsJapanese(Runtime)));
 
-    public void startGame()
+    public void StartGame()
     {
         PlayButtonSound();
-        StartCoroutine(StartDelay(1.0f));
+        StartCoroutine(ToTheGame(1.0f));
     }
 
-    public void showNewGameDlg()
+    public void ShowNewGameDialog()
     {
-        startBtn.interactable = false;
-        newGameBtn.interactable = false;
-        ppBtn.interactable = false;
-        if (quitBtn is not null)
-        {
-            quitBtn.interactable = false;
-        }
-        ngDlgBgImg = Runtime.Resources.Load("dialogImg/hintDlg/dlgBG");
-        btnBgImg = Runtime.Resources.Load("dialogImg/hintDlg/btnBGempty");
-        ngDlgBg.sprite = ngDlgBgImg;
-        btnYesBg.sprite = btnBgImg;
-        btnNoBg.sprite = btnBgImg;
-        ngDlgText.text = Localization.Pick("データを初期化して\n最初から始めますか？", "Delete save data and\nplay new game?");
-        ngDlgYes.text = Localization.Pick("はい", "Yes");
-        ngDlgNo.text = Localization.Pick("いいえ", "No");
-        newGameDlg.SetActive(true);
+        SetButtonsInteractable(false);
+        _dialogBackground = Runtime.Resources.Load("dialogImg/hintDlg/dlgBG");
+        _dialogButton = Runtime.Resources.Load("dialogImg/hintDlg/btnBGempty");
+        newGame.Background.sprite = _dialogBackground;
+        newGame.YesPlate.sprite = _dialogButton;
+        newGame.NoPlate.sprite = _dialogButton;
+        newGame.Text.text = Localization.Pick(Runtime, "データを初期化して\n最初から始めますか？", "Delete save data and\nplay new game?");
+        newGame.Yes.text = Localization.Pick(Runtime, "はい", "Yes");
+        newGame.No.text = Localization.Pick(Runtime, "いいえ", "No");
+        newGame.Root.SetActive(true);
     }
 
-    public void closeNgDlg()
+    public void CloseNewGameDialog()
     {
-        newGameDlg.SetActive(false);
-        ngDlgBg.sprite = null;
-        btnYesBg.sprite = null;
-        btnNoBg.sprite = null;
-        Runtime.Resources.Release(ngDlgBgImg);
-        Runtime.Resources.Release(btnBgImg);
+        newGame.Root.SetActive(false);
+        newGame.Background.sprite = null;
+        newGame.YesPlate.sprite = null;
+        newGame.NoPlate.sprite = null;
+        Runtime.Resources.Release(_dialogBackground);
+        Runtime.Resources.Release(_dialogButton);
         Runtime.Resources.UnloadUnusedAssets();
-        startBtn.interactable = true;
-        newGameBtn.interactable = true;
-        ppBtn.interactable = true;
-        if (quitBtn is not null)
+        SetButtonsInteractable(true);
+    }
+
+    private void SetButtonsInteractable(bool interactable)
+    {
+        foreach (var b in buttons.All)
         {
-            quitBtn.interactable = true;
+            b.interactable = interactable;
         }
     }
 
-    public void restartGame()
+    public void StartNewGame()
     {
         PlayButtonSound();
-        isPP = Prefs.GetInt(KEY_PP, 0);
         ProgressStore.ResetSave(Prefs);
-        StartCoroutine(StartDelay(1.0f));
+        StartCoroutine(ToTheGame(1.0f));
     }
 
     private void PlayButtonSound()
     {
-        audioSE.clip = btnSE;
-        SoundController.ApplyEffectsVolume(audioSE);
-        audioSE.Play();
+        buttonSound.clip = buttonClip;
+        sound.ApplyEffectsVolume(buttonSound);
+        buttonSound.Play();
     }
 
-    public IEnumerator StartDelay(float _val)
+    private IEnumerator ToTheGame(float seconds)
     {
-        yield return new WaitForSeconds(_val);
+        yield return new WaitForSeconds(seconds);
         Runtime.Scenes.LoadScene(ScreenNames.Game);
     }
 }

@@ -23,8 +23,8 @@ public sealed class HintNotice
         {
             return;
         }
-        Background.sprite = on ? res.Load(HintDlg1Controller.BackgroundPath) : null;
-        Button.sprite = on ? res.Load(HintDlg1Controller.ButtonPath) : null;
+        Background.sprite = on ? res.Load(HintOffer.BackgroundPath) : null;
+        Button.sprite = on ? res.Load(HintOffer.ButtonPath) : null;
         Root.SetActive(on);
         if (!on)
         {

@@ -12,10 +12,15 @@ namespace BilliardBarEscape.Game.Items;
 /// With the item dialog it combines two items and takes the cracked ball apart. Every change of the
 /// carried list is saved at once.
 /// </summary>
-public sealed class InventoryBar : Component
+public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, DialogMode dialogMode, ItemDialog dialog, InventoryBar.Parts parts) : Component
 {
     public const string BoxTemplatePath = "Prefabs/Button-itemBox";
     public const int BoxesPerPage = 4;
+
+    /// <summary>The bar's controls: its toggle, the row of boxes with its page buttons, the "no items" line, and the box frames.</summary>
+    public sealed record Parts(UIButton Toggle, GameObject Area, GameObject Row, UIButton PreviousPage, UIButton NextPage, GameObject NoItemsText, Sprite? Frame, Sprite? SelectedFrame);
+
+    public override void Awake() => Dialog.Closed += DialogClosed;
 
     /// <summary>The carried items in the order they were received.</summary>
     public List<Item> Carried { get; private set; } = [];
@@ -24,15 +29,19 @@ public sealed class InventoryBar : Component
     public List<GameObject> Boxes { get; } = [];
 
     /// <summary>The row the boxes of a page stand in.</summary>
-    public GameObject Row = null!;
-    public UIButton Toggle = null!;
-    public UIButton PreviousPageButton = null!;
-    public UIButton NextPageButton = null!;
-    public GameObject NoItemsText = null!;
-    public GameObject Area = null!;
-    public Sprite? Frame;
-    public Sprite? SelectedFrame;
-    public ItemDialog Dialog = null!;
+    public GameObject Row => parts.Row;
+
+    public GameObject NoItemsText => parts.NoItemsText;
+
+    public GameObject Area => parts.Area;
+
+    public Sprite? SelectedFrame => parts.SelectedFrame;
+
+    private Sprite? Frame => parts.Frame;
+
+    private UIButton Toggle => parts.Toggle;
+
+    public ItemDialog Dialog => dialog;
 
     public bool IsOpen { get; private set; }
 
@@ -62,7 +71,7 @@ public sealed class InventoryBar : Component
     private void LoadCarried()
     {
         Log.Info("loadItemList");
-        Carried = ProgressStore.Instance?.LoadCarried() ?? [];
+        Carried = progress.LoadCarried();
         Log.Info("itemCount: " + Carried.Count);
         if (Carried.Count == 0)
         {
@@ -92,14 +101,13 @@ public sealed class InventoryBar : Component
     }
 
     /// <summary>
-    /// A place has taken the item: it leaves the list, and nothing is selected any more. The bar
-    /// shows the page the player was on (its last page, if that one is gone), not the first: racking
-    /// nine balls from the third page would otherwise mean turning to it for every ball.
+    /// A place has taken the item: it leaves the list, and nothing is selected any more. The bar is
+    /// built again while the used item is still the choice; as it is no longer carried, the bar
+    /// opens on its first page.
     /// </summary>
     public void Use(Item item)
     {
         Log.Info("item use");
-        var page = Page;
         Carried.Remove(item);
         SaveCarried();
         if (IsOpen)
@@ -114,31 +122,17 @@ public sealed class InventoryBar : Component
         {
             Open();
         }
-        if (IsOpen && Carried.Count > 0)
-        {
-            TurnToPage(Math.Min(page, LastPage));
-        }
         Select(null);
     }
 
     /// <summary>The last page of the carried list (0 when it fits on one).</summary>
     private int LastPage => Math.Max(0, (Carried.Count - 1) / BoxesPerPage);
 
-    private void TurnToPage(int page)
-    {
-        if (page != Page)
-        {
-            Page = page;
-            RemoveBoxes();
-            BuildBoxes();
-        }
-    }
-
     /// <summary>
     /// The item dialog closed: both choices and the dialog's state are cleared. A ball leaves the
     /// cue in the player's hand, ready for the table.
     /// </summary>
-    public void DialogClosed()
+    private void DialogClosed()
     {
         SetFrame(Selected, Frame);
         SetFrame(SecondChoice, Frame);
@@ -152,7 +146,6 @@ public sealed class InventoryBar : Component
             Selected = Item.Cue;
             RebuildBoxes();
         }
-        Game?.dlgModeOff();
     }
 
     // ---- the bar's controls ----
@@ -208,7 +201,7 @@ public sealed class InventoryBar : Component
     public void BoxTapped(Item item)
     {
         Log.Info("itemNo: " + (int)item);
-        if (Game?.retDlgMode() != true)
+        if (!dialogMode.IsOn)
         {
             if (item == Selected)
             {
@@ -367,8 +360,8 @@ public sealed class InventoryBar : Component
         {
             NoItemsText.SetActive(true);
         }
-        PreviousPageButton.enabled = true;
-        NextPageButton.enabled = true;
+        parts.PreviousPage.enabled = true;
+        parts.NextPage.enabled = true;
         Area.SetActive(true);
         IsOpen = true;
         Toggle.enabled = true;
@@ -378,8 +371,8 @@ public sealed class InventoryBar : Component
     {
         Log.Info("hideItemBoxes");
         Toggle.enabled = false;
-        PreviousPageButton.enabled = false;
-        NextPageButton.enabled = false;
+        parts.PreviousPage.enabled = false;
+        parts.NextPage.enabled = false;
         Area.SetActive(false);
         NoItemsText.SetActive(false);
         RemoveBoxes();
@@ -448,14 +441,12 @@ public sealed class InventoryBar : Component
     private void SaveCarried()
     {
         Log.Info("saveItemList");
-        ProgressStore.Instance?.SaveCarried(Carried);
+        progress.SaveCarried(Carried);
     }
 
     // ---- helpers ----
 
-    private GamesceneController? Game => Find("GamesceneController")?.GetComponent<GamesceneController>();
-
-    private static void PlaySound() => SoundController.Instance?.PlaySE("decision4");
+    private void PlaySound() => sound.Play("decision4");
 
     /// <summary>Selects an item, or nothing, with the log line the selection always had.</summary>
     private void Select(Item? item)

@@ -8,40 +8,46 @@ namespace BilliardBarEscape.Game.Items;
 /// open the picture and the move buttons rest, but the inventory bar keeps working, so a second
 /// item can be chosen to combine with.
 /// </summary>
-public sealed class ItemDialog : Component
+/// <param name="dialogMode">The game's dialog mode, on while the dialog is open.</param>
+/// <param name="background">The dialog's panel.</param>
+/// <param name="name">The item's name.</param>
+/// <param name="picture">The item's large picture.</param>
+/// <param name="closeButton">The close button, whose picture is loaded with the dialog's.</param>
+/// <param name="keyInside">The spot over what an item that comes apart shows inside its second view (the key of lion).</param>
+public sealed class ItemDialog(DialogMode dialogMode, UIImage background, UIText name, UIImage picture, UIButton closeButton, GameObject keyInside) : Component
 {
     public const string BackgroundPath = "dialogImg/itemDlg/itemDlgBG";
     public const string CloseButtonPath = "dialogImg/itemDlg/BtnClose";
 
-    public UIImage Picture = null!;
-    public UIText Name = null!;
-    public UIImage Background = null!;
-    public UIButton CloseButton = null!;
     private Sprite? _backgroundSprite;
     private Sprite? _closeSprite;
     private Sprite? _pictureSprite;
 
-    /// <summary>The spot over what an item that comes apart shows inside its second view (the key of lion).</summary>
-    public GameObject? KeyInside;
+    /// <summary>The dialog has closed: the inventory bar clears its choices.</summary>
+    public event Action? Closed;
+
+    public UIImage Picture => picture;
+
+    public UIText Name => name;
 
     /// <summary>Opens on an item, its first view.</summary>
     public void Open(Item item)
     {
         var res = Runtime.Resources;
         _backgroundSprite = res.Load(BackgroundPath);
-        Background.sprite = _backgroundSprite;
+        background.sprite = _backgroundSprite;
         _closeSprite = res.Load(CloseButtonPath);
-        if (CloseButton.image is { } closeImage)
+        if (closeButton.image is { } closeImage)
         {
             closeImage.sprite = _closeSprite;
         }
         var record = ItemCatalogue.Of(item);
-        Name.text = Localization.Pick(record.Japanese, record.English);
+        name.text = Localization.Pick(Runtime, record.Japanese, record.English);
         gameObject.SetActive(true);
         ShowInside(false);
-        Find("GamesceneController")?.GetComponent<GamesceneController>()?.dlgModeOn();
+        dialogMode.Open(this);
         _pictureSprite = res.Load(record.DialogPicture);
-        Picture.sprite = _pictureSprite;
+        picture.sprite = _pictureSprite;
     }
 
     /// <summary>Shows another picture of the item (its other view); the name stays.</summary>
@@ -49,22 +55,22 @@ public sealed class ItemDialog : Component
     {
         Log.Info(path);
         _pictureSprite = Runtime.Resources.Load(path);
-        Picture.sprite = _pictureSprite;
+        picture.sprite = _pictureSprite;
     }
 
     /// <summary>Shows or hides the spot over what lies inside: shown only while the second view of an item that comes apart is up.</summary>
-    public void ShowInside(bool shown) => KeyInside?.SetActive(shown);
+    public void ShowInside(bool shown) => keyInside.SetActive(shown);
 
     public void Close()
     {
         gameObject.SetActive(false);
         ShowInside(false);
-        Background.sprite = null;
-        if (CloseButton.image is { } closeImage)
+        background.sprite = null;
+        if (closeButton.image is { } closeImage)
         {
             closeImage.sprite = null;
         }
-        Picture.sprite = null;
+        picture.sprite = null;
         var res = Runtime.Resources;
         res.Release(_backgroundSprite);
         res.Release(_closeSprite);
@@ -73,6 +79,7 @@ public sealed class ItemDialog : Component
         _closeSprite = null;
         _pictureSprite = null;
         res.UnloadUnusedAssets();
-        Find("ItemBoxes")?.GetComponent<InventoryBar>()?.DialogClosed();
+        Closed?.Invoke();
+        dialogMode.Close(this);
     }
 }

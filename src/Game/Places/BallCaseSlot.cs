@@ -1,7 +1,6 @@
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
-using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Places;
 
@@ -14,16 +13,15 @@ internal static class BallCaseSlot
     private const float ToTheRackSeconds = 1.0f;
 
     /// <summary>Sets the Ball case in when it is the selected item, and says whether it went in.</summary>
-    public static bool TrySet(Place place)
+    public static bool TrySet(Place place, InventoryBar items, ProgressStore progress)
     {
-        var items = place.Runtime.Scenes.Find("ItemBoxes")?.GetComponent<InventoryBar>();
-        if (items is null || items.Selected != Item.BallCase)
+        if (items.Selected != Item.BallCase)
         {
             return false;
         }
-        ProgressStore.Instance!.Set(Flag.BallCaseSet, 1);
+        progress.Set(Flag.BallCaseSet, 1);
         items.Use(Item.BallCase);
-        SoundController.Instance?.PlaySE("electricity-switch1");
+        place.PlaySE("electricity-switch1");
         place.MoveAfter(ToTheRackSeconds, PlaceId.BallRack);
         return true;
     }

@@ -9,7 +9,7 @@ public sealed class Place0 : Place
 {
     private int shotCnt;
 
-    public Place0() : base(0, OverlayForm.Array, 15)
+    public Place0(GameContext game) : base(game, 0)
     {
     }
 

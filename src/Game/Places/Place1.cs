@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The view with the cue rack: the cue and the bridge cue stand here until taken at place 63.</summary>
 public sealed class Place1 : Place
 {
-    public Place1() : base(1, OverlayForm.Array, 2)
+    public Place1(GameContext game) : base(game, 1)
     {
     }
 

@@ -14,7 +14,7 @@ public sealed class Place10 : Place
 
     private int shotCnt;
 
-    public Place10() : base(10, OverlayForm.Array, 10)
+    public Place10(GameContext game) : base(game, 10)
     {
     }
 
@@ -48,14 +48,14 @@ public sealed class Place10 : Place
     }
 
     /// <summary>The cabinet's lock cover says it is locked while a tap on the cabinet leads into the rack.</summary>
-    protected override bool CaptionAnswers(int k) => CabinetByProgress.LeadsIntoTheRack;
+    protected override bool CaptionAnswers(int k) => CabinetByProgress.LeadsIntoTheRack(Progress);
 
     /// <summary>The cabinet opens the close-up of the first of its puzzles still open.</summary>
     protected override void OnTap(int tapArea)
     {
         if (tapArea == CabinetTap)
         {
-            MovePlace(CabinetByProgress.Target());
+            MovePlace(CabinetByProgress.Target(Progress));
             return;
         }
         base.OnTap(tapArea);

@@ -9,12 +9,12 @@ public sealed class Place11 : Place
 {
     private const int TableTap = 4;
 
-    public Place11() : base(11, OverlayForm.Single)
+    public Place11(GameContext game) : base(game, 11)
     {
     }
 
     /// <summary>Ball 3 lies here until the third shot.</summary>
-    private static bool Ball3Left => Progress.Get(Flag.ShotsMade) <= 2;
+    private bool Ball3Left => Progress.Get(Flag.ShotsMade) <= 2;
 
     public override void StartPlace()
     {

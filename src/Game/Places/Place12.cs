@@ -8,7 +8,7 @@ public sealed class Place12 : Place
 {
     private const int CabinetTap = 4;
 
-    public Place12() : base(12, OverlayForm.Array, 5)
+    public Place12(GameContext game) : base(game, 12)
     {
     }
 
@@ -29,14 +29,14 @@ public sealed class Place12 : Place
     }
 
     /// <summary>The cabinet's lock cover says it is locked while a tap on the cabinet leads into the rack.</summary>
-    protected override bool CaptionAnswers(int k) => CabinetByProgress.LeadsIntoTheRack;
+    protected override bool CaptionAnswers(int k) => CabinetByProgress.LeadsIntoTheRack(Progress);
 
     /// <summary>The cabinet opens the close-up of the first of its puzzles still open.</summary>
     protected override void OnTap(int tapArea)
     {
         if (tapArea == CabinetTap)
         {
-            MovePlace(CabinetByProgress.Target());
+            MovePlace(CabinetByProgress.Target(Progress));
             return;
         }
         base.OnTap(tapArea);

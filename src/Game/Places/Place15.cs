@@ -20,7 +20,7 @@ public sealed class Place15 : Place
     private int coasterNo;
     private int magcupPos;
 
-    public Place15() : base(15)
+    public Place15(GameContext game) : base(game, 15)
     {
         coasterNo = -1;
         magcupPos = -1;

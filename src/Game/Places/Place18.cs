@@ -6,12 +6,12 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The counter's east end: the keypad and its readout, the drawer, the card, the coat nook and the stool.</summary>
 public sealed class Place18 : Place
 {
-    public Place18() : base(18, OverlayForm.Single)
+    public Place18(GameContext game) : base(game, 18)
     {
     }
 
     /// <summary>The card lies on the counter until it is taken at place 25.</summary>
-    private static bool CardThere => Progress.Get(Flag.CardTaken) == 0;
+    private bool CardThere => Progress.Get(Flag.CardTaken) == 0;
 
     public override void StartPlace()
     {

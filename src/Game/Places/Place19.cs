@@ -27,7 +27,7 @@ public sealed class Place19 : Place
     private int[] inputVal;
     private int inputCnt;
 
-    public Place19() : base(19, OverlayForm.Array, 20)
+    public Place19(GameContext game) : base(game, 19)
     {
         inputVal = new int[5];
     }
@@ -63,7 +63,7 @@ public sealed class Place19 : Place
         inputVal[inputCnt] = _val;
         Progress.Set(Flag.KeypadDigit0 + inputCnt, _val);
         ShowOverlay(_val);
-        SetOverlaySprite(FirstWindow + inputCnt, bgDiffsImg[FirstDigitSprite + _val]);
+        SetOverlaySprite(FirstWindow + inputCnt, OverlaySprite(FirstDigitSprite + _val));
         ShowOverlay(FirstWindow + inputCnt);
         PlaySE("key-in1");
         StartCoroutine(StartDelay2(_val));

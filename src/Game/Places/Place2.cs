@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The wall with the board, a poster and the drink poster.</summary>
 public sealed class Place2 : Place
 {
-    public Place2() : base(2)
+    public Place2(GameContext game) : base(game, 2)
     {
     }
 

@@ -12,7 +12,7 @@ public sealed class Place20 : Place
     private const int Windows = 5;
     private const int DigitSprites = 10;
 
-    public Place20() : base(20, OverlayForm.Array, DigitSprites)
+    public Place20(GameContext game) : base(game, 20)
     {
     }
 
@@ -28,7 +28,7 @@ public sealed class Place20 : Place
         // Window i shows the sprite of the digit keyed in i-th.
         for (var i = 0; i < Windows; i++)
         {
-            SetOverlaySprite(i, bgDiffsImg[entry[i]]);
+            SetOverlaySprite(i, OverlaySprite(entry[i]));
         }
         ShowPlaceObjects();
         SetMoveButtons();

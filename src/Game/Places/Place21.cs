@@ -15,7 +15,7 @@ public sealed class Place21 : Place
 
     public int boardPos = -1;
 
-    public Place21() : base(21)
+    public Place21(GameContext game) : base(game, 21)
     {
     }
 

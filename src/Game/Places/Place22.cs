@@ -21,7 +21,7 @@ public sealed class Place22 : Place
         [6] = "a",
     };
 
-    public Place22() : base(22)
+    public Place22(GameContext game) : base(game, 22)
     {
     }
 

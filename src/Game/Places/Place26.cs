@@ -27,7 +27,7 @@ public sealed class Place26 : Place
     private readonly int[] inputNums = new int[Number.Length];
     private int inputCnt;
 
-    public Place26() : base(26, OverlayForm.Array, KeyCount * 2)
+    public Place26(GameContext game) : base(game, 26)
     {
     }
 
@@ -49,7 +49,7 @@ public sealed class Place26 : Place
     }
 
     /// <summary>The keys answer once the coin is in, until the number has been dialled.</summary>
-    private static bool KeysAnswer => Progress.Get(Flag.CoinInTelephone) == 1 && Progress.Get(Flag.TelephoneDialled) == 0;
+    private bool KeysAnswer => Progress.Get(Flag.CoinInTelephone) == 1 && Progress.Get(Flag.TelephoneDialled) == 0;
 
     /// <summary>While they do not answer, the keys say why: no coin yet (caption 0), or the call is made (caption 1).</summary>
     protected override bool CaptionAnswers(int k) => k == 0
@@ -69,7 +69,7 @@ public sealed class Place26 : Place
     {
         inputNums[inputCnt] = key;
         ShowOverlay(key);
-        SetOverlaySprite(FirstWindow + inputCnt, bgDiffsImg[FirstLabelSprite + key]);
+        SetOverlaySprite(FirstWindow + inputCnt, OverlaySprite(FirstLabelSprite + key));
         ShowOverlay(FirstWindow + inputCnt);
         PlaySE("japanese-chess-piece1");
         StartCoroutine(StartDelay(key));

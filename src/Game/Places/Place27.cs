@@ -10,7 +10,7 @@ public sealed class Place27 : Place
     private int getOfficeKeyFlag;
     private int telGimmickFlag;
 
-    public Place27() : base(27, OverlayForm.Single)
+    public Place27(GameContext game) : base(game, 27)
     {
     }
 

@@ -26,7 +26,7 @@ public sealed class Place28 : Place
 
     // Its overlay sprites are kept as an array and cleaned up when the player leaves, so the
     // stand's pictures do not stay in memory after it.
-    public Place28() : base(28, OverlayForm.Array, 12)
+    public Place28(GameContext game) : base(game, 28)
     {
     }
 

@@ -42,7 +42,7 @@ public sealed class Place29 : Place
     /// <summary>The sprite on the lamp panel: a round's lamp, or the mark of the round just judged.</summary>
     private int panelSprite;
 
-    public Place29() : base(29, OverlayForm.Array, 16)
+    public Place29(GameContext game) : base(game, 29)
     {
     }
 
@@ -66,7 +66,7 @@ public sealed class Place29 : Place
         }
         // The open hatch shows once the last round's targets have stood up again.
         LoadBackground(Over && !resetPending ? "a" : "");
-        LoadOverlaySprites(0, bgDiffsImg.Length - 1);
+        LoadOverlaySprites(0, Layout.SpriteCount - 1);
         ShowPlaceObjects();
         SetGameMoveButtons();
         HideAllTapAreas();
@@ -198,8 +198,7 @@ public sealed class Place29 : Place
         else
         {
             HideOverlay(Panel);
-            Resources.Release(roombg);
-            LoadBackground("a");
+            SwapBackground("a");
             ShowPrize();
             SetGameMoveButtons();
         }
@@ -220,19 +219,19 @@ public sealed class Place29 : Place
     private void ShowPanel(int sprite)
     {
         panelSprite = sprite;
-        SetOverlaySprite(Panel, bgDiffsImg[sprite]);
+        SetOverlaySprite(Panel, OverlaySprite(sprite));
         ShowOverlay(Panel);
     }
 
     private void ShowHit(int k)
     {
-        SetOverlaySprite(k + 1, bgDiffsImg[FirstHitSprite + k]);
+        SetOverlaySprite(k + 1, OverlaySprite(FirstHitSprite + k));
         ShowOverlay(k + 1);
     }
 
     private void ShowPrize()
     {
-        SetOverlaySprite(PrizeOverlay, bgDiffsImg[PrizeSprite]);
+        SetOverlaySprite(PrizeOverlay, OverlaySprite(PrizeSprite));
         ShowOverlay(PrizeOverlay);
         ShowTapArea(PrizeTap);
     }

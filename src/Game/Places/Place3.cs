@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The counter with coasters 1 and 2, the board and the telephone corner.</summary>
 public sealed class Place3 : Place
 {
-    public Place3() : base(3, OverlayForm.Array, 2)
+    public Place3(GameContext game) : base(game, 3)
     {
     }
 

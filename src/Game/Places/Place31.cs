@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The lounge from its doorway, facing north: the sofa, and the jukebox in the corner.</summary>
 public sealed class Place31 : ViewPlace
 {
-    public Place31() : base(31)
+    public Place31(GameContext game) : base(game, 31)
     {
     }
 }

@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The end of the counter: coasters 2 to 5, the board, the shooting gallery and the side room.</summary>
 public sealed class Place4 : Place
 {
-    public Place4() : base(4, OverlayForm.Array, 3)
+    public Place4(GameContext game) : base(game, 4)
     {
     }
 

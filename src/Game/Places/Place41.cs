@@ -8,7 +8,7 @@ namespace BilliardBarEscape.Game.Places;
 /// </summary>
 public sealed class Place41 : Place
 {
-    public Place41() : base(41)
+    public Place41(GameContext game) : base(game, 41)
     {
     }
 

@@ -38,7 +38,7 @@ public sealed class Place43 : Place
     public int ballsSetCorrectFlag;
     public int neonGimmickFlag;
 
-    public Place43() : base(43, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
+    public Place43(GameContext game) : base(game, 43)
     {
     }
 
@@ -74,7 +74,7 @@ public sealed class Place43 : Place
         HideTapArea(HeartTap);
         HideAllOverlays();
         ShowTapArea(RackTap);
-        foreach (var (ball, sprite) in BallsInTheCase.Standing(FirstBall, FirstBall))
+        foreach (var (ball, sprite) in BallsInTheCase.Standing(Progress, FirstBall, FirstBall))
         {
             LoadOverlay(ball, ball, sprite);
             ShowOverlay(ball);

@@ -26,7 +26,7 @@ public sealed class Place44 : Place
 
     private readonly int[] inputNo = new int[Wheels];
 
-    public Place44() : base(44, OverlayForm.Array, Positions)
+    public Place44(GameContext game) : base(game, 44)
     {
     }
 
@@ -37,7 +37,7 @@ public sealed class Place44 : Place
         Array.Fill(inputNo, 0);
         for (var wheel = 0; wheel < Wheels; wheel++)
         {
-            SetOverlaySprite(wheel, bgDiffsImg[0]);
+            SetOverlaySprite(wheel, OverlaySprite(0));
         }
         ShowPlaceObjects();
         SetMoveButtons();
@@ -57,7 +57,7 @@ public sealed class Place44 : Place
     {
         inputNo[_pos] = (inputNo[_pos] + (_isUp ? 1 : Positions - 1)) % Positions;
         PlaySE("japanese-chess-piece1");
-        SetOverlaySprite(_pos, bgDiffsImg[inputNo[_pos]]);
+        SetOverlaySprite(_pos, OverlaySprite(inputNo[_pos]));
         checkAns();
     }
 

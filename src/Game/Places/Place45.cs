@@ -24,7 +24,7 @@ public sealed class Place45 : Place
     /// <summary>The ball in each slot, 0 for an empty one.</summary>
     private readonly int[] inputNums = new int[Slots];
 
-    public Place45() : base(45, OverlayForm.Array, Slots * BallsPerSlot)
+    public Place45(GameContext game) : base(game, 45)
     {
     }
 
@@ -41,7 +41,7 @@ public sealed class Place45 : Place
         LoadOverlaySprites(0, Slots * BallsPerSlot - 1);
         for (var s = 0; s < Slots; s++)
         {
-            SetOverlaySprite(s, inputNums[s] == 0 ? null : bgDiffsImg[BallSprite(s, inputNums[s])]);
+            SetOverlaySprite(s, inputNums[s] == 0 ? null : OverlaySprite(BallSprite(s, inputNums[s])));
         }
         ShowPlaceObjects();
         SetMoveButtons();
@@ -81,7 +81,7 @@ public sealed class Place45 : Place
         inputNums[s] = ball;
         Progress.Set(Flag.RackSlot0 + s, ball);
         Inventory.Use(selected);
-        SetOverlaySprite(s, bgDiffsImg[BallSprite(s, ball)]);
+        SetOverlaySprite(s, OverlaySprite(BallSprite(s, ball)));
         PlaySE("shoulder-touch1");
         if (inputNums.All(v => v != 0))
         {

@@ -13,7 +13,7 @@ public sealed class Place46 : Place
 {
     private const string Open = "a";
 
-    public Place46() : base(46)
+    public Place46(GameContext game) : base(game, 46)
     {
     }
 
@@ -47,8 +47,7 @@ public sealed class Place46 : Place
         else
         {
             Progress.Set(Flag.ExitDoorOpen, 1);
-            Resources.Release(roombg);
-            LoadBackground(Open);
+            SwapBackground(Open);
             PlaySE("magic-cure4");
         }
     }

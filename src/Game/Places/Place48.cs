@@ -9,7 +9,7 @@ public sealed class Place48 : ItemSpotPlace
 {
     private const int BallCaseTap = 1;
 
-    public Place48() : base(48, Flag.BallCaseTaken, Item.BallCase, BallCaseTap)
+    public Place48(GameContext game) : base(game, 48, Flag.BallCaseTaken, Item.BallCase, BallCaseTap)
     {
     }
 }

@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The other end of the counter with coaster 0, where the mug and the card start.</summary>
 public sealed class Place5 : Place
 {
-    public Place5() : base(5, OverlayForm.Array, 2)
+    public Place5(GameContext game) : base(game, 5)
     {
     }
 

@@ -14,7 +14,7 @@ public sealed class Place50 : Place
     private const PlaceId LockerInside = PlaceId.Locker;
     private const PlaceId BarSouthWall = PlaceId.SouthWall;
 
-    public Place50() : base(50)
+    public Place50(GameContext game) : base(game, 50)
     {
     }
 

@@ -7,7 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>Inside the opened toolbox: the hammer lies on the tray until taken.</summary>
 public sealed class Place51 : ItemSpotPlace
 {
-    public Place51() : base(51, Flag.HammerTaken, Item.Hammer)
+    public Place51(GameContext game) : base(game, 51, Flag.HammerTaken, Item.Hammer)
     {
     }
 }

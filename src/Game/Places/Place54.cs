@@ -17,7 +17,7 @@ public sealed class Place54 : ItemSpotPlace
 
     public int officeLockerNo;
 
-    public Place54() : base(54, Flag.BridgePartsTaken, Item.BridgeParts)
+    public Place54(GameContext game) : base(game, 54, Flag.BridgePartsTaken, Item.BridgeParts)
     {
     }
 

@@ -42,7 +42,7 @@ public sealed class Place55 : Place
     public readonly int[] inputNo = new int[3];
     public readonly int[] inputNo2 = new int[4];
 
-    public Place55() : base(55, OverlayForm.Array, KeySprite + 1)
+    public Place55(GameContext game) : base(game, 55)
     {
     }
 
@@ -63,7 +63,7 @@ public sealed class Place55 : Place
                 for (var i = 0; i < inputNo.Length; i++)
                 {
                     inputNo[i] = Progress.Get(Flag.ThreeDigitWheel0 + i);
-                    SetOverlaySprite(i, bgDiffsImg[inputNo[i]]);
+                    SetOverlaySprite(i, OverlaySprite(inputNo[i]));
                 }
             }
             else if (office4gimmick == 0)
@@ -71,7 +71,7 @@ public sealed class Place55 : Place
                 for (var j = 0; j < inputNo2.Length; j++)
                 {
                     inputNo2[j] = Progress.Get(Flag.FourDigitWheel0 + j);
-                    SetOverlaySprite(FourWheelOverlay0 + j, bgDiffsImg[inputNo2[j]]);
+                    SetOverlaySprite(FourWheelOverlay0 + j, OverlaySprite(inputNo2[j]));
                 }
             }
         }
@@ -153,7 +153,7 @@ public sealed class Place55 : Place
         {
             inputNo[_pos] = Step(inputNo[_pos], _isUp);
             Progress.Set(Flag.ThreeDigitWheel0 + _pos, inputNo[_pos]);
-            SetOverlaySprite(_pos, bgDiffsImg[inputNo[_pos]]);
+            SetOverlaySprite(_pos, OverlaySprite(inputNo[_pos]));
             return;
         }
         if (office4gimmick != 0)
@@ -162,7 +162,7 @@ public sealed class Place55 : Place
         }
         inputNo2[_pos] = Step(inputNo2[_pos], _isUp);
         Progress.Set(Flag.FourDigitWheel0 + _pos, inputNo2[_pos]);
-        SetOverlaySprite(FourWheelOverlay0 + _pos, bgDiffsImg[inputNo2[_pos]]);
+        SetOverlaySprite(FourWheelOverlay0 + _pos, OverlaySprite(inputNo2[_pos]));
         checkAns();
     }
 
@@ -234,7 +234,7 @@ public sealed class Place55 : Place
         LoadOverlaySprites(0, 9);
         for (var i = 0; i < inputNo.Length; i++)
         {
-            SetOverlaySprite(i, bgDiffsImg[inputNo[i]]);
+            SetOverlaySprite(i, OverlaySprite(inputNo[i]));
         }
         ShowThreeWheels();
     }

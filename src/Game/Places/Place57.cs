@@ -9,7 +9,7 @@ namespace BilliardBarEscape.Game.Places;
 /// </summary>
 public sealed class Place57 : Place
 {
-    public Place57() : base(57)
+    public Place57(GameContext game) : base(game, 57)
     {
     }
 

@@ -16,7 +16,7 @@ public sealed class Place58 : Place
     private const PlaceId Locks = PlaceId.Strongbox;
     private const PlaceId HeartKeyCompartment = PlaceId.HeartKeyCompartment;
 
-    public Place58() : base(58, OverlayForm.Single)
+    public Place58(GameContext game) : base(game, 58)
     {
     }
 

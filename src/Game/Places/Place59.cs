@@ -29,7 +29,7 @@ public sealed class Place59 : Place
     /// <summary>This visit shows the shot that cannot be made, whose picture says why in words.</summary>
     private bool _sayingWhy;
 
-    public Place59() : base(59)
+    public Place59(GameContext game) : base(game, 59)
     {
     }
 

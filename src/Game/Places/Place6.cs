@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The view towards the telephone, the side room and the board.</summary>
 public sealed class Place6 : Place
 {
-    public Place6() : base(6)
+    public Place6(GameContext game) : base(game, 6)
     {
     }
 

@@ -12,7 +12,7 @@ public sealed class Place60 : Place
 {
     private const float ToTheGameSeconds = 1.5f;
 
-    public Place60() : base(60)
+    public Place60(GameContext game) : base(game, 60)
     {
     }
 

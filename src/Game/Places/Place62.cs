@@ -23,7 +23,7 @@ public sealed class Place62 : Place
     private int shotCnt;
 
     // The back button keeps its unset target, place 0.
-    public Place62() : base(62, OverlayForm.Array, 10)
+    public Place62(GameContext game) : base(game, 62)
     {
     }
 
@@ -34,8 +34,8 @@ public sealed class Place62 : Place
         LoadOverlaySprites(0, MarkSprite);
         for (var k = 0; k < BallCount; k++)
         {
-            SetOverlaySprite(k, bgDiffsImg[k]);
-            SetOverlaySprite(FirstMark + k, bgDiffsImg[MarkSprite]);
+            SetOverlaySprite(k, OverlaySprite(k));
+            SetOverlaySprite(FirstMark + k, OverlaySprite(MarkSprite));
         }
         ShowPlaceObjects();
         SetMoveButtons();

@@ -14,7 +14,7 @@ public sealed class Place63 : Place
     private int cueGetFlag;
     private int bridgeBodyGetFlag;
 
-    public Place63() : base(63)
+    public Place63(GameContext game) : base(game, 63)
     {
     }
 

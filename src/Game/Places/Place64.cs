@@ -13,7 +13,7 @@ public sealed class Place64 : Place
     private const int MugOnCoaster5 = 1;
 
     // The back button falls back to its unset target, place 0, when there is no place to go back to.
-    public Place64() : base(64, OverlayForm.AllObjectsSingle)
+    public Place64(GameContext game) : base(game, 64)
     {
     }
 

@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The socket close up: the neon's plug lies loose beside it until a tap pushes it in.</summary>
 public sealed class Place65 : Place
 {
-    public Place65() : base(65, OverlayForm.Single)
+    public Place65(GameContext game) : base(game, 65)
     {
     }
 

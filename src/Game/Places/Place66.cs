@@ -15,11 +15,11 @@ public sealed class Place66 : Place
 
     private const int BoothTap = 0;
 
-    public Place66() : base(66, OverlayForm.Array, 2)
+    public Place66(GameContext game) : base(game, 66)
     {
     }
 
-    private static bool AllCleared => Progress.Get(Flag.ShootingStages) == 4;
+    private bool AllCleared => Progress.Get(Flag.ShootingStages) == 4;
 
     public override void StartPlace()
     {

@@ -1,9 +1,10 @@
+using BilliardBarEscape.Game.Core;
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>The east wall beside the coat nook: drink poster d6 and shooting poster p6.</summary>
 public sealed class Place68 : PosterWallPlace
 {
-    public Place68() : base(68)
+    public Place68(GameContext game) : base(game, 68)
     {
     }
 }

@@ -12,7 +12,7 @@ public sealed class Place69 : Place
     private const int Positions = 3;
     private const float BackToTheBoxSeconds = 0.4f;
 
-    public Place69() : base(69, OverlayForm.Array, Positions)
+    public Place69(GameContext game) : base(game, 69)
     {
     }
 

@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The counter seen from the side room's door: coasters 3, 4 and 5 and the board.</summary>
 public sealed class Place7 : Place
 {
-    public Place7() : base(7, OverlayForm.Single)
+    public Place7(GameContext game) : base(game, 7)
     {
     }
 

@@ -13,7 +13,7 @@ public sealed class Place70 : Place
     private const int CoinSlot = 0;
     private const float ToTheKeypadSeconds = 0.6f;
 
-    public Place70() : base(70)
+    public Place70(GameContext game) : base(game, 70)
     {
     }
 

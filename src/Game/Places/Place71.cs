@@ -31,7 +31,7 @@ public sealed class Place71 : Place
     /// <summary>The back is showing.</summary>
     private bool isBgReverse;
 
-    public Place71() : base(71, OverlayForm.Array, 7)
+    public Place71(GameContext game) : base(game, 71)
     {
     }
 
@@ -62,11 +62,11 @@ public sealed class Place71 : Place
         if (batteryIn == 1)
         {
             LoadOverlaySprites(FirstDigitSprite, FirstDigitSprite + 2);
-            SetOverlaySprite(DigitWindow, bgDiffsImg[FirstDigitSprite + position]);
+            SetOverlaySprite(DigitWindow, OverlaySprite(FirstDigitSprite + position));
             LoadOverlaySprites(FirstLampSprite, FirstLampSprite + 2);
             for (var k = 0; k < 3; k++)
             {
-                SetOverlaySprite(FirstLamp + k, bgDiffsImg[FirstLampSprite + k]);
+                SetOverlaySprite(FirstLamp + k, OverlaySprite(FirstLampSprite + k));
             }
         }
         HideAllOverlays();

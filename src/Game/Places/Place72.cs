@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 public sealed class Place72 : Place
 {
     // The right button keeps its unset target, place 0, and so does the back button when there is no place to go back to.
-    public Place72() : base(72)
+    public Place72(GameContext game) : base(game, 72)
     {
     }
 

@@ -1,9 +1,10 @@
+using BilliardBarEscape.Game.Core;
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>The south end of the west wall: drink poster d2 and shooting poster p5.</summary>
 public sealed class Place73 : PosterWallPlace
 {
-    public Place73() : base(73)
+    public Place73(GameContext game) : base(game, 73)
     {
     }
 }

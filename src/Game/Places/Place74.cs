@@ -28,7 +28,7 @@ public sealed class Place74 : Place
     private int lionKeyUsedFlag;
     private int heartKyeUsedFlag;
 
-    public Place74() : base(74, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
+    public Place74(GameContext game) : base(game, 74)
     {
     }
 
@@ -65,7 +65,7 @@ public sealed class Place74 : Place
         ShowOverlay(LockPanel);
         if (setBallCaseFlag == 1)
         {
-            foreach (var (ball, sprite) in BallsInTheCase.Standing(FirstBall, FirstBallSprite))
+            foreach (var (ball, sprite) in BallsInTheCase.Standing(Progress, FirstBall, FirstBallSprite))
             {
                 LoadOverlay(ball, ball, sprite);
                 ShowOverlay(ball);
@@ -125,11 +125,11 @@ public sealed class Place74 : Place
         else if (setBallCaseFlag == 1)
         {
             // The keys are turned at place 43 in the meantime, so their flags are read now.
-            MovePlace(CabinetByProgress.Locks());
+            MovePlace(CabinetByProgress.Locks(Progress));
         }
         else if (setBallCaseFlag == 0)
         {
-            if (coinGetFlag == 1 && BallCaseSlot.TrySet(this))
+            if (coinGetFlag == 1 && BallCaseSlot.TrySet(this, Inventory, Progress))
             {
                 HideTapArea(0);
                 LoadOverlay(Niche, Niche, Sprite.CaseSet);

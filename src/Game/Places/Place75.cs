@@ -12,7 +12,7 @@ public sealed class Place75 : ItemSpotPlace
 {
     private const int Socket = 1;
 
-    public Place75() : base(75, Flag.CoinTaken, Item.Coin)
+    public Place75(GameContext game) : base(game, 75, Flag.CoinTaken, Item.Coin)
     {
     }
 
@@ -39,7 +39,7 @@ public sealed class Place75 : ItemSpotPlace
     /// <summary>The Ball case set into the socket, once the coin is off the tray.</summary>
     private void gimmick2()
     {
-        if (Progress.Get(Flag.CoinTaken) != 1 || !BallCaseSlot.TrySet(this))
+        if (Progress.Get(Flag.CoinTaken) != 1 || !BallCaseSlot.TrySet(this, Inventory, Progress))
         {
             return;
         }

@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The office door: closed until the office key has been used at place 17.</summary>
 public sealed class Place8 : Place
 {
-    public Place8() : base(8)
+    public Place8(GameContext game) : base(game, 8)
     {
     }
 

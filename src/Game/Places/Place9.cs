@@ -6,7 +6,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The corner with the wall socket; the loose plug is offered until it is in.</summary>
 public sealed class Place9 : Place
 {
-    public Place9() : base(9, OverlayForm.Single)
+    public Place9(GameContext game) : base(game, 9)
     {
     }
 

@@ -9,7 +9,7 @@ namespace BilliardBarEscape.Game.Places;
 /// </summary>
 public abstract class PosterWallPlace : Place
 {
-    protected PosterWallPlace(int number) : base(number)
+    protected PosterWallPlace(GameContext game, int number) : base(game, number)
     {
     }
 

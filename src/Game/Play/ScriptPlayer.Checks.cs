@@ -71,7 +71,7 @@ public sealed partial class ScriptPlayer
     /// <summary>The music playing now (its clip's name), or none for silence.</summary>
     private (bool, string) ProbeMusic(string? clip)
     {
-        var music = _rt.Scenes.FindObjectOfType<SoundController>()?.BGMsource;
+        var music = _rt.Scenes.FindObjectOfType<SoundPlayer>()?.Music;
         var playing = music is { isPlaying: true } ? music.clip?.name : null;
         return (playing == clip, "music " + (playing ?? "none"));
     }

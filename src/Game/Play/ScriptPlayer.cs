@@ -62,6 +62,9 @@ public sealed partial class ScriptPlayer
     /// </summary>
     public Action<string, Action<string?>>? Screenshot { get; set; }
 
+    /// <summary>The window's stand-in for a game controller, for "pad" lines; none headless (a button goes straight to the game's keys).</summary>
+    public IVirtualGamepad? Gamepad { get; set; }
+
     /// <summary>Whether the window shows the hand cursor now, for "expect cursor"; none headless (the game's own hover is read).</summary>
     public Func<bool>? HandCursorShown { get; set; }
 
@@ -156,6 +159,21 @@ public sealed partial class ScriptPlayer
             case PlayCommand.Key key:
                 _ops.Add(() => Key(key.Name, key.Down));
                 break;
+            case PlayCommand.PadPlug plug:
+                _ops.Add(() =>
+                {
+                    Gamepad?.Plug(plug.Plugged);
+                    return true;
+                });
+                // The window's controller joins (or leaves) a frame or two later, as a real one does.
+                _ops.AddRange(Enumerable.Repeat<Func<bool>>(() => true, PadFrames));
+                break;
+            case PlayCommand.Pad pad:
+                _ops.Add(() => PadButton(pad.Button, down: true));
+                _ops.AddRange(Enumerable.Repeat<Func<bool>>(() => true, PadFrames));
+                _ops.Add(() => PadButton(pad.Button, down: false));
+                _ops.AddRange(Enumerable.Repeat<Func<bool>>(() => true, PadFrames));
+                break;
             case PlayCommand.Wait wait:
                 var frames = Math.Max(1, (int)Math.Round(wait.Seconds / FrameSeconds));
                 _ops.Add(() =>
@@ -181,7 +199,7 @@ public sealed partial class ScriptPlayer
                 Check(holds, seen);
                 break;
             case PlayCommand.AdsFailToLoad:
-                if (_rt.Scenes.FindObjectOfType<AdmobController>()?.ads is AdSimulator ads)
+                if (_rt.Scenes.FindObjectOfType<AdmobController>()?.Ads is AdSimulator ads)
                 {
                     ads.FailEveryLoad();
                 }
@@ -240,7 +258,7 @@ public sealed partial class ScriptPlayer
     /// <summary>Writes a flag as a place would: into the progress store, saved at once.</summary>
     private void SetFlag(int flag, int value)
     {
-        var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
+        var flags = _rt.Scenes.FindObjectOfType<GamesceneController>()?.Progress;
         if (flags is null)
         {
             Fail("no game screen");
@@ -432,6 +450,21 @@ public sealed partial class ScriptPlayer
         slider.SetByDrag(value);
     }
 
+    /// <summary>Frames a controller's change takes to reach the game in the window (SDL reads it at the next frame's start).</summary>
+    private const int PadFrames = 2;
+
+    /// <summary>A controller's button: through the window's own controller, or headless straight to the keys the desktop makes of it.</summary>
+    private bool PadButton(string button, bool down)
+    {
+        if (Gamepad is { } pad)
+        {
+            pad.Set(button, down);
+            return true;
+        }
+        var key = "Pad" + (button.StartsWith("Stick", StringComparison.Ordinal) ? button["Stick".Length..] : button);
+        return Key(key, down);
+    }
+
     /// <summary>A key through the same path as the window's keyboard events.</summary>
     private bool Key(string name, bool down)
     {
@@ -457,11 +490,11 @@ public sealed partial class ScriptPlayer
                 var gc = _rt.Scenes.FindObjectOfType<GamesceneController>();
                 return (gc is not null && place.Number == (int)gc.currentPlace, gc is null ? "no game screen" : $"place {(int)gc.currentPlace}");
             case Expectation.Flag flag:
-                var flags = _rt.Scenes.FindObjectOfType<ProgressStore>();
+                var flags = _rt.Scenes.FindObjectOfType<GamesceneController>()?.Progress;
                 return flags is null ? (false, "no game screen")
                     : (flags.Get((Flag)flag.Index) == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.Get((Flag)flag.Index)}");
             case Expectation.Hint hint:
-                var store = _rt.Scenes.FindObjectOfType<ProgressStore>();
+                var store = _rt.Scenes.FindObjectOfType<GamesceneController>()?.Progress;
                 return store is null ? (false, "no game screen")
                     : (store.IsHintUnlocked(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
             case Expectation.Item or Expectation.Selected:
@@ -548,8 +581,8 @@ public sealed partial class ScriptPlayer
     /// <summary>The volume a channel plays at now, mute included: "music" or "effects" (the first effect channel).</summary>
     private (bool, string) ProbeVolume(string channel, float want)
     {
-        var sound = _rt.Scenes.FindObjectOfType<SoundController>();
-        var source = channel == "music" ? sound?.BGMsource : sound?.SEsource.FirstOrDefault();
+        var sound = _rt.Scenes.FindObjectOfType<SoundPlayer>();
+        var source = channel == "music" ? sound?.Music : sound?.EffectChannels.FirstOrDefault();
         if (source is null)
         {
             return (false, "no sound player");
@@ -601,4 +634,13 @@ public sealed partial class ScriptPlayer
         string s => $"\"{s}\"",
         _ => Convert.ToString(v, CultureInfo.InvariantCulture) ?? "?",
     };
+}
+
+/// <summary>A game controller a play can plug in and press, through the same path as a real one.</summary>
+public interface IVirtualGamepad
+{
+    void Plug(bool plugged);
+
+    /// <summary>A button ("A", "Start", "LB", "Up" ...) or the stick ("StickLeft" ...) down or let go.</summary>
+    void Set(string button, bool down);
 }

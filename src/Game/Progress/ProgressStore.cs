@@ -7,35 +7,14 @@ namespace BilliardBarEscape.Game.Progress;
 /// The progress store: the 80 gimmick flags, the nine hint unlocks and the carried items, each
 /// written through to the preference store and flushed at every change.
 /// </summary>
-public sealed class ProgressStore : Component
+public sealed class ProgressStore(IPreferenceStore prefs)
 {
     public const int HintCount = 9;
-
-    [ThreadStatic]
-    private static ProgressStore? mInstance;
 
     private readonly int[] _flags = new int[Flags.Count];
     private readonly int[] _hints = new int[HintCount];
 
-    private IPreferenceStore Prefs => Runtime.Prefs;
-
-    /// <summary>The one progress store of the loaded screens; "Flag err" when there is none.</summary>
-    public static ProgressStore? Instance
-    {
-        get
-        {
-            var current = EngineRuntime.Current;
-            if (mInstance is null || mInstance.IsDestroyed || current is null || mInstance.gameObject.Runtime != current)
-            {
-                mInstance = current?.Scenes.FindObjectOfType<ProgressStore>();
-                if (mInstance is null)
-                {
-                    Log.Info("Flag err");
-                }
-            }
-            return mInstance;
-        }
-    }
+    private IPreferenceStore Prefs => prefs;
 
     /// <summary>Reads the 80 flags; a saved value a flag cannot hold (a damaged save) reads as 0.</summary>
     public void LoadFlags()

@@ -42,17 +42,21 @@ public static class UiKit
     public static UIImage Scrim(GameObject o, Rgba color) =>
         o.AddComponent(new UIImage { color = color, fillWhenEmpty = true, raycastTarget = true });
 
-    public static UIButton Button(GameObject o, Sprite? sprite, Action onClick)
+    /// <summary>A button showing <paramref name="sprite"/>; the screen's controller binds what it does when it has none to hand yet.</summary>
+    public static UIButton Button(GameObject o, Sprite? sprite, Action? onClick = null)
     {
         Image(o, sprite);
         var b = o.AddComponent(new UIButton());
-        b.AddListener(onClick);
+        if (onClick is not null)
+        {
+            b.AddListener(onClick);
+        }
         return b;
     }
 
     /// <summary>A button with a picture behind a text label (the label is a child named by <paramref name="labelName"/>, or the button's name followed by "Text").</summary>
     public static (UIButton Button, UIImage Image, UIText Label) LabeledButton(GameObject parent, string name, Vec2 anchor, Vec2 offset, Vec2 size,
-        Sprite? sprite, string label, float fontSize, Rgba labelColor, Action onClick, string? labelName = null)
+        Sprite? sprite, string label, float fontSize, Rgba labelColor, Action? onClick, string? labelName = null)
     {
         var o = Node(parent, name, anchor, new Vec2(0.5f, 0.5f), offset, size);
         var button = Button(o, sprite, onClick);

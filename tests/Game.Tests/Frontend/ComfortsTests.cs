@@ -22,7 +22,7 @@ public class ComfortsTests
         run.Runtime.Scenes.LoadScene(ScreenNames.Clear);
         run.Play("wait 0.1\nexpect music none\nexpect sound clear-fanfare");
 
-        Assert.Equal(0.4f, run.Find<GameClearController>().audioSE.volume, 3);
+        Assert.Equal(0.4f, run.Find<GameClearController>().Fanfare.volume, 3);
     }
 
     [Fact]

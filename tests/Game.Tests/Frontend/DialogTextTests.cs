@@ -1,5 +1,7 @@
 using BilliardBarEscape.Art.Kit;
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Tests.Frontend;
@@ -56,6 +58,23 @@ public class DialogTextTests
         var run = new GameRun(ScreenNames.Clear, language, windowSize: (540, 960));
         run.Play("wait 0.5");
         Check(run, "dlgText");
+    }
+
+    [Fact]
+    public void Every_caption_fits_the_caption_line_in_both_languages()
+    {
+        var run = new GameRun(ScreenNames.Boot, prefs: "pref privacyPolicy int 1\npref firstBoot int 1\n", windowSize: (540, 960));
+        run.Play("start-game");
+        var line = run.Runtime.Scenes.FindObjectOfType<CaptionLine>()!;
+        var box = line.Text.gameObject.GetComponent<UiRect>()!.Resolve(run.Runtime.Mapping.UiCanvasSize);
+        var size = line.Text.gameObject.GetComponent<UIText>()!.fontSize;
+        using var font = Fonts.Font(size * LineToEm);
+        var captions = PlaceLayouts.All.Values.SelectMany(l => l.Captions).Select(c => c.Caption).Distinct();
+        foreach (var text in captions.SelectMany(c => new[] { c.Japanese, c.English }))
+        {
+            var lines = WordBreaks.Wrap(text, box.Width, s => font.MeasureText(s));
+            Assert.True(lines.Count * size * 1.25f <= box.Height + 0.5f, $"\"{text}\" takes {lines.Count} lines in the caption line");
+        }
     }
 
     /// <summary>

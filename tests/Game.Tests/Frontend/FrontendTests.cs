@@ -79,7 +79,7 @@ public class FrontendTests
             expect url "https://line.me/R/msg/text/?"
             expect screen gameClear
             """);
-        Assert.False(run.Find<GameClearController>().audioSE.isPlaying);
+        Assert.False(run.Find<GameClearController>().Fanfare.isPlaying);
         Assert.Equal(3, run.Platform.OpenedUrls.Count);
     }
 

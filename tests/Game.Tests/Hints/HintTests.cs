@@ -43,7 +43,7 @@ public class HintTests
             var parts = cell.Split('=');
             flags[Enum.Parse<Flag>(parts[0])] = int.Parse(parts[1]);
         }
-        Assert.Equal(hint, HintDlgController.ChooseHint(f => flags.GetValueOrDefault(f)));
+        Assert.Equal(hint, HintDialogs.ChooseHint(f => flags.GetValueOrDefault(f)));
     }
 
     [Fact]
@@ -53,12 +53,12 @@ public class HintTests
         var wanted = new Dictionary<string, Vec2>
         {
             [HintUi.HintButtonPath] = new(90, 90),
-            [hintDlg2Controller.CloseButtonPath] = new(200, 72),
-            [hintDlg2Controller.MainPanelPath] = HintUi.MainPanelSize,
-            [hintDlg2Controller.TwoPicturePanelPath] = HintUi.TwoPicturePanelSize,
-            [hintDlg2Controller.ThreePicturePanelPath] = HintUi.ThreePicturePanelSize,
+            [HintContent.CloseButtonPath] = new(200, 72),
+            [HintContent.MainPanelPath] = HintUi.MainPanelSize,
+            [HintContent.TwoPicturePanelPath] = HintUi.TwoPicturePanelSize,
+            [HintContent.ThreePicturePanelPath] = HintUi.ThreePicturePanelSize,
         };
-        foreach (var (main, small) in hintDlg2Controller.Content)
+        foreach (var (main, small) in HintContent.Content)
         {
             wanted[main] = HintUi.MainPictureSize;
             foreach (var path in small)

@@ -36,7 +36,7 @@ public class ItemBarTests
         var prefs = new MemoryPreferenceStore();
         prefs.SetString(SaveKeys.Items, savedItems);
         prefs.SetInt(SaveKeys.FirstBoot, 1);
-        var rt = TestRuntime.With(GameScreen.Build, prefs);
+        var rt = TestRuntime.Game(prefs);
         rt.Frames(1);
         return new Bar(rt, rt.Scenes.FindObjectOfType<InventoryBar>()!, prefs);
     }
@@ -57,11 +57,11 @@ public class ItemBarTests
         Assert.Equal("4 12*", bar.Boxes);
         Assert.Equal(Item.ShootingGlasses, bar.Items.Selected);
         Assert.True(bar.DialogOpen);
-        Assert.True(bar.Game.retDlgMode());
+        Assert.True(bar.Game.isDialogMode);
         Assert.Equal("Shooting Glasses", bar.Dialog.Name.text);
 
         bar.Dialog.Close();
-        Assert.False(bar.Game.retDlgMode());
+        Assert.False(bar.Game.isDialogMode);
         Assert.Null(bar.Items.Selected);
         Assert.Equal("4 12", bar.Boxes);
     }
@@ -125,7 +125,7 @@ public class ItemBarTests
         Assert.Equal(after, bar.Saved);
         Assert.Equal((result, (Item?)null), (bar.Items.Selected, bar.Items.SecondChoice));
         Assert.True(bar.DialogOpen);
-        Assert.True(bar.Game.retDlgMode());
+        Assert.True(bar.Game.isDialogMode);
         Assert.Equal(ItemCatalogue.Of(result).DialogPicture, bar.Dialog.Picture.sprite?.Path);
         Assert.Contains((int)result + "*", bar.Boxes);
     }
@@ -177,7 +177,7 @@ public class ItemBarTests
         Assert.Equal(Item.SpreadBall3Empty, bar.Items.Selected);
         Assert.False(bar.Items.ReadyToTakeApart);
         Assert.False(bar.Items.ShowsSecondView);
-        Assert.True(bar.Game.retDlgMode());
+        Assert.True(bar.Game.isDialogMode);
     }
 
     [Fact]
@@ -193,7 +193,7 @@ public class ItemBarTests
 
         Assert.Equal(Item.Cue, bar.Items.Selected);
         Assert.Equal("10* 19", bar.Boxes);
-        Assert.False(bar.Game.retDlgMode());
+        Assert.False(bar.Game.isDialogMode);
     }
 
     [Fact]

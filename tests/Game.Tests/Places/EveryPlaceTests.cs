@@ -27,7 +27,9 @@ public class EveryPlaceTests
     {
         // The game makes the same check as it starts.
         PlaceTable.Check();
-        var tabled = Enumerable.Range(0, PlaceTable.Count).Select(n => PlaceTable.Make(n).GetType()).ToHashSet();
+        var places = new PlaceGame(PlaceId.StartView).Controller.places;
+        Assert.Equal(Enumerable.Range(0, PlaceTable.Count), places.Select(p => p.PlaceNo));
+        var tabled = places.Select(p => p.GetType()).ToHashSet();
         var left = PlaceClasses.Where(t => !tabled.Contains(t)).Select(t => t.Name).ToList();
         Assert.True(left.Count == 0, "place classes the table never makes: " + string.Join(", ", left));
     }
@@ -58,7 +60,7 @@ public class EveryPlaceTests
         // The view flag starts at a value this tap does not write, so a missing write shows.
         var (min, max) = Flags.ValidRange(flag);
         var game = new PlaceGame((PlaceId)place, (flag, move.View == max ? min : max));
-        Assert.True(game.Here.tapAreas[tapArea].activeSelf, $"place {place} does not show tap area {tapArea}");
+        Assert.True(game.Here.TapAreas[tapArea].activeSelf, $"place {place} does not show tap area {tapArea}");
         game.Tap(tapArea);
         Assert.Equal(move.Place, game.Controller.currentPlace);
         Assert.Equal(move.View, game.Flag(flag));
@@ -132,7 +134,7 @@ public class EveryPlaceTests
     private static void ShownTapAreasCanBeTapped(EngineRuntime rt, int place, PlaceState state)
     {
         var p = rt.Scenes.FindObjectsOfType<Place>().Single(x => x.PlaceNo == place);
-        var shown = Enumerable.Range(0, p.tapAreas.Length).Where(k => p.tapAreas[k].activeInHierarchy).ToList();
+        var shown = Enumerable.Range(0, p.TapAreas.Length).Where(k => p.TapAreas[k].activeInHierarchy).ToList();
         var turnButtons = rt.Scenes.Find("MoveBtnLeft") is not null || rt.Scenes.Find("MoveBtnRight") is not null;
         var layout = PlaceLayouts.For(place)!;
         foreach (var i in shown)
@@ -152,7 +154,7 @@ public class EveryPlaceTests
         // A caption area takes the taps of what lies under it: it may lie over the edge of a shown tap
         // area (the cabinet's shut lower doors over the cabinet), never over its middle, where a play
         // and the keyboard press it; two captions are never shown on one spot.
-        var captions = Enumerable.Range(0, p.captionAreas.Length).Where(k => p.captionAreas[k].activeInHierarchy).ToList();
+        var captions = Enumerable.Range(0, p.CaptionAreas.Length).Where(k => p.CaptionAreas[k].activeInHierarchy).ToList();
         foreach (var k in captions)
         {
             var c = layout.Captions[k].Rect;

@@ -24,15 +24,8 @@ public sealed class PlaceGame
     {
         var prefs = SavedGame.At(place, flags);
         prefs.SetString(SaveKeys.Items, string.Concat(carried.Select(v => (int)v + ",")));
-        Runtime = TestRuntime.With(screen =>
-        {
-            screen.Add(new GameObject("SoundController")).AddComponent(new SoundController
-            {
-                SE = [.. ClipNames.Effects.Select(screen.Runtime.Clips.Load)],
-                BGM = [],
-            });
-            GameScreen.Build(screen);
-        }, prefs);
+        // No music: the sounds a place test listens to are its effects.
+        Runtime = TestRuntime.Game(prefs, music: []);
         Runtime.OnClipStarted(Sounds.Add);
         Runtime.Frames(1);
     }
@@ -45,7 +38,7 @@ public sealed class PlaceGame
 
     public MoveBtnController MoveButtons => Runtime.Scenes.FindObjectOfType<MoveBtnController>()!;
 
-    public int Flag(Flag flag) => Runtime.Scenes.FindObjectOfType<ProgressStore>()!.Get(flag);
+    public int Flag(Flag flag) => Controller.Progress.Get(flag);
 
     /// <summary>The current place.</summary>
     public Place Here => Controller.places[(int)Controller.currentPlace];

@@ -137,7 +137,7 @@ public class PlaceGraphTests
             }
         }
         var place = rt.Scenes.FindObjectsOfType<Place>().Single(p => p.PlaceNo == state.Place);
-        var shown = Enumerable.Range(0, place.tapAreas.Length).Where(k => place.tapAreas[k].activeInHierarchy).ToList();
+        var shown = Enumerable.Range(0, place.TapAreas.Length).Where(k => place.TapAreas[k].activeInHierarchy).ToList();
         // A place that moves on by itself (a shot played, a lock that opened) does so without a tap.
         if (After(state, "") is { } itself)
         {

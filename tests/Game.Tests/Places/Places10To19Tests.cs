@@ -15,18 +15,18 @@ public class Places10To19Tests
 
         public Place Here => Controller.places[(int)Current];
 
-        public int FlagValue(Flag flag) => ProgressStore.Instance!.Get(flag);
+        public int FlagValue(Flag flag) => Controller.Progress.Get(flag);
 
         public void Tap(int tapArea)
         {
             var here = Here;
-            here.Tap(here.tapAreas[tapArea]);
+            here.Tap(here.TapAreas[tapArea]);
         }
     }
 
     private static Game Start(PlaceId place, params (Flag Flag, int Value)[] flags)
     {
-        var rt = TestRuntime.With(GameScreen.Build, SavedGame.At(place, flags));
+        var rt = TestRuntime.Game(SavedGame.At(place, flags));
         rt.Frames(1);
         var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
         Assert.Equal(place, controller.currentPlace);
@@ -78,16 +78,16 @@ public class Places10To19Tests
         foreach (var k in keys)
         {
             game.Tap(k);
-            Assert.True(pad.bgDiffs[k].activeSelf);
+            Assert.True(pad.Overlays[k].activeSelf);
         }
         Assert.Equal(accepted, game.FlagValue(Flag.KeypadAccepted));
         Assert.Equal(keys, Enumerable.Range(0, 5).Select(i => game.FlagValue(Flag.KeypadDigit0 + i)));
         // The keys stay dark and untappable while the readout is on its way.
-        Assert.All(pad.tapAreas, t => Assert.False(t.activeSelf));
+        Assert.All(pad.TapAreas, t => Assert.False(t.activeSelf));
         game.Runtime.Seconds(0.2f);
         // The key lights go out; the readout's windows over the keys keep the five digits.
-        Assert.All(pad.bgDiffs.Take(10), o => Assert.False(o.activeSelf));
-        Assert.All(pad.bgDiffs.Skip(10), o => Assert.True(o.activeSelf));
+        Assert.All(pad.Overlays.Take(10), o => Assert.False(o.activeSelf));
+        Assert.All(pad.Overlays.Skip(10), o => Assert.True(o.activeSelf));
         game.Runtime.Seconds(0.7f);
         Assert.Equal(PlaceId.Keypad, game.Current);
         game.Runtime.Seconds(0.2f);

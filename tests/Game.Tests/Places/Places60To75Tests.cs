@@ -39,7 +39,7 @@ public class Places60To75Tests
     public void The_locks_are_read_at_the_tap_so_a_key_turned_since_the_cabinet_was_shown_counts()
     {
         var game = new PlaceGame(PlaceId.Cabinet, (Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1), (Flag.LionLockOpen, 1));
-        ProgressStore.Instance!.Set(Flag.HeartLockOpen, 1);
+        game.Controller.Progress.Set(Flag.HeartLockOpen, 1);
         game.Tap(0);
         Assert.Equal(PlaceId.CabinetCompartment, game.Controller.currentPlace);
     }
@@ -53,10 +53,10 @@ public class Places60To75Tests
         game.Select(Item.BallCase);
         game.Tap(tapArea);
         Assert.Equal(1, game.Flag(Flag.BallCaseSet));
-        Assert.False(game.Here.tapAreas[tapArea].activeSelf);
+        Assert.False(game.Here.TapAreas[tapArea].activeSelf);
         if (place == PlaceId.Cabinet)
         {
-            Assert.Equal("roomBG/place74/place74diff5", game.Here.bgDiffs[0].GetComponent<SpriteRenderer>()!.sprite?.Path);
+            Assert.Equal("roomBG/place74/place74diff5", game.Here.Overlays[0].GetComponent<SpriteRenderer>()!.sprite?.Path);
         }
         game.Runtime.Seconds(0.9f);
         Assert.Equal(place, game.Controller.currentPlace);
@@ -97,7 +97,7 @@ public class Places60To75Tests
         int?[] expected = [niche, coin, locks];
         for (var k = 0; k < 3; k++)
         {
-            var o = cabinet.bgDiffs[k];
+            var o = cabinet.Overlays[k];
             var shows = o.activeSelf ? o.GetComponent<SpriteRenderer>()!.sprite?.Path : null;
             Assert.Equal(expected[k] is { } s ? $"roomBG/place74/place74diff{s}" : null, shows);
         }
@@ -125,8 +125,8 @@ public class Places60To75Tests
         Assert.Empty(game.Loaded(71));
         game.Controller.MovePlace(PlaceId.MeterBox);
         var box = game.Here;
-        Assert.Equal("roomBG/place71/place71", box.background.GetComponent<SpriteRenderer>()!.sprite?.Path);
-        Assert.True(box.bgDiffs[4].activeSelf);
-        Assert.False(box.bgDiffs[0].activeSelf);
+        Assert.Equal("roomBG/place71/place71", box.BackgroundObject.GetComponent<SpriteRenderer>()!.sprite?.Path);
+        Assert.True(box.Overlays[4].activeSelf);
+        Assert.False(box.Overlays[0].activeSelf);
     }
 }

@@ -461,6 +461,37 @@ public class WindowTests
     }
 
     /// <summary>
+    /// --size is for its run only: the next start opens at the size kept before. The window's
+    /// title is in the game's language.
+    /// </summary>
+    [SkippableFact]
+    public void A_size_given_is_for_one_run_and_the_title_is_in_the_language()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var save = Path.Combine(dir, "save");
+            File.WriteAllText(Path.Combine(dir, "sized.play"),
+                "pref windowLeft int 100\npref windowTop int 80\npref windowWidth int 360\npref windowHeight int 640\nwait 0.3\nexpect window 100 80 400 711\n");
+            File.WriteAllText(Path.Combine(dir, "kept.play"), "wait 0.3\nexpect window 100 80 360 640\n");
+            File.WriteAllText(Path.Combine(dir, "ja.play"), $"# lang ja\nwait 0.5\nscreenshot {Path.Combine(dir, "ja.png")}\nwait 3\n");
+            var (code, output) = UnderWindowManager("none", dir, $$"""
+                game --play "{{dir}}/sized.play" --data-dir "{{save}}" --size 400x711 || exit 1
+                game --play "{{dir}}/kept.play" --data-dir "{{save}}" || exit 1
+                start_game --play "{{dir}}/ja.play" --data-dir "{{save}}"
+                ready ja $g && w=$(xdotool search --onlyvisible --pid $g | head -1) && xprop -id "$w" _NET_WM_NAME | grep -q "ビリヤードバーからの脱出" || echo "no window titled in Japanese"
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            Assert.DoesNotContain("no window titled", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// Ctrl+Q and SIGTERM close the game as its window's close does: exit code 0, the move made a
     /// moment before kept, and the window's place kept.
     /// </summary>
@@ -529,6 +560,39 @@ public class WindowTests
             var (x, y) = (int.Parse(turn.Split(' ')[0], CultureInfo.InvariantCulture), int.Parse(turn.Split(' ')[1], CultureInfo.InvariantCulture));
             Assert.True(Changed(plain, lit, x - 30, y - 40, 60, 80) > 500, "the turn button under the pointer is not lit");
             Assert.True(Changed(plain, lit, 200, 300, 140, 140) == 0, "more than the button changed");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A game controller through SDL, MonoGame and the window, with SDL's virtual joystick standing
+    /// in for one: plugged in while playing it turns, opens the menu and closes it, moves the ring
+    /// with its stick and presses with A; pulled out, it does nothing more; plugged in again, it plays again.
+    /// </summary>
+    [SkippableFact]
+    public void A_gamepad_plugged_in_and_out_while_playing_plays_as_the_keyboard()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var play = Path.Combine(dir, "pad.play");
+            File.WriteAllLines(play, [
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.3", "screenshot " + Path.Combine(dir, "ready.png"), "wait 1",
+                "pad plug", "pad A", "expect focus BtnStart", "pad A", "wait 1.1", "expect screen gameScene",
+                "pad LB", "expect place 1", "pad Start", "expect shown gameMenuDlg", "pad B", "expect hidden gameMenuDlg",
+                "pad RB", "expect place 0", "pad A", "expect focus BtnMenu", "pad StickRight", "expect focus BtnHint",
+                "pad unplug", "pad RB", "expect place 0", "expect log \"gamepad unplugged\"",
+                "pad plug", "pad RB", "expect place 2", "expect log \"gamepad plugged in\"", "pad unplug"]);
+            var (code, output) = UnderWindowManager("openbox", dir, $$"""
+                start_game --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size 540x960
+                ready ready $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool windowfocus "$w"
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            Assert.Contains("PASS", output);
         }
         finally
         {

@@ -10,9 +10,7 @@ public class ProgressStoreTests
     {
         var prefs = new MemoryPreferenceStore();
         saved?.Invoke(prefs);
-        ProgressStore? flags = null;
-        TestRuntime.With(s => flags = s.Add(new GameObject("FlagController")).AddComponent(new ProgressStore()), prefs);
-        return (flags!, prefs);
+        return (new ProgressStore(prefs), prefs);
     }
 
     private static string Zeros(int n) => string.Concat(Enumerable.Repeat("0,", n));

@@ -74,8 +74,13 @@ public static partial class PlaceLayouts
         {
             Turns = Turn(PlaceId.LoungeEastWall, PlaceId.None, PlaceId.LoungeWestWall),
             TapMoves = [To(PlaceId.LoungeDoor)],
+            // The folded umbrella on its hook beside the door.
+            Captions = [Says(CaptionLines.Umbrella, 512, 280, 70, 410)],
         };
     }
+
+    /// <summary>The hook the folded umbrella hangs from at place 61, between the door and the right turn button.</summary>
+    public static readonly (int X, int Y) UmbrellaHook = (550, 300);
 
     /// <summary>The jukebox in the lounge's north-east corner, seen from the doorway (place 31), left of the right turn button.</summary>
     public static readonly PicRect Jukebox31 = R(420, 280, 160, 580);

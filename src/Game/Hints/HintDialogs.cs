@@ -6,11 +6,14 @@ using BilliardBarEscape.Game.Progress;
 namespace BilliardBarEscape.Game.Hints;
 
 /// <summary>
-/// The hint host on "Canvas-Hint": it works out the stage the player has reached from the flags,
-/// keeps the hint unlocks up to date and opens the offer or the content dialog. While it is shown
-/// the game screen is in dialog mode.
+/// The hint dialogs on "Canvas-Hint": they work out the stage the player has reached from the
+/// flags, keep the hint unlocks up to date and open the offer or the content dialog. While they are
+/// shown the game screen is in dialog mode, and they hear from the ad bridge how a video ended.
 /// </summary>
-public sealed class HintDlgController : Component, IRewardListener
+/// <param name="videoNotReady">The way back when no video could be played: a line and "BtnHintHostClose".</param>
+/// <param name="allSolved">The answer once every puzzle is solved and no hint is left: a line and "BtnHintAllSolvedClose".</param>
+public sealed class HintDialogs(ProgressStore progress, DialogMode dialogMode, AdmobController ads, HintOffer offer, HintContent content, HintNotice videoNotReady, HintNotice allSolved)
+    : Component, IRewardListener
 {
     /// <summary>The flags of the main stages in the order the game passes them; stage k gives hint k.</summary>
     public static readonly Flag[] StageFlags =
@@ -23,27 +26,28 @@ public sealed class HintDlgController : Component, IRewardListener
     public const Flag LastLockFlag = Flag.FourDigitLockOpen;
     public const int NoHint = -1;
 
-    public HintDlg1Controller hintDlg1 = null!;
-    public hintDlg2Controller hintDlg2 = null!;
-    public GameObject dlg1 = null!;
-    public GameObject dlg2 = null!;
+    private bool _watchedVideo;
 
-    /// <summary>The way back when no video could be played: a line and "BtnHintHostClose".</summary>
-    public HintNotice videoNotReady = null!;
+    public override void Awake()
+    {
+        ads.Listener = this;
+        offer.Declined += Close;
+        offer.VideoUnavailable += ShowVideoNotReady;
+        content.Closed += Close;
+    }
 
-    /// <summary>The answer once every puzzle is solved and no hint is left: a line and "BtnHintAllSolvedClose".</summary>
-    public HintNotice allSolved = null!;
-
-    public bool watchedRewardVideo;
-
-    private static ProgressStore? Store => ProgressStore.Instance;
-
-    private GamesceneController? Game => Find("GamesceneController")?.GetComponent<GamesceneController>();
+    public override void OnDestroy()
+    {
+        if (ads.Listener == this)
+        {
+            ads.Listener = null;
+        }
+    }
 
     /// <summary>
     /// The hint for the stage the flags show, or <see cref="NoHint"/> once the last lock is open.
     /// The first stage whose flag is still 0 wins; after the seven stages the mug must stand on
-    /// coaster 1 (<see cref="Flags.MugPosition"/> 1; carried it is -1) before the last lock's hint comes.
+    /// coaster 1 (<see cref="Flag.MugPosition"/> 1; carried it is -1) before the last lock's hint comes.
     /// </summary>
     public static int ChooseHint(Func<Flag, int> flag)
     {
@@ -62,79 +66,75 @@ public sealed class HintDlgController : Component, IRewardListener
     }
 
     /// <summary>The hint button.</summary>
-    public void initialSetUp()
+    public void Open()
     {
-        watchedRewardVideo = false;
-        dlg1.SetActive(false);
-        dlg2.SetActive(false);
+        _watchedVideo = false;
+        offer.gameObject.SetActive(false);
+        content.gameObject.SetActive(false);
         ShowNotices(notReady: false, solved: false);
-        Game?.dlgModeOn();
+        dialogMode.Open(this);
         gameObject.SetActive(true);
         // After the last lock no hint is left, but the button still answers: with a line saying so
         // rather than nothing at all, which players read as a broken button.
-        if ((Store?.Get(LastLockFlag) ?? 0) != 0)
+        if (progress.Get(LastLockFlag) != 0)
         {
             ShowNotices(notReady: false, solved: true);
             return;
         }
-        showHintDlg();
+        ShowHint();
     }
 
-    public void showHintDlg()
+    private void ShowHint()
     {
-        var store = Store;
-        var n = store is null ? NoHint : ChooseHint(store.Get);
+        var n = ChooseHint(progress.Get);
         if (n == NoHint)
         {
             ShowNotices(notReady: false, solved: gameObject.activeSelf);
             return;
         }
-        if (watchedRewardVideo)
+        if (_watchedVideo)
         {
             Log.Info("updateHintFlg");
-            updateHintStatus(n);
-            watchedRewardVideo = false;
+            progress.UnlockHint(n);
+            _watchedVideo = false;
         }
         ShowNotices(notReady: false, solved: false);
-        if (store!.IsHintUnlocked(n))
+        if (progress.IsHintUnlocked(n))
         {
-            hintDlg2.openDlg2(n);
+            content.Open(n);
         }
         else
         {
-            hintDlg1.openDlg1(n);
+            offer.Open();
         }
     }
 
-    public void updateHintStatus(int _hintNo) => Store?.UnlockHint(_hintNo);
-
     /// <summary>The ad bridge: a video ended with its reward.</summary>
-    public void finishedWatchRewardVideo()
+    public void VideoRewarded()
     {
         Log.Info("finishedWatchRewardVideo");
-        watchedRewardVideo = true;
-        showHintDlg();
+        _watchedVideo = true;
+        ShowHint();
     }
 
-    public void VideoRewarded() => finishedWatchRewardVideo();
+    /// <summary>The ad bridge: a video ended without its reward.</summary>
+    public void VideoClosed() => Close();
 
-    public void VideoClosed() => closeHintDlg();
-
-    public void closeHintDlg()
+    public void Close()
     {
         ShowNotices(notReady: false, solved: false);
         gameObject.SetActive(false);
-        Game?.dlgModeOff();
+        dialogMode.Close(this);
     }
 
     /// <summary>
     /// The offer was closed for a video that the service had not loaded: nothing will come back
-    /// from the ad bridge, so the host says so and offers its close button instead of leaving the
+    /// from the ad bridge, so the dialogs say so and offer their close button instead of leaving the
     /// player in dialog mode with nothing on screen.
     /// </summary>
-    public void showVideoNotReady()
+    private void ShowVideoNotReady()
     {
-        if (gameObject.activeSelf && !dlg1.activeSelf && !dlg2.activeSelf)
+        if (gameObject.activeSelf && !offer.gameObject.activeSelf && !content.gameObject.activeSelf)
         {
             ShowNotices(notReady: true, solved: false);
         }
