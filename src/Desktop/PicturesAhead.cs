@@ -46,9 +46,9 @@ public sealed class DeclaredWays : IPlaceWays
         if (game.Scenes.FindObjectOfType<GamesceneController>() is { } controller && controller.places[(int)controller.currentPlace] is { } here)
         {
             var layout = here.Layout;
-            for (var k = 0; k < here.tapAreas.Length; k++)
+            for (var k = 0; k < here.TapAreas.Length; k++)
             {
-                if (!here.tapAreas[k].activeInHierarchy)
+                if (!here.TapAreas[k].activeInHierarchy)
                 {
                     continue;
                 }
@@ -112,8 +112,8 @@ public sealed class PicturesAhead(IPlaceWays ways)
         var items = _items;
         var place = _game?.currentPlace ?? (PlaceId)rt.Prefs.GetInt(SaveKeys.CurrentPlace);
         var key = (screen ?? "", place, rt.Prefs.GetString(SaveKeys.GimmickFlags), rt.Prefs.GetString(SaveKeys.Items),
-            items?.Selected, Localization.SystemLanguage, rt.Resources.Scale);
-        if (key == _planned || _game?.places[(int)place] is { placeObjects.activeSelf: false })
+            items?.Selected, Localization.SystemLanguage(rt), rt.Resources.Scale);
+        if (key == _planned || _game?.places[(int)place] is { Objects.activeSelf: false })
         {
             return;
         }
@@ -160,24 +160,10 @@ public sealed class PicturesAhead(IPlaceWays ways)
     /// </summary>
     public static List<string> Rehearse(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, IReadOnlyList<PlaceWay> ways, Item? selected = null)
     {
-        // The copies of the game become this thread's current game while they run; whoever called is given theirs back.
-        var caller = EngineRuntime.Current;
-        try
-        {
-            return RehearseQuietly(saved, language, ways, selected);
-        }
-        finally
-        {
-            caller?.MakeCurrent();
-        }
-    }
-
-    private static List<string> RehearseQuietly(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, IReadOnlyList<PlaceWay> ways, Item? selected)
-    {
         using var quiet = Log.Quiet();
         var (rt, names) = Copy(saved, language);
         var game = rt.Scenes.FindObjectOfType<GamesceneController>();
-        var flags = ProgressStore.Instance;
+        var flags = game?.Progress;
         if (game is null || flags is null)
         {
             return [];
@@ -228,7 +214,7 @@ public sealed class PicturesAhead(IPlaceWays ways)
     {
         var (rt, names) = Copy(saved, language);
         var game = rt.Scenes.FindObjectOfType<GamesceneController>();
-        if (game?.places[(int)game.currentPlace] is not { } place || tapArea >= place.tapAreas.Length)
+        if (game?.places[(int)game.currentPlace] is not { } place || tapArea >= place.TapAreas.Length)
         {
             return [];
         }
@@ -238,7 +224,7 @@ public sealed class PicturesAhead(IPlaceWays ways)
         }
         names.Asked.Clear();
         var here = game.currentPlace;
-        place.Tap(place.tapAreas[tapArea]);
+        place.Tap(place.TapAreas[tapArea]);
         for (var frame = 0; frame < TapFrames && !game.IsDestroyed && game.currentPlace == here; frame++)
         {
             rt.Step(1f / 60);

@@ -87,7 +87,7 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
                     Click(rt, windowAt, "BtnStart");
                     _nextClickAt = now + Ticks(3);
                 }
-                else if (game is not null && game.places[(int)game.currentPlace] is { placeObjects.activeSelf: true })
+                else if (game is not null && game.places[(int)game.currentPlace] is { Objects.activeSelf: true })
                 {
                     Note(rt, 0);
                     _state = State.Ready;

@@ -45,7 +45,6 @@ public class LookAheadTests
             PicturesAhead.Rehearse(before, ("English", null), new DeclaredWays().From(rt));
         }
         Assert.Equal(before, PicturesAhead.Saved(rt.Prefs));
-        Assert.Same(rt, EngineRuntime.Current);
         Assert.Empty(lines);
     }
 

@@ -44,10 +44,7 @@ public class PaintingAheadTests
     public void Pictures_planned_ahead_are_painted_on_workers_and_then_shown_at_once()
     {
         var pictures = new ScaledPictures();
-        var rt = TestRuntime.With(_ => { }, pictures: pictures);
-        var res = rt.Resources;
-        res.Store.Budget = 10 * ScaledPictures.Bytes;
-        res.StartPaintingAhead(2);
+        var res = PaintingAhead(pictures, workers: 2);
         try
         {
             res.PlanAhead(() => ["next", "after", "missing/x"]);
@@ -75,10 +72,7 @@ public class PaintingAheadTests
     public void A_picture_shown_at_a_new_scale_is_painted_again_ahead_and_replaces_the_old_one()
     {
         var pictures = new ScaledPictures();
-        var rt = TestRuntime.With(_ => { }, pictures: pictures);
-        var res = rt.Resources;
-        res.Store.Budget = 10 * ScaledPictures.Bytes;
-        res.StartPaintingAhead(1);
+        var res = PaintingAhead(pictures, workers: 1);
         try
         {
             var sprite = res.Load("a")!;
@@ -98,6 +92,15 @@ public class PaintingAheadTests
         {
             res.Dispose();
         }
+    }
+
+    /// <summary>A runtime's pictures with room for ten and painting ahead on <paramref name="workers"/> threads.</summary>
+    private static ResourceSystem PaintingAhead(ScaledPictures pictures, int workers)
+    {
+        var res = TestRuntime.With(_ => { }, pictures: pictures).Resources;
+        res.Store.Budget = 10 * ScaledPictures.Bytes;
+        res.StartPaintingAhead(workers);
+        return res;
     }
 
     private static void WaitUntilIdle(ResourceSystem res)
