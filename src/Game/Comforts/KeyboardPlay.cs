@@ -140,7 +140,7 @@ public sealed class KeyboardPlay : Component, IPerFrame
             Press(targets, dialog.closeButton);
             return;
         }
-        if (Runtime.Scenes.FindObjectOfType<GamesceneController>() is { isDialogMode: false })
+        if (Runtime.Scenes.FindObjectOfType<GameScreenController>() is { IsDialogMode: false })
         {
             Press(targets, "BtnMenu");
         }
