@@ -44,6 +44,9 @@ public sealed class EngineRuntime
     /// <summary>Outlines and rings the game asks to have drawn over everything this frame.</summary>
     public HighlightLayer Highlights { get; } = new();
 
+    /// <summary>What the player should be told of that happened outside the game's steps.</summary>
+    public PlayerNotices Notices { get; } = new();
+
     /// <summary>What the pointer rests on that a press would reach (the hand cursor, a lit button).</summary>
     public PointerHover Hover { get; } = new();
 

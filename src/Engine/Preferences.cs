@@ -105,6 +105,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>Where a damaged file was moved, if one was found at start.</summary>
     public string? SetAsidePath { get; private set; }
 
+    /// <summary>A damaged file was found at start: the store began empty (a new game), whether or not the file could be kept aside.</summary>
+    public bool FoundDamaged { get; private set; }
+
     public bool SaveFailing => _failing;
 
     public int GetInt(string key, int defaultValue = 0) => Peek(key) is int i ? i : defaultValue;
@@ -463,6 +466,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>Moves the unreadable save to a name of its own: one kept aside earlier, even in the same second, stays.</summary>
     private void SetAside(string reason)
     {
+        FoundDamaged = true;
         var stamp = $"{FilePath}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
         try
         {

@@ -2,6 +2,7 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Frontend;
+using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game;
@@ -42,5 +43,6 @@ public sealed class GameServices
         screen.Add(new GameObject("Admob")).AddComponent(Ads);
         screen.Add(new GameObject("KeyboardPlay")).AddComponent(Keyboard);
         screen.Add(new GameObject("HoverWatch")).AddComponent(new HoverWatch());
+        NoticeBoardUi.Build(screen);
     }
 }

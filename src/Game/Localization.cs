@@ -31,6 +31,17 @@ public static class Localization
         _ => FollowSystem,
     };
 
+    /// <summary>
+    /// The choice in effect: the language "--lang" named for this run while it lasts (it wins
+    /// over the saved choice), else the saved one. The menu lights this one.
+    /// </summary>
+    public static string ChoiceInEffect(EngineRuntime rt) => rt.Platform.LanguageOverride switch
+    {
+        null => Choice(rt.Prefs),
+        SystemLanguages.Japanese => ChooseJapanese,
+        _ => ChooseEnglish,
+    };
+
     private static string? Chosen(string choice) => choice switch
     {
         ChooseJapanese => SystemLanguages.Japanese,

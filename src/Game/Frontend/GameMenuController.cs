@@ -83,7 +83,7 @@ public sealed class GameMenuController(DialogMode dialogMode, SoundPlayer sound,
         parts.TapAreasLabel.text = prefs.GetInt(OptionKeys.ShowTapAreas, 0) == 1
             ? Localization.Pick(Runtime, "タップ場所: 表示", "Tap areas: On")
             : Localization.Pick(Runtime, "タップ場所: 非表示", "Tap areas: Off");
-        var choice = Localization.Choice(prefs);
+        var choice = Localization.ChoiceInEffect(Runtime);
         foreach (var (option, button) in parts.Languages)
         {
             if (button.image is { } image)

@@ -101,14 +101,13 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
     }
 
     /// <summary>
-    /// A place has taken the item: it leaves the list, and nothing is selected any more. The bar
-    /// shows the page the player was on (its last page, if that one is gone), not the first: racking
-    /// nine balls from the third page would otherwise mean turning to it for every ball.
+    /// A place has taken the item: it leaves the list, and nothing is selected any more. The bar is
+    /// built again while the used item is still the choice; as it is no longer carried, the bar
+    /// opens on its first page.
     /// </summary>
     public void Use(Item item)
     {
         Log.Info("item use");
-        var page = Page;
         Carried.Remove(item);
         SaveCarried();
         if (IsOpen)
@@ -123,25 +122,11 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
         {
             Open();
         }
-        if (IsOpen && Carried.Count > 0)
-        {
-            TurnToPage(Math.Min(page, LastPage));
-        }
         Select(null);
     }
 
     /// <summary>The last page of the carried list (0 when it fits on one).</summary>
     private int LastPage => Math.Max(0, (Carried.Count - 1) / BoxesPerPage);
-
-    private void TurnToPage(int page)
-    {
-        if (page != Page)
-        {
-            Page = page;
-            RemoveBoxes();
-            BuildBoxes();
-        }
-    }
 
     /// <summary>
     /// The item dialog closed: both choices and the dialog's state are cleared. A ball leaves the

@@ -167,4 +167,94 @@ public class DesktopTests
             Directory.Delete(dir, recursive: true);
         }
     }
+
+    /// <summary>
+    /// A damaged save found at start: the game says, over the title, that a new game begins and
+    /// under which name the old file was kept; in Japanese too.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "The save could not be read, so a new game begins.\nThe old one is kept as ")]
+    [InlineData("ja", "保存データを読めませんでした。\n新しいゲームを始めます。\n元のデータ: ")]
+    public void A_save_set_aside_is_told_on_screen(string? language, string opening)
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-notice-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, "prefs.json"), "{ this is not a save");
+            var session = GameSession.Create(new Options { Headless = true, DataDir = dir, Language = SystemLanguages.FromOption(language) }, null, (576, 1024));
+            session.Boot();
+            for (var i = 0; i < 10; i++)
+            {
+                session.Runtime.Step(1 / 60f);
+            }
+            var aside = Directory.GetFiles(dir, "prefs.json.damaged-*").Single();
+            var notice = session.Runtime.Scenes.Find("notice");
+            Assert.NotNull(notice);
+            Assert.Equal(opening + Path.GetFileName(aside) + (language is null ? "." : ""), session.Runtime.Scenes.Find("noticeText")!.GetComponent<UIText>()!.text);
+            Assert.Equal("title", session.Runtime.Scenes.ActiveName);
+            session.Runtime.Quit();
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>Notices show one after the other, each for a while, with the link's address; they take no presses.</summary>
+    [Fact]
+    public void Notices_show_in_turn_and_let_the_game_be_played()
+    {
+        var run = new GameRun(ScreenNames.Boot, prefs: Consented).Play("wait 0.1");
+        run.Runtime.Notices.Post(new Notice(NoticeKind.LinkNotOpened, "https://example.org/privacypolicy"));
+        run.Runtime.Notices.Post(new Notice(NoticeKind.SaveSetAside, ""));
+        run.Play("""
+            wait 0.1
+            expect text noticeText "The link could not be opened:\nhttps://example.org/privacypolicy"
+            tap BtnStart
+            wait 1.1
+            expect screen gameScene
+            wait 7
+            expect text noticeText "The save could not be read, so a new game begins."
+            wait 8.1
+            expect hidden notice
+            """);
+    }
+
+    /// <summary>A link no browser opened is handed on with its address: no opener at all, or one that gave up.</summary>
+    [SkippableTheory]
+    [InlineData("/nonexistent/xdg-open")]
+    [InlineData("false")]
+    public void A_link_no_browser_opened_is_told(string opener)
+    {
+        Skip.If(OperatingSystem.IsWindows(), "Windows opens links through the shell");
+        var failed = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var platform = new DesktopPlatform(null, () => { }, failed.Enqueue) { Opener = opener };
+
+        platform.OpenUrl("https://example.org/privacypolicy?x=1");
+
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (failed.IsEmpty && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(20);
+        }
+        Assert.Equal(["https://example.org/privacypolicy?x=1"], failed.ToArray());
+    }
+
+    /// <summary>The menu lights the language in effect: "--lang en" over a saved Japanese choice lights English, until a language is picked.</summary>
+    [Fact]
+    public void The_menu_lights_the_language_in_effect()
+    {
+        var run = new GameRun(ScreenNames.Boot, prefs: Consented + "\npref optLanguage string ja");
+        run.Platform.LanguageOverride = "English";
+        Rgba Lit(string button) => run.Runtime.Scenes.Find(button)!.GetComponent<UIImage>()!.color;
+
+        run.Play("wait 0.1\ntap BtnStart\nwait 1.1\ntap BtnMenu\nexpect text BtnBackText \"Back to game\"");
+        // The lit one stands out from the other two, which look alike.
+        Assert.NotEqual(Lit("BtnLangJa"), Lit("BtnLangEn"));
+        Assert.Equal(Lit("BtnLangJa"), Lit("BtnLangSystem"));
+
+        run.Play("tap BtnLangJa\nexpect text BtnBackText \"ゲームに戻る\"");
+        Assert.NotEqual(Lit("BtnLangEn"), Lit("BtnLangJa"));
+        Assert.Equal(Lit("BtnLangEn"), Lit("BtnLangSystem"));
+    }
 }

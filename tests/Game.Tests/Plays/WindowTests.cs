@@ -398,6 +398,37 @@ public class WindowTests
     }
 
     /// <summary>
+    /// --size is for its run only: the next start opens at the size kept before. The window's
+    /// title is in the game's language.
+    /// </summary>
+    [SkippableFact]
+    public void A_size_given_is_for_one_run_and_the_title_is_in_the_language()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var save = Path.Combine(dir, "save");
+            File.WriteAllText(Path.Combine(dir, "sized.play"),
+                "pref windowLeft int 100\npref windowTop int 80\npref windowWidth int 360\npref windowHeight int 640\nwait 0.3\nexpect window 100 80 400 711\n");
+            File.WriteAllText(Path.Combine(dir, "kept.play"), "wait 0.3\nexpect window 100 80 360 640\n");
+            File.WriteAllText(Path.Combine(dir, "ja.play"), $"# lang ja\nwait 0.5\nscreenshot {Path.Combine(dir, "ja.png")}\nwait 3\n");
+            var (code, output) = UnderWindowManager("none", dir, $$"""
+                game --play "{{dir}}/sized.play" --data-dir "{{save}}" --size 400x711 || exit 1
+                game --play "{{dir}}/kept.play" --data-dir "{{save}}" || exit 1
+                start_game --play "{{dir}}/ja.play" --data-dir "{{save}}"
+                ready ja $g && w=$(xdotool search --onlyvisible --pid $g | head -1) && xprop -id "$w" _NET_WM_NAME | grep -q "ビリヤードバーからの脱出" || echo "no window titled in Japanese"
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            Assert.DoesNotContain("no window titled", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// Ctrl+Q and SIGTERM close the game as its window's close does: exit code 0, the move made a
     /// moment before kept, and the window's place kept.
     /// </summary>
