@@ -63,6 +63,8 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     /// <summary>The window's size as the X server has it while SDL believes otherwise (full screen waiting for a window manager).</summary>
     private (int Width, int Height)? _realSize;
 
+    private readonly GamepadInput _gamepad = new();
+
     private bool _fullScreenToggle;
     private bool _quitKey;
 
@@ -102,6 +104,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         {
             _session.Player.Screenshot = (file, fail) => _pendingScreenshot = (file, fail);
             _session.Player.HandCursorShown = () => _sdl.CursorShown == MouseCursor.Hand.Handle;
+            _session.Player.Gamepad = new VirtualGamepad();
             // Asked while the window still settles, the play waits for it.
             _session.Player.WindowPlacement = () => _placed ? (_windowed.Left, _windowed.Top, _windowed.Width, _windowed.Height, _graphics.IsFullScreen) : null;
         }
@@ -370,6 +373,10 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
                 return;
             }
         }
+        if (_hadFocus)
+        {
+            _gamepad.Frame(rt.Keys, Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+        }
         rt.Step(player is not null ? ScriptPlayer.FrameSeconds : seconds);
         ShowHand(rt.Hover.Pressable);
         if (_session.QuitRequested)
@@ -452,6 +459,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             {
                 // A key held while the window lost the focus never reports its release here.
                 rt.Keys.ReleaseAll();
+                _gamepad.ReleaseAll(rt.Keys);
                 _held.Clear();
                 _takenKeys.Clear();
             }

@@ -19,6 +19,12 @@ public abstract record PlayCommand
     /// <summary>A key pressed and released (<see cref="Up"/> false: held down; <see cref="Down"/> false: let go).</summary>
     public sealed record Key(string Name, bool Down, bool Up) : PlayCommand;
 
+    /// <summary>A game controller plugged in (true) or out.</summary>
+    public sealed record PadPlug(bool Plugged) : PlayCommand;
+
+    /// <summary>A controller's button pressed and released, or its stick pushed one way and let go ("StickLeft").</summary>
+    public sealed record Pad(string Button) : PlayCommand;
+
     /// <summary>Tap the item's box as a player would: open the bar, turn its pages.</summary>
     public sealed record SelectItem(int Item) : PlayCommand;
 

@@ -34,6 +34,8 @@ internal static class PlayGrammar
         new("key <name>", w => new PlayCommand.Key(w[0], Down: true, Up: true)),
         new("key-down <name>", w => new PlayCommand.Key(w[0], Down: true, Up: false)),
         new("key-up <name>", w => new PlayCommand.Key(w[0], Down: false, Up: true)),
+        new("pad plug|unplug", w => new PlayCommand.PadPlug(w[0] == "plug")),
+        new("pad A|B|Y|Start|LB|RB|Up|Down|Left|Right|StickUp|StickDown|StickLeft|StickRight", w => new PlayCommand.Pad(w[0])),
         new("select-item <item>", w => new PlayCommand.SelectItem(w.ItemNumber(0))),
         new("slide <name> <value>", w => new PlayCommand.Slide(w[0], w.Number(1))),
         new("wait <seconds>", w => new PlayCommand.Wait(w.Seconds(0))),

@@ -62,6 +62,9 @@ public sealed partial class ScriptPlayer
     /// </summary>
     public Action<string, Action<string?>>? Screenshot { get; set; }
 
+    /// <summary>The window's stand-in for a game controller, for "pad" lines; none headless (a button goes straight to the game's keys).</summary>
+    public IVirtualGamepad? Gamepad { get; set; }
+
     /// <summary>Whether the window shows the hand cursor now, for "expect cursor"; none headless (the game's own hover is read).</summary>
     public Func<bool>? HandCursorShown { get; set; }
 
@@ -155,6 +158,21 @@ public sealed partial class ScriptPlayer
                 break;
             case PlayCommand.Key key:
                 _ops.Add(() => Key(key.Name, key.Down));
+                break;
+            case PlayCommand.PadPlug plug:
+                _ops.Add(() =>
+                {
+                    Gamepad?.Plug(plug.Plugged);
+                    return true;
+                });
+                // The window's controller joins (or leaves) a frame or two later, as a real one does.
+                _ops.AddRange(Enumerable.Repeat<Func<bool>>(() => true, PadFrames));
+                break;
+            case PlayCommand.Pad pad:
+                _ops.Add(() => PadButton(pad.Button, down: true));
+                _ops.AddRange(Enumerable.Repeat<Func<bool>>(() => true, PadFrames));
+                _ops.Add(() => PadButton(pad.Button, down: false));
+                _ops.AddRange(Enumerable.Repeat<Func<bool>>(() => true, PadFrames));
                 break;
             case PlayCommand.Wait wait:
                 var frames = Math.Max(1, (int)Math.Round(wait.Seconds / FrameSeconds));
@@ -432,6 +450,21 @@ public sealed partial class ScriptPlayer
         slider.SetByDrag(value);
     }
 
+    /// <summary>Frames a controller's change takes to reach the game in the window (SDL reads it at the next frame's start).</summary>
+    private const int PadFrames = 2;
+
+    /// <summary>A controller's button: through the window's own controller, or headless straight to the keys the desktop makes of it.</summary>
+    private bool PadButton(string button, bool down)
+    {
+        if (Gamepad is { } pad)
+        {
+            pad.Set(button, down);
+            return true;
+        }
+        var key = "Pad" + (button.StartsWith("Stick", StringComparison.Ordinal) ? button["Stick".Length..] : button);
+        return Key(key, down);
+    }
+
     /// <summary>A key through the same path as the window's keyboard events.</summary>
     private bool Key(string name, bool down)
     {
@@ -601,4 +634,13 @@ public sealed partial class ScriptPlayer
         string s => $"\"{s}\"",
         _ => Convert.ToString(v, CultureInfo.InvariantCulture) ?? "?",
     };
+}
+
+/// <summary>A game controller a play can plug in and press, through the same path as a real one.</summary>
+public interface IVirtualGamepad
+{
+    void Plug(bool plugged);
+
+    /// <summary>A button ("A", "Start", "LB", "Up" ...) or the stick ("StickLeft" ...) down or let go.</summary>
+    void Set(string button, bool down);
 }

@@ -505,6 +505,39 @@ public class WindowTests
     }
 
     /// <summary>
+    /// A game controller through SDL, MonoGame and the window, with SDL's virtual joystick standing
+    /// in for one: plugged in while playing it turns, opens the menu and closes it, moves the ring
+    /// with its stick and presses with A; pulled out, it does nothing more; plugged in again, it plays again.
+    /// </summary>
+    [SkippableFact]
+    public void A_gamepad_plugged_in_and_out_while_playing_plays_as_the_keyboard()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var play = Path.Combine(dir, "pad.play");
+            File.WriteAllLines(play, [
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.3", "screenshot " + Path.Combine(dir, "ready.png"), "wait 1",
+                "pad plug", "pad A", "expect focus BtnStart", "pad A", "wait 1.1", "expect screen gameScene",
+                "pad LB", "expect place 1", "pad Start", "expect shown gameMenuDlg", "pad B", "expect hidden gameMenuDlg",
+                "pad RB", "expect place 0", "pad A", "expect focus BtnMenu", "pad StickRight", "expect focus BtnHint",
+                "pad unplug", "pad RB", "expect place 0", "expect log \"gamepad unplugged\"",
+                "pad plug", "pad RB", "expect place 2", "expect log \"gamepad plugged in\"", "pad unplug"]);
+            var (code, output) = UnderWindowManager("openbox", dir, $$"""
+                start_game --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size 540x960
+                ready ready $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool windowfocus "$w"
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            Assert.Contains("PASS", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// Runs a shell script under a private X server 1280 x 1024, with a window manager started and
     /// ready first ("none": without one). In the script, <c>game ARGS</c> runs the game, <c>start_game
     /// ARGS</c> starts it in the background with its process id in <c>$g</c>, and
