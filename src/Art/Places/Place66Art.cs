@@ -15,7 +15,8 @@ public sealed class Place66Art : IPictureSet
     private const float FloorLine = 820f;
     private static readonly SKRect GunRect = new(262, 562, 408, 606);
     private static readonly SKRect Hatch = new(470, 460, 560, 520);
-    private static readonly SKRect Panel = new(290, 238, 478, 290);
+    /// <summary>The booth's lamp panel on its back wall: dark, or all three lamps green once every round is cleared.</summary>
+    public static readonly SKRect Panel = new(290, 238, 478, 290);
 
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 66, variant => variant switch
     {

@@ -24,7 +24,8 @@ public sealed class HintContent(HintContent.Pictures pictures, UIText line, Game
         (Main(2), [Small("hint2_s0"), Small("hint2_s1"), Small("hint2_s2")]),
         (Main(3), [Small("hint3_s0"), Small("hint3_s1")]),
         (Main(4), [Small("hint4_s0"), Small("hint4_s1")]),
-        (Main(5), [Small("hint5_s0"), Small("hint5_s1"), Small("hint1_s2")]),
+        // The rack's niche is its own picture: by this stage the coin has left its tray for the telephone.
+        (Main(5), [Small("hint5_s0"), Small("hint5_s1"), Small("hint5_s2")]),
         (Main(6), [Small("hint6_s0"), Small("hint2_s0"), Small("hint4_s0")]),
         (Main(7), [Small("hint7_s0"), Small("hint7_s1"), Small("hint7_s2")]),
         (Main(7), [Small("hint8_s0"), Small("hint8_s1"), Small("hint8_s2")]),

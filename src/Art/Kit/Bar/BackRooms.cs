@@ -210,20 +210,26 @@ public static class BackRooms
     /// <summary>The washroom pictogram, a figure <paramref name="height"/> tall round <paramref name="at"/>: the man in blue, the woman in red.</summary>
     public static void Pictogram(SKCanvas c, SKPoint at, float height, bool woman)
     {
+        // The two figures differ in outline, not only in colour: a wide triangle of a dress, or
+        // square shoulders with the arms apart and the legs apart.
         var s = height / 2f;
         using var p = Paints.Fill(woman ? LadiesRed : GentsBlue);
         c.DrawCircle(at.X, at.Y - s * 0.72f, s * 0.2f, p);
         if (woman)
         {
-            using var dress = Shapes.Polygon((at.X - s * 0.18f, at.Y - s * 0.45f), (at.X + s * 0.18f, at.Y - s * 0.45f), (at.X + s * 0.42f, at.Y + s * 0.35f), (at.X - s * 0.42f, at.Y + s * 0.35f));
+            using var dress = Shapes.Polygon((at.X - s * 0.12f, at.Y - s * 0.48f), (at.X + s * 0.12f, at.Y - s * 0.48f), (at.X + s * 0.56f, at.Y + s * 0.42f), (at.X - s * 0.56f, at.Y + s * 0.42f));
             c.DrawPath(dress, p);
+            c.DrawRect(at.X - s * 0.2f, at.Y + s * 0.42f, s * 0.12f, s * 0.4f, p);
+            c.DrawRect(at.X + s * 0.08f, at.Y + s * 0.42f, s * 0.12f, s * 0.4f, p);
         }
         else
         {
-            c.DrawRoundRect(new SKRect(at.X - s * 0.26f, at.Y - s * 0.45f, at.X + s * 0.26f, at.Y + s * 0.3f), s * 0.08f, s * 0.08f, p);
+            c.DrawRoundRect(new SKRect(at.X - s * 0.26f, at.Y - s * 0.48f, at.X + s * 0.26f, at.Y + s * 0.2f), s * 0.06f, s * 0.06f, p);
+            c.DrawRoundRect(new SKRect(at.X - s * 0.44f, at.Y - s * 0.46f, at.X - s * 0.32f, at.Y + s * 0.16f), s * 0.05f, s * 0.05f, p);
+            c.DrawRoundRect(new SKRect(at.X + s * 0.32f, at.Y - s * 0.46f, at.X + s * 0.44f, at.Y + s * 0.16f), s * 0.05f, s * 0.05f, p);
+            c.DrawRect(at.X - s * 0.26f, at.Y + s * 0.2f, s * 0.18f, s * 0.62f, p);
+            c.DrawRect(at.X + s * 0.08f, at.Y + s * 0.2f, s * 0.18f, s * 0.62f, p);
         }
-        c.DrawRect(at.X - s * 0.18f, at.Y + s * 0.3f, s * 0.14f, s * 0.5f, p);
-        c.DrawRect(at.X + s * 0.04f, at.Y + s * 0.3f, s * 0.14f, s * 0.5f, p);
     }
 
     /// <summary>A stall's door in its frame: painted wood, a gap at the foot, and the round brass indicator showing "vacant" green.</summary>
