@@ -128,7 +128,7 @@ public sealed class PictureCatalog : ISpriteSource
         var columns = Columns(painter, wanted);
         var box = PixelBox(painter.Width, painter.Height, painter.At, scale, columns, painter.OnPlace);
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var bytes = PixelBuffers.Rent(info.BytesSize);
+        var bytes = PixelBuffers.Rent(info.BytesSize, out var used);
         using (var bitmap = new SKBitmap())
         {
             unsafe
@@ -137,8 +137,11 @@ public sealed class PictureCatalog : ISpriteSource
                 {
                     bitmap.InstallPixels(info, (IntPtr)address, info.RowBytes);
                     using var canvas = new SKCanvas(bitmap);
-                    // The array may be one handed back by an earlier picture.
-                    canvas.Clear(SKColors.Transparent);
+                    if (used)
+                    {
+                        // An array handed back by an earlier picture.
+                        canvas.Clear(SKColors.Transparent);
+                    }
                     Place(canvas, painter, box, scale);
                     painter.Paint(canvas);
                     canvas.Flush();

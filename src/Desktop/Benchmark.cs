@@ -314,8 +314,6 @@ public static class Benchmark
         Console.Out.WriteLine($"memory after 10 moves: {after10.Managed / 1e6:0.0} MB managed, {after10.Sprites} sprites ({after10.SpriteBytes / 1e6:0.0} MB of pixels)");
         Console.Out.WriteLine($"memory after 1000 moves: {after1000.Managed / 1e6:0.0} MB managed, {after1000.Sprites} sprites ({after1000.SpriteBytes / 1e6:0.0} MB of pixels)");
 
-        LookAheadFigures(runtime, controller, built);
-
         var idle = Stopwatch.StartNew();
         const int idleFrames = 600;
         for (var i = 0; i < idleFrames; i++)
@@ -324,6 +322,7 @@ public static class Benchmark
         }
         idle.Stop();
         Console.Out.WriteLine($"idle frame, game logic only (headless): {idle.Elapsed.TotalMilliseconds * 1000 / idleFrames:0} us");
+        LookAheadFigures(runtime, controller, built);
         runtime.Quit();
         return true;
     }
@@ -332,7 +331,7 @@ public static class Benchmark
     /// What the look ahead costs a worker after each move: a second game in a copy of the save
     /// takes every way out of the place and notes the pictures there (no painting), for each place.
     /// </summary>
-    private static void LookAheadFigures(EngineRuntime runtime, GamesceneController controller, List<PlaceId> built)
+    private static void LookAheadFigures(EngineRuntime runtime, GameScreenController controller, List<PlaceId> built)
     {
         var times = new List<double>();
         var pictures = new List<int>();
@@ -346,7 +345,7 @@ public static class Benchmark
                 [SaveKeys.PrivacyPolicy] = 1,
                 [SaveKeys.CurrentPlace] = (int)n,
             };
-            controller.MovePlace(n);
+            controller.MoveTo(n);
             var ways = new DeclaredWays().From(runtime);
             var sw = Stopwatch.StartNew();
             var found = PicturesAhead.Rehearse(saved, ("English", null), ways);

@@ -3,24 +3,19 @@ using System.Runtime.InteropServices;
 namespace BilliardBarEscape.Desktop;
 
 /// <summary>
-/// The C library's heap under the game (glibc on Linux). Painting a picture takes large native
-/// blocks for a moment (Skia's scratch strips, one per core, and the GL driver's copy of a
-/// texture); glibc, having freed one such block, raises its threshold for giving memory straight
-/// back to the system, and from then on keeps every freed block of that size in its per-thread
-/// arenas, fragmented: a walk through the bar grew the process from 185 MB to over 360 MB of
-/// which 160 MB were freed blocks glibc kept. A fixed threshold makes every large block its own
-/// mapping again, returned to the system when freed; small ones stay in the heap as before.
+/// The C library's heap under the game (glibc on Linux). Painting takes large native blocks for a
+/// moment (Skia's scratch strips, one per core, and the GL driver's copy of a texture); glibc, once
+/// it has freed one such block, keeps every later block of that size in its per-thread arenas when
+/// it is freed, fragmented: a walk through the bar grew the process from 185 MB to over 360 MB, of
+/// which 160 MB were freed blocks glibc kept. Keeping them makes the next painting quick (a block
+/// handed back warm costs no page faults: a fixed threshold that maps every large block on its own
+/// made painting a fifth slower), so they are kept while pictures are being painted and given back
+/// to the system once painting has stopped.
 /// </summary>
 public static class NativeHeap
 {
-    // mallopt's parameter number for the threshold (malloc.h).
-    private const int MmapThreshold = -3;
-
-    /// <summary>Blocks at least this large are mapped on their own and given back when freed.</summary>
-    public const int LargeBlockBytes = 256 * 1024;
-
-    /// <summary>Called first thing: large blocks go back to the system when freed. Nothing happens off glibc.</summary>
-    public static void ReturnLargeBlocks()
+    /// <summary>Gives the system back the freed memory glibc keeps in every arena. Nothing happens off glibc.</summary>
+    public static void GiveBackFreed()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -28,14 +23,11 @@ public static class NativeHeap
         }
         try
         {
-            if (mallopt(MmapThreshold, LargeBlockBytes) == 0)
-            {
-                Engine.Log.Warn("the C library would not take the heap's threshold; memory freed by painting may stay with the process");
-            }
+            malloc_trim(0);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Not glibc (musl has no such setting): nothing to set.
+            // Not glibc (musl has no such call): nothing to give back this way.
         }
     }
 
@@ -73,7 +65,7 @@ public static class NativeHeap
     }
 
     [DllImport("libc")]
-    private static extern int mallopt(int param, int value);
+    private static extern int malloc_trim(nuint pad);
 
     [DllImport("libc")]
     private static extern MallInfo2 mallinfo2();

@@ -33,9 +33,9 @@ public sealed class DeclaredWays : IPlaceWays
     public IReadOnlyList<PlaceWay> From(EngineRuntime game)
     {
         var ways = new List<PlaceWay>();
-        if (game.Scenes.FindObjectOfType<MoveBtnController>() is { } buttons)
+        if (game.Scenes.FindObjectOfType<MoveButtons>() is { } buttons)
         {
-            foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.leftMovePlaceNo), ("MoveBtnRight", buttons.rightMovePlaceNo), ("MoveBtnCenter", buttons.centerMovePlaceNo) })
+            foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.Left), ("MoveBtnRight", buttons.Right), ("MoveBtnCenter", buttons.Back) })
             {
                 if (target != PlaceId.None && game.Scenes.Find(name) is not null)
                 {
@@ -43,7 +43,7 @@ public sealed class DeclaredWays : IPlaceWays
                 }
             }
         }
-        if (game.Scenes.FindObjectOfType<GamesceneController>() is { } controller && controller.places[(int)controller.currentPlace] is { } here)
+        if (game.Scenes.FindObjectOfType<GameScreenController>() is { } controller && controller.Places[(int)controller.CurrentPlace] is { } here)
         {
             var layout = here.Layout;
             for (var k = 0; k < here.TapAreas.Length; k++)
@@ -81,7 +81,7 @@ public sealed class PicturesAhead(IPlaceWays ways)
         .. OptionKeys.All,
     ];
 
-    private GamesceneController? _game;
+    private GameScreenController? _game;
     private InventoryBar? _items;
     private string? _screen;
     private (string Screen, PlaceId Place, string Flags, string Items, Item? Selected, string Language, PictureScale Scale)? _planned;
@@ -102,7 +102,7 @@ public sealed class PicturesAhead(IPlaceWays ways)
         if (screen != _screen || _game is { IsDestroyed: true } || (_game is null && screen == ScreenNames.Game))
         {
             _screen = screen;
-            _game = screen == ScreenNames.Game ? rt.Scenes.FindObjectOfType<GamesceneController>() : null;
+            _game = screen == ScreenNames.Game ? rt.Scenes.FindObjectOfType<GameScreenController>() : null;
             _items = _game is null ? null : rt.Scenes.FindObjectOfType<InventoryBar>();
         }
         if (screen != ScreenNames.Title && _game is null)
@@ -110,10 +110,10 @@ public sealed class PicturesAhead(IPlaceWays ways)
             return;
         }
         var items = _items;
-        var place = _game?.currentPlace ?? (PlaceId)rt.Prefs.GetInt(SaveKeys.CurrentPlace);
+        var place = _game?.CurrentPlace ?? (PlaceId)rt.Prefs.GetInt(SaveKeys.CurrentPlace);
         var key = (screen ?? "", place, rt.Prefs.GetString(SaveKeys.GimmickFlags), rt.Prefs.GetString(SaveKeys.Items),
             items?.Selected, Localization.SystemLanguage(rt), rt.Resources.Scale);
-        if (key == _planned || _game?.places[(int)place] is { Objects.activeSelf: false })
+        if (key == _planned || _game?.Places[(int)place] is { Objects.activeSelf: false })
         {
             return;
         }
@@ -162,13 +162,13 @@ public sealed class PicturesAhead(IPlaceWays ways)
     {
         using var quiet = Log.Quiet();
         var (rt, names) = Copy(saved, language);
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>();
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>();
         var flags = game?.Progress;
         if (game is null || flags is null)
         {
             return [];
         }
-        var here = game.currentPlace;
+        var here = game.CurrentPlace;
         var pictures = new List<string>(names.Asked);
         foreach (var way in ways.Where(w => w.TapArea < 0 && w.Place != here && w.Place != PlaceId.None))
         {
@@ -178,13 +178,13 @@ public sealed class PicturesAhead(IPlaceWays ways)
                 flags.Set(view, way.View);
             }
             names.Asked.Clear();
-            game.MovePlace(way.Place);
+            game.MoveTo(way.Place);
             pictures.AddRange(names.Asked);
             if (way.ViewFlag is { } back)
             {
                 flags.Set(back, before);
             }
-            game.MovePlace(here);
+            game.MoveTo(here);
         }
         foreach (var way in ways.Where(w => w.TapArea >= 0))
         {
@@ -213,8 +213,8 @@ public sealed class PicturesAhead(IPlaceWays ways)
     private static List<string> Tap(IReadOnlyDictionary<string, object?> saved, (string System, string? Override) language, int tapArea, Item? selected)
     {
         var (rt, names) = Copy(saved, language);
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>();
-        if (game?.places[(int)game.currentPlace] is not { } place || tapArea >= place.TapAreas.Length)
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>();
+        if (game?.Places[(int)game.CurrentPlace] is not { } place || tapArea >= place.TapAreas.Length)
         {
             return [];
         }
@@ -223,9 +223,9 @@ public sealed class PicturesAhead(IPlaceWays ways)
             items.Selected = item;
         }
         names.Asked.Clear();
-        var here = game.currentPlace;
+        var here = game.CurrentPlace;
         place.Tap(place.TapAreas[tapArea]);
-        for (var frame = 0; frame < TapFrames && !game.IsDestroyed && game.currentPlace == here; frame++)
+        for (var frame = 0; frame < TapFrames && !game.IsDestroyed && game.CurrentPlace == here; frame++)
         {
             rt.Step(1f / 60);
         }

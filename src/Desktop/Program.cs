@@ -2,9 +2,5 @@ namespace BilliardBarEscape.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        NativeHeap.ReturnLargeBlocks();
-        return Launcher.Run(args);
-    }
+    public static int Main(string[] args) => Launcher.Run(args);
 }

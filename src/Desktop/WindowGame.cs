@@ -466,10 +466,13 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     /// <summary>
     /// In a step that draws nothing (the player stands still) and while no click waits: the
-    /// texture of one picture painted ahead is made, so a move to it only shows it; and the pixel
-    /// arrays of pictures now in textures are collected in the background, rather than carried
-    /// until the collector would get to them.
+    /// texture of one picture painted ahead is made, so a move to it only shows it; once all are
+    /// made, the memory the painters freed is given back; and the pixel arrays of pictures now in
+    /// textures are collected in the background, rather than carried until the collector would
+    /// get to them.
     /// </summary>
+    private bool _giveBackDue;
+
     private void UploadAhead()
     {
         if (_events.Pointer.HasButton)
@@ -477,7 +480,16 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             return;
         }
         var res = _session.Runtime.Resources;
-        _renderer.UploadOneAhead(res);
+        if (_renderer.UploadOneAhead(res))
+        {
+            _giveBackDue = true;
+        }
+        else if (_giveBackDue && res.AheadIdle)
+        {
+            // Painting ahead is done: what the painters freed goes back to the system (NativeHeap).
+            _giveBackDue = false;
+            NativeHeap.GiveBackFreed();
+        }
         if (PixelBuffers.LetGoMoreThan(res.Store.Budget / 2))
         {
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);

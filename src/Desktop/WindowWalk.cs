@@ -78,7 +78,7 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
     public void Stepped(EngineRuntime rt, PointerQueue pointer, (int X, int Y) windowAt)
     {
         var now = Stopwatch.GetTimestamp();
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>();
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>();
         switch (_state)
         {
             case State.Starting:
@@ -87,7 +87,7 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
                     Click(rt, windowAt, "BtnStart");
                     _nextClickAt = now + Ticks(3);
                 }
-                else if (game is not null && game.places[(int)game.currentPlace] is { Objects.activeSelf: true })
+                else if (game is not null && game.Places[(int)game.CurrentPlace] is { Objects.activeSelf: true })
                 {
                     Note(rt, 0);
                     _state = State.Ready;
@@ -97,7 +97,7 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
             case State.Clicked:
                 if (pointer.HandedReleaseTicks >= _clickSentAt)
                 {
-                    if (game is null || game.currentPlace != _placeBefore)
+                    if (game is null || game.CurrentPlace != _placeBefore)
                     {
                         _moveStartedAt = pointer.HandedReleaseTicks;
                         _state = State.Moved;
@@ -124,7 +124,7 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
                     _state = State.Done;
                     break;
                 }
-                _placeBefore = game.currentPlace;
+                _placeBefore = game.CurrentPlace;
                 _loadsBefore = rt.Resources.LoadsFromSource;
                 if (ClickSomething(rt, game, windowAt))
                 {
@@ -180,10 +180,10 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
     }
 
     /// <summary>In a dialog its close button; else one of the move buttons and tap areas a press reaches now.</summary>
-    private bool ClickSomething(EngineRuntime rt, GamesceneController game, (int X, int Y) windowAt)
+    private bool ClickSomething(EngineRuntime rt, GameScreenController game, (int X, int Y) windowAt)
     {
         var targets = TapTargets.Find(rt);
-        var wanted = game.isDialogMode
+        var wanted = game.IsDialogMode
             ? targets.Where(t => t.Object.Name.Contains("Close", StringComparison.Ordinal) || t.Object.Name == "BtnHintNoThanks").ToList()
             : targets.Where(t => t.Object.Name.StartsWith("MoveBtn", StringComparison.Ordinal) || t.Object.Name.StartsWith("tapArea", StringComparison.Ordinal)).ToList();
         if (wanted.Count == 0)

@@ -31,17 +31,22 @@ public static class PixelBuffers
         }
     }
 
-    /// <summary>An array of exactly <paramref name="bytes"/> bytes, its contents left as they were: a painter clears it first.</summary>
-    public static byte[] Rent(int bytes)
+    /// <summary>
+    /// An array of exactly <paramref name="bytes"/> bytes: a new one, all zeros, or one handed back
+    /// (<paramref name="used"/>), its contents as they were, which a painter clears first.
+    /// </summary>
+    public static byte[] Rent(int bytes, out bool used)
     {
         lock (Gate)
         {
             if (Free.TryGetValue(bytes, out var kept) && kept.TryPop(out var array))
             {
                 _freeBytes -= array.Length;
+                used = true;
                 return array;
             }
         }
+        used = false;
         return GC.AllocateArray<byte>(bytes, pinned: true);
     }
 

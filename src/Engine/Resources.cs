@@ -513,22 +513,13 @@ public sealed class ResourceSystem : IDisposable
         {
             return;
         }
-        // A UI picture's ratio to the world is kept in 64ths, so a pixel of rounding in its box never asks for a new painting.
+        // A UI picture's ratio to the world is kept in 64ths, so a pixel of rounding in its box never
+        // asks for a new painting; one shown at several sizes (a button plate) is painted at the
+        // largest, and never again for a smaller one.
         var ratio = MathF.Round(pixelsPerUnit / PixelScale * 64f) / 64f;
-        if (ratio <= 0)
+        if (ratio > _shownRatio.GetValueOrDefault(sprite.Path, 1f))
         {
-            return;
-        }
-        if (ratio != _shownRatio.GetValueOrDefault(sprite.Path, 1f))
-        {
-            if (ratio == 1f)
-            {
-                _shownRatio.Remove(sprite.Path);
-            }
-            else
-            {
-                _shownRatio[sprite.Path] = ratio;
-            }
+            _shownRatio[sprite.Path] = ratio;
         }
         var wanted = ScaleFor(sprite.Path);
         if (!wanted.ServedBy(painting.PaintedFor) && _ahead.Add((sprite.Path, wanted)))
