@@ -46,7 +46,7 @@ public static class Benchmark
         // The start button's one-second pause is the game's own; only the work before and after it is counted.
         var game = Stopwatch.StartNew();
         runtime.Scenes.LoadScene(ScreenNames.Game);
-        if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc.places[0].Objects.activeSelf))
+        if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GameScreenController>() is { } gc && gc.Places[0].Objects.activeSelf))
         {
             Console.Out.WriteLine("the game screen did not come up");
             return false;
@@ -55,12 +55,12 @@ public static class Benchmark
         Console.Out.WriteLine($"start-up to the title's first frame (headless, painting included): {title:0} ms");
         Console.Out.WriteLine($"title to the game screen's first frame at place 0 (headless, painting included): {game.Elapsed.TotalMilliseconds:0} ms");
 
-        var controller = runtime.Scenes.FindObjectOfType<GamesceneController>()!;
-        var built = Enumerable.Range(0, GamesceneController.PlaceCount).Select(n => (PlaceId)n).ToList();
+        var controller = runtime.Scenes.FindObjectOfType<GameScreenController>()!;
+        var built = Enumerable.Range(0, GameScreenController.PlaceCount).Select(n => (PlaceId)n).ToList();
         // One round unmeasured so the code is compiled and the pictures' code paths are warm.
         foreach (var n in built)
         {
-            controller.MovePlace(n);
+            controller.MoveTo(n);
         }
         var times = new List<double>();
         var byTarget = built.ToDictionary(b => b, _ => new List<double>());
@@ -72,9 +72,9 @@ public static class Benchmark
             {
                 foreach (var b in built.Where(b => b != a))
                 {
-                    controller.MovePlace(a);
+                    controller.MoveTo(a);
                     var sw = Stopwatch.StartNew();
-                    controller.MovePlace(b);
+                    controller.MoveTo(b);
                     sw.Stop();
                     times.Add(sw.Elapsed.TotalMilliseconds);
                     byTarget[b].Add(sw.Elapsed.TotalMilliseconds);
@@ -90,8 +90,8 @@ public static class Benchmark
         // The places entered above left their delayed steps waiting (the shot scene's shots); they
         // die with the screen, so the memory walk starts on a fresh game screen.
         runtime.Scenes.LoadScene(ScreenNames.Game);
-        StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc != controller && gc.places[0].Objects.activeSelf);
-        controller = runtime.Scenes.FindObjectOfType<GamesceneController>()!;
+        StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GameScreenController>() is { } gc && gc != controller && gc.Places[0].Objects.activeSelf);
+        controller = runtime.Scenes.FindObjectOfType<GameScreenController>()!;
         var random = new Random(7);
         // The shot scene (place 59) plays a shot by itself and hands out a ball, which fills the
         // inventory (its boxes' and the item dialog's pictures); the walk measures what moves hold.
@@ -100,16 +100,16 @@ public static class Benchmark
         {
             for (var i = 0; i < count; i++)
             {
-                controller.MovePlace(walk[random.Next(walk.Count)]);
+                controller.MoveTo(walk[random.Next(walk.Count)]);
                 runtime.Step(ScriptPlayer.FrameSeconds);
             }
         }
         // Both figures are taken standing at place 0, so they hold the same place's pictures.
         Moves(10);
-        controller.MovePlace(PlaceId.StartView);
+        controller.MoveTo(PlaceId.StartView);
         var after10 = Memory(runtime);
         Moves(990);
-        controller.MovePlace(PlaceId.StartView);
+        controller.MoveTo(PlaceId.StartView);
         var after1000 = Memory(runtime);
         Console.Out.WriteLine($"memory after 10 moves: {after10.Managed / 1e6:0.0} MB managed, {after10.Sprites} sprites ({after10.SpriteBytes / 1e6:0.0} MB of pixels)");
         Console.Out.WriteLine($"memory after 1000 moves: {after1000.Managed / 1e6:0.0} MB managed, {after1000.Sprites} sprites ({after1000.SpriteBytes / 1e6:0.0} MB of pixels)");
@@ -178,15 +178,15 @@ public static class Benchmark
             session.Player.BeforeFrame();
             rt.Step(ScriptPlayer.FrameSeconds);
         }
-        var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        var built = Enumerable.Range(0, GamesceneController.PlaceCount).Select(n => (PlaceId)n).ToList();
+        var controller = rt.Scenes.FindObjectOfType<GameScreenController>()!;
+        var built = Enumerable.Range(0, GameScreenController.PlaceCount).Select(n => (PlaceId)n).ToList();
         var random = new Random(7);
         for (var i = 0; i < moves; i++)
         {
-            controller.MovePlace(built[random.Next(built.Count)]);
+            controller.MoveTo(built[random.Next(built.Count)]);
             rt.Step(ScriptPlayer.FrameSeconds);
         }
-        controller.MovePlace(PlaceId.StartView);
+        controller.MoveTo(PlaceId.StartView);
         rt.Step(ScriptPlayer.FrameSeconds);
         var held = Memory(rt);
         rt.Quit();

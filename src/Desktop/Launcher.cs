@@ -74,25 +74,41 @@ public static class Launcher
             Console.Error.WriteLine(NoDisplayMessage(StartCommand.Current()));
             return 3;
         }
+        // The window draws Japanese lines broken between words: the dictionary loads meanwhile.
+        WordBreaks.WarmUp();
+        WindowGame game;
         try
         {
-            // The window draws Japanese lines broken between words: the dictionary loads meanwhile.
-            WordBreaks.WarmUp();
-            using var game = new WindowGame(options, play);
+            game = new WindowGame(options, play);
+        }
+        // Making the window starts the platform's video (SDL): whatever stops it here means there is no
+        // display to open a window on, whatever words the platform puts it in.
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return NoDisplay(e.Message);
+        }
+        using (game)
+        {
             if (DisplayCheck.NoVisibleWindow() is { } why)
             {
-                Console.Error.WriteLine(NoDisplayMessage(StartCommand.Current()));
-                Console.Error.WriteLine("(" + why + ")");
-                return 3;
+                return NoDisplay(why);
             }
-            game.Run();
+            try
+            {
+                game.Run();
+            }
+            catch (Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException e)
+            {
+                return NoDisplay(e.Message);
+            }
             return game.ExitCode;
         }
-        catch (Exception e) when (e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase))
-        {
-            Console.Error.WriteLine(NoDisplayMessage(StartCommand.Current()));
-            Console.Error.WriteLine("(" + e.Message + ")");
-            return 3;
-        }
+    }
+
+    private static int NoDisplay(string why)
+    {
+        Console.Error.WriteLine(NoDisplayMessage(StartCommand.Current()));
+        Console.Error.WriteLine("(" + why + ")");
+        return 3;
     }
 }

@@ -161,8 +161,6 @@ public sealed class SceneManager
     /// <summary>Registers how a screen is built (what a scene editor would hold).</summary>
     public void Register(string name, Action<Screen> build) => _builders[name] = build;
 
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
-
     /// <summary>Asks for a switch; it happens at the end of the current frame.</summary>
     public void LoadScene(string name)
     {
@@ -236,8 +234,6 @@ public sealed class SceneManager
         _pending = null;
         LoadNow(name);
     }
-
-    internal bool HasPending => _pending is not null;
 
     /// <summary>Every screen whose objects are live: the survivors first, then the active screen.</summary>
     internal IEnumerable<Screen> LiveScreens()

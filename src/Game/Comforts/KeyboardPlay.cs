@@ -222,7 +222,7 @@ public sealed class KeyboardPlay : Component, IPerFrame
     /// <summary>The close button of the topmost dialog; with none open, the menu button.</summary>
     private void Escape(List<TapTarget> targets)
     {
-        if (!CloseTopDialog(targets) && Runtime.Scenes.FindObjectOfType<GamesceneController>() is { isDialogMode: false })
+        if (!CloseTopDialog(targets) && Runtime.Scenes.FindObjectOfType<GameScreenController>() is { IsDialogMode: false })
         {
             Press(targets, "BtnMenu");
         }

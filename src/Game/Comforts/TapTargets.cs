@@ -43,8 +43,8 @@ public static class TapTargets
                 found.Add(new TapTarget(o, centre, new RectF(left, top, width, height), slider));
             }
         }
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>();
-        if (game is { isDialogMode: false })
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>();
+        if (game is { IsDialogMode: false })
         {
             // The shown colliders once, in the hit-test's own order (the later one wins where two overlap).
             var shown = rt.Scenes.FindObjectsOfType<BoxCollider2D>().Where(c => c.enabled && c.gameObject.activeInHierarchy).ToList();
@@ -93,8 +93,8 @@ public static class TapTargets
             }
             return (null, false);
         }
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>();
-        return (null, game is { isDialogMode: false } && Physics2D.ColliderAtPixel(rt, pixel) is not null);
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>();
+        return (null, game is { IsDialogMode: false } && Physics2D.ColliderAtPixel(rt, pixel) is not null);
     }
 
     /// <summary>The reachable target of that name, or none.</summary>

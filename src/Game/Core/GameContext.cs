@@ -10,4 +10,4 @@ namespace BilliardBarEscape.Game.Core;
 /// bar, the moves between places (and the buttons and the caption line that go with them), the sound
 /// and the clock.
 /// </summary>
-public sealed record GameContext(ProgressStore Progress, InventoryBar Inventory, GamesceneController Moves, SoundPlayer Sound, GameClock Clock);
+public sealed record GameContext(ProgressStore Progress, InventoryBar Inventory, GameScreenController Moves, SoundPlayer Sound, GameClock Clock);

@@ -16,7 +16,7 @@ public abstract class ItemSpotPlace : Place
     private readonly int _itemTap;
 
     /// <summary>The taken flag as read when the place started; it keeps its value until the next visit.</summary>
-    public int takenFlagValue;
+    protected int Taken { get; private set; }
 
     protected ItemSpotPlace(GameContext game, int number, Flag takenFlag, Item item, int itemTapArea = 0) : base(game, number)
     {
@@ -34,11 +34,11 @@ public abstract class ItemSpotPlace : Place
     protected virtual string BackgroundVariant => "";
 
     /// <summary>Whether the item lies in this view: until taken, and only where it was put.</summary>
-    protected virtual bool ItemLiesHere => takenFlagValue == 0;
+    protected virtual bool ItemLiesHere => Taken == 0;
 
     public override void StartPlace()
     {
-        takenFlagValue = Progress.Get(_takenFlag);
+        Taken = Progress.Get(_takenFlag);
         ReadFlags();
         LoadBackground(BackgroundVariant);
         if (ItemLiesHere)

@@ -66,6 +66,6 @@ public abstract class KeyLockPlace : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(Turns.Back);
+        MoveTo(Turns.Back);
     }
 }

@@ -115,7 +115,7 @@ public abstract class Place : Component, ILanguageAware
         {
             Progress.Set(flag, move.View);
         }
-        MovePlace(move.Place);
+        MoveTo(move.Place);
     }
 
     // ---- pictures ----
@@ -224,12 +224,12 @@ public abstract class Place : Component, ILanguageAware
     // ---- the rest of the game ----
 
     /// <summary>The moves between places, the move buttons and the caption line.</summary>
-    protected GamesceneController Game => _game.Moves;
+    protected GameScreenController Game => _game.Moves;
 
     /// <summary>The inventory bar: items are given with Give, taken with Use, and the selection read from Selected.</summary>
     protected InventoryBar Inventory => _game.Inventory;
 
-    protected MoveBtnController MoveButtons => _game.Moves.MoveButtons;
+    protected MoveButtons MoveButtons => _game.Moves.MoveButtons;
 
     /// <summary>The flags: read with Get, written and saved at once with Set.</summary>
     protected ProgressStore Progress => _game.Progress;
@@ -237,10 +237,10 @@ public abstract class Place : Component, ILanguageAware
     protected internal void PlaySE(string clip) => _game.Sound.Play(clip);
 
     /// <summary>Moves on to <paramref name="place"/>, one of the ways the layout declares.</summary>
-    protected void MovePlace(PlaceId place)
+    protected void MoveTo(PlaceId place)
     {
         CheckDeclared(place);
-        Game.MovePlace(place);
+        Game.MoveTo(place);
     }
 
     // The place tests and the graph test read the ways the layout declares; a move the layout leaves
@@ -259,7 +259,7 @@ public abstract class Place : Component, ILanguageAware
     private IEnumerator MoveLater(float seconds, PlaceId place)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(place);
+        MoveTo(place);
     }
 
     /// <summary>The turns the layout declares.</summary>
@@ -275,7 +275,7 @@ public abstract class Place : Component, ILanguageAware
         {
             CheckDeclared(target);
         }
-        MoveButtons.setMoveButton(turns.Left, turns.Back, turns.Right);
+        MoveButtons.Show(turns.Left, turns.Back, turns.Right);
     }
 
     /// <summary>
@@ -289,7 +289,7 @@ public abstract class Place : Component, ILanguageAware
             Log.Error($"place {PlaceNo} leads back where the player came from, which its layout does not declare");
         }
         var back = cameFrom == PlaceId.None || cameFrom == Id ? Turns.Back : cameFrom;
-        MoveButtons.setMoveButton(Turns.Left, back, Turns.Right);
+        MoveButtons.Show(Turns.Left, back, Turns.Right);
     }
 
     /// <summary>
@@ -298,7 +298,7 @@ public abstract class Place : Component, ILanguageAware
     /// </summary>
     protected void SetMoveButtonsBackToPlaceLeft()
     {
-        var cameFrom = Game.currentPlace;
+        var cameFrom = Game.CurrentPlace;
         Log.Info("prefPlaceNo: " + (int)cameFrom);
         SetComeBackMoveButtons(cameFrom);
     }

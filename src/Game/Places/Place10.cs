@@ -55,7 +55,7 @@ public sealed class Place10 : Place
     {
         if (tapArea == CabinetTap)
         {
-            MovePlace(CabinetByProgress.Target(Progress));
+            MoveTo(CabinetByProgress.Target(Progress));
             return;
         }
         base.OnTap(tapArea);

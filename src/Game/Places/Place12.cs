@@ -36,7 +36,7 @@ public sealed class Place12 : Place
     {
         if (tapArea == CabinetTap)
         {
-            MovePlace(CabinetByProgress.Target(Progress));
+            MoveTo(CabinetByProgress.Target(Progress));
             return;
         }
         base.OnTap(tapArea);

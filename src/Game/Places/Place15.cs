@@ -33,7 +33,7 @@ public sealed class Place15 : Place
         setRoomBG();
         ShowPlaceObjects();
         // Back to the view the coaster was tapped in.
-        SetComeBackMoveButtons(Game.prevPlace);
+        SetComeBackMoveButtons(Game.PreviousPlace);
     }
 
     private void setRoomBG()

@@ -98,7 +98,7 @@ public sealed class Place19 : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(PlaceId.Readout);
+        MoveTo(PlaceId.Readout);
     }
 
     /// <summary>The key's light goes out again.</summary>

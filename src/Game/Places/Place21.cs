@@ -13,7 +13,7 @@ public sealed class Place21 : Place
     private static readonly string[] JapaneseBoards = ["b", "a", ""];
     private static readonly string[] OtherBoards = ["b", "c", "d"];
 
-    public int boardPos = -1;
+    private int _view = -1;
 
     public Place21(GameContext game) : base(game, 21)
     {
@@ -21,11 +21,11 @@ public sealed class Place21 : Place
 
     public override void StartPlace()
     {
-        boardPos = Progress.Get(Flag.BoardView);
+        _view = Progress.Get(Flag.BoardView);
         LoadBackground(LanguageVariant());
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();
     }
 
-    protected override string LanguageVariant() => (IsJapanese ? JapaneseBoards : OtherBoards)[boardPos];
+    protected override string LanguageVariant() => (IsJapanese ? JapaneseBoards : OtherBoards)[_view];
 }

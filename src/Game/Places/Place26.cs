@@ -117,6 +117,6 @@ public sealed class Place26 : Place
         yield return new WaitForSeconds(seconds);
         // A wrong number gets the line engaged, so that the coin return is not the only answer.
         PlaySE(Progress.Get(Flag.TelephoneDialled) == 1 ? "correct2" : ClipNames.BusyTone);
-        MovePlace(PlaceId.CoinReturn);
+        MoveTo(PlaceId.CoinReturn);
     }
 }

@@ -98,5 +98,5 @@ public sealed class Place28 : Place
     }
 
     /// <summary>The gun: its close-up while broken, the game once mended.</summary>
-    private void gimmick2(PlaceId place) => MovePlace(place);
+    private void gimmick2(PlaceId place) => MoveTo(place);
 }

@@ -52,7 +52,7 @@ public sealed class Place29 : Place
     /// </summary>
     private bool Over => gameCnt >= Answers.Length;
 
-    private bool IsCurrent => Game.currentPlace == Id;
+    private bool IsCurrent => Game.CurrentPlace == Id;
 
     public override void StartPlace()
     {
@@ -140,7 +140,7 @@ public sealed class Place29 : Place
     }
 
     /// <summary>The prize is looked at close up.</summary>
-    private void gimmick2() => MovePlace(PlaceId.Prize);
+    private void gimmick2() => MoveTo(PlaceId.Prize);
 
     private void checkAns()
     {

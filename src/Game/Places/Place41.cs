@@ -18,6 +18,6 @@ public sealed class Place41 : Place
         ShowPlaceObjects();
         // The game screen already counts the place being left as the previous one; reopened at the
         // jukebox, that is the jukebox itself, and back leads to the doorway.
-        SetComeBackMoveButtons(Game.retPrevPlace());
+        SetComeBackMoveButtons(Game.PreviousPlace);
     }
 }

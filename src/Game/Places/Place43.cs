@@ -33,32 +33,27 @@ public sealed class Place43 : Place
     private static readonly (Item Key, Flag Flag, int Tap, int Overlay, Flag OtherFlag) Heart =
         (Item.HeartKey, Flag.HeartLockOpen, HeartTap, HeartOverlay, Flag.LionLockOpen);
 
-    public int lionKeyUseFlag;
-    public int heartKeyUseFlag;
-    public int ballsSetCorrectFlag;
-    public int neonGimmickFlag;
-
     public Place43(GameContext game) : base(game, 43)
     {
     }
 
     public override void StartPlace()
     {
-        lionKeyUseFlag = Progress.Get(Flag.LionLockOpen);
-        heartKeyUseFlag = Progress.Get(Flag.HeartLockOpen);
-        ballsSetCorrectFlag = Progress.Get(Flag.BallsSetRight);
-        neonGimmickFlag = Progress.Get(Flag.DialSolved);
-        Log.Info("ballSetCorrect: " + ballsSetCorrectFlag);
-        Log.Info("lionkeyUse: " + lionKeyUseFlag);
-        if (ballsSetCorrectFlag == 1)
+        var lionKeyUsed = Progress.Get(Flag.LionLockOpen);
+        var heartKeyUsed = Progress.Get(Flag.HeartLockOpen);
+        var ballsSetRight = Progress.Get(Flag.BallsSetRight);
+        var dialSolved = Progress.Get(Flag.DialSolved);
+        Log.Info("ballSetCorrect: " + ballsSetRight);
+        Log.Info("lionkeyUse: " + lionKeyUsed);
+        if (ballsSetRight == 1)
         {
             // The cover is slid open: each lock still locked is drawn over the turned one.
             LoadBackground();
-            if (lionKeyUseFlag == 0)
+            if (lionKeyUsed == 0)
             {
                 LoadOverlay(LionOverlay);
             }
-            if (heartKeyUseFlag == 0)
+            if (heartKeyUsed == 0)
             {
                 LoadOverlay(HeartOverlay);
             }
@@ -79,17 +74,17 @@ public sealed class Place43 : Place
             LoadOverlay(ball, ball, sprite);
             ShowOverlay(ball);
         }
-        if (neonGimmickFlag == 0)
+        if (dialSolved == 0)
         {
             ShowTapArea(DialTap);
         }
         // The locks are offered once the dial and the rack are both solved. A game gets the rack
         // only after the dial (the ball case is set after it), so a save with the rack solved and
         // the dial not (edited, or from an older game) shows the open cover without the locks.
-        if (neonGimmickFlag == 1 && ballsSetCorrectFlag == 1)
+        if (dialSolved == 1 && ballsSetRight == 1)
         {
-            ShowLock(Lion, lionKeyUseFlag == 0);
-            ShowLock(Heart, heartKeyUseFlag == 0);
+            ShowLock(Lion, lionKeyUsed == 0);
+            ShowLock(Heart, heartKeyUsed == 0);
         }
     }
 
@@ -127,10 +122,10 @@ public sealed class Place43 : Place
     {
         if (_val == PlaceId.BallRack && Progress.Get(Flag.ExitKeyTaken) == 1)
         {
-            MovePlace(PlaceId.CabinetCompartment);
+            MoveTo(PlaceId.CabinetCompartment);
             return;
         }
-        MovePlace(_val);
+        MoveTo(_val);
     }
 
     /// <summary>A key into its lock; the second one opens the compartment.</summary>
@@ -155,6 +150,6 @@ public sealed class Place43 : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(PlaceId.CabinetCompartment);
+        MoveTo(PlaceId.CabinetCompartment);
     }
 }

@@ -83,6 +83,6 @@ public sealed class Place44 : Place
         yield return new WaitForSeconds(seconds);
         PlaySE("attache-case-close1");
         yield return new WaitForSeconds(BeforeMove);
-        MovePlace(PlaceId.Cabinet);
+        MoveTo(PlaceId.Cabinet);
     }
 }

@@ -107,6 +107,6 @@ public sealed class Place45 : Place
     private IEnumerator StartDelay(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(PlaceId.Cabinet);
+        MoveTo(PlaceId.Cabinet);
     }
 }

@@ -42,7 +42,7 @@ public sealed class Place46 : Place
         }
         else if (Progress.Get(Flag.ExitKeyTurned) != 1)
         {
-            MovePlace(PlaceId.ExitDoorLock);
+            MoveTo(PlaceId.ExitDoorLock);
         }
         else
         {

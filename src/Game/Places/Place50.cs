@@ -55,6 +55,6 @@ public sealed class Place50 : Place
         {
             PlaySE("locker-open1");
         }
-        MovePlace(_val);
+        MoveTo(_val);
     }
 }

@@ -15,15 +15,15 @@ public sealed class Place54 : ItemSpotPlace
 
     private const int LockerWithTheParts = 0;
 
-    public int officeLockerNo;
+    private int _locker;
 
     public Place54(GameContext game) : base(game, 54, Flag.BridgePartsTaken, Item.BridgeParts)
     {
     }
 
-    protected override void ReadFlags() => officeLockerNo = Progress.Get(Flag.LockerOpened);
+    protected override void ReadFlags() => _locker = Progress.Get(Flag.LockerOpened);
 
-    protected override string BackgroundVariant => LockerViews[officeLockerNo];
+    protected override string BackgroundVariant => LockerViews[_locker];
 
-    protected override bool ItemLiesHere => base.ItemLiesHere && officeLockerNo == LockerWithTheParts;
+    protected override bool ItemLiesHere => base.ItemLiesHere && _locker == LockerWithTheParts;
 }

@@ -36,11 +36,11 @@ public sealed class Place55 : Place
     private const PlaceId HeartKeyCompartment = PlaceId.HeartKeyCompartment;
     private const float BeforeShowingAgain = 1.0f;
 
-    public int capOpenFlag;
-    public int office3gimmick;
-    public int office4gimmick;
-    public readonly int[] inputNo = new int[3];
-    public readonly int[] inputNo2 = new int[4];
+    private int _lidOpen;
+    private int _threeWheelsOpen;
+    private int _fourWheelsOpen;
+    private readonly int[] _threeWheels = new int[3];
+    private readonly int[] _fourWheels = new int[4];
 
     public Place55(GameContext game) : base(game, 55)
     {
@@ -48,52 +48,52 @@ public sealed class Place55 : Place
 
     public override void StartPlace()
     {
-        capOpenFlag = Progress.Get(Flag.CapOpen);
-        office3gimmick = Progress.Get(Flag.ThreeDigitLockOpen);
-        office4gimmick = Progress.Get(Flag.FourDigitLockOpen);
-        LoadBackground(capOpenFlag == 0 ? "a" : office3gimmick == 0 ? "b" : office4gimmick == 0 ? "c" : "");
-        if (capOpenFlag == 1 && office4gimmick != 1)
+        _lidOpen = Progress.Get(Flag.CapOpen);
+        _threeWheelsOpen = Progress.Get(Flag.ThreeDigitLockOpen);
+        _fourWheelsOpen = Progress.Get(Flag.FourDigitLockOpen);
+        LoadBackground(_lidOpen == 0 ? "a" : _threeWheelsOpen == 0 ? "b" : _fourWheelsOpen == 0 ? "c" : "");
+        if (_lidOpen == 1 && _fourWheelsOpen != 1)
         {
             LoadOverlaySprites(0, 9);
         }
-        if (capOpenFlag == 1)
+        if (_lidOpen == 1)
         {
-            if (office3gimmick == 0)
+            if (_threeWheelsOpen == 0)
             {
-                for (var i = 0; i < inputNo.Length; i++)
+                for (var i = 0; i < _threeWheels.Length; i++)
                 {
-                    inputNo[i] = Progress.Get(Flag.ThreeDigitWheel0 + i);
-                    SetOverlaySprite(i, OverlaySprite(inputNo[i]));
+                    _threeWheels[i] = Progress.Get(Flag.ThreeDigitWheel0 + i);
+                    SetOverlaySprite(i, OverlaySprite(_threeWheels[i]));
                 }
             }
-            else if (office4gimmick == 0)
+            else if (_fourWheelsOpen == 0)
             {
-                for (var j = 0; j < inputNo2.Length; j++)
+                for (var j = 0; j < _fourWheels.Length; j++)
                 {
-                    inputNo2[j] = Progress.Get(Flag.FourDigitWheel0 + j);
-                    SetOverlaySprite(FourWheelOverlay0 + j, OverlaySprite(inputNo2[j]));
+                    _fourWheels[j] = Progress.Get(Flag.FourDigitWheel0 + j);
+                    SetOverlaySprite(FourWheelOverlay0 + j, OverlaySprite(_fourWheels[j]));
                 }
             }
         }
         ShowPlaceObjects();
-        SetMoveButtons(capOpenFlag == 1 ? LidOpenTurns : Turns);
+        SetMoveButtons(_lidOpen == 1 ? LidOpenTurns : Turns);
         HideAllTapAreas();
         HideAllOverlays();
-        if (capOpenFlag != 1)
+        if (_lidOpen != 1)
         {
             ShowTapArea(Hasp);
         }
-        else if (office3gimmick == 0)
+        else if (_threeWheelsOpen == 0)
         {
             ShowThreeWheels();
         }
-        else if (office4gimmick == 0)
+        else if (_fourWheelsOpen == 0)
         {
-            for (var k = FourWheelOverlay0; k < FourWheelOverlay0 + inputNo2.Length; k++)
+            for (var k = FourWheelOverlay0; k < FourWheelOverlay0 + _fourWheels.Length; k++)
             {
                 ShowOverlay(k);
             }
-            ShowTapAreas(FourDown, FourUp + inputNo2.Length - 1);
+            ShowTapAreas(FourDown, FourUp + _fourWheels.Length - 1);
         }
         if (Progress.Get(Flag.FourDigitLockOpen) == 1)
         {
@@ -109,11 +109,11 @@ public sealed class Place55 : Place
 
     private void ShowThreeWheels()
     {
-        for (var i = 0; i < inputNo.Length; i++)
+        for (var i = 0; i < _threeWheels.Length; i++)
         {
             ShowOverlay(i);
         }
-        ShowTapAreas(ThreeDown, ThreeUp + inputNo.Length - 1);
+        ShowTapAreas(ThreeDown, ThreeUp + _threeWheels.Length - 1);
         ShowTapArea(TryButton);
     }
 
@@ -149,20 +149,20 @@ public sealed class Place55 : Place
     private void gimmick1(int _pos, bool _isUp)
     {
         PlaySE("cursor2");
-        if (office3gimmick == 0)
+        if (_threeWheelsOpen == 0)
         {
-            inputNo[_pos] = Step(inputNo[_pos], _isUp);
-            Progress.Set(Flag.ThreeDigitWheel0 + _pos, inputNo[_pos]);
-            SetOverlaySprite(_pos, OverlaySprite(inputNo[_pos]));
+            _threeWheels[_pos] = Step(_threeWheels[_pos], _isUp);
+            Progress.Set(Flag.ThreeDigitWheel0 + _pos, _threeWheels[_pos]);
+            SetOverlaySprite(_pos, OverlaySprite(_threeWheels[_pos]));
             return;
         }
-        if (office4gimmick != 0)
+        if (_fourWheelsOpen != 0)
         {
             return;
         }
-        inputNo2[_pos] = Step(inputNo2[_pos], _isUp);
-        Progress.Set(Flag.FourDigitWheel0 + _pos, inputNo2[_pos]);
-        SetOverlaySprite(FourWheelOverlay0 + _pos, OverlaySprite(inputNo2[_pos]));
+        _fourWheels[_pos] = Step(_fourWheels[_pos], _isUp);
+        Progress.Set(Flag.FourDigitWheel0 + _pos, _fourWheels[_pos]);
+        SetOverlaySprite(FourWheelOverlay0 + _pos, OverlaySprite(_fourWheels[_pos]));
         checkAns();
     }
 
@@ -174,7 +174,7 @@ public sealed class Place55 : Place
     {
         PlaySE("cursor1");
         disableTapAreas(true);
-        if (Matches(inputNo, ThreeDigitAnswer) != ThreeDigitAnswer.Length)
+        if (Matches(_threeWheels, ThreeDigitAnswer) != ThreeDigitAnswer.Length)
         {
             Log.Info("not clear");
             enableTapAreas(true);
@@ -190,7 +190,7 @@ public sealed class Place55 : Place
     private void checkAns()
     {
         disableTapAreas(false);
-        if (Matches(inputNo2, FourDigitAnswer) != FourDigitAnswer.Length)
+        if (Matches(_fourWheels, FourDigitAnswer) != FourDigitAnswer.Length)
         {
             enableTapAreas(false);
             return;
@@ -205,8 +205,8 @@ public sealed class Place55 : Place
 
     /// <summary>The wheel triangles of one lock: the three wheels' (0 to 5), or the four wheels' (6 to 13).</summary>
     private (int From, int To) WheelTapAreas(bool _is3gimmick) => _is3gimmick
-        ? (0, 2 * inputNo.Length - 1)
-        : (2 * inputNo.Length, 2 * inputNo.Length + 2 * inputNo2.Length - 1);
+        ? (0, 2 * _threeWheels.Length - 1)
+        : (2 * _threeWheels.Length, 2 * _threeWheels.Length + 2 * _fourWheels.Length - 1);
 
     private void disableTapAreas(bool _is3gimmick)
     {
@@ -232,9 +232,9 @@ public sealed class Place55 : Place
         LoadBackground("b");
         HideTapArea(Hasp);
         LoadOverlaySprites(0, 9);
-        for (var i = 0; i < inputNo.Length; i++)
+        for (var i = 0; i < _threeWheels.Length; i++)
         {
-            SetOverlaySprite(i, OverlaySprite(inputNo[i]));
+            SetOverlaySprite(i, OverlaySprite(_threeWheels[i]));
         }
         ShowThreeWheels();
     }
@@ -242,7 +242,7 @@ public sealed class Place55 : Place
     /// <summary>With the lid up, back leads a step back, where the whole open box is seen.</summary>
     private Turns LidOpenTurns => Turns with { Back = StepBack };
 
-    private void gimmick4() => MovePlace(HeartKeyCompartment);
+    private void gimmick4() => MoveTo(HeartKeyCompartment);
 
     /// <summary>
     /// A second after a lock opens, the strongbox is shown again in its next state. The move is made
@@ -252,6 +252,6 @@ public sealed class Place55 : Place
     {
         yield return new WaitForSeconds(_val);
         PlaySE("refrigerator-open1");
-        MovePlace(PlaceId.Strongbox);
+        MoveTo(PlaceId.Strongbox);
     }
 }

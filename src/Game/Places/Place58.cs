@@ -57,6 +57,6 @@ public sealed class Place58 : Place
         {
             _val = HeartKeyCompartment;
         }
-        MovePlace(_val);
+        MoveTo(_val);
     }
 }

@@ -24,7 +24,7 @@ public sealed class Place59 : Place
     private const float InThePocket = 0.2f;
     private const float BeforeGoingBack = 0.3f;
 
-    public int shotCnt;
+    private int _shotsMade;
 
     /// <summary>This visit shows the shot that cannot be made, whose picture says why in words.</summary>
     private bool _sayingWhy;
@@ -33,21 +33,21 @@ public sealed class Place59 : Place
     {
     }
 
-    private bool BridgeMissing => shotCnt == ShotNeedingTheBridge && Progress.Get(Flag.BridgeOnTable) != 1;
+    private bool BridgeMissing => _shotsMade == ShotNeedingTheBridge && Progress.Get(Flag.BridgeOnTable) != 1;
 
     /// <summary>
     /// No shot is left once the ninth is made. The table offers none then, but a game closed in the
     /// moment after the ninth shot resumes here: that must not count a tenth shot nor give an item.
     /// </summary>
-    private bool NoShotLeft => shotCnt >= ShotViews.Length;
+    private bool NoShotLeft => _shotsMade >= ShotViews.Length;
 
     private bool CannotShoot => BridgeMissing || NoShotLeft;
 
     public override void StartPlace()
     {
-        shotCnt = Progress.Get(Flag.ShotsMade);
+        _shotsMade = Progress.Get(Flag.ShotsMade);
         _sayingWhy = BridgeMissing;
-        LoadBackground(LanguageVariant() ?? ShotViews[Math.Min(shotCnt, ShotViews.Length - 1)]);
+        LoadBackground(LanguageVariant() ?? ShotViews[Math.Min(_shotsMade, ShotViews.Length - 1)]);
         ShowPlaceObjects();
         SetMoveButtons();
         StartCoroutine(StartDelay(BeforeTheShot));
@@ -73,16 +73,16 @@ public sealed class Place59 : Place
         // have made the last shot meanwhile, and a tenth would count past the table's nine balls.
         if (!CannotShoot)
         {
-            if (shotCnt == ShotNeedingTheBridge)
+            if (_shotsMade == ShotNeedingTheBridge)
             {
                 Inventory.Use(Item.MechanicalBridge);
             }
-            shotCnt++;
-            Progress.Set(Flag.ShotsMade, shotCnt);
+            _shotsMade++;
+            Progress.Set(Flag.ShotsMade, _shotsMade);
             // Shot k pockets ball k.
-            Inventory.Give(Item.Ball1 + shotCnt - 1);
+            Inventory.Give(Item.Ball1 + _shotsMade - 1);
         }
         yield return new WaitForSeconds(BeforeGoingBack);
-        MovePlace(Table);
+        MoveTo(Table);
     }
 }

@@ -67,11 +67,11 @@ public sealed class Place62 : Place
         if (shotCnt == BridgeShot && selected == Item.MechanicalBridge)
         {
             Progress.Set(Flag.BridgeOnTable, 1);
-            MovePlace(PlaceId.Shot);
+            MoveTo(PlaceId.Shot);
         }
         else if (selected == Item.Cue)
         {
-            MovePlace(PlaceId.Shot);
+            MoveTo(PlaceId.Shot);
         }
     }
 }

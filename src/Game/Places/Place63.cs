@@ -32,7 +32,7 @@ public sealed class Place63 : Place
         ReadFlags();
         LoadBackground(Background());
         ShowPlaceObjects();
-        var cameFrom = Game.retPrevPlace();
+        var cameFrom = Game.PreviousPlace;
         Log.Info("prevPlace: " + (int)cameFrom);
         SetComeBackMoveButtons(cameFrom);
         HideAllTapAreas();

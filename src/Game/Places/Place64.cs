@@ -30,7 +30,7 @@ public sealed class Place64 : Place
             LoadSingleOverlay(MugOnCoaster4, MugOnCoaster4);
         }
         ShowPlaceObjects();
-        SetComeBackMoveButtons(Game.retPrevPlace());
+        SetComeBackMoveButtons(Game.PreviousPlace);
         HideAllOverlays();
         ShowOverlay(MugOnCoaster5, mug == 5);
         ShowOverlay(MugOnCoaster4, mug == 4);

@@ -46,7 +46,7 @@ public sealed class Place66 : Place
     {
         if (tapArea == BoothTap)
         {
-            MovePlace(AllCleared ? PlaceId.Prize : PlaceId.BoothStand);
+            MoveTo(AllCleared ? PlaceId.Prize : PlaceId.BoothStand);
             return;
         }
         base.OnTap(tapArea);

@@ -33,10 +33,10 @@ public sealed class Place70 : Place
                 gimmick2();
                 break;
             case 1:
-                MovePlace(PlaceId.TelephoneKeypad);
+                MoveTo(PlaceId.TelephoneKeypad);
                 break;
             case 2:
-                MovePlace(PlaceId.CoinReturn);
+                MoveTo(PlaceId.CoinReturn);
                 break;
         }
     }

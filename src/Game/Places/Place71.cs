@@ -35,7 +35,7 @@ public sealed class Place71 : Place
     {
     }
 
-    private bool IsCurrent => Game.currentPlace == Id;
+    private bool IsCurrent => Game.CurrentPlace == Id;
 
     public override void StartPlace()
     {
@@ -106,7 +106,7 @@ public sealed class Place71 : Place
         }
         else if (Progress.Get(Flag.BatteryIn) != 0)
         {
-            MovePlace(PlaceId.MeterSelector);
+            MoveTo(PlaceId.MeterSelector);
         }
         else
         {

@@ -14,6 +14,6 @@ public sealed class Place72 : Place
     {
         LoadBackground();
         ShowPlaceObjects();
-        SetComeBackMoveButtons(Game.retPrevPlace());
+        SetComeBackMoveButtons(Game.PreviousPlace);
     }
 }

@@ -120,12 +120,12 @@ public sealed class Place74 : Place
     {
         if (neonGimmickFlag == 0)
         {
-            MovePlace(PlaceId.NeonDial);
+            MoveTo(PlaceId.NeonDial);
         }
         else if (setBallCaseFlag == 1)
         {
             // The keys are turned at place 43 in the meantime, so their flags are read now.
-            MovePlace(CabinetByProgress.Locks(Progress));
+            MoveTo(CabinetByProgress.Locks(Progress));
         }
         else if (setBallCaseFlag == 0)
         {
@@ -135,7 +135,7 @@ public sealed class Place74 : Place
                 LoadOverlay(Niche, Niche, Sprite.CaseSet);
                 return;
             }
-            MovePlace(PlaceId.Niche);
+            MoveTo(PlaceId.Niche);
         }
     }
 }

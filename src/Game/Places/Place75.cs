@@ -19,7 +19,7 @@ public sealed class Place75 : ItemSpotPlace
     public override void StartPlace()
     {
         base.StartPlace();
-        ShowTapArea(Socket, takenFlagValue == 1);
+        ShowTapArea(Socket, Taken == 1);
     }
 
     protected override void OnTap(int tapArea)

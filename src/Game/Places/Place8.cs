@@ -32,13 +32,13 @@ public sealed class Place8 : Place
         if (Progress.Get(Flag.OfficeDoorOpen) != 0)
         {
             PlaySE("locker-open1");
-            MovePlace(PlaceId.OfficeNorthWall);
+            MoveTo(PlaceId.OfficeNorthWall);
         }
         else
         {
-            MovePlace(PlaceId.OfficeDoorLock);
+            MoveTo(PlaceId.OfficeDoorLock);
         }
     }
 
-    private void gimmick2() => MovePlace(PlaceId.SocketCorner);
+    private void gimmick2() => MoveTo(PlaceId.SocketCorner);
 }

@@ -258,7 +258,7 @@ public sealed partial class ScriptPlayer
     /// <summary>Writes a flag as a place would: into the progress store, saved at once.</summary>
     private void SetFlag(int flag, int value)
     {
-        var flags = _rt.Scenes.FindObjectOfType<GamesceneController>()?.Progress;
+        var flags = _rt.Scenes.FindObjectOfType<GameScreenController>()?.Progress;
         if (flags is null)
         {
             Fail("no game screen");
@@ -487,14 +487,14 @@ public sealed partial class ScriptPlayer
         switch (what)
         {
             case Expectation.Place place:
-                var gc = _rt.Scenes.FindObjectOfType<GamesceneController>();
-                return (gc is not null && place.Number == (int)gc.currentPlace, gc is null ? "no game screen" : $"place {(int)gc.currentPlace}");
+                var gc = _rt.Scenes.FindObjectOfType<GameScreenController>();
+                return (gc is not null && place.Number == (int)gc.CurrentPlace, gc is null ? "no game screen" : $"place {(int)gc.CurrentPlace}");
             case Expectation.Flag flag:
-                var flags = _rt.Scenes.FindObjectOfType<GamesceneController>()?.Progress;
+                var flags = _rt.Scenes.FindObjectOfType<GameScreenController>()?.Progress;
                 return flags is null ? (false, "no game screen")
                     : (flags.Get((Flag)flag.Index) == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.Get((Flag)flag.Index)}");
             case Expectation.Hint hint:
-                var store = _rt.Scenes.FindObjectOfType<GamesceneController>()?.Progress;
+                var store = _rt.Scenes.FindObjectOfType<GameScreenController>()?.Progress;
                 return store is null ? (false, "no game screen")
                     : (store.IsHintUnlocked(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
             case Expectation.Item or Expectation.Selected:

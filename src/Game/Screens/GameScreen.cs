@@ -33,21 +33,21 @@ public static class GameScreen
         var captionLine = CaptionUi.Build(screen, services.Sound);
         SaveNoticeUi.Build(screen);
 
-        var controller = new GamesceneController(progress, inventory, moveButtons, dialogMode, captionLine, services.Sound, runtime.Clock,
+        var controller = new GameScreenController(progress, inventory, moveButtons, dialogMode, captionLine, services.Sound, runtime.Clock,
             light, hints, tutorial, game => [.. PlaceTable.MakeAll(game).Select(place => PlaceScene.Build(placesRoot, place))]);
-        left.AddListener(controller.LeftBtnTapped);
-        back.AddListener(controller.CenterBtnTapped);
-        right.AddListener(controller.RightBtnTapped);
-        screen.Add(new GameObject("GamesceneController")).AddComponent(controller);
+        left.AddListener(controller.LeftPressed);
+        back.AddListener(controller.BackPressed);
+        right.AddListener(controller.RightPressed);
+        screen.Add(new GameObject("GameScreenController")).AddComponent(controller);
     }
 
-    private static (MoveBtnController Buttons, UIButton Left, UIButton Back, UIButton Right) BuildMoveButtons(GameObject canvas, DialogMode dialogMode, ResourceSystem res)
+    private static (MoveButtons Buttons, UIButton Left, UIButton Back, UIButton Right) BuildMoveButtons(GameObject canvas, DialogMode dialogMode, ResourceSystem res)
     {
         var root = UiKit.Fill(canvas, "MoveBtn");
         var left = UiKit.Button(UiKit.Node(root, "MoveBtnLeft", UiKit.Left, new Vec2(0, 0.5f), new Vec2(6, -60), new Vec2(76, 112)), res.Load("ui/moveLeft"));
         var back = UiKit.Button(UiKit.Node(root, "MoveBtnCenter", UiKit.Bottom, new Vec2(0.5f, 0), new Vec2(0, 62), new Vec2(132, 72)), res.Load("ui/moveBack"));
         var right = UiKit.Button(UiKit.Node(root, "MoveBtnRight", UiKit.Right, new Vec2(1, 0.5f), new Vec2(-6, -60), new Vec2(76, 112)), res.Load("ui/moveRight"));
         dialogMode.RestingButtons.AddRange([left, back, right]);
-        return (root.AddComponent(new MoveBtnController(left, back, right)), left, back, right);
+        return (root.AddComponent(new MoveButtons(left, back, right)), left, back, right);
     }
 }

@@ -17,7 +17,7 @@ public static class NoticeBoardUi
         var canvas = UiKit.Canvas(screen, "Canvas-Notice", order: CanvasOrder);
         // At the top: these come on the title and the clear screen, whose dialogs sit lower.
         var (strip, text) = SaveNoticeUi.Strip(canvas, "notice", top: 16);
-        canvas.AddComponent(new NoticeBoard { strip = strip, text = text });
+        canvas.AddComponent(new NoticeBoard(strip, text));
     }
 }
 
@@ -25,12 +25,11 @@ public static class NoticeBoardUi
 /// Shows the waiting notices one after the other, each for a few seconds, in the game's language
 /// (a language picked while one shows rewords it).
 /// </summary>
-public sealed class NoticeBoard : Component, IPerFrame, ILanguageAware
+/// <param name="strip">The strip the notice shows in.</param>
+/// <param name="text">The notice's words.</param>
+public sealed class NoticeBoard(GameObject strip, UIText text) : Component, IPerFrame, ILanguageAware
 {
     public const double ShowSeconds = 8;
-
-    public GameObject strip = null!;
-    public UIText text = null!;
 
     private Notice? _shown;
     private double _hideAt;

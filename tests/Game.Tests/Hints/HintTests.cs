@@ -132,6 +132,6 @@ public class HintTests
         run.Play("tap BtnHint\ntap BtnHintWatch\nexpect shown BtnHintHostClose\nexpect sprite BtnHintHostClose dialogImg/hintDlg/btnBGempty");
         run.Play("tap BtnHintHostClose\nexpect hidden Canvas-Hint");
         Assert.DoesNotContain(res.LoadedPaths, p => p.StartsWith("dialogImg/hint", StringComparison.Ordinal) && !before.Contains(p));
-        Assert.False(run.Find<GamesceneController>().isDialogMode);
+        Assert.False(run.Find<GameScreenController>().IsDialogMode);
     }
 }

@@ -11,7 +11,7 @@ public class ItemBarTests
 {
     private sealed record Bar(EngineRuntime Runtime, InventoryBar Items, MemoryPreferenceStore Prefs)
     {
-        public GamesceneController Game => Runtime.Scenes.FindObjectOfType<GamesceneController>()!;
+        public GameScreenController Game => Runtime.Scenes.FindObjectOfType<GameScreenController>()!;
 
         public ItemDialog Dialog => Items.Dialog;
 
@@ -57,11 +57,11 @@ public class ItemBarTests
         Assert.Equal("4 12*", bar.Boxes);
         Assert.Equal(Item.ShootingGlasses, bar.Items.Selected);
         Assert.True(bar.DialogOpen);
-        Assert.True(bar.Game.isDialogMode);
+        Assert.True(bar.Game.IsDialogMode);
         Assert.Equal("Shooting Glasses", bar.Dialog.Name.text);
 
         bar.Dialog.Close();
-        Assert.False(bar.Game.isDialogMode);
+        Assert.False(bar.Game.IsDialogMode);
         Assert.Null(bar.Items.Selected);
         Assert.Equal("4 12", bar.Boxes);
     }
@@ -125,7 +125,7 @@ public class ItemBarTests
         Assert.Equal(after, bar.Saved);
         Assert.Equal((result, (Item?)null), (bar.Items.Selected, bar.Items.SecondChoice));
         Assert.True(bar.DialogOpen);
-        Assert.True(bar.Game.isDialogMode);
+        Assert.True(bar.Game.IsDialogMode);
         Assert.Equal(ItemCatalogue.Of(result).DialogPicture, bar.Dialog.Picture.sprite?.Path);
         Assert.Contains((int)result + "*", bar.Boxes);
     }
@@ -177,7 +177,7 @@ public class ItemBarTests
         Assert.Equal(Item.SpreadBall3Empty, bar.Items.Selected);
         Assert.False(bar.Items.ReadyToTakeApart);
         Assert.False(bar.Items.ShowsSecondView);
-        Assert.True(bar.Game.isDialogMode);
+        Assert.True(bar.Game.IsDialogMode);
     }
 
     [Fact]
@@ -193,7 +193,7 @@ public class ItemBarTests
 
         Assert.Equal(Item.Cue, bar.Items.Selected);
         Assert.Equal("10* 19", bar.Boxes);
-        Assert.False(bar.Game.isDialogMode);
+        Assert.False(bar.Game.IsDialogMode);
     }
 
     [Fact]

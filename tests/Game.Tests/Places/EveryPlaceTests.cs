@@ -27,7 +27,7 @@ public class EveryPlaceTests
     {
         // The game makes the same check as it starts.
         PlaceTable.Check();
-        var places = new PlaceGame(PlaceId.StartView).Controller.places;
+        var places = new PlaceGame(PlaceId.StartView).Controller.Places;
         Assert.Equal(Enumerable.Range(0, PlaceTable.Count), places.Select(p => p.PlaceNo));
         var tabled = places.Select(p => p.GetType()).ToHashSet();
         var left = PlaceClasses.Where(t => !tabled.Contains(t)).Select(t => t.Name).ToList();
@@ -62,7 +62,7 @@ public class EveryPlaceTests
         var game = new PlaceGame((PlaceId)place, (flag, move.View == max ? min : max));
         Assert.True(game.Here.TapAreas[tapArea].activeSelf, $"place {place} does not show tap area {tapArea}");
         game.Tap(tapArea);
-        Assert.Equal(move.Place, game.Controller.currentPlace);
+        Assert.Equal(move.Place, game.Controller.CurrentPlace);
         Assert.Equal(move.View, game.Flag(flag));
     }
 
@@ -115,7 +115,7 @@ public class EveryPlaceTests
             var source = new Recording(Catalog);
             var rt = state.Start(source);
             Assert.True(rt.FaultCount == 0, $"{state}: the place raised a fault");
-            var current = (int)rt.Scenes.FindObjectOfType<GamesceneController>()!.currentPlace;
+            var current = (int)rt.Scenes.FindObjectOfType<GameScreenController>()!.CurrentPlace;
             Assert.True(current == place || state.Script.Length > 0, $"{state}: the game screen stands at place {current}");
             foreach (var path in source.Asked.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)))
             {

@@ -34,14 +34,14 @@ public sealed class PlaceGame
 
     public List<string> Sounds { get; } = [];
 
-    public GamesceneController Controller => Runtime.Scenes.FindObjectOfType<GamesceneController>()!;
+    public GameScreenController Controller => Runtime.Scenes.FindObjectOfType<GameScreenController>()!;
 
-    public MoveBtnController MoveButtons => Runtime.Scenes.FindObjectOfType<MoveBtnController>()!;
+    public MoveButtons MoveButtons => Runtime.Scenes.FindObjectOfType<MoveButtons>()!;
 
     public int Flag(Flag flag) => Controller.Progress.Get(flag);
 
     /// <summary>The current place.</summary>
-    public Place Here => Controller.places[(int)Controller.currentPlace];
+    public Place Here => Controller.Places[(int)Controller.CurrentPlace];
 
     public InventoryBar Items => Runtime.Scenes.FindObjectOfType<InventoryBar>()!;
 

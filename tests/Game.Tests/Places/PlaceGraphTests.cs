@@ -121,15 +121,15 @@ public class PlaceGraphTests
     {
         var targets = new HashSet<int>();
         var rt = state.Start(new TinyPictures());
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        if ((int)game.currentPlace != state.Place)
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>()!;
+        if ((int)game.CurrentPlace != state.Place)
         {
             // The state's own play lines already took the player on.
-            targets.Add((int)game.currentPlace);
+            targets.Add((int)game.CurrentPlace);
             return targets;
         }
-        var buttons = rt.Scenes.FindObjectOfType<MoveBtnController>()!;
-        foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.leftMovePlaceNo), ("MoveBtnCenter", buttons.centerMovePlaceNo), ("MoveBtnRight", buttons.rightMovePlaceNo) })
+        var buttons = rt.Scenes.FindObjectOfType<MoveButtons>()!;
+        foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.Left), ("MoveBtnCenter", buttons.Back), ("MoveBtnRight", buttons.Right) })
         {
             if (rt.Scenes.Find(name) is not null && target != PlaceId.None)
             {
@@ -163,18 +163,18 @@ public class PlaceGraphTests
         var rt = state.Start(new TinyPictures());
         var platform = new RecordingPlatform("English");
         var player = new ScriptPlayer(rt, PlayScript.Read(script), platform.OpenedUrls);
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>()!;
         for (var frame = 0; frame < 180; frame++)
         {
             player.BeforeFrame();
             rt.Step(ScriptPlayer.FrameSeconds);
-            if (rt.Scenes.FindObjectOfType<GamesceneController>() is null)
+            if (rt.Scenes.FindObjectOfType<GameScreenController>() is null)
             {
                 return Street;
             }
-            if ((int)game.currentPlace != state.Place)
+            if ((int)game.CurrentPlace != state.Place)
             {
-                return (int)game.currentPlace;
+                return (int)game.CurrentPlace;
             }
         }
         return null;

@@ -9,11 +9,11 @@ namespace BilliardBarEscape.Tests.Places;
 /// <summary>Places 10 to 19 on the real game screen.</summary>
 public class Places10To19Tests
 {
-    private sealed record Game(EngineRuntime Runtime, GamesceneController Controller)
+    private sealed record Game(EngineRuntime Runtime, GameScreenController Controller)
     {
-        public PlaceId Current => Controller.currentPlace;
+        public PlaceId Current => Controller.CurrentPlace;
 
-        public Place Here => Controller.places[(int)Current];
+        public Place Here => Controller.Places[(int)Current];
 
         public int FlagValue(Flag flag) => Controller.Progress.Get(flag);
 
@@ -28,8 +28,8 @@ public class Places10To19Tests
     {
         var rt = TestRuntime.Game(SavedGame.At(place, flags));
         rt.Frames(1);
-        var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        Assert.Equal(place, controller.currentPlace);
+        var controller = rt.Scenes.FindObjectOfType<GameScreenController>()!;
+        Assert.Equal(place, controller.CurrentPlace);
         return new Game(rt, controller);
     }
 
@@ -100,8 +100,8 @@ public class Places10To19Tests
         var game = Start(PlaceId.Keypad);
         game.Tap(1);
         game.Tap(2);
-        game.Controller.MovePlace(PlaceId.KeypadCorner);
-        game.Controller.MovePlace(PlaceId.Keypad);
+        game.Controller.MoveTo(PlaceId.KeypadCorner);
+        game.Controller.MoveTo(PlaceId.Keypad);
         foreach (var k in new[] { 3, 3, 5, 1, 7 })
         {
             game.Tap(k);

@@ -27,9 +27,9 @@ public class Places26To29Tests
         }
         Assert.Equal(dialled, game.Flag(Flag.TelephoneDialled));
         game.Runtime.Seconds(0.3f);
-        Assert.Equal(PlaceId.TelephoneKeypad, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.TelephoneKeypad, game.Controller.CurrentPlace);
         game.Runtime.Seconds(0.1f);
-        Assert.Equal(PlaceId.CoinReturn, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.CoinReturn, game.Controller.CurrentPlace);
         Assert.Equal(dialled == 1, game.Sounds.Contains("correct2"));
         Assert.Equal(keys.Length, game.Sounds.Count(s => s == "japanese-chess-piece1"));
     }
@@ -41,11 +41,11 @@ public class Places26To29Tests
         Assert.Equal(4, game.Loaded(28).Count());   // the stand, the glasses, two targets down
 
         game.Tap(2);
-        Assert.Equal(PlaceId.ShootingGame, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.ShootingGame, game.Controller.CurrentPlace);
         Assert.Empty(game.Loaded(28));
         Assert.Equal(17, game.Loaded(29).Count());
 
-        game.Controller.MovePlace(PlaceId.BoothStand);
+        game.Controller.MoveTo(PlaceId.BoothStand);
         Assert.Empty(game.Loaded(29));
     }
 
@@ -58,16 +58,16 @@ public class Places26To29Tests
             game.Tap(target);
         }
         Assert.Equal(4, game.Flag(Flag.ShootingStages));
-        game.Controller.MovePlace(PlaceId.BoothStand);
-        game.Controller.MovePlace(PlaceId.StartView);
-        var buttons = (game.MoveButtons.leftMovePlaceNo, game.MoveButtons.centerMovePlaceNo, game.MoveButtons.rightMovePlaceNo);
+        game.Controller.MoveTo(PlaceId.BoothStand);
+        game.Controller.MoveTo(PlaceId.StartView);
+        var buttons = (game.MoveButtons.Left, game.MoveButtons.Back, game.MoveButtons.Right);
 
         game.Runtime.Seconds(1.1f);
 
         Assert.All(Enumerable.Range(0, 10).Select(k => Flag.Target0Hit + k), f => Assert.Equal(0, game.Flag(f)));
-        Assert.Equal(buttons, (game.MoveButtons.leftMovePlaceNo, game.MoveButtons.centerMovePlaceNo, game.MoveButtons.rightMovePlaceNo));
+        Assert.Equal(buttons, (game.MoveButtons.Left, game.MoveButtons.Back, game.MoveButtons.Right));
         Assert.Empty(game.Loaded(29));
-        Assert.Equal(PlaceId.StartView, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.StartView, game.Controller.CurrentPlace);
     }
 
     [Theory]
@@ -84,6 +84,6 @@ public class Places26To29Tests
         Assert.Equal(stages, game.Flag(Flag.ShootingStages));
         var targetsOffered = Enumerable.Range(0, 10).Count(k => game.Runtime.Scenes.Find("tapArea" + k) is not null);
         Assert.Equal(stages >= 3 ? 0 : 10, targetsOffered);
-        Assert.Equal(stages >= 3 ? PlaceId.ShootingBooth : PlaceId.BoothStand, game.MoveButtons.centerMovePlaceNo);
+        Assert.Equal(stages >= 3 ? PlaceId.ShootingBooth : PlaceId.BoothStand, game.MoveButtons.Back);
     }
 }

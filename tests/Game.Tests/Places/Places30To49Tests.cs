@@ -25,7 +25,7 @@ public class Places30To49Tests
         // Only the inventory's own pick-up sound: the rack itself is silent when a ball comes out.
         Assert.Single(game.Sounds, s => s == "shoulder-touch1");
 
-        game.Controller.MovePlace(PlaceId.SouthWall);
+        game.Controller.MoveTo(PlaceId.SouthWall);
         Assert.Empty(game.Loaded(45));
     }
 
@@ -35,12 +35,12 @@ public class Places30To49Tests
         var game = new PlaceGame(PlaceId.CabinetLocks, [Item.LionKey, Item.HeartKey], (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1), (Flag.DialSolved, 1), (Flag.LionLockOpen, 1));
         game.Tap(2, Item.HeartKey);
         Assert.Equal(1, game.Flag(Flag.HeartLockOpen));
-        game.Controller.MovePlace(PlaceId.SouthWall);
+        game.Controller.MoveTo(PlaceId.SouthWall);
 
         game.Runtime.Seconds(0.9f);
-        Assert.Equal(PlaceId.SouthWall, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.SouthWall, game.Controller.CurrentPlace);
         game.Runtime.Seconds(0.2f);
-        Assert.Equal(PlaceId.CabinetCompartment, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.CabinetCompartment, game.Controller.CurrentPlace);
         Assert.Empty(game.Loaded(43));
     }
 
@@ -50,12 +50,12 @@ public class Places30To49Tests
         var game = new PlaceGame(PlaceId.ExitDoorLock, [Item.ExitKey], (Flag.ExitKeyTaken, 1));
         game.Tap(0, Item.ExitKey);
         Assert.Equal(1, game.Flag(Flag.ExitKeyTurned));
-        game.Controller.MovePlace(PlaceId.SouthWall);
+        game.Controller.MoveTo(PlaceId.SouthWall);
 
         game.Runtime.Seconds(1.4f);
-        Assert.Equal(PlaceId.SouthWall, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.SouthWall, game.Controller.CurrentPlace);
         game.Runtime.Seconds(0.2f);
-        Assert.Equal(PlaceId.ExitDoor, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.ExitDoor, game.Controller.CurrentPlace);
         Assert.Equal("roomBG/place46/place46", game.Loaded(46).Single());
     }
 }

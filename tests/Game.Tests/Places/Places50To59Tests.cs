@@ -35,7 +35,7 @@ public class Places50To59Tests
         game.Tap(14);
         game.Runtime.Seconds(1.5f);
         Assert.Equal(["cursor1"], game.Sounds);
-        Assert.Equal(PlaceId.Strongbox, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.Strongbox, game.Controller.CurrentPlace);
         Assert.Equal(0, game.Flag(Flag.ThreeDigitLockOpen));
     }
 
@@ -57,7 +57,7 @@ public class Places50To59Tests
         // Entered twice within the second before the shot (as the benchmark's random moves do).
         var game = new PlaceGame(PlaceId.Shot, (Flag.ShotsMade, 8));
         game.Runtime.Seconds(0.5f);
-        game.Controller.MovePlace(PlaceId.Shot);
+        game.Controller.MoveTo(PlaceId.Shot);
         game.Runtime.Seconds(3f);
         Assert.Equal(9, game.Flag(Flag.ShotsMade));
         Assert.Equal([Item.Ball9], Carried(game));
@@ -69,15 +69,15 @@ public class Places50To59Tests
         var game = new PlaceGame(PlaceId.Strongbox, (Flag.CapOpen, 1));
         Assert.Equal(11, game.Loaded(55).Count());   // the brass panel and the ten digits
 
-        game.Controller.MovePlace(PlaceId.StrongboxStepBack);
+        game.Controller.MoveTo(PlaceId.StrongboxStepBack);
         Assert.Empty(game.Loaded(55));
         Assert.Equal(2, game.Loaded(58).Count());
 
-        game.Controller.MovePlace(PlaceId.HeartKeyCompartment);
+        game.Controller.MoveTo(PlaceId.HeartKeyCompartment);
         Assert.Empty(game.Loaded(58));
         Assert.Equal(2, game.Loaded(56).Count());   // the felt and the key
 
-        game.Controller.MovePlace(PlaceId.OfficeEastWall);
+        game.Controller.MoveTo(PlaceId.OfficeEastWall);
         Assert.Empty(game.Loaded(56));
     }
 }

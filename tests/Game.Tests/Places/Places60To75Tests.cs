@@ -31,7 +31,7 @@ public class Places60To75Tests
         var game = new PlaceGame(PlaceId.TableFromAbove, [Item.Cue, Item.MechanicalBridge], (Flag.ShotsMade, shots));
         game.Select(item);
         game.Tap(0);
-        Assert.Equal(target, game.Controller.currentPlace);
+        Assert.Equal(target, game.Controller.CurrentPlace);
         Assert.Equal(bridgeSet, game.Flag(Flag.BridgeOnTable));
     }
 
@@ -41,7 +41,7 @@ public class Places60To75Tests
         var game = new PlaceGame(PlaceId.Cabinet, (Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1), (Flag.LionLockOpen, 1));
         game.Controller.Progress.Set(Flag.HeartLockOpen, 1);
         game.Tap(0);
-        Assert.Equal(PlaceId.CabinetCompartment, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.CabinetCompartment, game.Controller.CurrentPlace);
     }
 
     [Theory]
@@ -59,9 +59,9 @@ public class Places60To75Tests
             Assert.Equal("roomBG/place74/place74diff5", game.Here.Overlays[0].GetComponent<SpriteRenderer>()!.sprite?.Path);
         }
         game.Runtime.Seconds(0.9f);
-        Assert.Equal(place, game.Controller.currentPlace);
+        Assert.Equal(place, game.Controller.CurrentPlace);
         game.Runtime.Seconds(0.2f);
-        Assert.Equal(PlaceId.BallRack, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.BallRack, game.Controller.CurrentPlace);
     }
 
     /// <summary>What overlay K of the cabinet shows: hidden (null) or the sprite number on it.</summary>
@@ -108,7 +108,7 @@ public class Places60To75Tests
     {
         var game = new PlaceGame(PlaceId.Cabinet, (Flag.DialSolved, 1));
         Assert.Equal(4, game.Loaded(74).Count());   // the cabinet, the open hatch, the coin, the lock cover
-        game.Controller.MovePlace(PlaceId.WestWall);
+        game.Controller.MoveTo(PlaceId.WestWall);
         Assert.Empty(game.Loaded(74));
     }
 
@@ -119,11 +119,11 @@ public class Places60To75Tests
         game.Tap(0);
         game.Select(Item.Battery);
         game.Tap(0);
-        game.Controller.MovePlace(PlaceId.OfficeNorthWall);
+        game.Controller.MoveTo(PlaceId.OfficeNorthWall);
         game.Runtime.Seconds(1.1f);
         Assert.Equal(2, game.Flag(Flag.SelectorPosition));
         Assert.Empty(game.Loaded(71));
-        game.Controller.MovePlace(PlaceId.MeterBox);
+        game.Controller.MoveTo(PlaceId.MeterBox);
         var box = game.Here;
         Assert.Equal("roomBG/place71/place71", box.BackgroundObject.GetComponent<SpriteRenderer>()!.sprite?.Path);
         Assert.True(box.Overlays[4].activeSelf);

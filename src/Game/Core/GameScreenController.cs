@@ -13,7 +13,7 @@ namespace BilliardBarEscape.Game.Core;
 /// dialog mode, and saves the current and previous place. It builds the places, handing each the
 /// game's context.
 /// </summary>
-public sealed class GamesceneController : Component, IPerFrame
+public sealed class GameScreenController : Component, IPerFrame
 {
     private readonly InventoryBar _inventory;
     private readonly SoundPlayer _sound;
@@ -21,18 +21,13 @@ public sealed class GamesceneController : Component, IPerFrame
     private readonly GameObject _hintHost;
     private readonly TutorialDialog _tutorial;
 
-    public const string KEY_FLAG = SaveKeys.CurrentPlace;
-    public const string KEY_PFLAG = SaveKeys.PrevPlace;
-    public const string KEY_BOOT = SaveKeys.FirstBoot;
-    public const string KEY_AQ = SaveKeys.AppQuit;
-
     public const int PlaceCount = 76;
 
     /// <summary>
     /// Builds the places with the game's context; <paramref name="tutorial"/> is the tutorial that
     /// opens on the first start (it is built after the game screen's spine, over everything).
     /// </summary>
-    public GamesceneController(ProgressStore progress, InventoryBar inventory, MoveBtnController moveButtons, DialogMode dialogMode,
+    public GameScreenController(ProgressStore progress, InventoryBar inventory, MoveButtons moveButtons, DialogMode dialogMode,
         CaptionLine captionLine, SoundPlayer sound, GameClock clock, GameObject light, GameObject hintHost, TutorialDialog tutorial,
         Func<GameContext, IReadOnlyList<Place>> buildPlaces)
     {
@@ -45,25 +40,29 @@ public sealed class GamesceneController : Component, IPerFrame
         _light = light;
         _hintHost = hintHost;
         _tutorial = tutorial;
-        places = [.. buildPlaces(new GameContext(progress, inventory, this, sound, clock))];
+        Places = [.. buildPlaces(new GameContext(progress, inventory, this, sound, clock))];
     }
 
     /// <summary>The places, by number.</summary>
-    public Place[] places { get; }
+    public Place[] Places { get; }
 
     public ProgressStore Progress { get; }
 
-    public MoveBtnController MoveButtons { get; }
+    public MoveButtons MoveButtons { get; }
 
     public DialogMode DialogMode { get; }
 
     /// <summary>Where a thing that gives nothing says so.</summary>
     public CaptionLine CaptionLine { get; }
 
-    public PlaceId currentPlace;
-    public PlaceId prevPlace = PlaceId.None;
-    public int aqStatus;
-    public int isFirstBoot;
+    /// <summary>Where the player stands.</summary>
+    public PlaceId CurrentPlace { get; private set; }
+
+    /// <summary>Where the player came from (None at first).</summary>
+    public PlaceId PreviousPlace { get; private set; } = PlaceId.None;
+
+    /// <summary>The game was closed or left mid-game since the last move ("apQuit" 1): the next move leaves the back button leading where the player came from.</summary>
+    private int _closedMidGame;
 
     /// <summary>The collider pressed, until its release.</summary>
     private GameObject? _pressed;
@@ -73,17 +72,17 @@ public sealed class GamesceneController : Component, IPerFrame
     public override void Start()
     {
         DisplayController.AdjustCamera(Runtime);
-        foreach (var place in places)
+        foreach (var place in Places)
         {
             place.InitialSetup();
         }
         _inventory.StartUp();
-        MoveButtons.initMoveBtns();
+        MoveButtons.HideAll();
         Progress.LoadFlags();
-        var savedPlace = Prefs.GetInt(KEY_FLAG, 0);
-        var savedPrevious = Prefs.GetInt(KEY_PFLAG, -1);
-        aqStatus = Prefs.GetInt(KEY_AQ, 0);
-        isFirstBoot = Prefs.GetInt(KEY_BOOT, 0);
+        var savedPlace = Prefs.GetInt(SaveKeys.CurrentPlace, 0);
+        var savedPrevious = Prefs.GetInt(SaveKeys.PrevPlace, -1);
+        _closedMidGame = Prefs.GetInt(SaveKeys.AppQuit, 0);
+        var firstBoot = Prefs.GetInt(SaveKeys.FirstBoot, 0) == 0;
         CheckStoredValues(savedPlace, savedPrevious);
         Progress.LoadHints();
         if (_light.GetComponent<DirectionalLight>() is { } dLight)
@@ -91,14 +90,14 @@ public sealed class GamesceneController : Component, IPerFrame
             // The slider runs from 0 to 2; a saved value beyond its ends (a damaged save) takes the nearer end.
             dLight.intensity = Math.Clamp(Prefs.GetFloat(SaveKeys.Brightness, 0.0f), 0.0f, GameMenuController.MaxBrightness) + 2.3f;
         }
-        Log.Info("gcInit prevNo: " + (int)prevPlace);
-        Log.Info("gcAqStatus: " + aqStatus);
+        Log.Info("gcInit prevNo: " + (int)PreviousPlace);
+        Log.Info("gcAqStatus: " + _closedMidGame);
         _hintHost.SetActive(false);
         _sound.PlayMusic(ClipNames.BarAmbience);
-        MovePlace(currentPlace);
-        if (isFirstBoot == 0)
+        MoveTo(CurrentPlace);
+        if (firstBoot)
         {
-            Prefs.SetInt(KEY_BOOT, 1);
+            Prefs.SetInt(SaveKeys.FirstBoot, 1);
             Prefs.Save();
             _tutorial.Open();
         }
@@ -111,81 +110,79 @@ public sealed class GamesceneController : Component, IPerFrame
     /// </summary>
     private void CheckStoredValues(int savedPlace, int savedPrevious)
     {
-        if (aqStatus is not (0 or 1))
+        if (_closedMidGame is not (0 or 1))
         {
-            Log.Warn($"saved quit marker {aqStatus} is neither 0 nor 1; reading it as 0");
-            aqStatus = 0;
+            Log.Warn($"saved quit marker {_closedMidGame} is neither 0 nor 1; reading it as 0");
+            _closedMidGame = 0;
         }
-        currentPlace = (PlaceId)savedPlace;
+        CurrentPlace = (PlaceId)savedPlace;
         if (savedPlace < 0 || savedPlace >= PlaceCount)
         {
             Log.Warn($"saved place {savedPlace} does not exist; starting at place 0");
-            currentPlace = PlaceId.StartView;
+            CurrentPlace = PlaceId.StartView;
         }
-        prevPlace = (PlaceId)savedPrevious;
+        PreviousPlace = (PlaceId)savedPrevious;
         if (savedPrevious < -1 || savedPrevious >= PlaceCount)
         {
             Log.Warn($"saved previous place {savedPrevious} does not exist; forgetting it");
-            prevPlace = PlaceId.None;
+            PreviousPlace = PlaceId.None;
         }
     }
 
-    public void MovePlace(PlaceId _nextPlace)
+    public void MoveTo(PlaceId next)
     {
-        if (_nextPlace < 0 || (int)_nextPlace >= PlaceCount)
+        if (next < 0 || (int)next >= PlaceCount)
         {
-            Log.Warn($"MovePlace: there is no place {(int)_nextPlace}; staying at place {(int)currentPlace}");
+            Log.Warn($"MovePlace: there is no place {(int)next}; staying at place {(int)CurrentPlace}");
             return;
         }
-        Log.Info("MP aqStatus: " + aqStatus);
-        if (aqStatus == 0)
+        Log.Info("MP _closedMidGame: " + _closedMidGame);
+        if (_closedMidGame == 0)
         {
-            prevPlace = currentPlace;
-            Prefs.SetInt(KEY_PFLAG, (int)prevPlace);
-            Log.Info("MP prevNo: " + (int)prevPlace);
+            PreviousPlace = CurrentPlace;
+            Prefs.SetInt(SaveKeys.PrevPlace, (int)PreviousPlace);
+            Log.Info("MP prevNo: " + (int)PreviousPlace);
         }
-        MoveButtons.initMoveBtns();
+        MoveButtons.HideAll();
         CaptionLine.Hide();
-        places[(int)currentPlace].EndPlace();
-        places[(int)_nextPlace].StartPlace();
-        places[(int)_nextPlace].ShowCaptionAreas();
-        if (aqStatus == 1)
+        Places[(int)CurrentPlace].EndPlace();
+        Places[(int)next].StartPlace();
+        Places[(int)next].ShowCaptionAreas();
+        if (_closedMidGame == 1)
         {
             Log.Info("change centerNo");
             // Closed where the player had not yet moved (a new game, or a game continued from the
             // title): the saved previous place is this very place, and a back button to it would
             // do nothing. The place's own back button stays.
-            if (prevPlace != _nextPlace)
+            if (PreviousPlace != next)
             {
-                MoveButtons.setCenterMoveButton(prevPlace);
+                MoveButtons.ShowBack(PreviousPlace);
             }
-            aqStatus = 0;
-            Prefs.SetInt(KEY_AQ, 0);
-            Log.Info("MP prevNo: " + (int)prevPlace);
+            _closedMidGame = 0;
+            Prefs.SetInt(SaveKeys.AppQuit, 0);
+            Log.Info("MP prevNo: " + (int)PreviousPlace);
         }
-        currentPlace = _nextPlace;
-        Prefs.SetInt(KEY_FLAG, (int)_nextPlace);
-        Log.Info("MP currentNo: " + (int)currentPlace);
+        CurrentPlace = next;
+        Prefs.SetInt(SaveKeys.CurrentPlace, (int)next);
+        Log.Info("MP currentNo: " + (int)CurrentPlace);
     }
 
-    public void LeftBtnTapped() => MoveTo(MoveButtons.leftMovePlaceNo);
+    public void LeftPressed() => MoveByButton(MoveButtons.Left);
 
-    public void CenterBtnTapped() => MoveTo(MoveButtons.centerMovePlaceNo);
+    public void BackPressed() => MoveByButton(MoveButtons.Back);
 
-    public void RightBtnTapped() => MoveTo(MoveButtons.rightMovePlaceNo);
+    public void RightPressed() => MoveByButton(MoveButtons.Right);
 
-    private void MoveTo(PlaceId target)
+    private void MoveByButton(PlaceId target)
     {
         if (target != PlaceId.None)
         {
-            MovePlace(target);
+            MoveTo(target);
         }
     }
 
     /// <summary>A dialog is open: the picture takes no taps.</summary>
-    public bool isDialogMode => DialogMode.IsOn;
-
-    public PlaceId retPrevPlace() => prevPlace;
+    public bool IsDialogMode => DialogMode.IsOn;
 
     /// <summary>
     /// The tap rule: a press and a release on the same collider is one tap for the current place.
@@ -193,7 +190,7 @@ public sealed class GamesceneController : Component, IPerFrame
     /// </summary>
     public void Update()
     {
-        if (isDialogMode)
+        if (IsDialogMode)
         {
             return;
         }
@@ -208,7 +205,7 @@ public sealed class GamesceneController : Component, IPerFrame
             var hit = ui.ReleaseWasOnUi ? null : ColliderAt(input.ReleasePosition);
             if (hit is not null && hit == _pressed)
             {
-                places[(int)currentPlace].Tap(hit);
+                Places[(int)CurrentPlace].Tap(hit);
             }
             _pressed = null;
         }
@@ -227,9 +224,9 @@ public sealed class GamesceneController : Component, IPerFrame
     private void RecordLeaving(string what)
     {
         Log.Info(what);
-        Log.Info("prevNo: " + (int)prevPlace);
-        Prefs.SetInt(KEY_PFLAG, (int)prevPlace);
-        Prefs.SetInt(KEY_AQ, 1);
+        Log.Info("prevNo: " + (int)PreviousPlace);
+        Prefs.SetInt(SaveKeys.PrevPlace, (int)PreviousPlace);
+        Prefs.SetInt(SaveKeys.AppQuit, 1);
         Prefs.Save();
     }
 }

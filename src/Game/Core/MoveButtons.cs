@@ -4,30 +4,30 @@ using BilliardBarEscape.Game.Places;
 namespace BilliardBarEscape.Game.Core;
 
 /// <summary>The left, centre (back) and right move buttons and where each one leads; None hides a button.</summary>
-public sealed class MoveBtnController(UIButton leftBtn, UIButton centerBtn, UIButton rightBtn) : Component
+public sealed class MoveButtons(UIButton leftBtn, UIButton centerBtn, UIButton rightBtn) : Component
 {
-    public PlaceId leftMovePlaceNo = PlaceId.None;
-    public PlaceId centerMovePlaceNo = PlaceId.None;
-    public PlaceId rightMovePlaceNo = PlaceId.None;
+    public PlaceId Left = PlaceId.None;
+    public PlaceId Back = PlaceId.None;
+    public PlaceId Right = PlaceId.None;
 
-    public void initMoveBtns()
+    public void HideAll()
     {
-        leftMovePlaceNo = PlaceId.None;
-        centerMovePlaceNo = PlaceId.None;
-        rightMovePlaceNo = PlaceId.None;
+        Left = PlaceId.None;
+        Back = PlaceId.None;
+        Right = PlaceId.None;
         leftBtn.gameObject.SetActive(false);
         centerBtn.gameObject.SetActive(false);
         rightBtn.gameObject.SetActive(false);
     }
 
-    public void setMoveButton(PlaceId _leftPlaceNo, PlaceId _centerPlaceNo, PlaceId _rightPlaceNo)
+    public void Show(PlaceId _leftPlaceNo, PlaceId _centerPlaceNo, PlaceId _rightPlaceNo)
     {
-        Set(leftBtn, ref leftMovePlaceNo, _leftPlaceNo);
-        Set(centerBtn, ref centerMovePlaceNo, _centerPlaceNo);
-        Set(rightBtn, ref rightMovePlaceNo, _rightPlaceNo);
+        Set(leftBtn, ref Left, _leftPlaceNo);
+        Set(centerBtn, ref Back, _centerPlaceNo);
+        Set(rightBtn, ref Right, _rightPlaceNo);
     }
 
-    public void setCenterMoveButton(PlaceId _centerPlaceNo) => Set(centerBtn, ref centerMovePlaceNo, _centerPlaceNo);
+    public void ShowBack(PlaceId _centerPlaceNo) => Set(centerBtn, ref Back, _centerPlaceNo);
 
     private static void Set(UIButton button, ref PlaceId target, PlaceId value)
     {
