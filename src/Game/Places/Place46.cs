@@ -19,10 +19,7 @@ public sealed class Place46 : Place
 
     public override void StartPlace()
     {
-        LoadBackground(Progress.Get(Flag.ExitDoorOpen) == 1 ? Open : "");
-        ShowPlaceObjects();
-        SetMoveButtons();
-        ShowTapArea(0);
+        StartWithOneTapArea(Progress.Get(Flag.ExitDoorOpen) == 1 ? Open : "");
     }
 
     protected override void OnTap(int tapArea)

@@ -19,10 +19,7 @@ public sealed class Place60 : Place
     public override void StartPlace()
     {
         // Closed in the moment after the glue went on, the game comes back here: the gun is shown mended.
-        LoadBackground(Progress.Get(Flag.GlueApplied) == 1 ? "a" : "");
-        ShowPlaceObjects();
-        SetMoveButtons();
-        ShowTapArea(0);
+        StartWithOneTapArea(Progress.Get(Flag.GlueApplied) == 1 ? "a" : "");
     }
 
     protected override void OnTap(int tapArea)

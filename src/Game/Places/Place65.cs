@@ -12,16 +12,7 @@ public sealed class Place65 : Place
 
     public override void StartPlace()
     {
-        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
-        LoadBackground();
-        if (plugOut)
-        {
-            LoadSingleOverlay(0);
-        }
-        ShowPlaceObjects();
-        SetMoveButtons();
-        ShowOverlay(0, plugOut);
-        ShowTapArea(0, plugOut);
+        StartShowing(Progress.Get(Flag.PlugInSocket) == 0);
     }
 
     protected override void OnTap(int tapArea)
