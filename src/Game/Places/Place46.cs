@@ -26,11 +26,11 @@ public sealed class Place46 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            DoorTapped();
         }
     }
 
-    private void gimmick1()
+    private void DoorTapped()
     {
         if (Progress.Get(Flag.ExitDoorOpen) == 1)
         {

@@ -26,12 +26,12 @@ public sealed class Place60 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            GlueGun();
         }
     }
 
     /// <summary>The gun glued, silently; the tube is not used up.</summary>
-    private void gimmick1()
+    private void GlueGun()
     {
         if (Inventory.Selected != Item.Glue)
         {

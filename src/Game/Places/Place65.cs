@@ -19,12 +19,12 @@ public sealed class Place65 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            PushPlugIn();
         }
     }
 
     /// <summary>The plug goes in; no item is needed.</summary>
-    private void gimmick1()
+    private void PushPlugIn()
     {
         Progress.Set(Flag.PlugInSocket, 1);
         PlaySE("socket-insert1");
