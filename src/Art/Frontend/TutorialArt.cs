@@ -1,4 +1,5 @@
 using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places.Layout;
 using SkiaSharp;
 using static BilliardBarEscape.Art.Frontend.FrontKit;
 
@@ -166,7 +167,7 @@ public sealed class TutorialArt : IPictureSet
     private static void Move(SKCanvas c, PictureCatalog catalog, bool ja)
     {
         Page(c, T(ja, "移動と調べ方", "Moving around"), 1);
-        var m = Screen(c, catalog, new SKRect(178, 106, 378, 462), "roomBG/place0/place0");
+        var m = Screen(c, catalog, new SKRect(178, 106, 378, 462), PlacePaths.Background(0));
         var left = m.Box(44, 452, 76, 112);
         var right = m.Box(532, 452, 76, 112);
         var back = m.Box(288, 98, 132, 72);
@@ -334,7 +335,7 @@ public sealed class TutorialArt : IPictureSet
     private static void HintsAndMenu(SKCanvas c, PictureCatalog catalog, bool ja)
     {
         Page(c, T(ja, "ヒントとメニュー", "Hints and menu"), 3);
-        var m = Screen(c, catalog, new SKRect(196, 116, 376, 436), "roomBG/place0/place0");
+        var m = Screen(c, catalog, new SKRect(196, 116, 376, 436), PlacePaths.Background(0));
         var menu = m.Box(55, 969, 90, 90);
         var hint = m.Box(155, 969, 90, 90);
         var items = m.Box(506, 969, 120, 90);

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places.Layout;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Places;
@@ -9,7 +10,7 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place23Art : IPictureSet
 {
-    private const string Path = "roomBG/place23/place23";
+    private static readonly string Path = PlacePaths.Background(23);
 
     // The poster hangs as the shooting poster does, its title below the open item bar.
     private static readonly SKRect Poster = new(140, 150, 628, 940);

@@ -61,7 +61,7 @@ public abstract class ItemSpotPlace : Place
     {
         if (tapArea == _itemTap)
         {
-            gimmick1();
+            TakeItem();
         }
         else
         {
@@ -70,7 +70,7 @@ public abstract class ItemSpotPlace : Place
     }
 
     /// <summary>Takes the item, once.</summary>
-    private void gimmick1()
+    private void TakeItem()
     {
         if (!ItemLiesHere)
         {

@@ -44,12 +44,12 @@ public abstract class KeyLockPlace : Place
     {
         if (tapArea == Lock)
         {
-            gimmick1();
+            TurnKey();
         }
     }
 
     /// <summary>Any other item, or none, does nothing.</summary>
-    private void gimmick1()
+    private void TurnKey()
     {
         if (Inventory.Selected != _key)
         {
@@ -60,10 +60,10 @@ public abstract class KeyLockPlace : Place
         PlaySE(_clip);
         HideTapArea(Lock);
         ShowOverlay(KeyTurned);
-        StartCoroutine(StartDelay(_backSeconds));
+        StartCoroutine(BackToTheDoorAfter(_backSeconds));
     }
 
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator BackToTheDoorAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
         MoveTo(Turns.Back);

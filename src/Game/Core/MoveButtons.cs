@@ -20,14 +20,14 @@ public sealed class MoveButtons(UIButton leftBtn, UIButton centerBtn, UIButton r
         rightBtn.gameObject.SetActive(false);
     }
 
-    public void Show(PlaceId _leftPlaceNo, PlaceId _centerPlaceNo, PlaceId _rightPlaceNo)
+    public void Show(PlaceId left, PlaceId back, PlaceId right)
     {
-        Set(leftBtn, ref Left, _leftPlaceNo);
-        Set(centerBtn, ref Back, _centerPlaceNo);
-        Set(rightBtn, ref Right, _rightPlaceNo);
+        Set(leftBtn, ref Left, left);
+        Set(centerBtn, ref Back, back);
+        Set(rightBtn, ref Right, right);
     }
 
-    public void ShowBack(PlaceId _centerPlaceNo) => Set(centerBtn, ref Back, _centerPlaceNo);
+    public void ShowBack(PlaceId back) => Set(centerBtn, ref Back, back);
 
     private static void Set(UIButton button, ref PlaceId target, PlaceId value)
     {

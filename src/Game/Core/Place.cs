@@ -174,6 +174,32 @@ public abstract class Place : Component, ILanguageAware
 
     // ---- showing and hiding ----
 
+    /// <summary>
+    /// The start of a place that shows one thing (overlay 0, tapped by tap area 0) while it is there:
+    /// the background, the thing's picture when it is there, the buttons, and the thing with its tap area.
+    /// </summary>
+    protected void StartShowing(bool thingThere, string variant = "")
+    {
+        LoadBackground(variant);
+        if (thingThere)
+        {
+            LoadSingleOverlay(0);
+        }
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowOverlay(0, thingThere);
+        ShowTapArea(0, thingThere);
+    }
+
+    /// <summary>The start of a place whose picture shows a state by its background variant, with its one tap area.</summary>
+    protected void StartWithOneTapArea(string variant)
+    {
+        LoadBackground(variant);
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapArea(0);
+    }
+
     protected void ShowPlaceObjects() => Objects.SetActive(true);
 
     protected void ShowOverlay(int k, bool shown = true) => Overlays[k].SetActive(shown);
@@ -247,7 +273,8 @@ public abstract class Place : Component, ILanguageAware
     // out is logged as an error, and the graph test fails on it.
     private void CheckDeclared(PlaceId place)
     {
-        if (place != PlaceId.None && !Layout.LeadsTo(place))
+        // A place shown again in its next state (the strongbox after a lock opens) is no way anywhere.
+        if (place != PlaceId.None && place != Id && !Layout.LeadsTo(place))
         {
             Log.Error($"place {PlaceNo} leads to place {(int)place}, which its layout does not declare");
         }

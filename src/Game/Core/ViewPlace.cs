@@ -2,8 +2,8 @@ namespace BilliardBarEscape.Game.Core;
 
 /// <summary>
 /// A view whose picture never changes: it shows its background, its move buttons and one tap area
-/// for each of its <see cref="Place.TapMoves"/>, which lead elsewhere. The lounge and the washrooms
-/// are made of these.
+/// for each of its <see cref="Place.TapMoves"/>, which lead elsewhere. The lounge, the washrooms and
+/// the walls hung with posters are made of these.
 /// </summary>
 public abstract class ViewPlace : Place
 {

@@ -15,8 +15,7 @@ public sealed class GameClearController(SoundPlayer sound, AudioClip? fanfareCli
     /// <summary>The review dialog: its root and picture, its header and text, and its two buttons' pictures and labels.</summary>
     public sealed record ReviewDialog(GameObject Root, UIImage Background, UIText Header, UIText Text, UIImage ReviewPlate, UIText Review, UIImage ToTitlePlate, UIText ToTitle);
 
-    private Sprite? _background;
-    private Sprite? _plate;
+    private readonly DialogPictures _pictures = new(dialog.Background, dialog.ReviewPlate, dialog.ToTitlePlate);
 
     /// <summary>The fanfare's channel, at the effects volume.</summary>
     public AudioSource Fanfare => fanfare;
@@ -25,12 +24,7 @@ public sealed class GameClearController(SoundPlayer sound, AudioClip? fanfareCli
 
     public override void Start()
     {
-        var res = Runtime.Resources;
-        _background = res.Load("dialogImg/hintDlg/dlgBG");
-        _plate = res.Load("dialogImg/hintDlg/btnBGempty");
-        dialog.Background.sprite = _background;
-        dialog.ReviewPlate.sprite = _plate;
-        dialog.ToTitlePlate.sprite = _plate;
+        _pictures.Load(Runtime.Resources);
         // The fanfare plays over silence: the bar's music stays behind the door.
         sound.StopMusic();
         fanfare.clip = fanfareClip;
@@ -53,12 +47,7 @@ public sealed class GameClearController(SoundPlayer sound, AudioClip? fanfareCli
     {
         fanfare.Stop();
         dialog.Root.SetActive(false);
-        dialog.Background.sprite = null;
-        dialog.ReviewPlate.sprite = null;
-        dialog.ToTitlePlate.sprite = null;
-        Runtime.Resources.Release(_background);
-        Runtime.Resources.Release(_plate);
-        Runtime.Resources.UnloadUnusedAssets();
+        _pictures.Release(Runtime.Resources);
         ProgressStore.ResetSave(Runtime.Prefs);
         Runtime.Scenes.LoadScene(ScreenNames.Title);
     }

@@ -36,8 +36,7 @@ public sealed class TitleController(
     /// <summary>How long the word that the game closes stays up after Disagree.</summary>
     public const float DisagreeNoticeSeconds = 2.5f;
 
-    private Sprite? _dialogBackground;
-    private Sprite? _dialogButton;
+    private readonly DialogPictures _newGamePictures = new(newGame.Background, newGame.YesPlate, newGame.NoPlate);
     private bool _closing;
 
     private IPreferenceStore Prefs => Runtime.Prefs;
@@ -125,11 +124,7 @@ public sealed class TitleController(
     public void ShowNewGameDialog()
     {
         SetButtonsInteractable(false);
-        _dialogBackground = Runtime.Resources.Load("dialogImg/hintDlg/dlgBG");
-        _dialogButton = Runtime.Resources.Load("dialogImg/hintDlg/btnBGempty");
-        newGame.Background.sprite = _dialogBackground;
-        newGame.YesPlate.sprite = _dialogButton;
-        newGame.NoPlate.sprite = _dialogButton;
+        _newGamePictures.Load(Runtime.Resources);
         newGame.Text.text = Localization.Pick(Runtime, "データを初期化して\n最初から始めますか？", "Delete save data and\nplay new game?");
         newGame.Yes.text = Localization.Pick(Runtime, "はい", "Yes");
         newGame.No.text = Localization.Pick(Runtime, "いいえ", "No");
@@ -139,12 +134,7 @@ public sealed class TitleController(
     public void CloseNewGameDialog()
     {
         newGame.Root.SetActive(false);
-        newGame.Background.sprite = null;
-        newGame.YesPlate.sprite = null;
-        newGame.NoPlate.sprite = null;
-        Runtime.Resources.Release(_dialogBackground);
-        Runtime.Resources.Release(_dialogButton);
-        Runtime.Resources.UnloadUnusedAssets();
+        _newGamePictures.Release(Runtime.Resources);
         SetButtonsInteractable(true);
     }
 

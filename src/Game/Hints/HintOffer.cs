@@ -1,5 +1,6 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Ads;
+using BilliardBarEscape.Game.Frontend;
 
 namespace BilliardBarEscape.Game.Hints;
 
@@ -11,11 +12,7 @@ namespace BilliardBarEscape.Game.Hints;
 /// <param name="noThanks">The no-thanks button's picture and label.</param>
 public sealed class HintOffer(AdmobController ads, UIImage panel, UIText text, (UIImage Plate, UIText Label) watch, (UIImage Plate, UIText Label) noThanks) : Component
 {
-    public const string BackgroundPath = "dialogImg/hintDlg/dlgBG";
-    public const string ButtonPath = "dialogImg/hintDlg/btnBGempty";
-
-    private Sprite? _panelSprite;
-    private Sprite? _buttonSprite;
+    private readonly DialogPictures _pictures = new(panel, watch.Plate, noThanks.Plate);
 
     /// <summary>"No thanks": back to the game with nothing unlocked.</summary>
     public event Action? Declined;
@@ -25,12 +22,7 @@ public sealed class HintOffer(AdmobController ads, UIImage panel, UIText text, (
 
     public void Open()
     {
-        var res = Runtime.Resources;
-        _panelSprite = res.Load(BackgroundPath);
-        panel.sprite = _panelSprite;
-        _buttonSprite = res.Load(ButtonPath);
-        watch.Plate.sprite = _buttonSprite;
-        noThanks.Plate.sprite = _buttonSprite;
+        _pictures.Load(Runtime.Resources);
         watch.Plate.gameObject.SetActive(true);
         noThanks.Plate.gameObject.SetActive(true);
         text.text = Localization.Pick(Runtime, "広告動画を見てヒントを\n入手しますか？", "Watch Ads and get free hint?");
@@ -64,14 +56,6 @@ public sealed class HintOffer(AdmobController ads, UIImage panel, UIText text, (
     private void Close()
     {
         gameObject.SetActive(false);
-        panel.sprite = null;
-        watch.Plate.sprite = null;
-        noThanks.Plate.sprite = null;
-        var res = Runtime.Resources;
-        res.Release(_panelSprite);
-        res.Release(_buttonSprite);
-        _panelSprite = null;
-        _buttonSprite = null;
-        res.UnloadUnusedAssets();
+        _pictures.Release(Runtime.Resources);
     }
 }

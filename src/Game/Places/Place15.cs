@@ -30,13 +30,13 @@ public sealed class Place15 : Place
     {
         coasterNo = Progress.Get(Flag.CoasterShown);
         magcupPos = Progress.Get(Flag.MugPosition);
-        setRoomBG();
+        ShowCoaster();
         ShowPlaceObjects();
         // Back to the view the coaster was tapped in.
         SetComeBackMoveButtons(Game.PreviousPlace);
     }
 
-    private void setRoomBG()
+    private void ShowCoaster()
     {
         var variant = magcupPos == coasterNo ? WithMug[coasterNo] : WithoutMug[coasterNo];
         LoadBackground(variant);
@@ -46,11 +46,11 @@ public sealed class Place15 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            MugTapped();
         }
     }
 
-    private void gimmick1()
+    private void MugTapped()
     {
         if (magcupPos == Carried)
         {
@@ -73,6 +73,6 @@ public sealed class Place15 : Place
             // The mug stands on another coaster.
             return;
         }
-        setRoomBG();
+        ShowCoaster();
     }
 }

@@ -52,33 +52,33 @@ public sealed class Place19 : Place
     {
         if (tapArea is >= 0 and <= 9)
         {
-            gimmick1(tapArea);
+            KeyPressed(tapArea);
         }
     }
 
     /// <summary>One key press.</summary>
-    private void gimmick1(int _val)
+    private void KeyPressed(int key)
     {
         HideAllTapAreas();
-        inputVal[inputCnt] = _val;
-        Progress.Set(Flag.KeypadDigit0 + inputCnt, _val);
-        ShowOverlay(_val);
-        SetOverlaySprite(FirstWindow + inputCnt, OverlaySprite(FirstDigitSprite + _val));
+        inputVal[inputCnt] = key;
+        Progress.Set(Flag.KeypadDigit0 + inputCnt, key);
+        ShowOverlay(key);
+        SetOverlaySprite(FirstWindow + inputCnt, OverlaySprite(FirstDigitSprite + key));
         ShowOverlay(FirstWindow + inputCnt);
         PlaySE("key-in1");
-        StartCoroutine(StartDelay2(_val));
+        StartCoroutine(KeyLightGoesOut(key));
         inputCnt++;
         if (inputCnt != Answer.Length)
         {
             ShowAllTapAreas();
             return;
         }
-        checkAns();
-        StartCoroutine(StartDelay(ToReadoutSeconds));
+        JudgeEntry();
+        StartCoroutine(ShowReadoutAfter(ToReadoutSeconds));
     }
 
     /// <summary>A right entry sounds at once; a wrong one is silent. The readout shows either.</summary>
-    private void checkAns()
+    private void JudgeEntry()
     {
         var right = 0;
         for (var i = FirstJudged; i < Answer.Length; i++)
@@ -95,14 +95,14 @@ public sealed class Place19 : Place
         }
     }
 
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator ShowReadoutAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
         MoveTo(PlaceId.Readout);
     }
 
     /// <summary>The key's light goes out again.</summary>
-    private IEnumerator StartDelay2(int key)
+    private IEnumerator KeyLightGoesOut(int key)
     {
         yield return new WaitForSeconds(KeyLightSeconds);
         HideOverlay(key);

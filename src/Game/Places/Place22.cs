@@ -37,12 +37,12 @@ public sealed class Place22 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            LookThroughGlasses();
         }
     }
 
     /// <summary>The poster seen through the glasses; they stay in the inventory and nothing is saved.</summary>
-    private void gimmick1()
+    private void LookThroughGlasses()
     {
         if (Inventory.Selected != Item.ShootingGlasses)
         {

@@ -60,28 +60,28 @@ public sealed class Place26 : Place
     {
         if (tapArea is >= 0 and < KeyCount)
         {
-            gimmick1(tapArea);
+            KeyPressed(tapArea);
         }
     }
 
     /// <summary>Key K pressed: it dips in for a moment; the seventh press ends the call.</summary>
-    private void gimmick1(int key)
+    private void KeyPressed(int key)
     {
         inputNums[inputCnt] = key;
         ShowOverlay(key);
         SetOverlaySprite(FirstWindow + inputCnt, OverlaySprite(FirstLabelSprite + key));
         ShowOverlay(FirstWindow + inputCnt);
         PlaySE("japanese-chess-piece1");
-        StartCoroutine(StartDelay(key));
+        StartCoroutine(KeyComesUp(key));
         inputCnt++;
         if (inputCnt == Number.Length)
         {
             HideAllTapAreas();
-            checkAns();
+            EndCall();
         }
     }
 
-    private void checkAns()
+    private void EndCall()
     {
         var right = 0;
         for (var i = 0; i < Number.Length; i++)
@@ -101,18 +101,18 @@ public sealed class Place26 : Place
             inputCnt = 0;
             Array.Fill(inputNums, 0);
         }
-        StartCoroutine(StartDelay2(BeforeCoinReturn));
+        StartCoroutine(ToTheCoinReturnAfter(BeforeCoinReturn));
     }
 
     /// <summary>The pressed key comes back up.</summary>
-    private IEnumerator StartDelay(int key)
+    private IEnumerator KeyComesUp(int key)
     {
         yield return new WaitForSeconds(KeyFlash);
         HideOverlay(key);
     }
 
     /// <summary>After the call the coin return is shown, with a chime when the number was right.</summary>
-    private IEnumerator StartDelay2(float seconds)
+    private IEnumerator ToTheCoinReturnAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
         // A wrong number gets the line engaged, so that the coin return is not the only answer.

@@ -40,12 +40,12 @@ public sealed class Place27 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            TakeOfficeKey();
         }
     }
 
     /// <summary>The office key is taken from the tray.</summary>
-    private void gimmick1()
+    private void TakeOfficeKey()
     {
         Progress.Set(Flag.OfficeKeyTaken, 1);
         Inventory.Give(Item.OfficeKey);

@@ -82,14 +82,14 @@ public sealed class Place28 : Place
     {
         switch (tapArea)
         {
-            case 0: gimmick1(); break;
-            case 1: gimmick2(GunCloseUp); break;
-            case 2: gimmick2(ShootingGame); break;
+            case 0: TakeGlasses(); break;
+            case 1: GoTo(GunCloseUp); break;
+            case 2: GoTo(ShootingGame); break;
         }
     }
 
     /// <summary>The Shooting Glasses are taken from the stand.</summary>
-    private void gimmick1()
+    private void TakeGlasses()
     {
         Progress.Set(Flag.GlassesTaken, 1);
         Inventory.Give(Item.ShootingGlasses);
@@ -98,5 +98,5 @@ public sealed class Place28 : Place
     }
 
     /// <summary>The gun: its close-up while broken, the game once mended.</summary>
-    private void gimmick2(PlaceId place) => MoveTo(place);
+    private void GoTo(PlaceId place) => MoveTo(place);
 }

@@ -62,7 +62,7 @@ public sealed class Place29 : Place
         {
             // The app was closed in the second after a round was judged: its result is already in
             // ShootingStages and its sound was heard, only the targets did not stand up again. They do now.
-            resetTargets();
+            ResetTargets();
         }
         // The open hatch shows once the last round's targets have stood up again.
         LoadBackground(Over && !resetPending ? "a" : "");
@@ -115,16 +115,16 @@ public sealed class Place29 : Place
     {
         if (tapArea is >= 0 and < TargetCount)
         {
-            gimmick1(tapArea);
+            Shoot(tapArea);
         }
         else if (tapArea == PrizeTap)
         {
-            gimmick2();
+            LookAtPrize();
         }
     }
 
     /// <summary>Target k is shot. A target hit before stays up for another shot, which counts again.</summary>
-    private void gimmick1(int k)
+    private void Shoot(int k)
     {
         targetStatus[k] = 1;
         Progress.Set(Flag.Target0Hit + k, 1);
@@ -135,14 +135,14 @@ public sealed class Place29 : Place
         if (shotCnt == ShotsPerRound)
         {
             HideAllTapAreas();
-            checkAns();
+            JudgeRound();
         }
     }
 
     /// <summary>The prize is looked at close up.</summary>
-    private void gimmick2() => MoveTo(PlaceId.Prize);
+    private void LookAtPrize() => MoveTo(PlaceId.Prize);
 
-    private void checkAns()
+    private void JudgeRound()
     {
         var hits = 0;
         foreach (var target in Answers[gameCnt])
@@ -173,7 +173,7 @@ public sealed class Place29 : Place
             PlaySE("cancel2");
         }
         resetPending = true;
-        StartCoroutine(StartDelay(Pause));
+        StartCoroutine(NextRoundAfter(Pause));
     }
 
     /// <summary>
@@ -181,11 +181,11 @@ public sealed class Place29 : Place
     /// The booth only changes its picture while the player is still here; otherwise it shows the
     /// new round, or the open prize hatch, when the player comes back.
     /// </summary>
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator NextRoundAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
         resetPending = false;
-        resetTargets();
+        ResetTargets();
         if (!IsCurrent)
         {
             yield break;
@@ -204,7 +204,7 @@ public sealed class Place29 : Place
         }
     }
 
-    private void resetTargets()
+    private void ResetTargets()
     {
         shotCnt = 0;
         Array.Fill(inputNums, -1);

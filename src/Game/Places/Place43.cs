@@ -103,35 +103,35 @@ public sealed class Place43 : Place
         switch (tapArea)
         {
             case DialTap:
-                gimmick1(PlaceId.NeonDial);
+                GoTo(PlaceId.NeonDial);
                 break;
             case LionTap:
-                gimmick2(true);
+                TurnKey(true);
                 break;
             case HeartTap:
-                gimmick2(false);
+                TurnKey(false);
                 break;
             case RackTap:
-                gimmick1(PlaceId.BallRack);
+                GoTo(PlaceId.BallRack);
                 break;
         }
     }
 
     /// <summary>To the dial; the ball case leads to the rack until the Exit key is taken, then to the compartment.</summary>
-    private void gimmick1(PlaceId _val)
+    private void GoTo(PlaceId place)
     {
-        if (_val == PlaceId.BallRack && Progress.Get(Flag.ExitKeyTaken) == 1)
+        if (place == PlaceId.BallRack && Progress.Get(Flag.ExitKeyTaken) == 1)
         {
             MoveTo(PlaceId.CabinetCompartment);
             return;
         }
-        MoveTo(_val);
+        MoveTo(place);
     }
 
     /// <summary>A key into its lock; the second one opens the compartment.</summary>
-    private void gimmick2(bool _isLionKey)
+    private void TurnKey(bool lionLock)
     {
-        var lockPlate = _isLionKey ? Lion : Heart;
+        var lockPlate = lionLock ? Lion : Heart;
         if (Inventory.Selected != lockPlate.Key)
         {
             return;
@@ -143,11 +143,11 @@ public sealed class Place43 : Place
         HideOverlay(lockPlate.Overlay);
         if (Progress.Get(lockPlate.OtherFlag) == 1)
         {
-            StartCoroutine(StartDelay(ToCompartmentSeconds));
+            StartCoroutine(ToTheCompartmentAfter(ToCompartmentSeconds));
         }
     }
 
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator ToTheCompartmentAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
         MoveTo(PlaceId.CabinetCompartment);

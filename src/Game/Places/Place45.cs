@@ -53,11 +53,11 @@ public sealed class Place45 : Place
     {
         if (tapArea is >= 0 and < Slots)
         {
-            gimmick1(tapArea);
+            SlotTapped(tapArea);
         }
     }
 
-    private void gimmick1(int s)
+    private void SlotTapped(int s)
     {
         var ball = inputNums[s];
         if (ball != 0)
@@ -86,12 +86,12 @@ public sealed class Place45 : Place
         if (inputNums.All(v => v != 0))
         {
             HideAllTapAreas();
-            checkAns();
+            CheckRack();
         }
     }
 
     /// <summary>Nine balls in: the right rack opens the lock panel; a wrong one waits for a ball to be taken out.</summary>
-    private void checkAns()
+    private void CheckRack()
     {
         if (!inputNums.SequenceEqual(Answer))
         {
@@ -100,11 +100,11 @@ public sealed class Place45 : Place
         }
         Log.Info("clear");
         Progress.Set(Flag.BallsSetRight, 1);
-        StartCoroutine(StartDelay(ToCabinetSeconds));
+        StartCoroutine(ToTheCabinetAfter(ToCabinetSeconds));
         PlaySE("correct2");
     }
 
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator ToTheCabinetAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
         MoveTo(PlaceId.Cabinet);

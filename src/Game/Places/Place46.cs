@@ -19,21 +19,18 @@ public sealed class Place46 : Place
 
     public override void StartPlace()
     {
-        LoadBackground(Progress.Get(Flag.ExitDoorOpen) == 1 ? Open : "");
-        ShowPlaceObjects();
-        SetMoveButtons();
-        ShowTapArea(0);
+        StartWithOneTapArea(Progress.Get(Flag.ExitDoorOpen) == 1 ? Open : "");
     }
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            DoorTapped();
         }
     }
 
-    private void gimmick1()
+    private void DoorTapped()
     {
         if (Progress.Get(Flag.ExitDoorOpen) == 1)
         {

@@ -33,28 +33,28 @@ public sealed class Place50 : Place
         {
             case 0:
                 // Once the lid is open the cabinet shows the strongbox a step back.
-                gimmick1(Progress.Get(Flag.CapOpen) != 0 ? StrongboxStepBack : Strongbox, false, -1);
+                GoTo(Progress.Get(Flag.CapOpen) != 0 ? StrongboxStepBack : Strongbox, false, -1);
                 break;
             case 1 or 2 or 3:
-                gimmick1(LockerInside, true, tapArea - 1);
+                GoTo(LockerInside, true, tapArea - 1);
                 break;
             case 4:
-                gimmick1(BarSouthWall, false, -1);
+                GoTo(BarSouthWall, false, -1);
                 break;
         }
     }
 
-    private void gimmick1(PlaceId _val, bool _isLocker, int _lockerNo)
+    private void GoTo(PlaceId place, bool toALocker, int locker)
     {
-        if (_isLocker)
+        if (toALocker)
         {
-            Progress.Set(Flag.LockerOpened, _lockerNo);
+            Progress.Set(Flag.LockerOpened, locker);
             PlaySE("locker-open2");
         }
-        if (_val == BarSouthWall)
+        if (place == BarSouthWall)
         {
             PlaySE("locker-open1");
         }
-        MoveTo(_val);
+        MoveTo(place);
     }
 }

@@ -122,109 +122,109 @@ public sealed class Place55 : Place
         switch (tapArea)
         {
             case >= ThreeDown and < ThreeUp:
-                gimmick1(tapArea - ThreeDown, false);
+                TurnWheel(tapArea - ThreeDown, false);
                 break;
             case >= ThreeUp and < FourDown:
-                gimmick1(tapArea - ThreeUp, true);
+                TurnWheel(tapArea - ThreeUp, true);
                 break;
             case >= FourDown and < FourUp:
-                gimmick1(tapArea - FourDown, false);
+                TurnWheel(tapArea - FourDown, false);
                 break;
             case >= FourUp and < TryButton:
-                gimmick1(tapArea - FourUp, true);
+                TurnWheel(tapArea - FourUp, true);
                 break;
             case TryButton:
-                gimmick2();
+                TryThreeWheels();
                 break;
             case Hasp:
-                gimmick3();
+                LiftLid();
                 break;
             case Compartment:
-                gimmick4();
+                ToTheHeartKey();
                 break;
         }
     }
 
     /// <summary>A wheel turns one step; which lock's wheel is decided by the stage the strongbox is at.</summary>
-    private void gimmick1(int _pos, bool _isUp)
+    private void TurnWheel(int wheel, bool up)
     {
         PlaySE("cursor2");
         if (_threeWheelsOpen == 0)
         {
-            _threeWheels[_pos] = Step(_threeWheels[_pos], _isUp);
-            Progress.Set(Flag.ThreeDigitWheel0 + _pos, _threeWheels[_pos]);
-            SetOverlaySprite(_pos, OverlaySprite(_threeWheels[_pos]));
+            _threeWheels[wheel] = Step(_threeWheels[wheel], up);
+            Progress.Set(Flag.ThreeDigitWheel0 + wheel, _threeWheels[wheel]);
+            SetOverlaySprite(wheel, OverlaySprite(_threeWheels[wheel]));
             return;
         }
         if (_fourWheelsOpen != 0)
         {
             return;
         }
-        _fourWheels[_pos] = Step(_fourWheels[_pos], _isUp);
-        Progress.Set(Flag.FourDigitWheel0 + _pos, _fourWheels[_pos]);
-        SetOverlaySprite(FourWheelOverlay0 + _pos, OverlaySprite(_fourWheels[_pos]));
-        checkAns();
+        _fourWheels[wheel] = Step(_fourWheels[wheel], up);
+        Progress.Set(Flag.FourDigitWheel0 + wheel, _fourWheels[wheel]);
+        SetOverlaySprite(FourWheelOverlay0 + wheel, OverlaySprite(_fourWheels[wheel]));
+        CheckFourWheels();
     }
 
     /// <summary>A wheel goes round: up from 9 gives 0, down from 0 gives 9.</summary>
     private static int Step(int digit, bool up) => up ? (digit + 1) % 10 : (digit + 9) % 10;
 
     /// <summary>The button tries the three wheels.</summary>
-    private void gimmick2()
+    private void TryThreeWheels()
     {
         PlaySE("cursor1");
-        disableTapAreas(true);
+        DisableWheels(true);
         if (Matches(_threeWheels, ThreeDigitAnswer) != ThreeDigitAnswer.Length)
         {
             Log.Info("not clear");
-            enableTapAreas(true);
+            EnableWheels(true);
             return;
         }
         Log.Info("clear");
         Progress.Set(Flag.ThreeDigitLockOpen, 1);
         PlaySE("correct2");
-        StartCoroutine(StartDelay(BeforeShowingAgain));
+        StartCoroutine(BackToTheStrongboxAfter(BeforeShowingAgain));
     }
 
     /// <summary>The four wheels open by themselves once they read right; a wrong reading makes no sound.</summary>
-    private void checkAns()
+    private void CheckFourWheels()
     {
-        disableTapAreas(false);
+        DisableWheels(false);
         if (Matches(_fourWheels, FourDigitAnswer) != FourDigitAnswer.Length)
         {
-            enableTapAreas(false);
+            EnableWheels(false);
             return;
         }
         Log.Info("clear");
         Progress.Set(Flag.FourDigitLockOpen, 1);
         PlaySE("correct2");
-        StartCoroutine(StartDelay(BeforeShowingAgain));
+        StartCoroutine(BackToTheStrongboxAfter(BeforeShowingAgain));
     }
 
     private static int Matches(int[] wheels, int[] answer) => wheels.Where((d, i) => d == answer[i]).Count();
 
     /// <summary>The wheel triangles of one lock: the three wheels' (0 to 5), or the four wheels' (6 to 13).</summary>
-    private (int From, int To) WheelTapAreas(bool _is3gimmick) => _is3gimmick
+    private (int From, int To) WheelTapAreas(bool threeWheels) => threeWheels
         ? (0, 2 * _threeWheels.Length - 1)
         : (2 * _threeWheels.Length, 2 * _threeWheels.Length + 2 * _fourWheels.Length - 1);
 
-    private void disableTapAreas(bool _is3gimmick)
+    private void DisableWheels(bool threeWheels)
     {
-        var (from, to) = WheelTapAreas(_is3gimmick);
+        var (from, to) = WheelTapAreas(threeWheels);
         for (var k = from; k <= to; k++)
         {
             HideTapArea(k);
         }
     }
 
-    private void enableTapAreas(bool _is3gimmick)
+    private void EnableWheels(bool threeWheels)
     {
-        var (from, to) = WheelTapAreas(_is3gimmick);
+        var (from, to) = WheelTapAreas(threeWheels);
         ShowTapAreas(from, to);
     }
 
     /// <summary>The hasp lifts the lid: the brass panel with its three wheels shows at once, and back leads a step back.</summary>
-    private void gimmick3()
+    private void LiftLid()
     {
         Progress.Set(Flag.CapOpen, 1);
         SetMoveButtons(LidOpenTurns);
@@ -242,15 +242,15 @@ public sealed class Place55 : Place
     /// <summary>With the lid up, back leads a step back, where the whole open box is seen.</summary>
     private Turns LidOpenTurns => Turns with { Back = StepBack };
 
-    private void gimmick4() => MoveTo(HeartKeyCompartment);
+    private void ToTheHeartKey() => MoveTo(HeartKeyCompartment);
 
     /// <summary>
     /// A second after a lock opens, the strongbox is shown again in its next state. The move is made
     /// wherever the player is by then.
     /// </summary>
-    private IEnumerator StartDelay(float _val)
+    private IEnumerator BackToTheStrongboxAfter(float seconds)
     {
-        yield return new WaitForSeconds(_val);
+        yield return new WaitForSeconds(seconds);
         PlaySE("refrigerator-open1");
         MoveTo(PlaceId.Strongbox);
     }

@@ -43,20 +43,20 @@ public sealed class Place58 : Place
         switch (tapArea)
         {
             case 0:
-                gimmick1(Note);
+                GoTo(Note);
                 break;
             case 1:
-                gimmick1(Locks);
+                GoTo(Locks);
                 break;
         }
     }
 
-    private void gimmick1(PlaceId _val)
+    private void GoTo(PlaceId place)
     {
-        if (_val == Locks && Progress.Get(Flag.FourDigitLockOpen) == 1)
+        if (place == Locks && Progress.Get(Flag.FourDigitLockOpen) == 1)
         {
-            _val = HeartKeyCompartment;
+            place = HeartKeyCompartment;
         }
-        MoveTo(_val);
+        MoveTo(place);
     }
 }

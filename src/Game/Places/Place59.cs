@@ -50,15 +50,15 @@ public sealed class Place59 : Place
         LoadBackground(LanguageVariant() ?? ShotViews[Math.Min(_shotsMade, ShotViews.Length - 1)]);
         ShowPlaceObjects();
         SetMoveButtons();
-        StartCoroutine(StartDelay(BeforeTheShot));
+        StartCoroutine(PlayShotAfter(BeforeTheShot));
     }
 
     /// <summary>The shot that cannot be made says why in the game's language, also when it is switched in the menu meanwhile.</summary>
     protected override string? LanguageVariant() => _sayingWhy ? (IsJapanese ? "bJA" : "bEN") : null;
 
-    private IEnumerator StartDelay(float _val)
+    private IEnumerator PlayShotAfter(float seconds)
     {
-        yield return new WaitForSeconds(_val);
+        yield return new WaitForSeconds(seconds);
         if (!CannotShoot)
         {
             PlaySE("billiard-ball1");

@@ -19,22 +19,19 @@ public sealed class Place60 : Place
     public override void StartPlace()
     {
         // Closed in the moment after the glue went on, the game comes back here: the gun is shown mended.
-        LoadBackground(Progress.Get(Flag.GlueApplied) == 1 ? "a" : "");
-        ShowPlaceObjects();
-        SetMoveButtons();
-        ShowTapArea(0);
+        StartWithOneTapArea(Progress.Get(Flag.GlueApplied) == 1 ? "a" : "");
     }
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            GlueGun();
         }
     }
 
     /// <summary>The gun glued, silently; the tube is not used up.</summary>
-    private void gimmick1()
+    private void GlueGun()
     {
         if (Inventory.Selected != Item.Glue)
         {

@@ -56,12 +56,12 @@ public sealed class Place62 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            PlayShot();
         }
     }
 
     /// <summary>A shot: with the bridge set on the table at the third, otherwise with the cue alone.</summary>
-    private void gimmick1()
+    private void PlayShot()
     {
         var selected = Inventory.Selected;
         if (shotCnt == BridgeShot && selected == Item.MechanicalBridge)

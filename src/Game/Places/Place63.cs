@@ -50,16 +50,16 @@ public sealed class Place63 : Place
     {
         if (tapArea is 0 or 1)
         {
-            gimmick1(tapArea);
+            TakeCue(tapArea);
         }
     }
 
     /// <summary>Takes the cue (0) or the bridge cue (1) from the rack.</summary>
-    private void gimmick1(int _val)
+    private void TakeCue(int rackSlot)
     {
-        Progress.Set(Flag.CueTaken + _val, 1);
-        Inventory.Give(Item.Cue + _val);
-        HideTapArea(_val);
+        Progress.Set(Flag.CueTaken + rackSlot, 1);
+        Inventory.Give(Item.Cue + rackSlot);
+        HideTapArea(rackSlot);
         ReadFlags();
         SwapBackground(Background());
     }

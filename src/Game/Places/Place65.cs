@@ -12,28 +12,19 @@ public sealed class Place65 : Place
 
     public override void StartPlace()
     {
-        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
-        LoadBackground();
-        if (plugOut)
-        {
-            LoadSingleOverlay(0);
-        }
-        ShowPlaceObjects();
-        SetMoveButtons();
-        ShowOverlay(0, plugOut);
-        ShowTapArea(0, plugOut);
+        StartShowing(Progress.Get(Flag.PlugInSocket) == 0);
     }
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            PushPlugIn();
         }
     }
 
     /// <summary>The plug goes in; no item is needed.</summary>
-    private void gimmick1()
+    private void PushPlugIn()
     {
         Progress.Set(Flag.PlugInSocket, 1);
         PlaySE("socket-insert1");

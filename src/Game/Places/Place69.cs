@@ -31,12 +31,12 @@ public sealed class Place69 : Place
     {
         if (tapArea is >= 0 and < Positions)
         {
-            gimmick1(tapArea);
+            TurnKnob(tapArea);
         }
     }
 
     /// <summary>The knob turned to position <paramref name="k"/>.</summary>
-    private void gimmick1(int k)
+    private void TurnKnob(int k)
     {
         HideAllOverlays();
         Progress.Set(Flag.SelectorPosition, k);

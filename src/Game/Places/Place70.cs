@@ -30,7 +30,7 @@ public sealed class Place70 : Place
         switch (tapArea)
         {
             case CoinSlot:
-                gimmick2();
+                DropCoin();
                 break;
             case 1:
                 MoveTo(PlaceId.TelephoneKeypad);
@@ -42,7 +42,7 @@ public sealed class Place70 : Place
     }
 
     /// <summary>The Coin dropped into the slot: the line comes alive.</summary>
-    private void gimmick2()
+    private void DropCoin()
     {
         if (Inventory.Selected != Item.Coin)
         {

@@ -81,11 +81,11 @@ public sealed class Place71 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            BoxTapped();
         }
     }
 
-    private void gimmick1()
+    private void BoxTapped()
     {
         if (isBgReverse)
         {
@@ -98,7 +98,7 @@ public sealed class Place71 : Place
                 // The box takes no tap while it powers up: a turn now would show the battery on its front,
                 // and a trip to the selector would have its choice overwritten when the box comes on.
                 HideTapArea(0);
-                StartCoroutine(StartDelay(PowerUpSeconds));
+                StartCoroutine(PowerUpAfter(PowerUpSeconds));
                 return;
             }
             SwapBackground();
@@ -119,7 +119,7 @@ public sealed class Place71 : Place
     /// A second after the battery goes in the box turns to its front and comes on at position III. The
     /// position is saved wherever the player is by then; the picture changes only while they are still here.
     /// </summary>
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator PowerUpAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
         Progress.Set(Flag.SelectorPosition, PositionOnPowerUp);

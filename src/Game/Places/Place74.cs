@@ -111,12 +111,12 @@ public sealed class Place74 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            OpenByProgress();
         }
     }
 
     /// <summary>The dial until it is solved; the locks (or the compartment) once the ball case is set; before that the niche.</summary>
-    private void gimmick1()
+    private void OpenByProgress()
     {
         if (neonGimmickFlag == 0)
         {

@@ -32,12 +32,12 @@ public sealed class Place75 : ItemSpotPlace
         }
         else if (tapArea == Socket)
         {
-            gimmick2();
+            SetBallCase();
         }
     }
 
     /// <summary>The Ball case set into the socket, once the coin is off the tray.</summary>
-    private void gimmick2()
+    private void SetBallCase()
     {
         if (Progress.Get(Flag.CoinTaken) != 1 || !BallCaseSlot.TrySet(this, Inventory, Progress))
         {

@@ -22,12 +22,12 @@ public sealed class Place8 : Place
     {
         switch (tapArea)
         {
-            case 0: gimmick1(); break;
-            case 1: gimmick2(); break;
+            case 0: DoorTapped(); break;
+            case 1: ToTheSocket(); break;
         }
     }
 
-    private void gimmick1()
+    private void DoorTapped()
     {
         if (Progress.Get(Flag.OfficeDoorOpen) != 0)
         {
@@ -40,5 +40,5 @@ public sealed class Place8 : Place
         }
     }
 
-    private void gimmick2() => MoveTo(PlaceId.SocketCorner);
+    private void ToTheSocket() => MoveTo(PlaceId.SocketCorner);
 }

@@ -12,21 +12,7 @@ public sealed class Place9 : Place
 
     public override void StartPlace()
     {
-        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
-        LoadBackground();
-        if (plugOut)
-        {
-            LoadSingleOverlay(0);
-        }
-        ShowPlaceObjects();
-        SetMoveButtons();
-        HideOverlay(0);
-        HideTapArea(0);
+        StartShowing(Progress.Get(Flag.PlugInSocket) == 0);
         ShowTapArea(1);
-        if (plugOut)
-        {
-            ShowOverlay(0);
-            ShowTapArea(0);
-        }
     }
 }
