@@ -128,7 +128,12 @@ public sealed class ItemController : Component
         return false;
     }
 
-    public int retItemSelectNo() => selectItem1;
+    /// <summary>The selected item, as places ask for it before they take one.</summary>
+    public int retItemSelectNo()
+    {
+        FlagController.Observer?.AskedSelectedItem();
+        return selectItem1;
+    }
 
     /// <summary>
     /// The item dialog closed: both choices and the dialog's state are cleared. A ball leaves the

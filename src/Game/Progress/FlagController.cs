@@ -19,6 +19,15 @@ public sealed class FlagController : Component
     [ThreadStatic]
     private static FlagController? mInstance;
 
+    /// <summary>
+    /// Told of every flag the game reads or writes on this thread, and of every look at the selected
+    /// item. The dead-end search learns from it which flags an action depends on and sets, and
+    /// whether the item in hand matters to it, so that it plays each action once for all the states
+    /// that agree on them.
+    /// </summary>
+    [ThreadStatic]
+    public static IFlagObserver? Observer;
+
     public int[] flagNo = new int[FlagCount];
     public int[] hintID = new int[HintCount];
     public int coasterNo = -1;
@@ -65,11 +74,20 @@ public sealed class FlagController : Component
             return;
         }
         flagNo[_placeNo] = _flagNo;
+        Observer?.Wrote(_placeNo);
         Prefs.SetString(KEY_FLAG, IntListText.Write(flagNo));
         Prefs.Save();
     }
 
-    public int retFlagNo(int _flagNo) => InRange(_flagNo, FlagCount, "retFlagNo") ? flagNo[_flagNo] : 0;
+    public int retFlagNo(int _flagNo)
+    {
+        if (!InRange(_flagNo, FlagCount, "retFlagNo"))
+        {
+            return 0;
+        }
+        Observer?.Read(_flagNo);
+        return flagNo[_flagNo];
+    }
 
     public void loadHintFlag() => LoadFixed(HINT_FLAG, hintID);
 
@@ -156,4 +174,14 @@ public sealed class FlagController : Component
         Log.Error($"{what}: index {index} is outside 0..{count - 1}");
         return false;
     }
+}
+
+/// <summary>Hears which flags the game reads and writes, and when a place asks for the selected item (see <see cref="FlagController.Observer"/>).</summary>
+public interface IFlagObserver
+{
+    void Read(int flag);
+
+    void Wrote(int flag);
+
+    void AskedSelectedItem();
 }
