@@ -15,12 +15,13 @@ namespace BilliardBarEscape.Tools.DeadEnds;
 /// written, the game screen loaded), and every action goes through the real pointer, buttons,
 /// dialog mode and tap rule, one frame a press and its release.
 /// </summary>
-public sealed class GameDriver : IFlagObserver
+public sealed class GameDriver : IFlagObserver, IDisposable
 {
     /// <summary>A delayed step that has not ended after this long is not waited for any more.</summary>
     private const int MaxWaitFrames = 15 * 60;
 
     private readonly MemoryPreferenceStore _prefs = new();
+    private readonly IDisposable _errorSink;
     private readonly EngineRuntime _rt;
 
     public GameDriver()
@@ -29,13 +30,23 @@ public sealed class GameDriver : IFlagObserver
         GameApp.Install(_rt);
         FlagController.Observer = this;
         var thread = Environment.CurrentManagedThreadId;
-        Log.AddSink(line =>
+        _errorSink = Log.AddSink(line =>
         {
             if (Environment.CurrentManagedThreadId == thread && line.StartsWith("error:", StringComparison.Ordinal))
             {
                 Errors.Add(line);
             }
         });
+    }
+
+    /// <summary>Stops listening to the game (the observer is this thread's, the log's sink everyone's).</summary>
+    public void Dispose()
+    {
+        _errorSink.Dispose();
+        if (FlagController.Observer == this)
+        {
+            FlagController.Observer = null;
+        }
     }
 
     /// <summary>Error lines the game logged, and faults in its steps (a search that sees one reports it).</summary>

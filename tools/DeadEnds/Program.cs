@@ -27,13 +27,22 @@ foreach (var fault in result.Faults)
 {
     Console.WriteLine("fault: " + fault);
 }
-foreach (var dead in result.DeadEnds)
+// The shortest ways first; a fault that makes many dead ends is seen in its first few.
+const int Shown = 20;
+foreach (var dead in result.DeadEnds.Take(Shown))
 {
     Console.WriteLine($"dead end: {dead.State}");
     foreach (var step in dead.Path)
     {
         Console.WriteLine("  " + step);
     }
+}
+Console.WriteLine(result.WayOut is { } way
+    ? $"the street is reached from a new game in {way.Count} actions at the fewest"
+    : "the street was not reached");
+if (result.DeadEnds.Count > Shown)
+{
+    Console.WriteLine($"... and {result.DeadEnds.Count - Shown} more dead ends");
 }
 if (!result.Complete)
 {

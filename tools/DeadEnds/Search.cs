@@ -9,7 +9,8 @@ public sealed record SearchLimits(int MaxStates = int.MaxValue, TimeSpan? MaxTim
 public sealed record DeadEnd(GameState State, IReadOnlyList<string> Path);
 
 /// <param name="Played">How many states were played in the game itself; the others were known from an earlier one that agrees on every flag their actions read.</param>
-public sealed record SearchResult(int StatesExplored, IReadOnlyList<DeadEnd> DeadEnds, IReadOnlyList<string> Faults, bool Complete, TimeSpan Time, int Played);
+/// <param name="WayOut">The shortest way from a new game to the street, when the search reached it.</param>
+public sealed record SearchResult(int StatesExplored, IReadOnlyList<DeadEnd> DeadEnds, IReadOnlyList<string> Faults, bool Complete, TimeSpan Time, int Played, IReadOnlyList<string>? WayOut);
 
 /// <summary>
 /// Explores every state a player can reach from a new game with every action a player has, and
@@ -21,10 +22,16 @@ public sealed record SearchResult(int StatesExplored, IReadOnlyList<DeadEnd> Dea
 /// once (a game closed before a delayed step comes), after every delayed step has run, and after a
 /// move button pressed while one is still to come. The hint button must answer in every progress.
 /// A game closed and continued from the title is the state itself (see <see cref="GameState"/>).</para>
+/// <para>Two things keep the search small without leaving a state out of the proof. The places a
+/// player can walk between without changing anything are one node: from any of them the player can
+/// walk to the others and act there. And an item lying where the player can walk is taken at once:
+/// a state with an item left lying reaches, by fetching it, a state the search explores, so the
+/// order in which the bar's items are gathered makes no states of its own.</para>
 /// <para>The game is deterministic: what a state's actions do depends only on its place, its items
 /// and the flags they read. So a state is played in the game once for each place, items and values
 /// of the flags read; every other state that agrees on them takes the same actions to the same
-/// changes (the flags written, the items, the place).</para>
+/// changes (the flags written, the items, the place). A tap that never asks for the item in hand
+/// does the same with any item, so only the taps that ask are played with each.</para>
 /// <para>A bounded search reports a dead end only where it is sure: every state reachable from it
 /// has been explored and none is the clear screen.</para>
 /// </summary>
@@ -32,21 +39,32 @@ public sealed class Search(SearchLimits limits)
 {
     private static readonly Node Clear = new("clear", "", "");
 
-    private readonly GameDriver _game = new();
+    /// <summary>Stands for the clear screen among the states a change makes.</summary>
+    private static readonly GameState ClearState = GameState.NewGame.At(-1, 0);
+
+    private readonly Queue<Node> _queue = new();
     private readonly Dictionary<Node, (Node? From, GameState? At, string? Words, GameState? Entry)> _cameFrom = [];
     private readonly Dictionary<Node, Node[]> _next = [];
+
+    /// <summary>The places of a node still to be explored (a path is told from the way a node was reached).</summary>
     private readonly Dictionary<Node, List<GameState>> _places = [];
     private readonly Dictionary<Node, List<(GameState At, string Words)>> _takenOnTheWay = [];
-    private readonly Dictionary<(int A, int B), (int[] Gone, int[] Given)?> _itemDialog = [];
-    private readonly Dictionary<(int Place, string Items, int Item), List<Played>> _played = [];
-    private readonly List<Reading> _hintAnswers = [];
-    private readonly List<string> _faults = [];
-    private readonly Queue<Node> _queue = new();
-    private readonly HashSet<GameState> _states = [];
     private readonly Dictionary<GameState, (Node Node, GameState Entry)> _settled = [];
-    private readonly HashSet<string> _asking = [];
-    private readonly Dictionary<string, List<Change>> _dialogChanges = [];
+
+    /// <summary>The states explored, as a number for the progress and the place (and view).</summary>
+    private readonly HashSet<long> _states = [];
+    private readonly Dictionary<(string, string), int> _progressIds = [];
+
+    // What the game showed: each place's actions by the flags they read, the item dialog's pairs,
+    // the hint button by the flags it reads.
+    private readonly Dictionary<(int Place, string Items, int Item), List<Played>> _played = [];
     private readonly Dictionary<GameState, List<List<Change>>> _changesAt = [];
+    private readonly Dictionary<(int A, int B), (int[] Gone, int[] Given)?> _itemDialog = [];
+    private readonly Dictionary<string, List<Change>> _dialogChanges = [];
+    private readonly List<Reading> _hintAnswers = [];
+    private readonly HashSet<string> _asking = [];
+    private readonly List<string> _faults = [];
+    private GameDriver _game = null!;
     private int _plays;
 
     /// <summary>Told now and then how far the search has come.</summary>
@@ -62,31 +80,47 @@ public sealed class Search(SearchLimits limits)
 
     public SearchResult Run()
     {
+        using (_game = new GameDriver())
+        {
+            return Explore();
+        }
+    }
+
+    private SearchResult Explore()
+    {
         var clock = Stopwatch.StartNew();
         var (start, entry) = Settle(GameState.NewGame, []);
         _cameFrom[start] = (null, null, null, entry);
-        _cameFrom[Clear] = (null, null, null, null);
         _queue.Enqueue(start);
         var explored = 0;
         while (_queue.Count > 0 && explored < limits.MaxStates && (limits.MaxTime is not { } max || clock.Elapsed < max))
         {
             var node = _queue.Dequeue();
             var next = new HashSet<Node>();
-            CheckHint(_places[node][0]);
-            foreach (var at in _places[node])
+            var places = _places[node];
+            _places.Remove(node);
+            CheckHint(places[0]);
+            var progress = ProgressId(places[0]);
+            // What a change makes of the progress is the same from every place of the node.
+            var madeOf = new Dictionary<Change, GameState?>(ReferenceEqualityComparer.Instance);
+            foreach (var at in places)
             {
-                _states.Add(at);
+                _states.Add(((long)progress << 12) | (long)((at.Place * 8) + at.View));
                 foreach (var change in ChangesAt(at))
                 {
-                    if (change.Walk(at) is not null)
+                    if (!madeOf.TryGetValue(change, out var made))
+                    {
+                        made = madeOf[change] = change.Walk(at) is not null ? null : change.AtClear ? ClearState : change.From(at);
+                    }
+                    if (made is null)
                     {
                         // A walk to another place of the same node.
                         continue;
                     }
-                    var to = change.AtClear ? null : change.From(at);
+                    var to = made == ClearState ? null : change.Place == Change.Here ? made.At(at.Place, at.View) : made;
                     var (target, landed) = to is null ? (Clear, null) : Settle(to, []);
                     next.Add(target);
-                    if (_cameFrom.TryAdd(target, (node, at, change.Words, landed)))
+                    if (_cameFrom.TryAdd(target, (node, at, change.Words, landed)) && target != Clear)
                     {
                         _queue.Enqueue(target);
                     }
@@ -94,23 +128,24 @@ public sealed class Search(SearchLimits limits)
             }
             _next[node] = [.. next];
             explored++;
-            if (explored % 500 == 0)
+            if (explored % 20000 == 0)
             {
                 Progress?.Invoke($"{explored} progresses explored, {_states.Count} states, {_queue.Count} to go, {_plays} played ({clock.Elapsed.TotalSeconds:F0} s)");
             }
         }
-        if (Environment.GetEnvironmentVariable("DEADENDS_STATS") == "1")
-        {
-            var nodes = _places.Keys.ToList();
-            Console.Error.WriteLine($"nodes {nodes.Count}, cores {nodes.Select(n => n.Core).Distinct().Count()}, item sets {nodes.Select(n => n.Items).Distinct().Count()}, place sets {nodes.Select(n => n.Places).Distinct().Count()}");
-            var cores = nodes.Select(n => n.Core).Distinct().ToList();
-            Console.Error.WriteLine("varying: " + string.Join(" ", Enumerable.Range(0, 80).Select(f => (f, cores.Select(c => c[f]).Distinct().Count())).Where(t => t.Item2 > 1).Select(t => $"{t.f}:{t.Item2}")));
-            var items = nodes.Select(n => n.Items).Distinct().ToList();
-            Console.Error.WriteLine("items varying: " + string.Join(" ", Enumerable.Range(0, 29).Select(i => (i, items.Count(x => x.Contains((char)(i + 2))))).Select(t => $"{t.i}:{t.Item2}")));
-            Console.Error.WriteLine("sizes: " + string.Join(" ", nodes.GroupBy(n => n.Places.Length).OrderBy(g => g.Key).Select(g => $"{g.Key}:{g.Count()}")));
-        }
         var deadEnds = DeadEnds();
-        return new SearchResult(_states.Count, deadEnds, _faults, _queue.Count == 0, clock.Elapsed, _plays);
+        var wayOut = _cameFrom.ContainsKey(Clear) ? PathTo(Clear) : null;
+        return new SearchResult(_states.Count, deadEnds, _faults, _queue.Count == 0, clock.Elapsed, _plays, wayOut);
+    }
+
+    private int ProgressId(GameState state)
+    {
+        var key = (state.CoreKey, state.ItemsKey);
+        if (!_progressIds.TryGetValue(key, out var id))
+        {
+            _progressIds[key] = id = _progressIds.Count;
+        }
+        return id;
     }
 
     /// <summary>
@@ -124,14 +159,14 @@ public sealed class Search(SearchLimits limits)
         {
             return known;
         }
-        if (_settled.Count > 200_000)
+        if (_settled.Count > 2_000_000)
         {
             _settled.Clear();
         }
         var state = landed;
         while (true)
         {
-            var places = Walk(state);
+            var (places, comeBack) = Walk(state);
             GameState? pickedAt = null;
             Change? pickup = null;
             foreach (var at in places)
@@ -146,10 +181,15 @@ public sealed class Search(SearchLimits limits)
             if (pickup is null)
             {
                 var node = new Node(state.CoreKey, state.ItemsKey, GameState.Key([.. places.Select(p => (p.Place * 8) + p.View).Order()]));
-                if (!_places.ContainsKey(node))
+                if (!_takenOnTheWay.ContainsKey(node))
                 {
                     _places[node] = places;
                     _takenOnTheWay[node] = [.. taken];
+                }
+                // Every place that leads back here walks to the same places: it is the same node.
+                foreach (var at in comeBack)
+                {
+                    _settled.TryAdd(at, (node, at));
                 }
                 return _settled[landed] = (node, state);
             }
@@ -166,21 +206,48 @@ public sealed class Search(SearchLimits limits)
         && !c.Words.Contains(" with item", StringComparison.Ordinal) && !c.Words.Contains(" and ", StringComparison.Ordinal);
 
     /// <summary>The places (and close-up views) the player can walk to from a state without changing anything else.</summary>
-    private List<GameState> Walk(GameState from)
+    /// <param name="from">where the player stands</param>
+    /// <returns>The places, and those of them from which the player can walk back to <paramref name="from"/>.</returns>
+    private (List<GameState> Places, List<GameState> ComeBack) Walk(GameState from)
     {
-        var seen = new HashSet<(int, int)> { (from.Place, from.View) };
+        var index = new Dictionary<int, int> { [(from.Place * 8) + from.View] = 0 };
         var found = new List<GameState> { from };
+        var steps = new List<(int From, int To)>();
         for (var i = 0; i < found.Count; i++)
         {
-            foreach (var c in ChangesAt(found[i]))
+            foreach (var part in PlaceChanges(found[i]))
             {
-                if (c.Walk(found[i]) is { } to && seen.Add((to.Place, to.View)))
+                foreach (var c in part)
                 {
-                    found.Add(to);
+                    if (!c.WalksTo(found[i], out var place, out var view))
+                    {
+                        continue;
+                    }
+                    var where = (place * 8) + view;
+                    if (!index.TryGetValue(where, out var j))
+                    {
+                        index[where] = j = found.Count;
+                        found.Add(from.At(place, view));
+                    }
+                    steps.Add((i, j));
                 }
             }
         }
-        return found;
+        // Those that lead back: walked backwards from where the player stands.
+        var reaches = new bool[found.Count];
+        reaches[0] = true;
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            foreach (var (i, j) in steps)
+            {
+                if (reaches[j] && !reaches[i])
+                {
+                    reaches[i] = grew = true;
+                }
+            }
+        }
+        return (found, [.. found.Where((_, i) => reaches[i])]);
     }
 
     /// <summary>Everything the player can do standing in a state, as changes: the place's own actions, then the item dialog's.</summary>
@@ -188,7 +255,7 @@ public sealed class Search(SearchLimits limits)
     {
         if (!_changesAt.TryGetValue(state, out var parts))
         {
-            if (_changesAt.Count > 300_000)
+            if (_changesAt.Count > 1_000_000)
             {
                 _changesAt.Clear();
             }
@@ -203,13 +270,13 @@ public sealed class Search(SearchLimits limits)
         }
     }
 
-    /// <summary>The changes of a state in parts, each kept once for all the states that share it.</summary>
-    private List<List<Change>> PlayedAt(GameState state)
+    /// <summary>The changes the place's own actions make in a state: nothing selected, then each carried item in hand.</summary>
+    private IEnumerable<List<Change>> PlaceChanges(GameState state)
     {
         var flags = state.FlagsHere;
         var items = Puzzles.EntriesTakeItems(state.Place) ? state.ItemsKey : "";
         var plain = Known((state.Place, items, -1), flags, () => PlayPlain(state));
-        var parts = new List<List<Change>> { plain.Changes };
+        yield return plain.Changes;
         if (plain.AskingTaps.Count > 0)
         {
             // Only a tap that looks at the item in hand can do anything else with one.
@@ -217,10 +284,16 @@ public sealed class Search(SearchLimits limits)
             {
                 if (Puzzles.Offers(state.Place, item, flags))
                 {
-                    parts.Add(Known((state.Place, "", item), flags, () => PlayWith(state, item, plain.AskingTaps)).Changes);
+                    yield return Known((state.Place, "", item), flags, () => PlayWith(state, item, plain.AskingTaps)).Changes;
                 }
             }
         }
+    }
+
+    /// <summary>The changes of a state in parts, each kept once for all the states that share it.</summary>
+    private List<List<Change>> PlayedAt(GameState state)
+    {
+        var parts = PlaceChanges(state).ToList();
         if (!_dialogChanges.TryGetValue(state.ItemsKey, out var dialog))
         {
             _dialogChanges[state.ItemsKey] = dialog = [.. ItemDialog(state).Select(d => new Change(d.Words, false, Change.Here, [], d.Gone, d.Given))];
@@ -264,17 +337,17 @@ public sealed class Search(SearchLimits limits)
         /// Where the player walks to when the change only moves (a view selector written for the
         /// close-up it leads to counts as part of the move); none when it changes anything else.
         /// </summary>
-        public GameState? Walk(GameState state)
+        public GameState? Walk(GameState state) =>
+            WalksTo(state, out var place, out var view) ? (place == state.Place && view == state.View ? state : state.At(place, view)) : null;
+
+        /// <summary>The same as <see cref="Walk"/>, as the place and view only.</summary>
+        public bool WalksTo(GameState state, out int place, out int view)
         {
+            place = Place == Here ? state.Place : Place;
+            view = place == state.Place ? state.View : 0;
             if (AtClear || Gone.Length > 0 || Given.Length > 0)
             {
-                return null;
-            }
-            var place = Place == Here ? state.Place : Place;
-            var view = place == state.Place ? state.View : 0;
-            if (Wrote.Length == 0)
-            {
-                return place == state.Place && view == state.View ? state : state.At(place, view);
+                return false;
             }
             foreach (var (flag, value) in Wrote)
             {
@@ -284,10 +357,10 @@ public sealed class Search(SearchLimits limits)
                 }
                 else if (state.FlagsHere[flag] != value)
                 {
-                    return null;
+                    return false;
                 }
             }
-            return state.At(place, view);
+            return true;
         }
 
         /// <summary>The state the change leads to from this one (not for the clear screen).</summary>
@@ -565,7 +638,7 @@ public sealed class Search(SearchLimits limits)
                 }
             }
         }
-        return [.. _next.Keys.Where(s => !escapes.Contains(s)).Select(s => new DeadEnd(_cameFrom[s].Entry!, PathTo(s)))];
+        return [.. _next.Keys.Where(s => !escapes.Contains(s)).Select(s => new DeadEnd(_cameFrom[s].Entry!, PathTo(s))).OrderBy(d => d.Path.Count)];
     }
 
     /// <summary>The way from a new game into a node: the walks between places, the items taken on the way, each action.</summary>
@@ -588,7 +661,7 @@ public sealed class Search(SearchLimits limits)
                 path.Add($"at place {at.Place}: {words}");
             }
             standing = entry;
-            foreach (var (takenAt, taking) in _takenOnTheWay[hop])
+            foreach (var (takenAt, taking) in _takenOnTheWay.GetValueOrDefault(hop) ?? [])
             {
                 path.AddRange(WalkWords(standing!, takenAt));
                 path.Add($"at place {takenAt.Place}: {taking}");
