@@ -3,15 +3,16 @@
 # they are missing, and in a fresh Wine prefix
 #   1. looks at the program: a windowed one (PE subsystem 2) with the icon built in, no .pdb files;
 #   2. plays tests/plays/first-start.play headless;
-#   3. opens the window (under Xvfb when there is no display), sees the title, agrees to the privacy
-#      policy, presses Start, reaches place 0 and closes the window, with screenshots of the title
-#      and place 0; and that the save went to %LOCALAPPDATA%, not beside the program.
+#   3. times the window's start-up; opens the window (on a display of its own, Xvfb), sees the title,
+#      clicks Agree and Start with xdotool, reaches place 0 and closes the window, with screenshots
+#      of the title and place 0; and that the save went to %LOCALAPPDATA%, not beside the program.
 # It prints what it saw and the time each step took, and exits 1 when something is wrong.
 #
 #   packaging/check-windows.sh [OUT]     the build goes to OUT (default out/win-x64)
 #
 # Too heavy for every CI run (a Wine prefix, a Windows build): .ci/run calls it when
 # BBE_CHECK_WINDOWS=1. The screenshots are kept in OUT-check/ for a person to look at.
+# Installs, when missing: wine64 (Debian's Wine), xvfb, xdotool.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 repo="$(pwd)"
@@ -32,7 +33,8 @@ clock() { awk -v a="$1" -v b="$(now)" 'BEGIN { printf "%.1f s", b - a }'; }
 
 need=()
 command -v wine >/dev/null 2>&1 || command -v wine64 >/dev/null 2>&1 || need+=(wine64 wine)
-[ -n "${DISPLAY:-}" ] || command -v xvfb-run >/dev/null 2>&1 || need+=(xvfb xauth)
+command -v xvfb-run >/dev/null 2>&1 || need+=(xvfb xauth)
+command -v xdotool >/dev/null 2>&1 || need+=(xdotool)
 if [ ${#need[@]} -gt 0 ]; then
   echo "installing: ${need[*]}"
   if [ "$(id -u)" = 0 ]; then sudo=""; else sudo="sudo"; fi
@@ -93,11 +95,9 @@ cleanup() {
   rm -rf -- "$work"
 }
 trap cleanup EXIT
-wrap=()
-if [ -z "${DISPLAY:-}" ]; then
-  # -noreset: Xvfb must not reset (and signal xvfb-run again) when the game, its last client, leaves.
-  wrap=(xvfb-run -a -s "-screen 0 1280x1024x24 -noreset")
-fi
+# Always a display of its own, so that the clicks land in the game and nowhere on a desktop.
+# -noreset: Xvfb must not reset (and signal xvfb-run again) when the game, its last client, leaves.
+wrap=(xvfb-run -a -s "-screen 0 1280x1024x24 -noreset")
 t=$(now)
 # Wine's own Mono and Gecko are not wanted (nor reachable): the prefix is made without them.
 WINEDLLOVERRIDES="mscoree=;mshtml=;winedbg.exe=d" timeout 300 "${wrap[@]}" "$wine" wineboot --init >"$work/wineboot.log" 2>&1 || true
@@ -116,20 +116,29 @@ fi
 
 # 3. The window, with the save where a Windows program keeps it: no --data-dir, and an
 # XDG_DATA_HOME that a Windows build must not follow.
+# The clicks are real ones, into the window through X and Wine, at the centres of Agree and Start
+# in a 540x960 window (as the title lays them out now; the window tests find theirs from the layout).
+# The play only waits, looks and takes the screenshots; the title's is the sign to click.
 play="$work/window.play"
 cat > "$play" <<EOF
 wait 0.5
 expect screen title
 expect shown BtnPPAgree
 screenshot $(win "$shots/title.png")
-tap BtnPPAgree
-wait 0.2
-tap BtnStart
-wait 1.5
+wait 4
 expect screen gameScene
 expect place 0
+expect pref privacyPolicy 1
 screenshot $(win "$shots/place0.png")
 wait 0.2
+EOF
+cat > "$work/window.sh" <<'EOF'
+"$wine" "$exe" --play "$play" --size 540x960 >"$work/window.log" 2>&1 &
+game=$!
+for _ in $(seq 600); do [ -s "$shots/title.png" ] && break; sleep 0.1; done
+w="$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -n1)"
+[ -n "$w" ] && xdotool mousemove --window "$w" 160 610 click 1 sleep 0.6 mousemove --window "$w" 270 650 click 1
+wait "$game"
 EOF
 mkdir -p "$work/xdg"
 play="$(win "$play")"
@@ -150,11 +159,12 @@ fi
 wine_stop
 t=$(now)
 set +e
-XDG_DATA_HOME="$work/xdg" timeout 300 "${wrap[@]}" "$wine" "$exe" --play "$play" --size 540x960 >"$work/window.log" 2>&1
+wine="$wine" exe="$exe" play="$play" work="$work" shots="$shots" XDG_DATA_HOME="$work/xdg" \
+  timeout 300 "${wrap[@]}" bash "$work/window.sh"
 code=$?
 set -e
 if [ "$code" = 0 ] && grep -q '^PASS' "$work/window.log"; then
-  say "window" "title, Agree, Start, place 0, closed with exit 0 ($(clock $t) from start to close)"
+  say "window" "title, clicked Agree and Start, place 0, closed with exit 0 ($(clock $t) from start to close)"
 else
   bad "window" "exit $code: $(grep -v '^ALSA' "$work/window.log" | tail -n 6 | tr '\n' ' ')"
 fi

@@ -4,6 +4,7 @@ using BilliardBarEscape.Art.Sound;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Play;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
@@ -45,7 +46,7 @@ public static class Benchmark
         // The start button's one-second pause is the game's own; only the work before and after it is counted.
         var game = Stopwatch.StartNew();
         runtime.Scenes.LoadScene(ScreenNames.Game);
-        if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc.places[0].placeObjects.activeSelf))
+        if (!StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GameScreenController>() is { } gc && gc.Places[0].Objects.activeSelf))
         {
             Console.Out.WriteLine("the game screen did not come up");
             return false;
@@ -54,12 +55,12 @@ public static class Benchmark
         Console.Out.WriteLine($"start-up to the title's first frame (headless, painting included): {title:0} ms");
         Console.Out.WriteLine($"title to the game screen's first frame at place 0 (headless, painting included): {game.Elapsed.TotalMilliseconds:0} ms");
 
-        var controller = runtime.Scenes.FindObjectOfType<GamesceneController>()!;
-        var built = Enumerable.Range(0, GamesceneController.PlaceCount).Where(n => controller.places[n] is not null).ToList();
+        var controller = runtime.Scenes.FindObjectOfType<GameScreenController>()!;
+        var built = Enumerable.Range(0, GameScreenController.PlaceCount).Select(n => (PlaceId)n).ToList();
         // One round unmeasured so the code is compiled and the pictures' code paths are warm.
         foreach (var n in built)
         {
-            controller.MovePlace(n);
+            controller.MoveTo(n);
         }
         var times = new List<double>();
         var byTarget = built.ToDictionary(b => b, _ => new List<double>());
@@ -71,9 +72,9 @@ public static class Benchmark
             {
                 foreach (var b in built.Where(b => b != a))
                 {
-                    controller.MovePlace(a);
+                    controller.MoveTo(a);
                     var sw = Stopwatch.StartNew();
-                    controller.MovePlace(b);
+                    controller.MoveTo(b);
                     sw.Stop();
                     times.Add(sw.Elapsed.TotalMilliseconds);
                     byTarget[b].Add(sw.Elapsed.TotalMilliseconds);
@@ -82,33 +83,33 @@ public static class Benchmark
         }
         times.Sort();
         var slowest = byTarget.Select(kv => (Place: kv.Key, Median: Percentile([.. kv.Value.Order()], 0.5)))
-            .OrderByDescending(t => t.Median).Take(5).Select(t => $"place {t.Place} {t.Median:0.0} ms");
+            .OrderByDescending(t => t.Median).Take(5).Select(t => $"place {(int)t.Place} {t.Median:0.0} ms");
         Console.Out.WriteLine("slowest places to enter (median): " + string.Join(", ", slowest));
         Console.Out.WriteLine($"move between two places ({built.Count} built places, {times.Count} moves): median {Percentile(times, 0.5):0.00} ms, p95 {Percentile(times, 0.95):0.00} ms, max {times[^1]:0.00} ms");
 
         // The places entered above left their delayed steps waiting (the shot scene's shots); they
         // die with the screen, so the memory walk starts on a fresh game screen.
         runtime.Scenes.LoadScene(ScreenNames.Game);
-        StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GamesceneController>() is { } gc && gc != controller && gc.places[0].placeObjects.activeSelf);
-        controller = runtime.Scenes.FindObjectOfType<GamesceneController>()!;
+        StepUntil(runtime, () => runtime.Scenes.FindObjectOfType<GameScreenController>() is { } gc && gc != controller && gc.Places[0].Objects.activeSelf);
+        controller = runtime.Scenes.FindObjectOfType<GameScreenController>()!;
         var random = new Random(7);
         // The shot scene (place 59) plays a shot by itself and hands out a ball, which fills the
         // inventory (its boxes' and the item dialog's pictures); the walk measures what moves hold.
-        var walk = built.Where(n => n != 59).ToList();
+        var walk = built.Where(n => n != PlaceId.Shot).ToList();
         void Moves(int count)
         {
             for (var i = 0; i < count; i++)
             {
-                controller.MovePlace(walk[random.Next(walk.Count)]);
+                controller.MoveTo(walk[random.Next(walk.Count)]);
                 runtime.Step(ScriptPlayer.FrameSeconds);
             }
         }
         // Both figures are taken standing at place 0, so they hold the same place's pictures.
         Moves(10);
-        controller.MovePlace(0);
+        controller.MoveTo(PlaceId.StartView);
         var after10 = Memory(runtime);
         Moves(990);
-        controller.MovePlace(0);
+        controller.MoveTo(PlaceId.StartView);
         var after1000 = Memory(runtime);
         Console.Out.WriteLine($"memory after 10 moves: {after10.Managed / 1e6:0.0} MB managed, {after10.Sprites} sprites ({after10.SpriteBytes / 1e6:0.0} MB of pixels)");
         Console.Out.WriteLine($"memory after 1000 moves: {after1000.Managed / 1e6:0.0} MB managed, {after1000.Sprites} sprites ({after1000.SpriteBytes / 1e6:0.0} MB of pixels)");
@@ -177,15 +178,15 @@ public static class Benchmark
             session.Player.BeforeFrame();
             rt.Step(ScriptPlayer.FrameSeconds);
         }
-        var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        var built = Enumerable.Range(0, GamesceneController.PlaceCount).Where(n => controller.places[n] is not null).ToList();
+        var controller = rt.Scenes.FindObjectOfType<GameScreenController>()!;
+        var built = Enumerable.Range(0, GameScreenController.PlaceCount).Select(n => (PlaceId)n).ToList();
         var random = new Random(7);
         for (var i = 0; i < moves; i++)
         {
-            controller.MovePlace(built[random.Next(built.Count)]);
+            controller.MoveTo(built[random.Next(built.Count)]);
             rt.Step(ScriptPlayer.FrameSeconds);
         }
-        controller.MovePlace(0);
+        controller.MoveTo(PlaceId.StartView);
         rt.Step(ScriptPlayer.FrameSeconds);
         var held = Memory(rt);
         rt.Quit();
@@ -256,6 +257,9 @@ public static class Benchmark
             // The tap takes two frames; the game screen comes up a second after it, well within the settling time.
             var tapAt = SettleSeconds + IdleSeconds;
             var placeFrom = tapAt + 2 * ScriptPlayer.FrameSeconds + SettleSeconds;
+            // Then the pointer comes to rest on a tap area: the hand shows, and nothing more may cost.
+            var pointAt = tapAt + 2 * ScriptPlayer.FrameSeconds + SettleSeconds + IdleSeconds + 0.5;
+            var hoverFrom = pointAt + ScriptPlayer.FrameSeconds + SettleSeconds;
             File.WriteAllText(script, string.Join('\n',
                 "pref privacyPolicy int 1",
                 "pref firstBoot int 1",
@@ -263,10 +267,14 @@ public static class Benchmark
                 "tap BtnStart",
                 FormattableString.Invariant($"wait {SettleSeconds + IdleSeconds + 0.5}"),
                 "expect place 0",
+                "point tapArea0",
+                FormattableString.Invariant($"wait {SettleSeconds + IdleSeconds + 0.5}"),
+                "expect cursor hand",
                 ""));
             var stats = new FrameStats();
             var title = stats.Measure("title", SettleSeconds, tapAt);
             var place = stats.Measure("place 0", placeFrom, placeFrom + IdleSeconds);
+            var hover = stats.Measure("place 0 with the pointer resting on a tap area", hoverFrom, hoverFrom + IdleSeconds);
             int code;
             using (var game = new WindowGame(options with { PlayFile = script, DataDir = Path.Combine(dir, "save"), Width = options.Width ?? 576, Height = options.Height ?? 1024 }) { Stats = stats })
             {
@@ -274,7 +282,7 @@ public static class Benchmark
                 code = game.ExitCode;
             }
             Console.Out.WriteLine($"window: title first drawn {stats.FirstDrawn.GetValueOrDefault(ScreenNames.Title).TotalMilliseconds:0} ms after the window was made");
-            foreach (var s in new[] { title, place })
+            foreach (var s in new[] { title, place, hover })
             {
                 if (!s.Done)
                 {

@@ -52,7 +52,9 @@ public sealed class GameSession
         // A play written for one language plays in it unless --lang says otherwise.
         var language = options.Language ?? play?.Language;
         GameSession? session = null;
-        var platform = new DesktopPlatform(language, () => session!.QuitRequested = true) { RecordOnly = play is not null };
+        var platform = new DesktopPlatform(language, () => session!.QuitRequested = true,
+            url => session?.Runtime.Notices.Post(new Notice(NoticeKind.LinkNotOpened, url)))
+        { RecordOnly = play is not null };
         var assets = AssetLocator.AssetsDir;
         if (assets is null)
         {
@@ -62,6 +64,10 @@ public sealed class GameSession
         {
             WindowSize = windowSize,
         };
+        if (prefs.FoundDamaged)
+        {
+            runtime.Notices.Post(new Notice(NoticeKind.SaveSetAside, prefs.SetAsidePath is { } aside ? Path.GetFileName(aside) : ""));
+        }
         var player = play is null ? null : new ScriptPlayer(runtime, play, platform.OpenedUrls);
         session = new GameSession(runtime, platform, player);
         var thread = Environment.CurrentManagedThreadId;

@@ -12,14 +12,19 @@ public static class HeadlessRun
     /// <summary>What a refused play exits with: nothing was played, as for a script that cannot be read.</summary>
     public const int RefusedCode = 2;
 
-    public static int Run(Options options, PlayScript? play = null) => Run(options, Console.Out, play);
+    /// <summary>From the command line: SIGTERM and SIGINT end the play as a closed window would.</summary>
+    public static int Run(Options options, PlayScript? play = null)
+    {
+        using var signals = QuitSignals.Listen();
+        return Run(options, Console.Out, play, signals: signals);
+    }
 
     /// <summary>
     /// Runs headless and writes the play's result to <paramref name="output"/>; returns the exit
     /// code. A play with a refused line is not started: not a frame runs and the save is not touched.
     /// </summary>
     /// <param name="disk">What the save is written through; the real disk unless a test watches every write.</param>
-    public static int Run(Options options, TextWriter output, PlayScript? play = null, IStoreFiles? disk = null)
+    public static int Run(Options options, TextWriter output, PlayScript? play = null, IStoreFiles? disk = null, QuitSignals? signals = null)
     {
         play ??= options.PlayFile is null ? null : PlayFile.Load(options.PlayFile);
         if (play is { Refusals.Count: > 0 })
@@ -53,7 +58,7 @@ public static class HeadlessRun
                     break;
                 }
                 rt.Step(ScriptPlayer.FrameSeconds);
-                if (session.QuitRequested)
+                if (session.QuitRequested || signals?.TakeRequest() == true)
                 {
                     player.Abort("the app quit");
                 }

@@ -5,12 +5,13 @@ namespace BilliardBarEscape.Desktop;
 /// <summary>Reads the command line and starts the game in a window, headless, or as the benchmark.</summary>
 public static class Launcher
 {
-    public const string NoDisplayMessage =
+    /// <summary>What the game says when it cannot open its window, naming the command it was started with.</summary>
+    public static string NoDisplayMessage(string command) =>
         "No display was found, so the game window cannot open.\n" +
         "On a machine without a display, run it under a virtual one:\n" +
-        "  xvfb-run -a dotnet run -c Release --project src/Desktop\n" +
+        $"  xvfb-run -a {command}\n" +
         "or play a script without a window:\n" +
-        "  dotnet run --project src/Desktop -- --headless --play FILE --data-dir DIR";
+        $"  {command} --headless --play FILE --data-dir DIR";
 
     public static int Run(string[] args)
     {
@@ -18,12 +19,17 @@ public static class Launcher
         if (error is not null)
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine(Options.Usage);
+            Console.Error.WriteLine(Options.UsageFor(StartCommand.Current()));
             return 2;
         }
         if (options.Help)
         {
-            Console.Out.WriteLine(Options.Usage);
+            Console.Out.WriteLine(Options.UsageFor(StartCommand.Current()));
+            return 0;
+        }
+        if (options.Version)
+        {
+            Console.Out.WriteLine(StartCommand.NameAndVersion);
             return 0;
         }
         if (options.WriteIcon is not null)
@@ -65,26 +71,44 @@ public static class Launcher
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
-            Console.Error.WriteLine(NoDisplayMessage);
+            Console.Error.WriteLine(NoDisplayMessage(StartCommand.Current()));
             return 3;
         }
+        // The window draws Japanese lines broken between words: the dictionary loads meanwhile.
+        WordBreaks.WarmUp();
+        WindowGame game;
         try
         {
-            using var game = new WindowGame(options, play);
+            game = new WindowGame(options, play);
+        }
+        // Making the window starts the platform's video (SDL): whatever stops it here means there is no
+        // display to open a window on, whatever words the platform puts it in.
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return NoDisplay(e.Message);
+        }
+        using (game)
+        {
             if (DisplayCheck.NoVisibleWindow() is { } why)
             {
-                Console.Error.WriteLine(NoDisplayMessage);
-                Console.Error.WriteLine("(" + why + ")");
-                return 3;
+                return NoDisplay(why);
             }
-            game.Run();
+            try
+            {
+                game.Run();
+            }
+            catch (Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException e)
+            {
+                return NoDisplay(e.Message);
+            }
             return game.ExitCode;
         }
-        catch (Exception e) when (e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException || e.Message.Contains("SDL", StringComparison.OrdinalIgnoreCase))
-        {
-            Console.Error.WriteLine(NoDisplayMessage);
-            Console.Error.WriteLine("(" + e.Message + ")");
-            return 3;
-        }
+    }
+
+    private static int NoDisplay(string why)
+    {
+        Console.Error.WriteLine(NoDisplayMessage(StartCommand.Current()));
+        Console.Error.WriteLine("(" + why + ")");
+        return 3;
     }
 }

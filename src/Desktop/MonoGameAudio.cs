@@ -70,8 +70,10 @@ public sealed class MonoGameAudio : IAudioBackend
                 _instance.Volume = _volume;
                 _instance.Play();
             }
-            catch (InvalidOperationException)
+            catch (InvalidOperationException e)
             {
+                // No free channel or no device any more: the clip is dropped, as a full pool drops one.
+                Log.Warn($"the clip {clip.name} could not be played ({e.Message}); it is left out");
                 _instance = null;
             }
         }
@@ -82,10 +84,6 @@ public sealed class MonoGameAudio : IAudioBackend
             _instance?.Dispose();
             _instance = null;
         }
-
-        public void Pause() => _instance?.Pause();
-
-        public void Resume() => _instance?.Resume();
 
         public void SetVolume(float volume)
         {

@@ -21,31 +21,36 @@ public sealed record Options
 
     public bool Help { get; init; }
 
+    public bool Version { get; init; }
+
     /// <summary>Write the game's icon to this PNG file and exit (the install script uses it).</summary>
     public string? WriteIcon { get; init; }
 
     /// <summary>Write the Windows icon and the icon theme's PNGs into this folder and exit (packaging uses it).</summary>
     public string? WriteIcons { get; init; }
 
-    public const string Usage = """
-        Billiard Bar Escape
+    /// <summary>The help text, naming the command the game was started with.</summary>
+    public static string UsageFor(string command) => $"""
+        {StartCommand.NameAndVersion}
 
-          dotnet run -c Release --project src/Desktop [-- options]
+          {command} [options]
 
         Options:
           --headless          run without a window (fixed 60 Hz frames, as fast as the machine goes)
           --play FILE         play a script of taps, waits and expectations; exits 1 if one fails
           --data-dir DIR      keep the save in DIR instead of the user's data folder
           --lang ja|en        play in Japanese or English instead of the system language
-          --size WxH          window size in pixels (default: 9:16 fitted to the monitor)
+          --size WxH          window size in pixels for this run (default: the size kept, or 9:16 fitted to the monitor)
           --benchmark         print start-up, move and idle-frame times and memory, then exit
           --verbose           print every log line
           --write-icon FILE   write the game's icon as a PNG file and exit
           --write-icons DIR   write the Windows icon and the icon theme's PNGs into DIR and exit
+          --version           the game's version
           --help              this text
 
+        In the window: F11 or Alt+Enter full screen, Ctrl+Q quit.
         On a machine without a display, run the window under xvfb-run:
-          xvfb-run -a dotnet run -c Release --project src/Desktop
+          xvfb-run -a {command}
         """;
 
     /// <summary>Reads the arguments; returns an error text for anything it does not understand.</summary>
@@ -115,6 +120,9 @@ public sealed record Options
                     break;
                 case "--verbose":
                     o = o with { Verbose = true };
+                    break;
+                case "--version":
+                    o = o with { Version = true };
                     break;
                 case "--help" or "-h":
                     o = o with { Help = true };

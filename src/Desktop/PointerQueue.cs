@@ -15,6 +15,9 @@ public sealed class PointerQueue
         Move,
         Press,
         Release,
+
+        /// <summary>The pointer left the window.</summary>
+        Leave,
     }
 
     private readonly List<(Kind Kind, Vec2 At)> _events = [];
@@ -31,7 +34,7 @@ public sealed class PointerQueue
             return;
         }
         _events.Add((kind, at));
-        HasButton |= kind != Kind.Move;
+        HasButton |= kind is Kind.Press or Kind.Release;
     }
 
     /// <summary>Hands the coming frame's share of the events to the game's pointer.</summary>
@@ -57,13 +60,16 @@ public sealed class PointerQueue
                     input.Release(at);
                     released = true;
                     break;
+                case Kind.Leave:
+                    input.Leave();
+                    break;
                 default:
                     input.Move(at);
                     break;
             }
         }
         _events.RemoveRange(0, taken);
-        HasButton = _events.Exists(e => e.Kind != Kind.Move);
+        HasButton = _events.Exists(e => e.Kind is Kind.Press or Kind.Release);
     }
 
     /// <summary>Forgets what has not been handed yet.</summary>

@@ -204,7 +204,13 @@ public sealed class SceneRenderer : IDisposable
             var dest = Pixels(mapping.UiRectToScreen(node.Rect));
             if (o.GetComponent<UIImage>() is { enabled: true } image)
             {
+                var before = _planned.Count;
                 PlanImage(image, dest);
+                if (o == rt.Hover.Control && _planned.Count > before && _planned[^1].Sprite is not null)
+                {
+                    // The button under the pointer: its own picture once more, added as a warm light.
+                    _planned.Add(_planned[^1] with { Color = HoverLight });
+                }
             }
             if (o.GetComponent<UISlider>() is { enabled: true } slider)
             {
@@ -217,6 +223,9 @@ public sealed class SceneRenderer : IDisposable
             }
         }
     }
+
+    /// <summary>Premultiplied with no alpha: drawn over a picture it adds light where the picture is, and nothing around it.</summary>
+    private static readonly XnaColor HoverLight = new(70, 60, 40, 0);
 
     private static readonly XnaColor OutlineGlow = new XnaColor(246, 231, 200) * 0.28f;
     private static readonly XnaColor OutlineLine = new XnaColor(246, 231, 200) * 0.9f;

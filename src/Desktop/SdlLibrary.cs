@@ -5,8 +5,8 @@ namespace BilliardBarEscape.Desktop;
 
 /// <summary>
 /// The SDL2 library that MonoGame's desktop backend loaded, for the few things MonoGame does not
-/// offer: the window's icon and where the monitors are. Loading it again by the same path gives
-/// the library already in memory.
+/// offer: the window's icon, the monitors and the window's frame (see <see cref="SdlWindow"/>).
+/// Loading it again by the same path gives the library already in memory.
 /// </summary>
 public static class SdlLibrary
 {
@@ -32,38 +32,5 @@ public static class SdlLibrary
         }
         Log.Info("the SDL library was not found: the window keeps its default icon and any saved position");
         return IntPtr.Zero;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct Rect
-    {
-        public int X;
-        public int Y;
-        public int W;
-        public int H;
-    }
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate int CountCall();
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate int BoundsCall(int display, out Rect rect);
-
-    /// <summary>Every monitor's area in desktop pixels; none when SDL cannot tell.</summary>
-    public static List<(int X, int Y, int Width, int Height)> Monitors()
-    {
-        var monitors = new List<(int, int, int, int)>();
-        if (Function<CountCall>("SDL_GetNumVideoDisplays") is not { } count || Function<BoundsCall>("SDL_GetDisplayBounds") is not { } bounds)
-        {
-            return monitors;
-        }
-        for (var i = 0; i < count(); i++)
-        {
-            if (bounds(i, out var r) == 0)
-            {
-                monitors.Add((r.X, r.Y, r.W, r.H));
-            }
-        }
-        return monitors;
     }
 }

@@ -24,6 +24,7 @@ public sealed class WindowEvents : IDisposable
     private const byte Resized = 5;
     private const byte SizeChanged = 6;
     private const byte Restored = 9;
+    private const byte Leave = 11;
     private const byte FocusGained = 12;
     private const uint WindowMinimized = 0x40;
     private const uint WindowHidden = 0x8;
@@ -108,7 +109,12 @@ public sealed class WindowEvents : IDisposable
                     Pointer.Add(type == MouseButtonDown ? PointerQueue.Kind.Press : PointerQueue.Kind.Release, At(ev));
                     break;
                 case WindowEvent:
-                    RedrawWanted |= Marshal.ReadByte(ev, 12) is Shown or Exposed or Resized or SizeChanged or Restored or FocusGained;
+                    var what = Marshal.ReadByte(ev, 12);
+                    RedrawWanted |= what is Shown or Exposed or Resized or SizeChanged or Restored or FocusGained;
+                    if (what == Leave)
+                    {
+                        Pointer.Add(PointerQueue.Kind.Leave, default);
+                    }
                     break;
             }
         }

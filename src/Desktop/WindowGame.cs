@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game;
 using BilliardBarEscape.Game.Play;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -42,9 +43,30 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private int _redrawFrames = RedrawFrames;
     private bool _hadFocus = true;
     private bool _started;
-    private bool _f11WasDown;
     private (string File, Action<string?> Done)? _pendingScreenshot;
     private int _exitCode;
+    private SdlWindow _sdl = null!;
+    private readonly QuitSignals _signals = QuitSignals.Listen();
+
+    /// <summary>The keys held now, as the window's events tell them (for Alt+Enter, Ctrl+Q and a key's repeats).</summary>
+    private readonly HashSet<Keys> _held = [];
+
+    /// <summary>Keys whose press the window took for itself (F11, Alt+Enter, Ctrl+Q): their release is not the game's either.</summary>
+    private readonly HashSet<Keys> _takenKeys = [];
+
+    private X11Window? _x11;
+
+    /// <summary>After going full screen: by then a window manager has made the window cover the monitor, or nobody will.</summary>
+    private long _fullScreenCheckBy;
+    private DesktopRect _fullScreenArea;
+
+    /// <summary>The window's size as the X server has it while SDL believes otherwise (full screen waiting for a window manager).</summary>
+    private (int Width, int Height)? _realSize;
+
+    private readonly GamepadInput _gamepad = new();
+
+    private bool _fullScreenToggle;
+    private bool _quitKey;
 
     /// <param name="play">The play, already loaded from the options' play file; loaded when the window opens when not.</param>
     public WindowGame(Options options, PlayScript? play = null)
@@ -61,8 +83,11 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         // The window paces its own steps (see Update); MonoGame's fixed step would spin between them.
         IsFixedTimeStep = false;
         Window.AllowUserResizing = true;
-        Window.Title = "Billiard Bar Escape";
+        Window.Title = EnglishTitle;
     }
+
+    public const string EnglishTitle = "Billiard Bar Escape";
+    public const string JapaneseTitle = "ビリヤードバーからの脱出";
 
     public int ExitCode => _exitCode;
 
@@ -71,59 +96,116 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void Initialize()
     {
-        _session = GameSession.Create(_options, MonoGameAudio.TryCreate(), InitialSize(), _play);
+        _sdl = new SdlWindow(Window.Handle);
+        _x11 = X11Window.Of(Window.Handle);
+        _session = GameSession.Create(_options, NativeStderr.IntoLog("sound device", MonoGameAudio.TryCreate), InitialSize(SdlWindow.Monitors()), _play);
         RestoreWindow();
         if (_session.Player is not null)
         {
             _session.Player.Screenshot = (file, fail) => _pendingScreenshot = (file, fail);
-            _session.Player.WindowPlacement = () => (_windowed.Left, _windowed.Top, _windowed.Width, _windowed.Height, _graphics.IsFullScreen);
+            _session.Player.HandCursorShown = () => _sdl.CursorShown == MouseCursor.Hand.Handle;
+            _session.Player.Gamepad = new VirtualGamepad();
+            // Asked while the window still settles, the play waits for it.
+            _session.Player.WindowPlacement = () => _placed ? (_windowed.Left, _windowed.Top, _windowed.Width, _windowed.Height, _graphics.IsFullScreen) : null;
         }
         Window.ClientSizeChanged += (_, _) => SyncSize();
         _events = WindowEvents.Open(Window.Handle);
         // Keys come as events, each press and release in order, like the pointer's clicks.
-        Window.KeyDown += (_, e) => _session.Runtime.Keys.Down(KeyNames.Of(e.Key));
-        Window.KeyUp += (_, e) => _session.Runtime.Keys.Up(KeyNames.Of(e.Key));
+        Window.KeyDown += (_, e) => OnKeyDown(e.Key);
+        Window.KeyUp += (_, e) => OnKeyUp(e.Key);
         WindowIcon.Apply(Window.Handle);
         Exiting += (_, _) =>
         {
-            WindowMemory.Save(_session.Runtime.Prefs, _windowed with { FullScreen = _graphics.IsFullScreen });
+            // A size given on the command line is for this run only: the size saved before stays.
+            WindowMemory.Save(_session.Runtime.Prefs, _windowed with { FullScreen = _graphics.IsFullScreen }, keepSize: _options.Width is null);
             _session.Runtime.Quit();
         };
         base.Initialize();
     }
 
-    /// <summary>The window's place and size when it was last not full screen: what is kept when it closes.</summary>
+    /// <summary>
+    /// F11 and Alt+Enter switch full screen and Ctrl+Q quits; the window takes those for itself, so
+    /// they press nothing in the game (Enter would press the focused button). Every other key goes
+    /// to the game. A key the system repeats while held toggles nothing again.
+    /// </summary>
+    private void OnKeyDown(Keys key)
+    {
+        var repeat = !_held.Add(key);
+        var alt = _held.Contains(Keys.LeftAlt) || _held.Contains(Keys.RightAlt);
+        var control = _held.Contains(Keys.LeftControl) || _held.Contains(Keys.RightControl);
+        if (key == Keys.F11 || (key == Keys.Enter && alt) || (key == Keys.Q && control))
+        {
+            _takenKeys.Add(key);
+            if (!repeat)
+            {
+                _fullScreenToggle |= key != Keys.Q;
+                _quitKey |= key == Keys.Q;
+            }
+            return;
+        }
+        _session.Runtime.Keys.Down(KeyNames.Of(key));
+    }
+
+    private void OnKeyUp(Keys key)
+    {
+        _held.Remove(key);
+        if (!_takenKeys.Remove(key))
+        {
+            _session.Runtime.Keys.Up(KeyNames.Of(key));
+        }
+    }
+
+    /// <summary>The window's place (its frame's corner) and size when it was last not full screen: what is kept when it closes.</summary>
     private WindowPlacement _windowed;
+
+    /// <summary>Where the window's frame must stand once the window manager has framed it (the saved place), or none: centred.</summary>
+    private (int Left, int Top)? _wantedFrame;
+
+    /// <summary>The window stands where it should: its place was checked once its frame was known.</summary>
+    private bool _placed;
+
+    /// <summary>Without a window manager no frame ever comes: by then the window is taken as placed.</summary>
+    private long _placeBy;
 
     /// <summary>
     /// Opens the window as it was left: its size (unless --size says otherwise), its place when a
-    /// monitor still shows it, and full screen if it was.
+    /// monitor still shows it, and full screen if it was. The frame's corner is set before the window
+    /// is shown, which is where a window manager puts the frame; <see cref="Settle"/> checks it once
+    /// the frame is known.
     /// </summary>
     private void RestoreWindow()
     {
-        var (width, height) = InitialSize();
+        var monitors = SdlWindow.Monitors();
+        var (width, height) = InitialSize(monitors);
         var saved = WindowMemory.Load(_session.Runtime.Prefs);
         var sizeGiven = _options.Width is not null;
-        var monitors = SdlLibrary.Monitors();
         if (saved is { } size && !sizeGiven)
         {
-            var fitted = WindowMemory.FitToMonitor(size, monitors);
-            (width, height) = (fitted.Width, fitted.Height);
+            (width, height) = (size.Width, size.Height);
         }
-        _graphics.PreferredBackBufferWidth = width;
-        _graphics.PreferredBackBufferHeight = height;
-        _graphics.ApplyChanges();
+        _wantedFrame = null;
         if (saved is { } place)
         {
-            if (WindowMemory.OnSomeMonitor(place with { Width = width, Height = height }, monitors))
+            if (WindowMemory.OnSomeMonitor(place with { Width = width, Height = height }, monitors.Select(m => m.Whole).ToList()))
             {
-                Window.Position = new Point(place.Left, place.Top);
+                _wantedFrame = (place.Left, place.Top);
             }
             else
             {
-                Log.Info($"the saved window place {place.Left},{place.Top} is off every monitor; the window opens where it would without it");
+                Log.Info($"the saved window place {place.Left},{place.Top} is off every monitor; the window opens centred");
             }
         }
+        // Too big for its monitor even without a frame: made to fit before it is first shown.
+        var fitted = WindowMemory.Settle(new WindowPlacement(_wantedFrame?.Left ?? 0, _wantedFrame?.Top ?? 0, width, height, false), _wantedFrame, default, monitors);
+        _graphics.PreferredBackBufferWidth = fitted.Width;
+        _graphics.PreferredBackBufferHeight = fitted.Height;
+        _graphics.ApplyChanges();
+        _sdl.SetMinimumSize(WindowMemory.MinWidth, WindowMemory.MinHeight);
+        if (_wantedFrame is { } corner)
+        {
+            Window.Position = new Point(corner.Left, corner.Top);
+        }
+        _windowed = new WindowPlacement(_wantedFrame?.Left ?? Window.Position.X, _wantedFrame?.Top ?? Window.Position.Y, fitted.Width, fitted.Height, false);
         SyncSize();
         if (saved is { FullScreen: true } && !sizeGiven)
         {
@@ -131,33 +213,92 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         }
     }
 
-    private (int Width, int Height) InitialSize()
+    /// <summary>The first window: 9:16, as tall as the main monitor's usable area allows with room left for a title bar.</summary>
+    private (int Width, int Height) InitialSize(List<(DesktopRect Whole, DesktopRect Usable)> monitors)
     {
         if (_options.Width is { } w && _options.Height is { } h)
         {
             return (w, h);
         }
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var height = Math.Max(480, (int)(display.Height * 0.88));
+        var area = monitors.Count > 0 ? monitors[0].Usable : new DesktopRect(0, 0, display.Width, display.Height);
+        var height = Math.Max(WindowMemory.MinHeight, (int)(area.Height * 0.9));
         var width = height * 9 / 16;
-        if (width > display.Width * 0.95)
+        if (width > area.Width * 0.95)
         {
-            width = (int)(display.Width * 0.95);
+            width = (int)(area.Width * 0.95);
             height = width * 16 / 9;
         }
         return (width, height);
     }
 
+    /// <summary>
+    /// Once the window manager has framed the window (or, without one, after a moment): the frame
+    /// goes to the saved corner to the pixel, and a window that does not fit its monitor's usable
+    /// area with its frame is made to fit. A manager that placed the frame where it was asked needs
+    /// no move; one that placed the window's own corner there is corrected once.
+    /// </summary>
+    private void Settle()
+    {
+        if (_placed)
+        {
+            return;
+        }
+        var borders = _sdl.Borders;
+        if (!borders.Known && !_graphics.IsFullScreen && Stopwatch.GetTimestamp() < _placeBy)
+        {
+            return;
+        }
+        _placed = true;
+        if (_graphics.IsFullScreen)
+        {
+            // Full screen before the frame came: the place kept is the saved one, for leaving full screen.
+            return;
+        }
+        if (_sdl.ClientPosition is not { } client)
+        {
+            return;
+        }
+        var now = new WindowPlacement(client.X - borders.Left, client.Y - borders.Top, Window.ClientBounds.Width, Window.ClientBounds.Height, false);
+        var target = WindowMemory.Settle(now, _wantedFrame, borders, SdlWindow.Monitors());
+        if ((target.Width, target.Height) != (now.Width, now.Height))
+        {
+            Log.Info($"the window does not fit its monitor with its frame; it is made {target.Width}x{target.Height}");
+            _graphics.PreferredBackBufferWidth = target.Width;
+            _graphics.PreferredBackBufferHeight = target.Height;
+            _graphics.ApplyChanges();
+        }
+        if ((target.Left, target.Top) != (now.Left, now.Top))
+        {
+            _sdl.MoveClientTo(target.Left + borders.Left, target.Top + borders.Top);
+        }
+        _windowed = target;
+    }
+
+    /// <summary>
+    /// Keeps the drawing the size of the window it really has (full screen without a window manager
+    /// leaves the window as it was, while MonoGame takes it for the monitor's size) and notes where
+    /// the window stands when it is not full screen.
+    /// </summary>
     private void SyncSize()
     {
-        var bounds = Window.ClientBounds;
-        if (bounds.Width > 0 && bounds.Height > 0)
+        var (width, height) = _realSize ?? _sdl.ClientSize ?? (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        if (width <= 0 || height <= 0)
         {
-            _session.Runtime.WindowSize = (bounds.Width, bounds.Height);
-            if (!_graphics.IsFullScreen)
-            {
-                _windowed = new WindowPlacement(Window.Position.X, Window.Position.Y, bounds.Width, bounds.Height, false);
-            }
+            return;
+        }
+        var pp = GraphicsDevice?.PresentationParameters;
+        if (pp is not null && (pp.BackBufferWidth != width || pp.BackBufferHeight != height))
+        {
+            pp.BackBufferWidth = width;
+            pp.BackBufferHeight = height;
+            GraphicsDevice!.Viewport = new Viewport(0, 0, width, height);
+        }
+        _session.Runtime.WindowSize = (width, height);
+        if (_placed && !_graphics.IsFullScreen && _sdl.ClientPosition is { } client)
+        {
+            var borders = _sdl.Borders;
+            _windowed = new WindowPlacement(client.X - borders.Left, client.Y - borders.Top, width, height, false);
         }
     }
 
@@ -166,6 +307,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         _renderer = new SceneRenderer(GraphicsDevice);
         _session.Boot();
         _started = true;
+        _placeBy = Stopwatch.GetTimestamp() + (Stopwatch.Frequency * 3 / 2);
     }
 
     protected override void Update(GameTime gameTime)
@@ -201,12 +343,27 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private void UpdateFrame(float seconds)
     {
         var rt = _session.Runtime;
+        var player = _session.Player;
+        Settle();
+        CheckFullScreen();
         SyncSize();
         HandleFocus(rt);
-        HandleKeys();
+        if (_fullScreenToggle)
+        {
+            _fullScreenToggle = false;
+            SetFullScreen(!_graphics.IsFullScreen);
+        }
+        if (_quitKey || _signals.TakeRequest())
+        {
+            _quitKey = false;
+            Log.Info("the game closes");
+            player?.Abort("the app quit");
+            Finish();
+            return;
+        }
+        Window.Title = Localization.Pick(rt, JapaneseTitle, EnglishTitle);
         // A play in the window takes the real pointer too, so a test can click into it.
         FeedPointer(rt);
-        var player = _session.Player;
         if (player is not null)
         {
             player.BeforeFrame();
@@ -216,11 +373,28 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
                 return;
             }
         }
+        if (_hadFocus)
+        {
+            _gamepad.Frame(rt.Keys, Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+        }
         rt.Step(player is not null ? ScriptPlayer.FrameSeconds : seconds);
+        ShowHand(rt.Hover.Pressable);
         if (_session.QuitRequested)
         {
             player?.Abort("the app quit");
             Finish();
+        }
+    }
+
+    private bool _handShown;
+
+    /// <summary>A hand over whatever a press would reach now, the arrow elsewhere; the cursor is set only when that changes.</summary>
+    private void ShowHand(bool hand)
+    {
+        if (hand != _handShown)
+        {
+            _handShown = hand;
+            Mouse.SetCursor(hand ? MouseCursor.Hand : MouseCursor.Arrow);
         }
     }
 
@@ -276,7 +450,8 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     private void HandleFocus(EngineRuntime rt)
     {
-        var focus = IsActive;
+        // Minimised is paused too, whatever the window manager says of the focus.
+        var focus = IsActive && !_events.Hidden;
         if (_started && focus != _hadFocus && rt.Clock.FrameCount > 0)
         {
             rt.Pause(!focus);
@@ -284,32 +459,54 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             {
                 // A key held while the window lost the focus never reports its release here.
                 rt.Keys.ReleaseAll();
+                _gamepad.ReleaseAll(rt.Keys);
+                _held.Clear();
+                _takenKeys.Clear();
             }
         }
         _hadFocus = focus;
     }
 
-    private void HandleKeys()
+    /// <summary>
+    /// Full screen asks the window manager to make the window cover the monitor. Until it has, the
+    /// picture fits the window as it really is; with no manager to do it, the window covers the
+    /// monitor itself.
+    /// </summary>
+    private void CheckFullScreen()
     {
-        var keys = Keyboard.GetState();
-        var f11 = keys.IsKeyDown(Keys.F11);
-        if (f11 && !_f11WasDown)
+        if (_fullScreenCheckBy == 0)
         {
-            SetFullScreen(!_graphics.IsFullScreen);
+            return;
         }
-        _f11WasDown = f11;
+        if (!_graphics.IsFullScreen || _x11?.RealSize() is not { } real || real == (_fullScreenArea.Width, _fullScreenArea.Height))
+        {
+            _fullScreenCheckBy = 0;
+            _realSize = null;
+            return;
+        }
+        _realSize = real;
+        if (Stopwatch.GetTimestamp() >= _fullScreenCheckBy)
+        {
+            _x11.Cover(_fullScreenArea);
+            _fullScreenCheckBy = 0;
+            _realSize = null;
+        }
     }
 
-    /// <summary>Full screen on the monitor, or back to the window's last place and size.</summary>
+    /// <summary>Full screen on the monitor the window stands on, or back to the window's last place and size.</summary>
     private void SetFullScreen(bool full)
     {
         var back = _windowed;
+        var monitors = SdlWindow.Monitors();
         _graphics.IsFullScreen = full;
         if (full)
         {
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            _graphics.PreferredBackBufferWidth = mode.Width;
-            _graphics.PreferredBackBufferHeight = mode.Height;
+            var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            var monitor = _sdl.MonitorIndex is { } i && i < monitors.Count ? monitors[i].Whole : new DesktopRect(0, 0, display.Width, display.Height);
+            _graphics.PreferredBackBufferWidth = monitor.Width;
+            _graphics.PreferredBackBufferHeight = monitor.Height;
+            _fullScreenArea = monitor;
+            _fullScreenCheckBy = Stopwatch.GetTimestamp() + Stopwatch.Frequency;
         }
         else
         {
@@ -319,9 +516,12 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         _graphics.ApplyChanges();
         if (!full)
         {
-            Window.Position = new Point(back.Left, back.Top);
+            var borders = _sdl.Borders;
+            _sdl.MoveClientTo(back.Left + borders.Left, back.Top + borders.Top);
         }
         _windowed = back;
+        SyncSize();
+        Log.Info(full ? "full screen" : $"windowed at {back.Left},{back.Top} {back.Width}x{back.Height}");
     }
 
     private void FeedPointer(EngineRuntime rt)
@@ -399,6 +599,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     protected override void UnloadContent()
     {
         _events.Dispose();
+        _signals.Dispose();
         _renderer.Dispose();
         base.UnloadContent();
     }

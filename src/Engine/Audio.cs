@@ -89,10 +89,6 @@ public interface IVoice
 
     void Stop();
 
-    void Pause();
-
-    void Resume();
-
     /// <summary>Volume 0..1 after mute has been applied.</summary>
     void SetVolume(float volume);
 }
@@ -114,14 +110,6 @@ public sealed class SilentAudio : IAudioBackend
         {
         }
 
-        public void Pause()
-        {
-        }
-
-        public void Resume()
-        {
-        }
-
         public void SetVolume(float volume)
         {
         }
@@ -136,7 +124,6 @@ public sealed class AudioSource : Component, IPerFrame
 {
     private IVoice? _voice;
     private double _startedAt;
-    private double _pausedAt = -1;
     private bool _playing;
     private bool _waitingForSamples;
 
@@ -154,7 +141,7 @@ public sealed class AudioSource : Component, IPerFrame
     {
         get
         {
-            if (!_playing || clip is null || _pausedAt >= 0)
+            if (!_playing || clip is null)
             {
                 return false;
             }
@@ -169,7 +156,6 @@ public sealed class AudioSource : Component, IPerFrame
             return;
         }
         _playing = true;
-        _pausedAt = -1;
         _startedAt = Runtime.Clock.Time;
         ApplyVolume();
         _waitingForSamples = false;
@@ -192,10 +178,6 @@ public sealed class AudioSource : Component, IPerFrame
         {
             _waitingForSamples = false;
             Voice.Play(ready, loop);
-            if (_pausedAt >= 0)
-            {
-                Voice.Pause();
-            }
         }
     }
 
@@ -203,27 +185,7 @@ public sealed class AudioSource : Component, IPerFrame
     {
         _playing = false;
         _waitingForSamples = false;
-        _pausedAt = -1;
         _voice?.Stop();
-    }
-
-    public void Pause()
-    {
-        if (isPlaying)
-        {
-            _pausedAt = Runtime.Clock.Time;
-            _voice?.Pause();
-        }
-    }
-
-    public void UnPause()
-    {
-        if (_pausedAt >= 0)
-        {
-            _startedAt += Runtime.Clock.Time - _pausedAt;
-            _pausedAt = -1;
-            _voice?.Resume();
-        }
     }
 
     /// <summary>Hands the current volume and mute to the host's channel.</summary>

@@ -23,9 +23,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
-    /// <summary>The engine this component runs in; the current one while it is not attached to a screen.</summary>
-    public EngineRuntime Runtime => _gameObject?.Runtime ?? EngineRuntime.Current
-        ?? throw new InvalidOperationException("no engine is running");
+    /// <summary>The engine this component runs in: the one of the screen its object is on.</summary>
+    public EngineRuntime Runtime => _gameObject?.Runtime
+        ?? throw new InvalidOperationException(GetType().Name + " is on no screen");
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
@@ -56,9 +56,6 @@ public abstract class Component
     /// ends. It is never cancelled while this component lives, and dies with its screen.
     /// </summary>
     public void StartCoroutine(IEnumerator routine) => Runtime.Coroutines.Start(this, routine);
-
-    /// <summary>Finds a shown object of the loaded screens by name.</summary>
-    protected GameObject? Find(string name) => Runtime.Scenes.Find(name);
 }
 
 /// <summary>

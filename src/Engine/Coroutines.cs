@@ -54,7 +54,7 @@ public sealed class CoroutineScheduler(GameClock clock)
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Guard.Report(r.Owner.GetType().Name + " delayed step", e);
+            Guard.Report(r.Owner.GetType().Name + " delayed step", e, r.Owner.gameObject.Runtime);
             return false;
         }
         if (!more)

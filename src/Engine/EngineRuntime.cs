@@ -8,9 +8,6 @@ namespace BilliardBarEscape.Engine;
 /// </summary>
 public sealed class EngineRuntime
 {
-    [ThreadStatic]
-    private static EngineRuntime? _current;
-
     private readonly List<Action<string>> _clipListeners = [];
 
     public EngineRuntime(IPreferenceStore prefs, ISpriteSource sprites, IClipSource clips, IPlatform platform, IAudioBackend? audio = null)
@@ -26,11 +23,7 @@ public sealed class EngineRuntime
         Scenes = new SceneManager(this);
         EventSystem = new EventSystem(this);
         Resources = new ResourceSystem(sprites, ReferencedSprites);
-        _current = this;
     }
-
-    /// <summary>The runtime the calling thread works in (for the game's single-instance lookups).</summary>
-    public static EngineRuntime? Current => _current;
 
     public IPreferenceStore Prefs { get; }
 
@@ -51,6 +44,12 @@ public sealed class EngineRuntime
     /// <summary>Outlines and rings the game asks to have drawn over everything this frame.</summary>
     public HighlightLayer Highlights { get; } = new();
 
+    /// <summary>What the player should be told of that happened outside the game's steps.</summary>
+    public PlayerNotices Notices { get; } = new();
+
+    /// <summary>What the pointer rests on that a press would reach (the hand cursor, a lit button).</summary>
+    public PointerHover Hover { get; } = new();
+
     public SceneManager Scenes { get; }
 
     public EventSystem EventSystem { get; }
@@ -65,13 +64,9 @@ public sealed class EngineRuntime
 
     public ScreenMapping Mapping => ScreenMapping.For(WindowSize.Width, WindowSize.Height, Scenes.FindObjectOfType<Camera>());
 
-    /// <summary>Lets a component of this runtime be found from any static lookup on this thread.</summary>
-    public void MakeCurrent() => _current = this;
-
     /// <summary>Loads the first screen.</summary>
     public void Boot(string firstScreen)
     {
-        MakeCurrent();
         Scenes.LoadNow(firstScreen);
     }
 
@@ -81,7 +76,6 @@ public sealed class EngineRuntime
     /// <summary>Runs one frame of dt seconds.</summary>
     public void Step(float dt)
     {
-        MakeCurrent();
         // Everything one frame changes in the store reaches the disk together: a player action
         // (a flag and the item it gives, a ball out of the rack and into the bar) is never half saved.
         Prefs.HoldWrites();
@@ -107,10 +101,10 @@ public sealed class EngineRuntime
             {
                 c.Started = true;
                 c.gameObject.Screen?.OnStarted(c);
-                Guard.Run(c.GetType().Name + ".Start", c.Start);
+                Guard.Run(c.GetType().Name + ".Start", c.Start, this);
             }
         }
-        Guard.Run("input", () => EventSystem.Process(Input));
+        Guard.Run("input", () => EventSystem.Process(Input), this);
         Scenes.CopySteppedComponentsTo(_stepping);
         foreach (var c in _stepping)
         {
@@ -123,22 +117,21 @@ public sealed class EngineRuntime
                 }
                 catch (Exception e) when (e is not OutOfMemoryException)
                 {
-                    Guard.Report(c.GetType().Name + ".Update", e);
+                    Guard.Report(c.GetType().Name + ".Update", e, this);
                 }
             }
         }
         _stepping.Clear();
         Coroutines.RunDue();
-        Guard.Run("screen switch", Scenes.ApplyPending);
+        Guard.Run("screen switch", Scenes.ApplyPending, this);
     }
 
     /// <summary>The window lost or regained the focus: every component hears of it, then the store is written before this returns.</summary>
     public void Pause(bool paused)
     {
-        MakeCurrent();
         foreach (var c in Scenes.AllComponents())
         {
-            Guard.Run(c.GetType().Name + ".OnApplicationPause", () => c.OnApplicationPause(paused));
+            Guard.Run(c.GetType().Name + ".OnApplicationPause", () => c.OnApplicationPause(paused), this);
         }
         Prefs.Flush();
     }
@@ -146,10 +139,9 @@ public sealed class EngineRuntime
     /// <summary>The app is closing: quit handlers run, then the store is written before this returns.</summary>
     public void Quit()
     {
-        MakeCurrent();
         foreach (var c in Scenes.AllComponents())
         {
-            Guard.Run(c.GetType().Name + ".OnApplicationQuit", c.OnApplicationQuit);
+            Guard.Run(c.GetType().Name + ".OnApplicationQuit", c.OnApplicationQuit, this);
         }
         Prefs.Flush();
     }

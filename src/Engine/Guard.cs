@@ -7,7 +7,8 @@ namespace BilliardBarEscape.Engine;
 /// </summary>
 public static class Guard
 {
-    public static void Run(string what, Action step)
+    /// <summary>Runs a step; a fault in it is logged and counted in <paramref name="faultsOf"/> (a scripted play fails on one).</summary>
+    public static void Run(string what, Action step, EngineRuntime? faultsOf = null)
     {
         try
         {
@@ -15,15 +16,15 @@ public static class Guard
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Report(what, e);
+            Report(what, e, faultsOf);
         }
     }
 
-    public static void Report(string what, Exception e)
+    public static void Report(string what, Exception e, EngineRuntime? faultsOf = null)
     {
-        if (EngineRuntime.Current is { } rt)
+        if (faultsOf is not null)
         {
-            rt.FaultCount++;
+            faultsOf.FaultCount++;
         }
         Log.Error($"{what} failed: {Describe(e)}");
     }

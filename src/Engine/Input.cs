@@ -11,6 +11,7 @@ public sealed class PointerInput
     private Vec2 _pendingPressAt;
     private Vec2 _pendingReleaseAt;
     private Vec2 _latest;
+    private Vec2 _pointedAt = new(float.NaN, float.NaN);
     private bool _down;
 
     /// <summary>Pressed during the last frame.</summary>
@@ -27,6 +28,15 @@ public sealed class PointerInput
     public Vec2 Position { get; private set; }
 
     public bool IsDown { get; private set; }
+
+    /// <summary>
+    /// Where the real pointer rests, as its moves tell (a key's press somewhere else does not move
+    /// it); off the window (NaN) before the first move and after it left the window.
+    /// </summary>
+    public Vec2 PointedAt { get; private set; } = new(float.NaN, float.NaN);
+
+    /// <summary>The pointer moved to another pixel during the last frame (or left the window).</summary>
+    public bool MovedThisFrame { get; private set; }
 
     public void Press(Vec2 at)
     {
@@ -48,7 +58,14 @@ public sealed class PointerInput
         _down = false;
     }
 
-    public void Move(Vec2 to) => _latest = to;
+    public void Move(Vec2 to)
+    {
+        _latest = to;
+        _pointedAt = to;
+    }
+
+    /// <summary>The pointer left the window: it rests on nothing.</summary>
+    public void Leave() => _pointedAt = new Vec2(float.NaN, float.NaN);
 
     /// <summary>Takes what happened since the last frame.</summary>
     internal void BeginFrame()
@@ -65,6 +82,8 @@ public sealed class PointerInput
         }
         Position = _latest;
         IsDown = _down;
+        MovedThisFrame = !_pointedAt.Equals(PointedAt);
+        PointedAt = _pointedAt;
         _pendingPress = false;
         _pendingRelease = false;
     }
@@ -121,5 +140,24 @@ public sealed class KeyboardInput
         _wentUp.AddRange(_pendingUp);
         _pendingDown.Clear();
         _pendingUp.Clear();
+    }
+}
+
+/// <summary>
+/// What the pointer rests on that a press would reach now, as the game works it out when the pointer
+/// moves: the window shows a hand over it, and draws a hovered control lit. Neither touches the scene.
+/// </summary>
+public sealed class PointerHover
+{
+    /// <summary>The control under the pointer that a press would press (drawn lit), or none.</summary>
+    public GameObject? Control { get; private set; }
+
+    /// <summary>A press here would do something: on a control, an item box or a tap area. The window shows a hand.</summary>
+    public bool Pressable { get; private set; }
+
+    public void Set(GameObject? control, bool pressable)
+    {
+        Control = control;
+        Pressable = pressable;
     }
 }

@@ -19,6 +19,9 @@ public interface IPlatform
 
     /// <summary>Asks the app to close (the quit handlers run and the store is flushed).</summary>
     void Quit();
+
+    /// <summary>Whether the game offers its own Quit buttons: a desktop window does; a phone's app is left from the phone.</summary>
+    bool CanQuit => false;
 }
 
 /// <summary>Reads the system language from a culture the way the game names it.</summary>
@@ -61,6 +64,8 @@ public sealed class RecordingPlatform(string language) : IPlatform
     public IReadOnlyList<string> OpenedUrls => _urls;
 
     public bool QuitRequested { get; private set; }
+
+    public bool CanQuit { get; set; }
 
     public void OpenUrl(string url)
     {

@@ -74,6 +74,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>No real save comes near this; a larger file is not read.</summary>
     public const long MaxFileBytes = 16 * 1024 * 1024;
 
+    /// <summary>The form of the save this game writes ("version" in the file).</summary>
+    public const int FormatVersion = 1;
+
     /// <summary>An idle writer thread ends after this long; the next change starts another.</summary>
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(2);
 
@@ -101,6 +104,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     /// <summary>Where a damaged file was moved, if one was found at start.</summary>
     public string? SetAsidePath { get; private set; }
+
+    /// <summary>A damaged file was found at start: the store began empty (a new game), whether or not the file could be kept aside.</summary>
+    public bool FoundDamaged { get; private set; }
 
     public bool SaveFailing => _failing;
 
@@ -373,7 +379,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
                     break;
             }
         }
-        var root = new JsonObject { ["version"] = 1, ["ints"] = ints, ["floats"] = floats, ["strings"] = strings };
+        var root = new JsonObject { ["version"] = FormatVersion, ["ints"] = ints, ["floats"] = floats, ["strings"] = strings };
         return JsonSerializer.SerializeToUtf8Bytes(root, new JsonSerializerOptions { WriteIndented = true });
     }
 
@@ -422,6 +428,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
         ReadOnlySpan<byte> text = bytes.AsSpan().StartsWith((byte[])[0xEF, 0xBB, 0xBF]) ? bytes.AsSpan(3) : bytes;
         var node = JsonNode.Parse(text) as JsonObject
             ?? throw new FormatException("not a JSON object");
+        // A save from a later game keeps its values under the same sections: what this game knows is read,
+        // and the next save writes this game's form.
+        if (node["version"] is JsonValue version && version.GetValueKind() == JsonValueKind.Number && version.GetValue<double>() > FormatVersion)
+        {
+            Log.Warn($"the save is of version {version}, newer than this game's {FormatVersion}; reading what this game knows");
+        }
         ReadSection(node, "ints", v => v.GetValueKind() == JsonValueKind.Number && v.GetValue<double>() is var d
             && d == Math.Floor(d) && d >= int.MinValue && d <= int.MaxValue ? (int)d : null);
         ReadSection(node, "floats", v => v.GetValueKind() == JsonValueKind.Number && v.GetValue<double>() is var d
@@ -454,6 +466,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>Moves the unreadable save to a name of its own: one kept aside earlier, even in the same second, stays.</summary>
     private void SetAside(string reason)
     {
+        FoundDamaged = true;
         var stamp = $"{FilePath}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
         try
         {

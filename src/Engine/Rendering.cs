@@ -24,9 +24,6 @@ public sealed class Camera : Component
     public float Z { get; set; } = -10f;
 
     public Rgba backgroundColor { get; set; } = Rgba.FromHex(0x0E0A08);
-
-    /// <summary>The camera of the loaded screens.</summary>
-    public static Camera? main => EngineRuntime.Current?.Scenes.FindObjectOfType<Camera>();
 }
 
 /// <summary>The scene's directional light; its intensity brightens the place pictures.</summary>
@@ -69,6 +66,13 @@ public static class Physics2D
             }
         }
         return hit;
+    }
+
+    /// <summary>The collider a press at a window pixel lands on; none on the bars beside the picture, which show nothing.</summary>
+    public static BoxCollider2D? ColliderAtPixel(EngineRuntime runtime, Vec2 pixel)
+    {
+        var mapping = runtime.Mapping;
+        return mapping.OnPicture(pixel) ? OverlapPoint(runtime, mapping.ScreenToWorld(pixel)) : null;
     }
 }
 

@@ -107,7 +107,7 @@ public sealed class Screen
         if (!Building && Runtime.Scenes.IsLoaded(this) && !c.Awoken)
         {
             c.Awoken = true;
-            Guard.Run(c.GetType().Name + ".Awake", c.Awake);
+            Guard.Run(c.GetType().Name + ".Awake", c.Awake, Runtime);
         }
     }
 
@@ -123,7 +123,7 @@ public sealed class Screen
             c.IsDestroyed = true;
             _components.Remove(c);
             _stepped = null;
-            Guard.Run(c.GetType().Name + ".OnDestroy", c.OnDestroy);
+            Guard.Run(c.GetType().Name + ".OnDestroy", c.OnDestroy, Runtime);
         }
         Runtime.Coroutines.DropOwnedBy(dying.Contains);
     }
@@ -160,8 +160,6 @@ public sealed class SceneManager
 
     /// <summary>Registers how a screen is built (what a scene editor would hold).</summary>
     public void Register(string name, Action<Screen> build) => _builders[name] = build;
-
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
     /// <summary>Asks for a switch; it happens at the end of the current frame.</summary>
     public void LoadScene(string name)
@@ -219,7 +217,7 @@ public sealed class SceneManager
             if (!c.Awoken)
             {
                 c.Awoken = true;
-                Guard.Run(c.GetType().Name + ".Awake", c.Awake);
+                Guard.Run(c.GetType().Name + ".Awake", c.Awake, _runtime);
             }
         }
         Log.Info("screen loaded: " + name);
@@ -236,8 +234,6 @@ public sealed class SceneManager
         _pending = null;
         LoadNow(name);
     }
-
-    internal bool HasPending => _pending is not null;
 
     /// <summary>Every screen whose objects are live: the survivors first, then the active screen.</summary>
     internal IEnumerable<Screen> LiveScreens()

@@ -20,9 +20,6 @@ public sealed class UiRect : Component
     /// <summary>Insets from the parent's edges when stretched: left, bottom, right, top.</summary>
     public (float Left, float Bottom, float Right, float Top) margins { get; set; }
 
-    /// <summary>Set by a row layout on the parent; it replaces anchor and offset.</summary>
-    internal Vec2? LaidOutCenter { get; set; }
-
     /// <summary>This object's rectangle in UI canvas units.</summary>
     public RectF Resolve(Vec2 canvasSize)
     {
@@ -133,8 +130,6 @@ public sealed class UIButton : Component
     public UIImage? image => gameObject.GetComponent<UIImage>();
 
     public void AddListener(Action onClick) => _onClick.Add(onClick);
-
-    public void RemoveAllListeners() => _onClick.Clear();
 
     public bool Reacts => interactable && enabled && gameObject.activeInHierarchy;
 

@@ -14,23 +14,14 @@ public static class Localization
     public const string ChooseJapanese = "ja";
     public const string ChooseEnglish = "en";
 
-    public static string SystemLanguage
-    {
-        get
-        {
-            var rt = EngineRuntime.Current;
-            if (rt is null)
-            {
-                return "English";
-            }
-            return rt.Platform.LanguageOverride ?? Chosen(rt.Prefs.GetString(OptionKeys.Language, FollowSystem)) ?? rt.Platform.SystemLanguage;
-        }
-    }
+    /// <summary>The game's language in the run <paramref name="rt"/>: "--lang", else the player's choice, else the system's.</summary>
+    public static string SystemLanguage(EngineRuntime rt) =>
+        rt.Platform.LanguageOverride ?? Chosen(rt.Prefs.GetString(OptionKeys.Language, FollowSystem)) ?? rt.Platform.SystemLanguage;
 
-    public static bool IsJapanese => SystemLanguage == SystemLanguages.Japanese;
+    public static bool IsJapanese(EngineRuntime rt) => SystemLanguage(rt) == SystemLanguages.Japanese;
 
     /// <summary>The Japanese or the English text, by the game's language.</summary>
-    public static string Pick(string japanese, string english) => IsJapanese ? japanese : english;
+    public static string Pick(EngineRuntime rt, string japanese, string english) => IsJapanese(rt) ? japanese : english;
 
     /// <summary>The player's saved choice: "ja", "en" or "system" (anything else reads as "system").</summary>
     public static string Choice(IPreferenceStore prefs) => prefs.GetString(OptionKeys.Language, FollowSystem) switch
@@ -38,6 +29,17 @@ public static class Localization
         ChooseJapanese => ChooseJapanese,
         ChooseEnglish => ChooseEnglish,
         _ => FollowSystem,
+    };
+
+    /// <summary>
+    /// The choice in effect: the language "--lang" named for this run while it lasts (it wins
+    /// over the saved choice), else the saved one. The menu lights this one.
+    /// </summary>
+    public static string ChoiceInEffect(EngineRuntime rt) => rt.Platform.LanguageOverride switch
+    {
+        null => Choice(rt.Prefs),
+        SystemLanguages.Japanese => ChooseJapanese,
+        _ => ChooseEnglish,
     };
 
     private static string? Chosen(string choice) => choice switch
@@ -57,7 +59,7 @@ public static class Localization
         rt.Platform.LanguageOverride = null;
         foreach (var listener in rt.Scenes.FindObjectsOfType<ILanguageAware>().ToList())
         {
-            Guard.Run(listener.GetType().Name + ".LanguageChanged", listener.LanguageChanged);
+            Guard.Run(listener.GetType().Name + ".LanguageChanged", listener.LanguageChanged, rt);
         }
     }
 }
@@ -68,17 +70,23 @@ public interface ILanguageAware
     void LanguageChanged();
 }
 
-/// <summary>A UI text with its Japanese and English wording, shown in the game's language.</summary>
+/// <summary>
+/// A UI text with its Japanese and English wording, shown in the game's language. A text built
+/// before its object is on a screen (the advertising stand-in's panel) takes its wording when it
+/// comes onto one.
+/// </summary>
 public sealed class LocalizedText : Component, ILanguageAware
 {
     public string japanese = "";
     public string english = "";
 
+    public override void Awake() => LanguageChanged();
+
     public void LanguageChanged()
     {
-        if (gameObject.GetComponent<UIText>() is { } text)
+        if (gameObject.Runtime is { } rt && gameObject.GetComponent<UIText>() is { } text)
         {
-            text.text = Localization.Pick(japanese, english);
+            text.text = Localization.Pick(rt, japanese, english);
         }
     }
 }

@@ -1,4 +1,6 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game;
+using BilliardBarEscape.Game.Screens;
 
 namespace BilliardBarEscape.Tests;
 
@@ -29,6 +31,10 @@ public static class TestRuntime
         rt.Boot("test");
         return rt;
     }
+
+    /// <summary>An engine on the game screen, built as the game builds it, booted and stepped once.</summary>
+    public static EngineRuntime Game(IPreferenceStore? prefs = null, IEnumerable<string>? music = null) =>
+        With(screen => GameScreen.Build(screen, new GameServices(screen.Runtime, music)), prefs);
 
     public static void Frames(this EngineRuntime rt, int n)
     {

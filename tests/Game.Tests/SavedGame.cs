@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Tests;
@@ -6,16 +7,16 @@ namespace BilliardBarEscape.Tests;
 /// <summary>A save that resumes the game at one place with some flags set, past the tutorial.</summary>
 public static class SavedGame
 {
-    public static MemoryPreferenceStore At(int place, params (int Flag, int Value)[] flags)
+    public static MemoryPreferenceStore At(PlaceId place, params (Flag Flag, int Value)[] flags)
     {
-        var values = new int[FlagController.FlagCount];
+        var values = new int[Flags.Count];
         foreach (var (flag, value) in flags)
         {
-            values[flag] = value;
+            values[(int)flag] = value;
         }
         var prefs = new MemoryPreferenceStore();
         prefs.SetString(SaveKeys.GimmickFlags, string.Concat(values.Select(v => v + ",")));
-        prefs.SetInt(SaveKeys.CurrentPlace, place);
+        prefs.SetInt(SaveKeys.CurrentPlace, (int)place);
         prefs.SetInt(SaveKeys.FirstBoot, 1);
         return prefs;
     }

@@ -6,6 +6,7 @@ using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
+using FlagTable = BilliardBarEscape.Game.Progress.Flags;
 
 namespace BilliardBarEscape.Tools.DeadEnds;
 
@@ -15,7 +16,7 @@ namespace BilliardBarEscape.Tools.DeadEnds;
 /// written, the game screen loaded), and every action goes through the real pointer, buttons,
 /// dialog mode and tap rule, one frame a press and its release.
 /// </summary>
-public sealed class GameDriver : IFlagObserver, IDisposable
+public sealed class GameDriver : IProgressObserver, IDisposable
 {
     /// <summary>A delayed step that has not ended after this long is not waited for any more.</summary>
     private const int MaxWaitFrames = 15 * 60;
@@ -28,7 +29,6 @@ public sealed class GameDriver : IFlagObserver, IDisposable
     {
         _rt = new EngineRuntime(_prefs, new BlankPictures(), new NoSound(), new RecordingPlatform("English"));
         GameApp.Install(_rt);
-        FlagController.Observer = this;
         var thread = Environment.CurrentManagedThreadId;
         _errorSink = Log.AddSink(line =>
         {
@@ -39,15 +39,8 @@ public sealed class GameDriver : IFlagObserver, IDisposable
         });
     }
 
-    /// <summary>Stops listening to the game (the observer is this thread's, the log's sink everyone's).</summary>
-    public void Dispose()
-    {
-        _errorSink.Dispose();
-        if (FlagController.Observer == this)
-        {
-            FlagController.Observer = null;
-        }
-    }
+    /// <summary>Stops listening to the log (its sinks are everyone's).</summary>
+    public void Dispose() => _errorSink.Dispose();
 
     /// <summary>Error lines the game logged, and faults in its steps (a search that sees one reports it).</summary>
     public List<string> Errors { get; } = [];
@@ -72,16 +65,16 @@ public sealed class GameDriver : IFlagObserver, IDisposable
     private bool _loading;
     private Place? _own;
 
-    private bool Away => !_loading && _own is { placeObjects.activeSelf: false };
+    private bool Away => !_loading && _own is { Objects.activeSelf: false };
 
-    void IFlagObserver.Read(int flag) => (Away ? _readAway : Reads).Add(flag);
+    void IProgressObserver.Read(int flag) => (Away ? _readAway : Reads).Add(flag);
 
     /// <summary>Whether the game has looked at the selected item since the search last cleared this.</summary>
     public bool AskedSelection { get; set; }
 
-    void IFlagObserver.AskedSelectedItem() => AskedSelection = true;
+    void IProgressObserver.AskedSelectedItem() => AskedSelection = true;
 
-    void IFlagObserver.Wrote(int flag)
+    void IProgressObserver.Wrote(int flag)
     {
         Writes.Add(flag);
         _wroteAway |= Away;
@@ -98,11 +91,13 @@ public sealed class GameDriver : IFlagObserver, IDisposable
 
     public bool AtClear => _rt.Scenes.ActiveName == ScreenNames.Clear;
 
-    private GamesceneController Game => _rt.Scenes.FindObjectOfType<GamesceneController>()!;
+    private GameScreenController Game => _rt.Scenes.FindObjectOfType<GameScreenController>()!;
 
-    private ItemController Items => _rt.Scenes.Find("ItemBoxes")!.GetComponent<ItemController>()!;
+    private InventoryBar Items => _rt.Scenes.FindObjectOfType<InventoryBar>()!;
 
-    public bool DialogMode => Game.isDialogMode;
+    private ProgressStore Progress => Game.Progress;
+
+    public bool DialogMode => Game.IsDialogMode;
 
     public bool StepsPending => _rt.Coroutines.Count > 0;
 
@@ -116,29 +111,59 @@ public sealed class GameDriver : IFlagObserver, IDisposable
         _prefs.SetInt(SaveKeys.CurrentPlace, state.Place);
         _prefs.SetInt(SaveKeys.PrevPlace, state.Place);
         _prefs.SetInt(SaveKeys.AppQuit, 0);
-        _prefs.SetString(FlagController.KEY_FLAG, IntListText.Write(state.Flags()));
-        _prefs.SetString(FlagController.KEY_ITEMS, IntListText.Write(state.Items));
+        _prefs.SetString(SaveKeys.GimmickFlags, IntListText.Write(state.Flags()));
+        _prefs.SetString(SaveKeys.Items, IntListText.Write(state.Items));
         // What the place writes as it starts belongs to every action made from it.
         Writes.Clear();
         _readAway.Clear();
         _wroteAway = false;
         _loading = true;
         _rt.Boot(ScreenNames.Game);
+        Progress.Observer = this;
         _rt.Step(ScriptFrame);
         _loading = false;
-        _own = Game.places[state.Place];
+        _own = Game.Places[state.Place];
     }
 
     /// <summary>The state the game is in now, as the save would hold it.</summary>
-    public GameState Now() => GameState.Of(Game.currentPlace, FlagController.Instance!.flagNo, Items.m_items);
+    public GameState Now() => GameState.Of((int)Game.CurrentPlace, Flags, Carried);
 
-    public int[] Carried => [.. Items.m_items];
+    public int[] Carried => [.. Items.Carried.Select(i => (int)i)];
 
-    public int Selected => Items.retItemSelectNo();
+    /// <summary>A flag as the game reads it (the search notes that it was read).</summary>
+    public int Flag(int i) => Progress.Get((Flag)i);
 
-    public int Flag(int i) => FlagController.Instance!.retFlagNo(i);
+    /// <summary>Every flag, looked at by the search alone (not noted as read by the game).</summary>
+    public int[] Flags
+    {
+        get
+        {
+            var progress = Progress;
+            var observer = progress.Observer;
+            progress.Observer = null;
+            var flags = new int[FlagTable.Count];
+            for (var i = 0; i < flags.Length; i++)
+            {
+                flags[i] = progress.Get((Flag)i);
+            }
+            progress.Observer = observer;
+            return flags;
+        }
+    }
 
-    public int[] Flags => [.. FlagController.Instance!.flagNo];
+    /// <summary>The selected item, looked at by the search alone (not noted as asked by the game).</summary>
+    private int SelectedNow
+    {
+        get
+        {
+            var progress = Progress;
+            var observer = progress.Observer;
+            progress.Observer = null;
+            var selected = Items.Selected is { } item ? (int)item : -1;
+            progress.Observer = observer;
+            return selected;
+        }
+    }
 
     /// <summary>What a press can reach now: the move buttons and the shown tap areas, by name and press point.</summary>
     public List<(string Name, Vec2 At)> Reachable()
@@ -179,9 +204,9 @@ public sealed class GameDriver : IFlagObserver, IDisposable
     /// <summary>Selects an item as a tap on its box does, without the bar being open (the box's own handler).</summary>
     public void Select(int item)
     {
-        if (Items.retItemSelectNo() != item)
+        if (SelectedNow != item)
         {
-            Items.setItemVal(item);
+            Items.BoxTapped((Item)item);
         }
     }
 
@@ -189,12 +214,12 @@ public sealed class GameDriver : IFlagObserver, IDisposable
     public void Zoom(int item)
     {
         Select(item);
-        Items.setItemVal(item);
+        Items.BoxTapped((Item)item);
         _rt.Step(ScriptFrame);
     }
 
     /// <summary>Chooses a second item while the dialog is open, as a tap on its box does.</summary>
-    public void Choose(int item) => Items.setItemVal(item);
+    public void Choose(int item) => Items.BoxTapped((Item)item);
 
     /// <summary>Runs frames until no delayed step is left (or a long while has passed).</summary>
     public void WaitForSteps()
@@ -222,14 +247,14 @@ public sealed class GameDriver : IFlagObserver, IDisposable
         var game = Game;
         var s = new StringBuilder();
         // The selected item is left out: the next action selects its own.
-        s.Append(_rt.Scenes.ActiveName).Append(game.currentPlace).Append(game.isDialogMode).Append(StepsPending).Append(Items.isItemBoxesOpened);
-        var place = game.places[game.currentPlace];
-        s.Append(place.background.GetComponent<SpriteRenderer>()?.sprite?.Path);
-        foreach (var o in place.bgDiffs)
+        s.Append(_rt.Scenes.ActiveName).Append(game.CurrentPlace).Append(game.IsDialogMode).Append(StepsPending).Append(Items.IsOpen);
+        var place = game.Places[(int)game.CurrentPlace];
+        s.Append(place.BackgroundObject.GetComponent<SpriteRenderer>()?.sprite?.Path);
+        foreach (var o in place.Overlays)
         {
             s.Append(o.activeSelf ? '1' : '0').Append(o.GetComponent<SpriteRenderer>()?.sprite?.Path);
         }
-        foreach (var o in place.tapAreas)
+        foreach (var o in place.TapAreas)
         {
             s.Append(o.activeSelf ? '1' : '0');
         }

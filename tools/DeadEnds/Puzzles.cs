@@ -33,8 +33,6 @@ public sealed record PlayerAction(string Words, Action<GameDriver> Do)
 /// </summary>
 public static class Puzzles
 {
-    public static readonly int[] PuzzlePlaces = [19, 26, 29, 44, 45, 55];
-
     private static readonly int[] NeonAnswer = [14, 17, 19];
     private static readonly int[] TelephoneNumber = [10, 1, 4, 2, 5, 6, 11];
     private static readonly int[] KeypadAnswer = [8, 4, 5, 1, 7];
@@ -71,7 +69,7 @@ public static class Puzzles
                 yield return Keys("key 84518", [.. KeypadAnswer[..^1], 8]);
                 break;
             case 29:
-                if (game.Flag(Flags.ShootingStages) is var round and < 3)
+                if (game.Flag((int)Flag.ShootingStages) is var round and < 3)
                 {
                     var answer = Rounds[round];
                     var wrong = Enumerable.Range(0, 10).First(t => !answer.Contains(t));
@@ -82,13 +80,13 @@ public static class Puzzles
             case 55:
                 if (shown.Contains("tapArea14"))
                 {
-                    yield return Wheels(game, "set the three-digit lock to 948 and press its button", Flags.ThreeDigitWheel0, ThreeDigitAnswer, 3, false, 14);
-                    yield return Wheels(game, "set the three-digit lock to 048 and press its button", Flags.ThreeDigitWheel0, ThreeDigitAnswer, 3, true, 14);
+                    yield return Wheels(game, "set the three-digit lock to 948 and press its button", (int)Flag.ThreeDigitWheel0, ThreeDigitAnswer, 3, false, 14);
+                    yield return Wheels(game, "set the three-digit lock to 048 and press its button", (int)Flag.ThreeDigitWheel0, ThreeDigitAnswer, 3, true, 14);
                 }
                 if (shown.Contains("tapArea10"))
                 {
-                    yield return Wheels(game, "set the four-digit lock to 5734", Flags.FourDigitWheel0, FourDigitAnswer, 10, false, null);
-                    yield return Wheels(game, "set the four-digit lock to 6734", Flags.FourDigitWheel0, FourDigitAnswer, 10, true, null);
+                    yield return Wheels(game, "set the four-digit lock to 5734", (int)Flag.FourDigitWheel0, FourDigitAnswer, 10, false, null);
+                    yield return Wheels(game, "set the four-digit lock to 6734", (int)Flag.FourDigitWheel0, FourDigitAnswer, 10, true, null);
                 }
                 break;
             case 45:
@@ -102,7 +100,7 @@ public static class Puzzles
 
     private static IEnumerable<PlayerAction> Rack(GameDriver game, IReadOnlyCollection<string> shown)
     {
-        var slots = Enumerable.Range(0, 9).Select(s => game.Flag(Flags.RackSlot0 + s)).ToArray();
+        var slots = Enumerable.Range(0, 9).Select(s => game.Flag((int)Flag.RackSlot0 + s)).ToArray();
         var full = slots.All(v => v != 0);
         for (var s = 0; s < 9; s++)
         {
@@ -112,27 +110,27 @@ public static class Puzzles
                 yield return new PlayerAction($"take ball {slots[s]} out of slot {s}", g => g.Tap("tapArea" + slot));
             }
         }
-        if (game.Flag(Flags.ShotsMade) < ItemNo.BallCount)
+        if (game.Flag((int)Flag.ShotsMade) < ItemCatalogue.BallCount)
         {
             // The balls go into the rack once all nine are pocketed.
             yield break;
         }
-        var balls = game.Carried.Where(ItemNo.IsBall).Order().ToArray();
-        var home = balls.Where(b => slots[Array.IndexOf(RackAnswer, b - ItemNo.Ball1 + 1)] == 0).ToArray();
+        var balls = game.Carried.Where(i => ItemCatalogue.IsBall((Item)i)).Order().ToArray();
+        var home = balls.Where(b => slots[Array.IndexOf(RackAnswer, b - (int)Item.Ball1 + 1)] == 0).ToArray();
         if (home.Length > 0)
         {
-            yield return new PlayerAction($"put balls {string.Join(" ", home.Select(b => b - ItemNo.Ball1 + 1))} into their own slots", g =>
+            yield return new PlayerAction($"put balls {string.Join(" ", home.Select(b => b - (int)Item.Ball1 + 1))} into their own slots", g =>
             {
                 foreach (var b in home)
                 {
-                    SelectAndTap(g, b, Array.IndexOf(RackAnswer, b - ItemNo.Ball1 + 1));
+                    SelectAndTap(g, b, Array.IndexOf(RackAnswer, b - (int)Item.Ball1 + 1));
                 }
             });
         }
         var anyWrong = Enumerable.Range(0, 9).Any(s => slots[s] != 0 && slots[s] != RackAnswer[s]);
         if (!anyWrong && balls.Length > 0)
         {
-            var ball = balls[0] - ItemNo.Ball1 + 1;
+            var ball = balls[0] - (int)Item.Ball1 + 1;
             var own = Array.IndexOf(RackAnswer, ball);
             var wrong = Enumerable.Range(0, 9).FirstOrDefault(s => s != own && slots[s] == 0, -1);
             if (wrong >= 0)
@@ -147,7 +145,7 @@ public static class Puzzles
     /// answer) or coaster 0 (where it starts), not on the other four.
     /// </summary>
     public static bool Offers(int place, int item, int[] flags) =>
-        !(place == 15 && item == ItemNo.Mug && flags[Flags.CoasterShown] > 1);
+        !(place == 15 && item == (int)Item.Mug && flags[(int)Flag.CoasterShown] > 1);
 
     /// <summary>Whether what the place offers depends on the items carried (the rack's entries take the carried balls).</summary>
     public static bool EntriesTakeItems(int place) => place == 45;

@@ -1,5 +1,4 @@
 using BilliardBarEscape.Game.Progress;
-using static BilliardBarEscape.Game.Progress.Flags;
 
 namespace BilliardBarEscape.Tools.DeadEnds;
 
@@ -16,11 +15,11 @@ public sealed class GameState : IEquatable<GameState>
     /// <summary>The view selectors, each read only by its shared close-up, and written just before every move into it.</summary>
     private static readonly (int Flag, int Place)[] ViewSelectors =
     [
-        (CoasterShown, 15),
-        (BoardView, 21),
-        (PosterView, 22),
-        (DrinkPosterView, 23),
-        (LockerOpened, 54),
+        ((int)Flag.CoasterShown, 15),
+        ((int)Flag.BoardView, 21),
+        ((int)Flag.PosterView, 22),
+        ((int)Flag.DrinkPosterView, 23),
+        ((int)Flag.LockerOpened, 54),
     ];
 
     /// <summary>
@@ -32,12 +31,12 @@ public sealed class GameState : IEquatable<GameState>
     /// </summary>
     private static readonly (int From, int To)[] Positions =
     [
-        (ThreeDigitWheel0, FourDigitWheel3),
-        (KeypadDigit0, KeypadDigit4),
-        (SelectorPosition, SelectorPosition),
+        ((int)Flag.ThreeDigitWheel0, (int)Flag.FourDigitWheel3),
+        ((int)Flag.KeypadDigit0, (int)Flag.KeypadDigit4),
+        ((int)Flag.SelectorPosition, (int)Flag.SelectorPosition),
     ];
 
-    public static readonly GameState NewGame = Of(0, new int[FlagController.FlagCount], []);
+    public static readonly GameState NewGame = Of(0, new int[BilliardBarEscape.Game.Progress.Flags.Count], []);
 
     private readonly int[] _core;
     private readonly int[] _items;
@@ -100,11 +99,11 @@ public sealed class GameState : IEquatable<GameState>
     /// <summary>The view selector flag of a shared close-up, or -1 for any other place.</summary>
     private static int CloseUpView(int place) => place switch
     {
-        15 => CoasterShown,
-        21 => BoardView,
-        22 => PosterView,
-        23 => DrinkPosterView,
-        54 => LockerOpened,
+        15 => (int)Flag.CoasterShown,
+        21 => (int)Flag.BoardView,
+        22 => (int)Flag.PosterView,
+        23 => (int)Flag.DrinkPosterView,
+        54 => (int)Flag.LockerOpened,
         _ => -1,
     };
 

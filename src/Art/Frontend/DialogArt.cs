@@ -10,8 +10,8 @@ namespace BilliardBarEscape.Art.Frontend;
 /// </summary>
 public sealed class DialogArt : IPictureSet
 {
-    /// <summary>The menu panel's height: brightness, music and effects, the switches, the language and the three buttons.</summary>
-    public const int MenuHeight = 880;
+    /// <summary>The menu panel's height: brightness, music and effects, the switches, the language and the four buttons.</summary>
+    public const int MenuHeight = 960;
 
     public void Register(PictureCatalog c)
     {
@@ -21,6 +21,7 @@ public sealed class DialogArt : IPictureSet
         c.Add("dialogImg/gameMenuDlg/btn_gm_tut", 400, 84, c2 => MenuButton(c2, BookIcon));
         c.Add("dialogImg/gameMenuDlg/btn_gm_home", 400, 84, c2 => MenuButton(c2, DoorIcon));
         c.Add("dialogImg/gameMenuDlg/btn_gm_back", 400, 84, c2 => MenuButton(c2, BackIcon));
+        c.Add("dialogImg/gameMenuDlg/btn_gm_quit", 400, 84, c2 => MenuButton(c2, PowerIcon));
         c.Add("ui/btnMenu", 90, 90, MenuIconButton);
         c.Add("ui/sliderTrack", 360, 12, SliderTrack);
         c.Add("ui/sliderHandle", 44, 44, SliderKnob);
@@ -177,6 +178,18 @@ public sealed class DialogArt : IPictureSet
         head.LineTo(o.X - 13, o.Y - 7);
         head.LineTo(o.X - 4, o.Y + 1);
         NeonPath(c, head, Palette.NeonCyan, 3.5f);
+    }
+
+    /// <summary>A power switch's sign in pink neon: a ring open at the top with a bar through the gap.</summary>
+    private static void PowerIcon(SKCanvas c, SKPoint o)
+    {
+        using var ring = new SKPath();
+        ring.AddArc(new SKRect(o.X - 13, o.Y - 11, o.X + 13, o.Y + 15), -55, 290);
+        NeonPath(c, ring, Palette.NeonPink, 3.5f);
+        using var bar = new SKPath();
+        bar.MoveTo(o.X, o.Y - 16);
+        bar.LineTo(o.X, o.Y + 1);
+        NeonPath(c, bar, Palette.NeonPink, 3.5f);
     }
 
     /// <summary>The menu button: the move buttons' dark plate and brass rim with three neon bars.</summary>

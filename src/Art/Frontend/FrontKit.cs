@@ -176,8 +176,8 @@ internal static class FrontKit
     }
 
     /// <summary>
-    /// Writes a paragraph into a width, breaking at blanks (or between any two characters of a text
-    /// without blanks, as Japanese is written) and at each "\n"; returns the baseline below the last line.
+    /// Writes a paragraph into a width, breaking between words (Japanese between its phrases) and at
+    /// each "\n"; returns the baseline below the last line.
     /// </summary>
     public static float Paragraph(SKCanvas c, string text, float x, float y, float width, float size, SKColor color, SKTextAlign align = SKTextAlign.Left, float leading = 1.3f)
     {

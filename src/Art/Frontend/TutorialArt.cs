@@ -1,4 +1,5 @@
 using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places.Layout;
 using SkiaSharp;
 using static BilliardBarEscape.Art.Frontend.FrontKit;
 
@@ -11,8 +12,14 @@ namespace BilliardBarEscape.Art.Frontend;
 /// </summary>
 public sealed class TutorialArt : IPictureSet
 {
-    public const int Width = 520;
-    public const int Height = 720;
+    // Shown at 556 x 860 UI units: painted at that size, its texts at 32 px or more stand 22 px tall
+    // in a 540 x 960 window.
+    public const int Width = 556;
+    public const int Height = 860;
+
+    /// <summary>The size of the pages' lines, and of the labels on their pictures.</summary>
+    private const float Line = 32;
+    private const float Label = 30;
 
     private static readonly SKColor Pointer = new(0xFF, 0xD0, 0x4A);
 
@@ -27,7 +34,7 @@ public sealed class TutorialArt : IPictureSet
         }
     }
 
-    private static string T(bool ja, string japanese, string english) => ja ? japanese : english;
+    private static TValue T<TValue>(bool ja, TValue japanese, TValue english) => ja ? japanese : english;
 
     /// <summary>The page: a dark card with a felt header band, the title and the page number.</summary>
     private static void Page(SKCanvas c, string title, int page)
@@ -37,7 +44,7 @@ public sealed class TutorialArt : IPictureSet
         {
             c.DrawRoundRect(r, 24, 24, wood);
         }
-        var band = new SKRect(14, 14, Width - 14, 78);
+        var band = new SKRect(14, 14, Width - 14, 84);
         using (var felt = Vertical(band, Palette.FeltLit, Palette.Felt, Palette.FeltDark))
         {
             c.DrawRoundRect(band, 14, 14, felt);
@@ -46,8 +53,8 @@ public sealed class TutorialArt : IPictureSet
         {
             c.DrawRoundRect(new SKRect(2, 2, Width - 2, Height - 2), 22, 22, rim);
         }
-        Boards.Text(c, title, 36, 58, 34, WarmWhite, 360, SKTextAlign.Left);
-        Boards.Text(c, $"{page} / 3", Width - 36, 56, 24, Palette.BrassLight, align: SKTextAlign.Right);
+        Boards.Text(c, title, 36, 62, 38, WarmWhite, 400, SKTextAlign.Left);
+        Boards.Text(c, $"{page} / 3", Width - 36, 60, 28, Palette.BrassLight, align: SKTextAlign.Right);
     }
 
     /// <summary>The game screen in miniature: a 9:16 frame showing the middle of a place picture.</summary>
@@ -150,9 +157,9 @@ public sealed class TutorialArt : IPictureSet
     {
         using (var disc = Paints.Fill(Pointer))
         {
-            c.DrawCircle(x, y, 14, disc);
+            c.DrawCircle(x, y, 17, disc);
         }
-        Boards.Text(c, number.ToString(System.Globalization.CultureInfo.InvariantCulture), x, y + 7, 20, Palette.Ink);
+        Boards.Text(c, number.ToString(System.Globalization.CultureInfo.InvariantCulture), x, y + 8, 24, Palette.Ink);
     }
 
     // ---- page 1: moving and tapping ----
@@ -160,7 +167,7 @@ public sealed class TutorialArt : IPictureSet
     private static void Move(SKCanvas c, PictureCatalog catalog, bool ja)
     {
         Page(c, T(ja, "移動と調べ方", "Moving around"), 1);
-        var m = Screen(c, catalog, new SKRect(150, 104, 370, 495), "roomBG/place0/place0");
+        var m = Screen(c, catalog, new SKRect(178, 106, 378, 462), PlacePaths.Background(0));
         var left = m.Box(44, 452, 76, 112);
         var right = m.Box(532, 452, 76, 112);
         var back = m.Box(288, 98, 132, 72);
@@ -168,22 +175,22 @@ public sealed class TutorialArt : IPictureSet
         GameButton(c, catalog, "ui/moveRight", right, 1);
         GameButton(c, catalog, "ui/moveBack", back, 0);
 
-        Paragraph(c, T(ja, "左を向く", "Turn left"), 74, 262, 130, 22, WarmWhite, SKTextAlign.Center);
-        Arrow(c, new SKPoint(74, 282), new SKPoint(left.Left - 4, left.MidY + 6), Pointer, 5);
-        Paragraph(c, T(ja, "右を向く", "Turn right"), Width - 74, 262, 130, 22, WarmWhite, SKTextAlign.Center);
-        Arrow(c, new SKPoint(Width - 74, 282), new SKPoint(right.Right + 4, right.MidY + 6), Pointer, 5);
-        Paragraph(c, T(ja, "戻る", "Step back"), 84, 470, 140, 22, WarmWhite, SKTextAlign.Center);
-        Arrow(c, new SKPoint(110, 480), new SKPoint(back.Left - 4, back.MidY), Pointer, 5);
+        Paragraph(c, T(ja, "左を向く", "Turn\nleft"), 90, 240, 160, Label, WarmWhite, SKTextAlign.Center);
+        Arrow(c, new SKPoint(90, T(ja, 262, 300)), new SKPoint(left.Left - 4, left.MidY + 6), Pointer, 5);
+        Paragraph(c, T(ja, "右を向く", "Turn\nright"), Width - 90, 240, 160, Label, WarmWhite, SKTextAlign.Center);
+        Arrow(c, new SKPoint(Width - 90, T(ja, 262, 300)), new SKPoint(right.Right + 4, right.MidY + 6), Pointer, 5);
+        Paragraph(c, T(ja, "戻る", "Step\nback"), 90, T(ja, 452, 420), 160, Label, WarmWhite, SKTextAlign.Center);
+        Arrow(c, new SKPoint(120, 462), new SKPoint(back.Left - 4, back.MidY), Pointer, 5);
 
         var tap = m.Pt(330, 300);
         TapMark(c, tap);
-        Arrow(c, new SKPoint(448, 470), new SKPoint(tap.X + 24, tap.Y + 16), Pointer, 5);
-        Paragraph(c, T(ja, "タップ", "Tap"), 456, 500, 100, 22, Pointer, SKTextAlign.Center);
+        Arrow(c, new SKPoint(462, 426), new SKPoint(tap.X + 24, tap.Y + 16), Pointer, 5);
+        Paragraph(c, T(ja, "タップ", "Tap"), 468, 462, 150, Label, Pointer, SKTextAlign.Center);
 
         var y = Paragraph(c, T(ja, "左右と下の矢印で、向きを変えたり戻ったりします。",
-            "The arrows at the sides turn you left and right; the arrow at the bottom steps back."), 40, 556, 440, 23, WarmWhite);
+            "The arrows at the sides turn you left and right; the one at the bottom steps back."), 30, 530, 496, Line, WarmWhite);
         Paragraph(c, T(ja, "気になる所をタップすると、近づいて調べたり、仕掛けを動かしたりできます。",
-            "Tap anything that catches your eye to look closer or to work it."), 40, y + 8, 440, 23, WarmWhite);
+            "Tap anything that catches your eye to look closer or to work it."), 30, y + 10, 496, Line, WarmWhite);
     }
 
     // ---- page 2: items ----
@@ -192,19 +199,19 @@ public sealed class TutorialArt : IPictureSet
     {
         Page(c, T(ja, "アイテム", "Items"), 2);
         // The top of the game screen: the item bar opened under its button.
-        var bar = new SKRect(30, 100, 490, 250);
+        var bar = new SKRect(38, 102, 518, 252);
         using (var back = Paints.Vertical(bar, Palette.Ceiling, Palette.Wallpaper))
         {
             c.DrawRoundRect(bar, 12, 12, back);
         }
-        var toggle = new SKRect(392, 108, 482, 176);
+        var toggle = new SKRect(420, 110, 510, 178);
         if (!DrawPicture(c, catalog, "ui/btnItemBoxes", toggle))
         {
             Plate(c, toggle, 14, Palette.WoodDeep, Palette.Shadow, 2.5f, shadow: false);
             Bag(c, new SKPoint(toggle.MidX, toggle.MidY));
         }
-        Step(c, 1, toggle.Left - 18, toggle.MidY);
-        var row = new SKRect(40, 184, 480, 244);
+        Step(c, 1, toggle.Left - 20, toggle.MidY);
+        var row = new SKRect(48, 186, 508, 246);
         if (!DrawPicture(c, catalog, "ui/itemBar", row))
         {
             using var strip = Paints.Fill(Palette.Shadow.A(0.6f));
@@ -213,7 +220,7 @@ public sealed class TutorialArt : IPictureSet
         var boxes = new SKRect[4];
         for (var i = 0; i < 4; i++)
         {
-            boxes[i] = new SKRect(104 + i * 80, 188, 156 + i * 80, 240);
+            boxes[i] = new SKRect(116 + i * 84, 190, 170 + i * 84, 244);
             ItemBox(c, catalog, boxes[i], selected: i == 0);
         }
         Key(c, new SKPoint(boxes[0].MidX, boxes[0].MidY));
@@ -222,7 +229,7 @@ public sealed class TutorialArt : IPictureSet
         Step(c, 2, boxes[0].MidX, boxes[0].Bottom + 18);
 
         // The zoomed item with its action button, and a second item chosen for combining.
-        var dlg = new SKRect(60, 286, 330, 476);
+        var dlg = new SKRect(70, 286, 340, 470);
         using (var panel = Paints.Vertical(dlg, Palette.Paper, Palette.PaperAged))
         {
             c.DrawRoundRect(dlg, 14, 14, panel);
@@ -238,24 +245,24 @@ public sealed class TutorialArt : IPictureSet
         Step(c, 3, dlg.Left + 4, dlg.Top + 4);
         Step(c, 4, action.Right + 18, action.MidY);
         // Combining: a second box chosen while zoomed, then the button.
-        var second = new SKRect(380, 306, 440, 366);
+        var second = new SKRect(404, 304, 464, 364);
         ItemBox(c, catalog, second, selected: true);
         Coin(c, new SKPoint(second.MidX, second.MidY));
-        Boards.Text(c, "+", 355, 348, 40, Pointer);
+        Boards.Text(c, "+", 378, 346, 40, Pointer);
         Arrow(c, new SKPoint(second.MidX, second.Bottom + 8), new SKPoint(action.Right + 36, action.MidY - 8), Pointer, 4);
 
-        var y = 522f;
-        y = Caption(c, 1, T(ja, "右上のボタンでアイテム欄を開きます。", "The top-right button opens your items."), y);
-        y = Caption(c, 2, T(ja, "アイテムをタップで選び、使う場所をタップ。", "Tap an item to pick it, then tap where it goes."), y);
-        y = Caption(c, 3, T(ja, "選んだアイテムを再タップで拡大します。", "Tap the picked item again to zoom in."), y);
-        Caption(c, 4, T(ja, "拡大中はボタンで裏返します。別のアイテムを選んでボタンを押すと組み合わせます。",
-            "Zoomed, the button turns it over. Pick a second item, then press the button to combine."), y);
+        var y = 530f;
+        y = Caption(c, 1, T(ja, "右上のボタンで持ち物を開く。", "The top-right button opens your items."), y);
+        y = Caption(c, 2, T(ja, "アイテムを選んで、使う場所をタップ。", "Pick an item, then tap where it goes."), y);
+        y = Caption(c, 3, T(ja, "もう一度タップで拡大。", "Tap it again to zoom in."), y);
+        Caption(c, 4, T(ja, "拡大中はボタンで裏返す。別のアイテムを選んで押すと組み合わせ。",
+            "Zoomed in, the button turns it over; pick a second item first to combine the two."), y);
     }
 
     private static float Caption(SKCanvas c, int step, string text, float y)
     {
-        Step(c, step, 44, y - 7);
-        return Paragraph(c, text, 68, y, 424, 19, WarmWhite, leading: 1.25f) + 4;
+        Step(c, step, 42, y - 10);
+        return Paragraph(c, text, 68, y, 462, Line, WarmWhite, leading: 1.2f) + 2;
     }
 
     private static void ItemBox(SKCanvas c, PictureCatalog catalog, SKRect r, bool selected)
@@ -328,7 +335,7 @@ public sealed class TutorialArt : IPictureSet
     private static void HintsAndMenu(SKCanvas c, PictureCatalog catalog, bool ja)
     {
         Page(c, T(ja, "ヒントとメニュー", "Hints and menu"), 3);
-        var m = Screen(c, catalog, new SKRect(170, 112, 350, 432), "roomBG/place0/place0");
+        var m = Screen(c, catalog, new SKRect(196, 116, 376, 436), PlacePaths.Background(0));
         var menu = m.Box(55, 969, 90, 90);
         var hint = m.Box(155, 969, 90, 90);
         var items = m.Box(506, 969, 120, 90);
@@ -348,14 +355,14 @@ public sealed class TutorialArt : IPictureSet
         }
 
         // The hint button, with a small picture hint beside it.
-        Paragraph(c, T(ja, "ヒント", "Hint"), 84, 196, 130, 24, Pointer, SKTextAlign.Center);
-        Arrow(c, new SKPoint(110, 176), new SKPoint(hint.MidX, hint.Bottom + 4), Pointer, 4);
+        Paragraph(c, T(ja, "ヒント", "Hint"), 96, 214, 150, Label, Pointer, SKTextAlign.Center);
+        Arrow(c, new SKPoint(128, 190), new SKPoint(hint.MidX, hint.Bottom + 4), Pointer, 4);
         // The menu button.
-        Paragraph(c, T(ja, "メニュー", "Menu"), 76, 128, 130, 24, Pointer, SKTextAlign.Center);
-        Arrow(c, new SKPoint(138, 121), new SKPoint(menu.Left - 4, menu.MidY), Pointer, 4);
+        Paragraph(c, T(ja, "メニュー", "Menu"), 90, 140, 170, Label, Pointer, SKTextAlign.Center);
+        Arrow(c, new SKPoint(160, 130), new SKPoint(menu.Left - 4, menu.MidY), Pointer, 4);
 
         // A hint card: a bulb and three little views of the bar.
-        var card = new SKRect(386, 170, 494, 300);
+        var card = new SKRect(410, 176, 518, 306);
         using (var paper = Paints.Vertical(card, Palette.Paper, Palette.PaperAged))
         {
             c.DrawRoundRect(card, 10, 10, paper);
@@ -372,10 +379,10 @@ public sealed class TutorialArt : IPictureSet
         Arrow(c, new SKPoint(card.Left - 4, card.MidY), new SKPoint(hint.Right + 8, hint.MidY + 8), Pointer, 3);
 
         var y = Paragraph(c, T(ja, "困ったらヒントボタン。短い動画広告を見ると、今の謎のヒント画像が見られます。",
-            "Stuck? Press the hint button and watch a short video ad to see a picture hint for the puzzle you are on."), 40, 492, 440, 21, WarmWhite);
-        y = Paragraph(c, T(ja, "一度見たヒントは、次からすぐに見られます。", "A hint you have unlocked opens at once next time."), 40, y + 6, 440, 21, WarmWhite);
-        y = Paragraph(c, T(ja, "メニュー：画面の明るさ、この遊び方、タイトルへ戻る。",
-            "Menu: brightness, this guide, and back to the title."), 40, y + 6, 440, 21, WarmWhite);
-        Paragraph(c, T(ja, "進み具合は自動でセーブされます。", "Your progress is saved as you play."), 40, y + 6, 440, 21, Palette.BrassLight);
+            "Stuck? After a short video ad, the hint button shows a picture hint for the puzzle you are on."), 30, 488, 496, Line, WarmWhite, leading: 1.22f);
+        y = Paragraph(c, T(ja, "一度見たヒントは、次からすぐ見られます。", "A hint once seen opens at once."), 30, y + 8, 496, Line, WarmWhite, leading: 1.22f);
+        y = Paragraph(c, T(ja, "メニュー：明るさ、この遊び方、タイトルへ戻る。",
+            "Menu: brightness, this guide, back to the title."), 30, y + 8, 496, Line, WarmWhite, leading: 1.22f);
+        Paragraph(c, T(ja, "進み具合は自動でセーブ。", "Progress saves as you play."), 30, y + 8, 496, Line, Palette.BrassLight, leading: 1.22f);
     }
 }

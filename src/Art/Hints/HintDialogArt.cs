@@ -17,10 +17,10 @@ public sealed class HintDialogArt : IPictureSet
     public void Register(PictureCatalog c)
     {
         c.Add(HintUi.HintButtonPath, 90, 90, HintButton);
-        c.Add(hintDlg2Controller.CloseButtonPath, 200, 72, CloseButton);
-        Frame(c, hintDlg2Controller.MainPanelPath, HintUi.MainPanelSize, [HintUi.MainPictureSize], 0);
-        Frame(c, hintDlg2Controller.TwoPicturePanelPath, HintUi.TwoPicturePanelSize, [HintUi.SmallPictureSize, HintUi.SmallPictureSize], HintUi.SmallPictureGap);
-        Frame(c, hintDlg2Controller.ThreePicturePanelPath, HintUi.ThreePicturePanelSize,
+        c.Add(HintContent.CloseButtonPath, 200, 72, CloseButton);
+        Frame(c, HintContent.MainPanelPath, HintUi.MainPanelSize, [HintUi.MainPictureSize], 0);
+        Frame(c, HintContent.TwoPicturePanelPath, HintUi.TwoPicturePanelSize, [HintUi.SmallPictureSize, HintUi.SmallPictureSize], HintUi.SmallPictureGap);
+        Frame(c, HintContent.ThreePicturePanelPath, HintUi.ThreePicturePanelSize,
             [HintUi.SmallPictureSize, HintUi.SmallPictureSize, HintUi.SmallPictureSize], HintUi.SmallPictureGap);
     }
 

@@ -22,7 +22,19 @@ public sealed class HintPictures : IPictureSet
     /// One view: the place, its background, the overlay sprites set on which overlay, the part of
     /// the 768 x 1024 picture shown (3:4, like the hint pictures), and the spot the plain view marks.
     /// </summary>
-    public sealed record View(int Place, string Background, (string Sprite, int Overlay)[] Overlays, SKRect Crop, SKRect Spot, Stuff Look);
+    public sealed record View(int Place, string Background, (string Sprite, int Overlay)[] Overlays, SKRect Crop, SKRect Spot, Stuff Look)
+    {
+        /// <summary>The corner the bar's plan goes in: one where it hides nothing the hint points at.</summary>
+        public Corner Plan { get; init; } = Corner.BottomRight;
+    }
+
+    /// <summary>A corner of a hint picture.</summary>
+    public enum Corner
+    {
+        BottomRight,
+        TopRight,
+        TopLeft,
+    }
 
     /// <summary>What the spot's main thing is made of, for the plain view.</summary>
     public enum Stuff
@@ -37,12 +49,13 @@ public sealed class HintPictures : IPictureSet
     public static readonly IReadOnlyDictionary<string, View> Views = new Dictionary<string, View>
     {
         // 0: the neon dial; the cabinet's unlit neon and the happy-hour board give its numbers.
+        // The plan over the third wheel's down button: the wheels and the symbols stay in sight.
         [MainFolder + "hint0"] = V(44, "", [D(44, 0, 0), D(44, 0, 1), D(44, 0, 2)], Crop(96, 40), Spot(150, 170, 468, 500), Stuff.Brass),
         [SmallFolder + "hint0_s0"] = V(74, "", [D(74, 0, 0), D(74, 6, 2)], Crop(96, 40), Spot(150, 80, 468, 900), Stuff.Wood),
-        [SmallFolder + "hint0_s1"] = V(21, "b", [], Crop(96, 136), Spot(110, 140, 548, 760), Stuff.Paper),
+        [SmallFolder + "hint0_s1"] = V(21, "b", [], Crop(96, 136), Spot(110, 140, 548, 760), Stuff.Paper) with { Plan = Corner.TopRight },
 
         // 1: the telephone's keys; the card case, the card and the coin on the niche's tray.
-        [MainFolder + "hint1"] = V(26, "", [], Crop(96, 140), Spot(190, 300, 388, 500), Stuff.Paper),
+        [MainFolder + "hint1"] = V(26, "", [], Crop(96, 140), Spot(190, 238, 388, 578), Stuff.Paper) with { Plan = Corner.TopLeft },
         [SmallFolder + "hint1_s0"] = V(24, "", [D(24, 0, 0)], Crop(144, 320, 480), Spot(250, 480, 270, 160), Stuff.Wood),
         [SmallFolder + "hint1_s1"] = V(25, "", [D(25, 0, 0)], Crop(192, 256, 384), Spot(230, 420, 310, 180), Stuff.Paper),
         [SmallFolder + "hint1_s2"] = V(75, "", [D(75, 0, 0)], Crop(120, 230, 528), Spot(150, 300, 470, 500), Stuff.Wood),
@@ -50,7 +63,7 @@ public sealed class HintPictures : IPictureSet
         // 2: the shooting game, whose prize is the battery; the office wall with the glue's drawer
         // (and the toolbox), the stand with the broken gun and the glasses, the poster.
         [MainFolder + "hint2"] = V(29, "", [D(29, 0, 0)], Crop(96, 110), Spot(110, 130, 548, 710), Stuff.Wood),
-        [SmallFolder + "hint2_s0"] = V(49, "", [], Crop(96, 160), Spot(220, 200, 430, 680), Stuff.Wood),
+        [SmallFolder + "hint2_s0"] = V(49, "", [], Crop(96, 160), Spot(220, 200, 430, 680), Stuff.Wood) with { Plan = Corner.TopRight },
         [SmallFolder + "hint2_s1"] = V(28, "", [D(28, 0, 0), D(28, 1, 1)], Crop(96, 160), Spot(120, 300, 540, 500), Stuff.Wood),
         [SmallFolder + "hint2_s2"] = V(22, "", [], Crop(96, 128), Spot(140, 90, 488, 850), Stuff.Paper),
 
@@ -60,19 +73,21 @@ public sealed class HintPictures : IPictureSet
         [SmallFolder + "hint3_s1"] = V(69, "", [D(69, 2, 2)], Crop(144, 240, 480), Spot(190, 290, 390, 410), Stuff.Brass),
 
         // 4: the keypad; the office's low cabinet (the strongbox) and lockers, the note in the lid.
-        [MainFolder + "hint4"] = V(19, "", [], Crop(96, 200), Spot(200, 300, 368, 540), Stuff.Steel),
+        [MainFolder + "hint4"] = V(19, "", [], Crop(96, 200), Spot(176, 234, 432, 656), Stuff.Steel),
         [SmallFolder + "hint4_s0"] = V(50, "a", [], Crop(96, 150), Spot(100, 160, 570, 740), Stuff.Steel),
         [SmallFolder + "hint4_s1"] = V(57, "b", [], Crop(120, 190, 528), Spot(140, 300, 488, 420), Stuff.Paper),
 
-        // 5: the empty rack; the poster copy that shows the diamond, the balls on the table (and
-        // the niche's socket for the ball case, hint1_s2).
+        // 5: the empty rack; the poster copy that shows the diamond, the balls on the table, the
+        // niche's socket for the ball case.
         [MainFolder + "hint5"] = V(45, "", [], Crop(96, 110), Spot(196, 202, 376, 576), Stuff.Felt),
         [SmallFolder + "hint5_s0"] = V(73, "", [], Crop(96, 128), Spot(120, 220, 520, 340), Stuff.Paper),
+        // The niche without the coin, which the telephone took at stage 1: the socket the case goes into.
+        [SmallFolder + "hint5_s2"] = V(75, "", [], Crop(120, 230, 528), Spot(150, 300, 470, 500), Stuff.Wood),
         [SmallFolder + "hint5_s1"] = V(62, "", [.. Enumerable.Range(0, 9).Select(k => D(62, k, k))], Whole, Spot(134, 52, 500, 920), Stuff.Felt),
 
         // 6: the lion lock; the solved rack with ball 3 in it (and the office's tools, hint2_s0,
         // and lockers, hint4_s0).
-        [MainFolder + "hint6"] = V(43, "", [D(43, 0, 0), D(43, 1, 1)], Crop(96, 128), Spot(150, 90, 468, 790), Stuff.Brass),
+        [MainFolder + "hint6"] = V(43, "", [D(43, 0, 0), D(43, 1, 1)], Crop(96, 128), Spot(150, 90, 468, 790), Stuff.Brass) with { Plan = Corner.TopRight },
         [SmallFolder + "hint6_s0"] = V(45, "", [.. Enumerable.Range(0, 9).Select(s => D(45, 9 * s + Place45.Answer[s] - 1, s))], Crop(96, 110), Spot(196, 202, 376, 576), Stuff.Felt),
 
         // 7: the mug on coaster 1 (also the main picture of hint 8); where the mug starts, the
@@ -85,7 +100,7 @@ public sealed class HintPictures : IPictureSet
         // 8: the four-digit lock; the mug standing on coaster 1, the strongbox, its lock.
         [SmallFolder + "hint8_s0"] = V(3, "", [D(3, 0, 0)], Crop(150, 380, 480), Spot(170, 560, 500, 240), Stuff.Wood),
         [SmallFolder + "hint8_s1"] = V(58, "", [D(58, 1, 0)], Crop(96, 120), Spot(200, 200, 360, 560), Stuff.Wood),
-        [SmallFolder + "hint8_s2"] = V(55, "c", [D(55, 0, 3), D(55, 0, 4), D(55, 0, 5), D(55, 0, 6)], Crop(96, 120), Spot(130, 300, 508, 500), Stuff.Brass),
+        [SmallFolder + "hint8_s2"] = V(55, "c", [D(55, 0, 3), D(55, 0, 4), D(55, 0, 5), D(55, 0, 6)], Crop(96, 120), Spot(130, 300, 508, 500), Stuff.Brass) with { Plan = Corner.TopRight },
     };
 
     private static SKRect Whole => new(0, 0, PicRect.PictureWidth, PicRect.PictureHeight);
@@ -133,6 +148,18 @@ public sealed class HintPictures : IPictureSet
             PlainView(c, view.Spot, view.Look);
         }
         c.Restore();
+        // Where the spot is: the bar's plan in a corner, its room lit and the spot marked; a little
+        // smaller on the main picture, whose puzzle fills it.
+        var iw = w * (w > 200 ? 0.3f : 0.38f);
+        var ih = iw * 0.84f;
+        var m = w * 0.025f;
+        var corner = view.Plan switch
+        {
+            Corner.TopRight => SKRect.Create(w - iw - m, m, iw, ih),
+            Corner.TopLeft => SKRect.Create(m, m, iw, ih),
+            _ => SKRect.Create(w - iw - m, h - ih - m, iw, ih),
+        };
+        BarPlan.Inset(c, corner, view.Place);
     }
 
     /// <summary>

@@ -13,9 +13,6 @@ internal static class ItemColors
     /// <summary>Polished maple where the light falls on it.</summary>
     public static readonly SKColor WoodGlow = Palette.WoodLight.Shade(0.3f);
 
-    /// <summary>The battery's copper-coloured top band.</summary>
-    public static readonly SKColor Copper = new(0xC8, 0x74, 0x3A);
-
     /// <summary>Red enamel (the heart key's bow) and the glue's cap.</summary>
     public static readonly SKColor EnamelRed = new(0xE0, 0x30, 0x30);
 }

@@ -25,14 +25,12 @@ public sealed class ItemPictures : IPictureSet
 
     public void Register(PictureCatalog catalog)
     {
-        var items = new EscapeItem();
-        items.initialSetUp();
-        foreach (var item in items.itemInfo)
+        foreach (var item in ItemCatalogue.All)
         {
-            var n = item.itemNo;
-            catalog.Add(item.itemImgBox, BoxSize, BoxSize, FastCanvas.Wrap(BoxSize, BoxSize, c => PaintBox(c, n)));
-            catalog.Add(item.itemImgDlg, DialogSize, DialogSize, FastCanvas.Wrap(DialogSize, DialogSize, c => Paint(c, n, ItemView.Dialog)));
-            if (item.exImg is { } second)
+            var n = item.Item;
+            catalog.Add(item.BoxPicture, BoxSize, BoxSize, FastCanvas.Wrap(BoxSize, BoxSize, c => PaintBox(c, n)));
+            catalog.Add(item.DialogPicture, DialogSize, DialogSize, FastCanvas.Wrap(DialogSize, DialogSize, c => Paint(c, n, ItemView.Dialog)));
+            if (item.SecondView is { } second)
             {
                 catalog.Add(second, DialogSize, DialogSize, FastCanvas.Wrap(DialogSize, DialogSize, c => Paint(c, n, ItemView.Second)));
             }
@@ -43,7 +41,7 @@ public sealed class ItemPictures : IPictureSet
     /// The box picture: the item painted at full size, then scaled to fill the box, so that a small
     /// thing (a key, the glasses) is as easy to make out in the bar as a big one.
     /// </summary>
-    private static void PaintBox(SKCanvas c, int item)
+    private static void PaintBox(SKCanvas c, Item item)
     {
         // Painted at half size first: plenty for a 96 px box, and a quarter of the work.
         const int work = DialogSize / 2;
@@ -96,13 +94,13 @@ public sealed class ItemPictures : IPictureSet
     }
 
     /// <summary>Paints item <paramref name="item"/> on a 480-unit square with a transparent ground.</summary>
-    public static void Paint(SKCanvas c, int item, ItemView view)
+    public static void Paint(SKCanvas c, Item item, ItemView view)
     {
         var second = view == ItemView.Second;
         var box = view == ItemView.Box;
         switch (item)
         {
-            case ItemNo.Mug:
+            case Item.Mug:
                 if (second)
                 {
                     ItemThings.MugFromAbove(c);
@@ -112,61 +110,61 @@ public sealed class ItemPictures : IPictureSet
                     ItemThings.Mug(c);
                 }
                 break;
-            case ItemNo.CardCase:
+            case Item.CardCase:
                 CardCase.Case(c, straightOn: second);
                 break;
-            case ItemNo.Card:
+            case Item.Card:
                 CardCase.Card(c, back: second);
                 break;
-            case ItemNo.ExitKey:
+            case Item.ExitKey:
                 ItemKeys.ExitKey(c, second);
                 break;
-            case ItemNo.LionKey:
+            case Item.LionKey:
                 ItemKeys.LionKey(c, closeUp: second);
                 break;
-            case ItemNo.HeartKey:
+            case Item.HeartKey:
                 ItemKeys.HeartKey(c, closeUp: second);
                 break;
-            case ItemNo.OfficeKey:
+            case Item.OfficeKey:
                 ItemKeys.OfficeKey(c);
                 break;
-            case ItemNo.Hammer:
+            case Item.Hammer:
                 ItemThings.Hammer(c);
                 break;
-            case ItemNo.Glue:
+            case Item.Glue:
                 ItemThings.Glue(c);
                 break;
-            case ItemNo.BridgeParts:
+            case Item.BridgeParts:
                 ItemThings.BridgeHead(c, new SKPoint(240, 250), 1.35f, 0);
                 break;
-            case ItemNo.Cue:
+            case Item.Cue:
                 ItemThings.Cue(c);
                 break;
-            case ItemNo.BridgeCue:
+            case Item.BridgeCue:
                 ItemThings.BridgeCue(c, withHead: false);
                 break;
-            case ItemNo.ShootingGlasses:
+            case Item.ShootingGlasses:
                 ItemThings.Glasses(c);
                 break;
-            case ItemNo.BallCase:
+            case Item.BallCase:
                 ItemThings.BallCase(c, back: second);
                 break;
-            case ItemNo.Coin:
+            case Item.Coin:
                 ItemThings.Coin(c);
                 break;
-            case >= ItemNo.Ball1 and <= ItemNo.Ball9:
-                ItemBalls.Ball(c, item - ItemNo.Ball1 + 1, cracked: item == ItemNo.Ball3 && !box);
+            case >= Item.Ball1 and <= Item.Ball9:
+                ItemBalls.Ball(c, item - Item.Ball1 + 1, cracked: item == Item.Ball3 && !box);
                 break;
-            case ItemNo.MechanicalBridge:
+            case Item.MechanicalBridge:
                 ItemThings.BridgeCue(c, withHead: true);
                 break;
-            case ItemNo.Battery:
+            case Item.Battery:
                 ItemThings.Battery(c);
                 break;
-            case ItemNo.CardInCase:
+            case Item.CardInCase:
                 CardCase.CardInCase(c, straightOn: second);
                 break;
-            case ItemNo.SpreadBall3:
+            case Item.SpreadBall3:
                 if (second)
                 {
                     ItemBalls.OpenHalves(c, withKey: true);
@@ -176,7 +174,7 @@ public sealed class ItemPictures : IPictureSet
                     ItemBalls.Split(c);
                 }
                 break;
-            case ItemNo.SpreadBall3Empty:
+            case Item.SpreadBall3Empty:
                 ItemBalls.OpenHalves(c, withKey: false);
                 break;
         }

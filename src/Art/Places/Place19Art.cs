@@ -5,42 +5,64 @@ using SkiaSharp;
 namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
-/// The security keypad close up: a steel plate with ten square keys, engraved 1 to 9 in rows and 0
-/// alone below, the lower edge of the dark readout above. Each overlay is one key lit amber, pressed.
+/// The security keypad close up: the readout's black glass with its five dark windows at the top,
+/// below the open item bar, and under it the steel plate with ten square keys, engraved 1 to 9 in
+/// rows and 0 alone below. Overlay K is key K lit amber, pressed; sprites 10 to 19 the digits 0 to 9
+/// lit in a window, as the readout close-up (place 20) lights them.
 /// </summary>
 public sealed class Place19Art : IPictureSet
 {
-    // Overlay K: key K lit.
+    private static readonly SKRect ReadoutFrame = new(176, 234, 592, 350);
+    private static readonly SKRect ReadoutGlass = new(194, 244, 574, 340);
+    private static readonly SKRect Plate = new(160, 362, 608, 890);
+
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 19,
         _ => canvas => Scene(canvas, PlaceLayouts.For(19)!),
-        (k, key) => canvas => Key(canvas, key.ToSKRect(), k, lit: true));
+        (k, box) => canvas =>
+        {
+            if (k < 10)
+            {
+                Key(canvas, box.ToSKRect(), k, lit: true);
+            }
+            else
+            {
+                SevenSegment.LitInWindow(canvas, box.ToSKRect(), k - 10);
+            }
+        });
 
     private static void Scene(SKCanvas c, PlaceLayout layout)
     {
         Room.Wallpaper(c, new SKRect(0, 0, 768, 1024), 0.1f);
-        // The readout's steel frame and its dark glass, cut by the top of the picture.
-        var readout = new SKRect(150, 0, 618, 200);
-        Light.DropShadow(c, readout, 14, 10, 0.6f);
-        Bands.Vertical(c, readout, Palette.Steel.Shade(0.1f), Palette.Steel.Shade(-0.25f), 8f);
-        using (var glass = Paints.Fill(Palette.Night))
+        // The readout: a steel frame with its black glass and the five windows, just above the plate.
+        Light.DropShadow(c, ReadoutFrame, 14, 10, 0.6f);
+        using (var frame = new SKPath())
         {
-            c.DrawRect(180, 0, 408, 170, glass);
+            frame.AddRoundRect(ReadoutFrame, 12, 12);
+            Bands.VerticalIn(c, frame, Palette.SteelLight.Shade(0.2f), Palette.Steel.Shade(-0.3f));
+        }
+        using (var glass = new SKPath())
+        {
+            glass.AddRoundRect(ReadoutGlass, 6, 6);
+            Bands.VerticalIn(c, glass, Palette.ReadoutGlassTop, Palette.ReadoutGlassBottom);
+        }
+        for (var w = 0; w < PlaceLayouts.KeypadWindows; w++)
+        {
+            SevenSegment.Window(c, layout.Overlays[10 + w].ToSKRect());
         }
         using (var glare = Paints.Fill(SKColors.White.A(0.05f)))
         {
-            c.DrawRect(180, 120, 408, 24, glare);
+            c.DrawRect(ReadoutGlass.Left, ReadoutGlass.Top + 6, ReadoutGlass.Width, 10, glare);
         }
-        var plate = new SKRect(160, 250, 608, 880);
-        Light.DropShadow(c, plate, 16, 12, 0.6f);
-        using (var steel = Paints.Vertical(plate, Palette.SteelLight.Shade(-0.05f), Palette.Steel.Shade(-0.2f)))
+        Light.DropShadow(c, Plate, 16, 12, 0.6f);
+        using (var steel = Paints.Vertical(Plate, Palette.SteelLight.Shade(-0.05f), Palette.Steel.Shade(-0.2f)))
         {
-            c.DrawRoundRect(plate, 12, 12, steel);
+            c.DrawRoundRect(Plate, 12, 12, steel);
         }
         using (var bevel = Paints.Stroke(SKColors.White.A(0.25f), 3f))
         {
-            c.DrawRoundRect(new SKRect(plate.Left + 4, plate.Top + 4, plate.Right - 4, plate.Bottom - 4), 10, 10, bevel);
+            c.DrawRoundRect(new SKRect(Plate.Left + 4, Plate.Top + 4, Plate.Right - 4, Plate.Bottom - 4), 10, 10, bevel);
         }
-        foreach (var (x, y) in new[] { (182f, 272f), (586f, 272f), (182f, 858f), (586f, 858f) })
+        foreach (var (x, y) in new[] { (182f, 384f), (586f, 384f), (182f, 868f), (586f, 868f) })
         {
             Screw(c, new SKPoint(x, y));
         }
@@ -48,10 +70,9 @@ public sealed class Place19Art : IPictureSet
         {
             Key(c, layout.TapAreas[k].Rect.ToSKRect(), k, lit: false);
         }
-        Light.Rings(c, new SKRect(100, 180, 560, 700), Palette.Lamp, 0.1f, 6);
+        Light.Rings(c, new SKRect(100, 260, 560, 780), Palette.Lamp, 0.1f, 6);
         Light.Vignette(c, 768, 1024, 0.7f, 0.2f);
     }
-
 
     private static void Screw(SKCanvas c, SKPoint p)
     {
@@ -86,8 +107,8 @@ public sealed class Place19Art : IPictureSet
         }
         // The engraved digit: a dark cut with a light lower edge.
         var text = digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var baseline = key.MidY + 30;
-        Boards.Text(c, text, key.MidX + 1.5f, baseline + 2, 84, SKColors.White.A(lit ? 0.35f : 0.45f));
-        Boards.Text(c, text, key.MidX, baseline, 84, lit ? Palette.WoodDeep : Palette.Steel.Shade(-0.6f));
+        var baseline = key.MidY + 28;
+        Boards.Text(c, text, key.MidX + 1.5f, baseline + 2, 80, SKColors.White.A(lit ? 0.35f : 0.45f));
+        Boards.Text(c, text, key.MidX, baseline, 80, lit ? Palette.WoodDeep : Palette.Steel.Shade(-0.6f));
     }
 }

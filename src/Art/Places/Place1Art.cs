@@ -13,12 +13,12 @@ public sealed class Place1Art : IPictureSet
 {
     private const float FloorLine = 660f;
 
-    // The rack's eight clips; the cue stands in the third, the bridge cue in the seventh.
-    private static readonly float[] ClipX = [191, 204.3f, 217.7f, 231, 244.3f, 257.7f, 271, 284.3f];
+    // The rack's five slots, as close up (place 63); the cue stands in the second, the bridge cue in the fourth.
+    private static readonly float[] ClipX = [189, 213, 236, 260, 284];
 
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 1, _ => Scene, (k, _) => k == 0
-        ? canvas => Bar.StandingCue(canvas, 231, 218, 642, 13)
-        : canvas => Bar.StandingBridgeCue(canvas, 271, 218, 642, 11));
+        ? canvas => Bar.StandingCue(canvas, 213, 218, 642, 13)
+        : canvas => Bar.StandingBridgeCue(canvas, 260, 218, 642, 11));
 
     private static void Scene(SKCanvas c)
     {

@@ -15,10 +15,15 @@ public sealed class Place20Art : IPictureSet
     private static readonly SKRect Frame = new(116, 360, 652, 664);
     private static readonly SKRect Glass = new(132, 402, 636, 618);
 
+    /// <summary>The verdict lamps' centres: the green one with its tick lights for an accepted code, the red one with its cross for any other.</summary>
+    public static readonly SKPoint AcceptedLamp = new(Frame.Right - 58, Frame.Top + 26);
+
+    public static readonly SKPoint RefusedLamp = new(Frame.Right - 100, Frame.Top + 26);
+
     // Overlay sprite D: the digit D, for any window.
     public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 20,
         variant => c => Background(c, PlaceLayouts.For(20)!, accepted: variant == "a"),
-        (digit, box) => c => Digit(c, box.ToSKRect(), digit));
+        (digit, box) => c => SevenSegment.LitInWindow(c, box.ToSKRect(), digit));
 
     private static void Background(SKCanvas c, PlaceLayout layout, bool accepted)
     {
@@ -70,11 +75,7 @@ public sealed class Place20Art : IPictureSet
         }
         foreach (var w in layout.Overlays)
         {
-            var r = w.ToSKRect();
-            using var win = Paints.Fill(Palette.ReadoutWindow);
-            c.DrawRoundRect(r, 4, 4, win);
-            using var rim = Paints.Stroke(Palette.ReadoutRim, 2f);
-            c.DrawRoundRect(r, 4, 4, rim);
+            SevenSegment.Window(c, w.ToSKRect());
         }
         // A diagonal glare across the glass.
         c.Save();
@@ -91,26 +92,42 @@ public sealed class Place20Art : IPictureSet
         }
         c.Restore();
         // The verdict lamp in the frame's top right corner, lit green for an accepted code and red
-        // for any other, with a dark twin beside it so the unlit colour reads as "off".
+        // for any other, with a dark twin beside it so the unlit colour reads as "off". Each lens
+        // carries its sign, a tick and a cross, so the verdict does not rest on its colour alone.
         var green = Palette.LedGreen;
         var red = Palette.BallRed.Mix(Palette.NeonPink, 0.3f);
-        Lamp(c, new SKPoint(Frame.Right - 62, Frame.Top + 28), green, lit: accepted);
-        Lamp(c, new SKPoint(Frame.Right - 96, Frame.Top + 28), red, lit: !accepted);
+        Lamp(c, AcceptedLamp, green, lit: accepted, tick: true);
+        Lamp(c, RefusedLamp, red, lit: !accepted, tick: false);
         Light.Vignette(c, 768, 1024, 0.55f);
     }
 
-    private static void Lamp(SKCanvas c, SKPoint at, SKColor color, bool lit)
+    private static void Lamp(SKCanvas c, SKPoint at, SKColor color, bool lit, bool tick)
     {
         using (var bezel = Paints.Fill(Palette.Steel.Shade(-0.55f)))
         {
-            c.DrawCircle(at, 13, bezel);
+            c.DrawCircle(at, 17, bezel);
         }
         if (lit)
         {
-            Light.Glow(c, at, 30, color, 0.45f);
+            Light.Glow(c, at, 34, color, 0.45f);
         }
-        using var lens = Paints.Radial(new SKPoint(at.X - 3, at.Y - 3), 11, lit ? color.Mix(SKColors.White, 0.45f) : color.Shade(-0.7f), lit ? color : color.Shade(-0.85f));
-        c.DrawCircle(at, 10, lens);
+        using (var lens = Paints.Radial(new SKPoint(at.X - 4, at.Y - 4), 15, lit ? color.Mix(SKColors.White, 0.45f) : color.Shade(-0.7f), lit ? color : color.Shade(-0.85f)))
+        {
+            c.DrawCircle(at, 14, lens);
+        }
+        // The sign moulded in the lens, dark on the lit one, faintly lighter on the dark one.
+        using var sign = Paints.Stroke(lit ? Palette.Night.A(0.8f) : color.Shade(-0.4f), 3.2f);
+        sign.StrokeCap = SKStrokeCap.Round;
+        if (tick)
+        {
+            c.DrawLine(at.X - 7, at.Y, at.X - 2, at.Y + 6, sign);
+            c.DrawLine(at.X - 2, at.Y + 6, at.X + 8, at.Y - 6, sign);
+        }
+        else
+        {
+            c.DrawLine(at.X - 6, at.Y - 6, at.X + 6, at.Y + 6, sign);
+            c.DrawLine(at.X - 6, at.Y + 6, at.X + 6, at.Y - 6, sign);
+        }
     }
 
     private static void Screw(SKCanvas c, SKPoint at)
@@ -123,12 +140,4 @@ public sealed class Place20Art : IPictureSet
         c.DrawLine(at.X - 4, at.Y - 2, at.X + 4, at.Y + 2, slot);
     }
 
-    /// <summary>An amber digit lit in its window (the window's own dark glass shows round it).</summary>
-    private static void Digit(SKCanvas c, SKRect window, int digit)
-    {
-        var r = window;
-        r.Inflate(-10, -14);
-        Light.Glow(c, new SKPoint(window.MidX, window.MidY), window.Width * 0.55f, Palette.NeonAmber, 0.12f);
-        SevenSegment.Digit(c, r, digit, Palette.NeonAmber);
-    }
 }

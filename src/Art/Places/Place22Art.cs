@@ -16,23 +16,24 @@ public sealed class Place22Art : IPictureSet
 
     /// <summary>The ten printed targets, by number: 0 to 4 in the top row, 5 to 9 below.</summary>
     private static readonly SKPoint[] Targets =
-        [new(204, 350), new(294, 350), new(384, 350), new(474, 350), new(564, 350), new(204, 462), new(294, 462), new(384, 462), new(474, 462), new(564, 462)];
+        [new(204, 336), new(294, 336), new(384, 336), new(474, 336), new(564, 336), new(204, 434), new(294, 434), new(384, 434), new(474, 434), new(564, 434)];
 
-    private const float TargetRadius = 38;
+    private const float TargetRadius = 36;
 
     /// <summary>The rounds of the shooting game: the round's number (I, II, III) and the three targets that count.</summary>
     private static readonly (int Round, int[] Targets)[] Rounds = [(1, [2, 3, 7]), (2, [0, 5, 8]), (3, [4, 6, 9])];
 
     /// <summary>
     /// The rack's diamond, slot by slot in reading order from the apex (as the rack at the cabinet
-    /// numbers its cups), and the ball that belongs in each slot.
+    /// numbers its cups), and the ball that belongs in each slot. It fills the paper the print leaves
+    /// bare between the gun and glasses and the tagline, clear of every printed thing and of the back button.
     /// </summary>
     private static readonly SKPoint[] RackSlots =
-        [new(384, 526), new(324, 602), new(444, 602), new(264, 678), new(384, 678), new(504, 678), new(324, 754), new(444, 754), new(384, 830)];
+        [new(384, 606), new(330, 654), new(438, 654), new(276, 702), new(384, 702), new(492, 702), new(330, 750), new(438, 750), new(384, 798)];
 
     private static readonly int[] RackBalls = [6, 2, 5, 8, 4, 9, 3, 7, 1];
 
-    private const float SlotRadius = 36;
+    private const float SlotRadius = 25;
 
     public void Register(PictureCatalog catalog) => PlaceArt.Register(catalog, 22, variant => variant switch
     {
@@ -76,9 +77,17 @@ public sealed class Place22Art : IPictureSet
         {
             Gallery.Target(c, Targets[n], TargetRadius, n);
         }
-        Gallery.CorkGun(c, new SKRect(214, 530, 554, 640), broken: false);
-        Gallery.Glasses(c, new SKPoint(384, 726), 220);
-        Boards.Text(c, "See what others can't.", 384, 868, 34, Palette.Ink, 420);
+        // The gun and the glasses side by side; the paper under them is left bare for what the glasses show.
+        Gallery.CorkGun(c, new SKRect(156, 490, 366, 566), broken: false);
+        Gallery.Glasses(c, new SKPoint(532, 528), 170);
+        // Under them an empty lens printed in fine red rules: what others cannot see, the glasses show in it.
+        using (var lens = Paints.Stroke(Palette.PosterRed.A(0.5f), 3f))
+        {
+            c.DrawOval(new SKRect(204, 566, 564, 846), lens);
+            lens.StrokeWidth = 1.5f;
+            c.DrawOval(new SKRect(216, 578, 552, 834), lens);
+        }
+        Boards.Text(c, "See what others can't.", 384, 884, 30, Palette.Ink, 400);
         Boards.Pin(c, new SKPoint(384, Poster.Top + 10));
         Light.Vignette(c, 768, 1024, throughGlasses ? 0.7f : 0.5f, throughGlasses ? 0.2f : 0.16f);
     }
@@ -104,7 +113,7 @@ public sealed class Place22Art : IPictureSet
     {
         using (var outline = new SKPath())
         {
-            const float m = SlotRadius + 16;
+            const float m = SlotRadius + 14;
             outline.MoveTo(RackSlots[0].X, RackSlots[0].Y - m * 1.25f);
             outline.LineTo(RackSlots[5].X + m * 1.1f, RackSlots[5].Y);
             outline.LineTo(RackSlots[8].X, RackSlots[8].Y + m * 1.25f);
@@ -122,7 +131,7 @@ public sealed class Place22Art : IPictureSet
             using var ring = new SKPath();
             ring.AddCircle(p.X, p.Y, SlotRadius);
             GlowingStroke(c, ring, 4f);
-            GlowingText(c, RackBalls[s].ToString(CultureInfo.InvariantCulture), p.X, p.Y + 14, 40, SKTextAlign.Center);
+            GlowingText(c, RackBalls[s].ToString(CultureInfo.InvariantCulture), p.X, p.Y + 11, 32, SKTextAlign.Center);
         }
     }
 
@@ -168,7 +177,7 @@ public sealed class Place22Art : IPictureSet
         GlowingStroke(c, face, 4f);
     }
 
-    /// <summary>A little ghost doodle beside the gun.</summary>
+    /// <summary>A little ghost doodle under the glasses.</summary>
     private static void Ghost(SKCanvas c, SKPoint at)
     {
         using var ghost = new SKPath();

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Art.Kit;
+using BilliardBarEscape.Game.Places.Layout;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Places;
@@ -9,9 +10,16 @@ namespace BilliardBarEscape.Art.Places;
 /// </summary>
 public sealed class Place23Art : IPictureSet
 {
-    private const string Path = "roomBG/place23/place23";
+    private static readonly string Path = PlacePaths.Background(23);
 
-    private static readonly SKRect Poster = new(140, 90, 628, 940);
+    // The poster hangs as the shooting poster does, its title below the open item bar.
+    private static readonly SKRect Poster = new(140, 150, 628, 940);
+
+    /// <summary>Where each poster's title stands (its baseline), clear of the open item bar.</summary>
+    public const float TitleBaseline = 292f;
+
+    /// <summary>How tall the titles are lettered.</summary>
+    public const float TitleSize = 64f;
 
     /// <summary>The posters by view: the picture's letter, the paper's colour, the drink's name, its line and how the drink is drawn.</summary>
     private static readonly (string Variant, SKColor Paper, string Name, string Line, Action<SKCanvas> Drink)[] Posters =
@@ -53,8 +61,12 @@ public sealed class Place23Art : IPictureSet
         }
         // A spotlight behind the drink.
         Light.Rings(c, new SKRect(200, 300, 568, 800), SKColors.White, light ? 0.12f : 0.1f, 16);
-        Boards.Title(c, name, 384, 222, 70, ink, 420);
+        Boards.Title(c, name, 384, TitleBaseline, TitleSize, ink, 420);
+        // The drink a little smaller than it was drawn, standing where it stood, so its top clears the title.
+        c.Save();
+        c.Scale(0.9f, 0.9f, 384, Foot);
         drink(c);
+        c.Restore();
         Boards.Text(c, line, 384, 868, 34, ink, 420);
         Boards.Pin(c, new SKPoint(384, Poster.Top + 10));
         Light.Vignette(c, 768, 1024, 0.5f);

@@ -6,19 +6,39 @@ namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
 /// The telephone's face close up: the pink body filling the view, the handset's mouthpiece at the
-/// top left, the coin slot at the top right, and the twelve cream push keys in their steel panel.
+/// top left, the coin slot at the top right, the number window, and the twelve cream push keys in
+/// their steel panel.
 /// </summary>
 public sealed class Place26Art : IPictureSet
 {
     private static readonly SKRect BodyRect = new(64, -60, 704, 1090);
-    private static readonly SKRect PanelRect = new(164, 274, 604, 826);
 
-    // Overlay K: key K pressed in.
+    /// <summary>The key panel and the number window over it, as place 70 paints them too (scaled).</summary>
+    public static readonly SKRect PanelRect = new(164, 312, 604, 842);
+    public static readonly SKRect NumberWindowRect = new(204, 238, 564, 306);
+
+    // Overlay K: key K pressed in; sprite 12 + K: key K's label lit in a window of the number window.
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 26, _ => Scene, (k, box) => canvas =>
     {
+        if (k >= 12)
+        {
+            Payphone.LitLabel(canvas, box.ToSKRect(), k - 12);
+            return;
+        }
         Payphone.KeyPanel(canvas, PanelRect);
         Payphone.Key(canvas, box.ToSKRect(), k, pressed: true);
     });
+
+    /// <summary>The number window and the key panel with its twelve keys up.</summary>
+    public static void Keypad(SKCanvas c)
+    {
+        Payphone.NumberWindow(c, NumberWindowRect, Enumerable.Range(0, PlaceLayouts.TelephoneWindows).Select(w => PlaceLayouts.TelephoneWindow(w).ToSKRect()));
+        Payphone.KeyPanel(c, PanelRect);
+        for (var k = 0; k < 12; k++)
+        {
+            Payphone.Key(c, PlaceLayouts.TelephoneKey(k).ToSKRect(), k, pressed: false);
+        }
+    }
 
     private static void Scene(SKCanvas c)
     {
@@ -28,12 +48,8 @@ public sealed class Place26Art : IPictureSet
         Payphone.Body(c, BodyRect, 70);
         Handset(c);
         CoinSlot(c);
-        Payphone.KeyPanel(c, PanelRect);
-        for (var k = 0; k < 12; k++)
-        {
-            Payphone.Key(c, PlaceLayouts.TelephoneKey(k).ToSKRect(), k, pressed: false);
-        }
-        foreach (var p in new SKPoint[] { new(140, 300), new(628, 300), new(140, 800), new(628, 800) })
+        Keypad(c);
+        foreach (var p in new SKPoint[] { new(140, 330), new(628, 330), new(140, 820), new(628, 820) })
         {
             Payphone.Screw(c, p, 9);
         }

@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Places;
 
-/// <summary>The cartoon on the stall door up close, in its gilt frame: a cat in a waistcoat lining up a shot at one plain ball.</summary>
+/// <summary>
+/// The cartoon on the stall door up close, in its gilt frame below the open item bar: a cat in a
+/// waistcoat standing at the table, bent over the rail with a paw bridge on the felt, lining up a
+/// shot at one plain ball.
+/// </summary>
 public sealed class Place39Art : IPictureSet
 {
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 39, _ => Scene);
@@ -11,9 +15,10 @@ public sealed class Place39Art : IPictureSet
     private static void Scene(SKCanvas c)
     {
         Room.WoodPanels(c, new SKRect(0, 0, 768, 1024), 3, Palette.WoodLight, 39, insets: false);
-        var inner = new SKRect(150, 160, 618, 722);
-        Light.DropShadow(c, new SKRect(110, 120, 658, 762), 24, 18, 0.6f);
-        Brass.Frame(c, inner, 40);
+        // The frame hangs low enough for the whole print to show below the open item bar.
+        var inner = new SKRect(160, 240, 608, 778);
+        Light.DropShadow(c, new SKRect(124, 204, 644, 814), 24, 18, 0.6f);
+        Brass.Frame(c, inner, 36);
         BackRooms.CatCartoon(c, inner);
         // The glass over the print catches the lamp.
         using (var glare = Paints.Fill(SKColors.White.A(0.08f)))

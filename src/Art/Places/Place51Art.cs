@@ -9,7 +9,7 @@ namespace BilliardBarEscape.Art.Places;
 public sealed class Place51Art : IPictureSet
 {
     public void Register(PictureCatalog catalog) =>
-        PlaceArt.ItemLying(catalog, 51, Toolbox, (c, box) => ItemInPlace.Paint(c, ItemNo.Hammer, box, 1.3f, 30f));
+        PlaceArt.ItemLying(catalog, 51, Toolbox, (c, box) => ItemInPlace.Paint(c, Item.Hammer, box, 1.3f, 30f));
 
     private static void Toolbox(SKCanvas c)
     {

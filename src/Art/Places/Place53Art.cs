@@ -9,7 +9,7 @@ namespace BilliardBarEscape.Art.Places;
 public sealed class Place53Art : IPictureSet
 {
     public void Register(PictureCatalog catalog) =>
-        PlaceArt.ItemLying(catalog, 53, Drawer, (c, box) => ItemInPlace.Paint(c, ItemNo.Glue, box, 1.5f, 10f));
+        PlaceArt.ItemLying(catalog, 53, Drawer, (c, box) => ItemInPlace.Paint(c, Item.Glue, box, 1.5f, 10f));
 
     private static void Drawer(SKCanvas c)
     {

@@ -17,7 +17,7 @@ public sealed class Place54Art : IPictureSet
         "a" => canvas => Locker(canvas, shelf: false, BroomAndBucket),
         "b" => canvas => Locker(canvas, shelf: false, Waistcoat),
         _ => canvas => Locker(canvas, shelf: true, Apron),
-    }, (_, box) => canvas => ItemInPlace.Paint(canvas, ItemNo.BridgeParts, box.ToSKRect(), 1.25f));
+    }, (_, box) => canvas => ItemInPlace.Paint(canvas, Item.BridgeParts, box.ToSKRect(), 1.25f));
 
     private static void Locker(SKCanvas c, bool shelf, Action<SKCanvas> things)
     {

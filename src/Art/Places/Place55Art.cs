@@ -17,7 +17,7 @@ public sealed class Place55Art : IPictureSet
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 55, variant => canvas => Scene(canvas, variant),
         (k, box) => k < 10
             ? canvas => Strongbox.Wheel(canvas, box.ToSKRect(), k)
-            : canvas => ItemInPlace.Paint(canvas, ItemNo.HeartKey, box.ToSKRect(), 0.9f, -20f));
+            : canvas => ItemInPlace.Paint(canvas, Item.HeartKey, box.ToSKRect(), 0.9f, -20f));
 
     private static void Scene(SKCanvas c, string variant)
     {

@@ -9,7 +9,7 @@ namespace BilliardBarEscape.Art.Places;
 public sealed class Place56Art : IPictureSet
 {
     public void Register(PictureCatalog catalog) =>
-        PlaceArt.ItemLying(catalog, 56, Compartment, (c, box) => ItemInPlace.Paint(c, ItemNo.HeartKey, box, 1.05f, -20f));
+        PlaceArt.ItemLying(catalog, 56, Compartment, (c, box) => ItemInPlace.Paint(c, Item.HeartKey, box, 1.05f, -20f));
 
     private static void Compartment(SKCanvas c)
     {

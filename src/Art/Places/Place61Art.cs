@@ -27,7 +27,8 @@ public sealed class Place61Art : IPictureSet
         {
             c.DrawRect(leaf.Left + 4, FloorLine - 4, leaf.Width - 8, 4, seam);
         }
-        Lounge.CoatHookWithUmbrella(c, new SKPoint(590, 300));
+        // Beside the door, left of the right turn button, where its caption area can lie.
+        Lounge.CoatHookWithUmbrella(c, new SKPoint(PlaceLayouts.UmbrellaHook.X, PlaceLayouts.UmbrellaHook.Y));
         // The piano's dusty corner at the left edge, the washroom wall's door frame at the right.
         Lounge.PianoUnderSheet(c, new SKRect(-200, 480, 90, FloorLine + 20));
         Room.WoodPanels(c, new SKRect(690, 150, 720, FloorLine), 1, Palette.WoodDeep, 9, insets: false);

@@ -4,17 +4,19 @@ using SkiaSharp;
 namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
-/// The shooting booth from a few steps away: the striped awning and its bulb-lit sign, the dark lamp
-/// panel, the ten targets and the closed prize hatch on the back wall, the stand with the cork gun,
-/// board 2 on the right-hand post. "place66a": every round cleared, the lamps green and the hatch open.
+/// The shooting booth from a few steps away: the striped awning, the dark lamp panel, the ten targets
+/// and the closed prize hatch on the back wall, the stand with the cork gun and the bulb-lit sign on
+/// its front, a rug before it, board 2 on the right-hand post. "place66a": every round cleared, the lamps green and the hatch open.
 /// The broken gun and the glasses on the stand are overlays.
 /// </summary>
 public sealed class Place66Art : IPictureSet
 {
     private const float StandTop = 560f;
+    private const float FloorLine = 820f;
     private static readonly SKRect GunRect = new(262, 562, 408, 606);
     private static readonly SKRect Hatch = new(470, 460, 560, 520);
-    private static readonly SKRect Panel = new(290, 238, 478, 290);
+    /// <summary>The booth's lamp panel on its back wall: dark, or all three lamps green once every round is cleared.</summary>
+    public static readonly SKRect Panel = new(290, 238, 478, 290);
 
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 66, variant => variant switch
     {
@@ -32,9 +34,11 @@ public sealed class Place66Art : IPictureSet
     private static void Scene(SKCanvas c, bool cleared)
     {
         Room.Ceiling(c, new SKRect(0, 0, 768, 100), beams: 1);
-        Room.Wallpaper(c, new SKRect(0, 90, 768, 760));
-        Room.Wainscot(c, 0, 768, 620, 760, 6);
-        Room.FloorBoards(c, new SKRect(0, 760, 768, 1024), 384, 520, 16);
+        Room.Wallpaper(c, new SKRect(0, 90, 768, FloorLine));
+        Room.Wainscot(c, 0, 768, 660, FloorLine, 6);
+        Room.FloorBoards(c, new SKRect(0, FloorLine, 768, 1024), 384, 560, 16);
+        // A worn rug in front of the stand, where the players stand to shoot.
+        Furniture.Rug(c, Quad.Level(FloorLine + 26, 170, 598, 1000, 60, 708));
         // The booth's inside: its back wall under the booth's lamp.
         Gallery.BackWall(c, new SKRect(130, 200, 640, StandTop), 48);
         Light.Rings(c, new SKRect(150, 190, 620, 560), Palette.Lamp, 0.22f, 6);
@@ -49,9 +53,10 @@ public sealed class Place66Art : IPictureSet
         Gallery.BoothPost(c, new SKRect(100, 180, 140, 760));
         Gallery.BoothPost(c, new SKRect(580, 180, 620, 760));
         Gallery.Awning(c, 90, 680, 100, 222, 42);
-        Bar.BulbSign(c, new SKRect(274, 120, 494, 196), "SHOOTING", "射的", lit: true);
-        // The stand across the front with the whole gun resting on it.
-        Room.WoodPanels(c, new SKRect(130, StandTop + 60, 640, 760), 4, Palette.Wood, 66);
+        // The stand across the front with the whole gun resting on it, and the booth's bulb-lit
+        // sign on its front, where the open item bar leaves it to be read.
+        Room.WoodPanels(c, new SKRect(130, StandTop + 60, 640, FloorLine), 4, Palette.Wood, 66);
+        Bar.BulbSign(c, new SKRect(262, 668, 506, 762), "SHOOTING", "射的", lit: true);
         StandTopSurface(c);
         Gallery.CorkGun(c, GunRect, broken: false);
         Bar.GalleryRulesBoard(c, new SKRect(590, 252, 660, 372));

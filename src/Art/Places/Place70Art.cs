@@ -27,14 +27,7 @@ public sealed class Place70Art : IPictureSet
         Payphone.Body(c, BodyRect, 48);
         CoinSlot(c, new SKRect(440, 230, 540, 300));
         // The keypad and the coin return as their close-ups paint them, scaled down.
-        Scaled(c, new SKPoint(164, 274), new SKPoint(282, 420), 0.4f, k =>
-        {
-            Payphone.KeyPanel(k, new SKRect(164, 274, 604, 826));
-            for (var key = 0; key < 12; key++)
-            {
-                Payphone.Key(k, PlaceLayouts.TelephoneKey(key).ToSKRect(), key, pressed: false);
-            }
-        });
+        Scaled(c, new SKPoint(164, 274), new SKPoint(282, 414), 0.4f, Place26Art.Keypad);
         Scaled(c, new SKPoint(240, 470), new SKPoint(315, 694), 0.45f, k =>
             Payphone.CoinReturn(k, new SKRect(262, 470, 508, 534), new SKRect(240, 520, 530, 760), 664));
         foreach (var p in new SKPoint[] { new(262, 200), new(568, 200), new(262, 850), new(568, 850) })

@@ -4,24 +4,63 @@ using SkiaSharp;
 namespace BilliardBarEscape.Art.Places;
 
 /// <summary>
-/// Looking up at the lamp over the pool table: the long brass bar with its three green glass shades
-/// on their chains, the bulbs glowing under them, a moth by the middle shade, the dark ceiling above
-/// and the felt's green glow at the bottom. A picture only.
+/// Looking up at the lamp over the pool table, from close under it: the dark ceiling with its beams,
+/// the long brass bar on its two chains and its three green glass shades, their open mouths turned
+/// down with the bulbs glowing in the white enamel, a moth by the middle one; the light falling out
+/// of them in three soft cones onto the felt's green glow far below. The outer shades hang clear of
+/// the turn buttons. A picture only.
 /// </summary>
 public sealed class Place72Art : IPictureSet
 {
+    private static readonly float[] Shades = [244, 384, 524];
+
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 72, _ => Scene);
 
     private static void Scene(SKCanvas c)
     {
-        Room.Ceiling(c, new SKRect(0, 0, 768, 1024), beams: 4);
-        Light.Pool(c, new SKRect(60, 200, 708, 760), Palette.Lamp, 0.16f);
-        // The felt far below, glowing green in the lamps' light.
-        Bands.Vertical(c, new SKRect(0, 880, 768, 1024), Palette.FeltDark.A(0f), Palette.FeltLit.A(0.55f), 6f);
-        Bar.TableLamp(c, new SKRect(110, 300, 660, 620));
-        Light.Cone(c, new SKPoint(384, 620), 220, 1024, 380, Palette.Lamp, 0.14f);
-        Moth(c, new SKPoint(430, 470));
+        Ceiling(c);
+        // The felt far below, bright where the lamp's light lands, and the warm air between.
+        Bands.Vertical(c, new SKRect(0, 520, 768, 1024), [Palette.Ceiling, Palette.FeltDark.Mix(Palette.WoodDeep, 0.5f), Palette.FeltDark, Palette.Felt], [0f, 0.3f, 0.65f, 1f]);
+        foreach (var x in Shades)
+        {
+            Light.Pool(c, new SKRect(x - 200, 820, x + 200, 1140), Palette.FeltLit, 0.4f);
+        }
+        var mouths = Bar.TableLampFromBelow(c, 150, 618, 250, Shades, 118, 150);
+        foreach (var m in mouths)
+        {
+            Light.Cone(c, new SKPoint(m.X, m.Y + 10), 50, 1024, 190, Palette.Lamp, 0.18f, layers: 8);
+        }
+        Motes(c);
+        Moth(c, new SKPoint(432, 330));
         Light.Vignette(c, 768, 1024, 0.7f, 0.16f);
+    }
+
+    // The ceiling seen from below: planks running away, beams across, darker away from the lamp.
+    private static void Ceiling(SKCanvas c)
+    {
+        Room.Ceiling(c, new SKRect(0, 0, 768, 520), beams: 3);
+        using (var joint = Paints.Fill(Palette.Night.A(0.5f)))
+        {
+            for (var x = -200f; x < 980f; x += 96f)
+            {
+                using var plank = Shapes.Polygon((x, 0), (x + 2, 0), (384 + (x - 384) * 1.5f + 2, 520), (384 + (x - 384) * 1.5f, 520));
+                c.DrawPath(plank, joint);
+            }
+        }
+        Light.Pool(c, new SKRect(80, 60, 688, 520), Palette.Lamp, 0.14f);
+    }
+
+    // Dust hanging in the lamp light.
+    private static void Motes(SKCanvas c)
+    {
+        var rng = new Random(72);
+        using var mote = Paints.Fill(Palette.Lamp.A(0.35f));
+        for (var i = 0; i < 60; i++)
+        {
+            var x = Shades[i % 3] + ((float)rng.NextDouble() - 0.5f) * (120f + i * 2f);
+            var y = 460f + (float)rng.NextDouble() * 400f;
+            c.DrawCircle(x, y, 1f + (float)rng.NextDouble() * 1.4f, mote);
+        }
     }
 
     // A small brown moth, wings spread, drawn to the light.

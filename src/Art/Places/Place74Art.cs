@@ -143,7 +143,7 @@ public sealed class Place74Art : IPictureSet
         }
         if (coin)
         {
-            ItemInPlace.Paint(c, ItemNo.Coin, SKRect.Create(292 - 37, 500 - 37, 74, 74));
+            ItemInPlace.Paint(c, Item.Coin, SKRect.Create(292 - 37, 500 - 37, 74, 74));
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class Place75Art : IPictureSet
     private static readonly SKRect Tray = new(150, 540, 320, 660);
 
     public void Register(PictureCatalog c) => PlaceArt.Register(c, 75, _ => Scene,
-        (_, box) => canvas => ItemInPlace.Paint(canvas, ItemNo.Coin, SKRect.Create(box.X + box.W / 2f - 75, box.Y + box.H / 2f + 4 - 75, 150, 150)));
+        (_, box) => canvas => ItemInPlace.Paint(canvas, Item.Coin, SKRect.Create(box.X + box.W / 2f - 75, box.Y + box.H / 2f + 4 - 75, 150, 150)));
 
     private static void Scene(SKCanvas c)
     {

@@ -42,6 +42,7 @@ public static class ClipSynth
         ("dead-button1", 0.55, DeadButton),
         ("glass-clink1", 0.55, GlassClink),
         ("counter-bell1", 0.65, CounterBell),
+        ("busy-tone1", 0.45, BusyTone),
         ("title-button", 0.65, TitleButton),
         ("clear-fanfare", 0.8, ClearFanfare),
     ];
@@ -418,6 +419,17 @@ public static class ClipSynth
         var x = Silence(0.45);
         Mix(x, Ping(2650, 0.07), 0);
         return Mix(x, Ping(3180, 0.05), 0.02, 0.35);
+    }
+
+    // The line engaged after a wrong number: three short beeps of a telephone's tone.
+    private static float[] BusyTone()
+    {
+        var x = Silence(0.62);
+        for (int i = 0; i < 3; i++)
+        {
+            Mix(x, Fade(Mix(Tone(0.13, 400), Tone(0.13, 800), 0, 0.25), 0.006, 0.012), i * 0.22);
+        }
+        return LowPass(x, 3000);
     }
 
     // The little counter bell struck once, ringing out.

@@ -38,6 +38,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
     private float _playLeft;
     private bool _rewardPaid;
     private bool _failToLoad;
+    private bool _paused;
 
     private GameObject? _overlay;
     private GameObject? _banner;
@@ -193,7 +194,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
                     loadResult = _failToLoad ? "No fill." : "";
                 }
             }
-            else if (_state == VideoState.Showing && !_rewardPaid)
+            else if (_state == VideoState.Showing && !_rewardPaid && !_paused)
             {
                 _playLeft -= dt;
                 if (_playLeft <= 0)
@@ -230,12 +231,12 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         }
         var seconds = (int)MathF.Ceiling(Math.Max(0f, _playLeft));
         _countdown.text = _rewardPaid || seconds == 0
-            ? Localization.Pick("報酬を獲得しました。広告を閉じてください", "Reward earned. You can close the ad.")
-            : Localization.Pick($"あと {seconds} 秒で報酬を獲得", $"Reward in {seconds} s");
+            ? Localization.Pick(_runtime, "報酬を獲得しました。広告を閉じてください", "Reward earned. You can close the ad.")
+            : Localization.Pick(_runtime, $"あと {seconds} 秒で報酬を獲得", $"Reward in {seconds} s");
     }
 
     /// <summary>Raises an event on the service's own thread and waits for its handlers.</summary>
-    private static void Raise(string what, Action raise)
+    private void Raise(string what, Action raise)
     {
         Exception? fault = null;
         var thread = new Thread(() =>
@@ -254,7 +255,7 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         thread.Join();
         if (fault is not null)
         {
-            Guard.Report("ad event " + what, fault);
+            Guard.Report("ad event " + what, fault, _runtime);
         }
     }
 
@@ -311,8 +312,23 @@ public sealed class AdSimulator : IAdsClient, IRewardBasedVideoAd
         }
     }
 
+    /// <summary>The window was minimised or lost the focus: a playing video stops counting down until it is back, as a real one pauses.</summary>
+    internal void Pause(bool paused)
+    {
+        lock (_gate)
+        {
+            _paused = paused;
+        }
+        if (paused && IsShowing)
+        {
+            Log.Info("the video pauses while the game is away");
+        }
+    }
+
     private sealed class AdServiceClock(AdSimulator service) : Component, IPerFrame
     {
         public void Update() => service.Tick(Runtime.Clock.DeltaTime);
+
+        public override void OnApplicationPause(bool paused) => service.Pause(paused);
     }
 }

@@ -20,10 +20,14 @@ public interface IRewardListener
 /// hint offer. The service's events arrive on its own thread and only set the two flags below; the
 /// per-frame step on the main thread hands the outcome to the hint dialogs.
 /// </summary>
-public sealed class AdmobController : Component, IPerFrame
+/// <param name="ads">The advertising service's client.</param>
+public sealed class AdmobController(IAdsClient ads) : Component, IPerFrame
 {
-    /// <summary>The advertising service's client; set where the boot screen is built.</summary>
-    public IAdsClient ads = null!;
+    /// <summary>The advertising service's client.</summary>
+    public IAdsClient Ads => ads;
+
+    /// <summary>The hint dialogs of the game screen shown now, which hear how a video ended; they sign in and out themselves.</summary>
+    public IRewardListener? Listener { get; set; }
 
     /// <summary>A rewarded video has closed and the closing is not handled yet.</summary>
     public volatile bool admobAdClose;
@@ -105,13 +109,12 @@ public sealed class AdmobController : Component, IPerFrame
     /// <summary>The hint host hears how the video ended while it is shown; a hidden one has no offer waiting for it.</summary>
     private void TellHintHost(string what, Action<IRewardListener> tell)
     {
-        var host = Runtime.Scenes.FindObjectOfType<IRewardListener>() as Component;
-        if (host is not { gameObject.activeInHierarchy: true })
+        if (Listener is not { } host || host is Component { gameObject.activeInHierarchy: false })
         {
             Log.Warn($"no hint dialog to receive {what}");
             return;
         }
-        tell((IRewardListener)host);
+        tell(host);
     }
 
     // The handlers run on the service's thread: they write their lines and set the flags, nothing more.

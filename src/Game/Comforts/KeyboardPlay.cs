@@ -14,8 +14,12 @@ namespace BilliardBarEscape.Game.Comforts;
 /// Left and Right move a focused slider; I opens and closes the item bar, 1 to 4 press the boxes
 /// of its page, Page Up / Page Down turn its pages; Escape presses the close button of the topmost
 /// dialog, or the menu button when none is open. While Space is held, or while the menu's switch
-/// is on, every reachable thing gets an outline. It lives for the whole run, on the boot screen's
-/// object that survives screen changes.
+/// is on, every reachable thing gets an outline. A game controller comes as keys of its own (the
+/// desktop names them): the d-pad or stick ("PadUp" ... "PadRight") moves the ring to the nearest
+/// thing that way (left and right move a focused slider), A presses what the ring is on, B closes
+/// the dialog on top or steps back, the shoulders turn left and right, Start opens the menu (or
+/// closes the dialog on top) and Y opens and closes the item bar. It lives for the whole run, on
+/// the boot screen's object that survives screen changes.
 /// </summary>
 public sealed class KeyboardPlay : Component, IPerFrame
 {
@@ -79,8 +83,26 @@ public sealed class KeyboardPlay : Component, IPerFrame
         Draw(rt, Targets(), outlines);
     }
 
+    /// <summary>Keys (and a controller's buttons) that press one control, by its name.</summary>
+    private static readonly Dictionary<string, string> Presses = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["Down"] = "MoveBtnCenter",
+        ["S"] = "MoveBtnCenter",
+        ["I"] = "BtnItemBoxes",
+        ["PageUp"] = "BtnPrevItemPage",
+        ["PageDown"] = "BtnNextItemPage",
+        ["PadLB"] = "MoveBtnLeft",
+        ["PadRB"] = "MoveBtnRight",
+        ["PadY"] = "BtnItemBoxes",
+    };
+
     private void OnKey(string key, List<TapTarget> targets, bool shift)
     {
+        if (Presses.TryGetValue(key, out var control))
+        {
+            Press(targets, control);
+            return;
+        }
         switch (key.ToUpperInvariant())
         {
             case "LEFT" or "A":
@@ -95,9 +117,6 @@ public sealed class KeyboardPlay : Component, IPerFrame
                     Press(targets, "MoveBtnRight");
                 }
                 break;
-            case "DOWN" or "S":
-                Press(targets, "MoveBtnCenter");
-                break;
             case "TAB":
                 MoveFocus(targets, shift ? -1 : 1);
                 break;
@@ -111,21 +130,90 @@ public sealed class KeyboardPlay : Component, IPerFrame
                     _spaceDownAt = Runtime.Clock.Time;
                 }
                 break;
-            case "I":
-                Press(targets, "BtnItemBoxes");
-                break;
             case "1" or "2" or "3" or "4":
                 PressBox(targets, key[0] - '1');
                 break;
-            case "PAGEUP":
-                Press(targets, "BtnPrevItemPage");
-                break;
-            case "PAGEDOWN":
-                Press(targets, "BtnNextItemPage");
-                break;
-            case "ESCAPE":
+            case "ESCAPE" or "PADSTART":
                 Escape(targets);
                 break;
+            case "PADUP":
+                StepFocus(targets, 0, -1);
+                break;
+            case "PADDOWN":
+                StepFocus(targets, 0, 1);
+                break;
+            case "PADLEFT":
+                if (!Nudge(targets, -1))
+                {
+                    StepFocus(targets, -1, 0);
+                }
+                break;
+            case "PADRIGHT":
+                if (!Nudge(targets, 1))
+                {
+                    StepFocus(targets, 1, 0);
+                }
+                break;
+            case "PADA":
+                // With the ring on nothing, the first press shows it; the next one presses.
+                if (Focus is null)
+                {
+                    MoveFocus(targets, 1);
+                }
+                else
+                {
+                    PressFocus(targets);
+                }
+                break;
+            case "PADB":
+                Back(targets);
+                break;
+        }
+    }
+
+    /// <summary>A controller's B: the close button of the topmost dialog; with none open, the back button.</summary>
+    private void Back(List<TapTarget> targets)
+    {
+        if (!CloseTopDialog(targets))
+        {
+            Press(targets, "MoveBtnCenter");
+        }
+    }
+
+    /// <summary>
+    /// The ring goes to the nearest thing that way, on screen (x right, y down), one a little to the
+    /// side counting more than one straight ahead; it stays where it is when nothing lies that way.
+    /// With the ring on nothing it goes to the first thing in reading order.
+    /// </summary>
+    private void StepFocus(List<TapTarget> targets, int dx, int dy)
+    {
+        var from = targets.FindIndex(t => t.Object == Focus);
+        if (from < 0)
+        {
+            MoveFocus(targets, 1);
+            return;
+        }
+        var at = targets[from].Rect.Center;
+        var best = -1;
+        var bestScore = float.MaxValue;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            var d = targets[i].Rect.Center - at;
+            var ahead = (d.X * dx) + (d.Y * dy);
+            var aside = MathF.Abs((d.X * dy) - (d.Y * dx));
+            if (i == from || ahead <= 1f)
+            {
+                continue;
+            }
+            var score = ahead + (2 * aside);
+            if (score < bestScore)
+            {
+                (best, bestScore) = (i, score);
+            }
+        }
+        if (best >= 0)
+        {
+            _focus = targets[best].Object;
         }
     }
 
@@ -134,21 +222,26 @@ public sealed class KeyboardPlay : Component, IPerFrame
     /// <summary>The close button of the topmost dialog; with none open, the menu button.</summary>
     private void Escape(List<TapTarget> targets)
     {
-        var dialog = ClosableDialog.Topmost(Runtime);
-        if (dialog is not null)
-        {
-            Press(targets, dialog.closeButton);
-            return;
-        }
-        if (Runtime.Scenes.FindObjectOfType<GamesceneController>() is { isDialogMode: false })
+        if (!CloseTopDialog(targets) && Runtime.Scenes.FindObjectOfType<GameScreenController>() is { IsDialogMode: false })
         {
             Press(targets, "BtnMenu");
         }
     }
 
+    /// <summary>Presses the close button of the topmost dialog that has one; false when none is open.</summary>
+    private bool CloseTopDialog(List<TapTarget> targets)
+    {
+        if (ClosableDialog.Topmost(Runtime) is not { } dialog)
+        {
+            return false;
+        }
+        Press(targets, dialog.closeButton);
+        return true;
+    }
+
     private void PressBox(List<TapTarget> targets, int index)
     {
-        var row = Runtime.Scenes.FindObjectOfType<ItemController>()?.parentCanvas;
+        var row = Runtime.Scenes.FindObjectOfType<InventoryBar>()?.Row;
         var boxes = row?.Children.Where(b => b.activeSelf && !b.IsDestroyed).ToList() ?? [];
         if (index < boxes.Count)
         {

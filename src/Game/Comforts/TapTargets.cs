@@ -43,8 +43,8 @@ public static class TapTargets
                 found.Add(new TapTarget(o, centre, new RectF(left, top, width, height), slider));
             }
         }
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>();
-        if (game is { isDialogMode: false })
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>();
+        if (game is { IsDialogMode: false })
         {
             // The shown colliders once, in the hit-test's own order (the later one wins where two overlap).
             var shown = rt.Scenes.FindObjectsOfType<BoxCollider2D>().Where(c => c.enabled && c.gameObject.activeInHierarchy).ToList();
@@ -64,6 +64,37 @@ public static class TapTargets
             }
         }
         return [.. found.OrderBy(t => MathF.Floor((t.Rect.Y + (t.Rect.Height / 2)) / RowPixels)).ThenBy(t => t.Rect.X)];
+    }
+
+    /// <summary>
+    /// What a press at a window pixel would reach now, by the same rules as a press: the control
+    /// that would take it when it reacts (a button, an item box, a slider), else, with no dialog
+    /// open, a shown tap area. A panel or a dialog's scrim takes the press and reaches nothing.
+    /// </summary>
+    public static (GameObject? Control, bool Pressable) PressableAt(EngineRuntime rt, Vec2 pixel)
+    {
+        if (float.IsNaN(pixel.X))
+        {
+            return (null, false);
+        }
+        var hit = rt.EventSystem.HitTest(pixel);
+        if (hit is not null)
+        {
+            for (var x = hit; x is not null; x = x.Parent)
+            {
+                if (x.GetComponent<UIButton>() is { } button)
+                {
+                    return button.Reacts ? (x, true) : (null, false);
+                }
+                if (x.GetComponent<UISlider>() is { } slider)
+                {
+                    return slider is { interactable: true, enabled: true } ? (x, true) : (null, false);
+                }
+            }
+            return (null, false);
+        }
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>();
+        return (null, game is { IsDialogMode: false } && Physics2D.ColliderAtPixel(rt, pixel) is not null);
     }
 
     /// <summary>The reachable target of that name, or none.</summary>

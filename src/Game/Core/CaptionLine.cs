@@ -9,9 +9,9 @@ namespace BilliardBarEscape.Game.Core;
 /// Marks a caption area of a place: a collider over a thing that answers a tap with its caption.
 /// The keyboard's ring and the tap-area outlines pass it by, as they show only what the rules act on.
 /// </summary>
-public sealed class CaptionArea : Component
+public sealed class CaptionArea(Caption caption) : Component
 {
-    public Caption caption = null!;
+    public Caption Caption => caption;
 }
 
 /// <summary>
@@ -19,20 +19,20 @@ public sealed class CaptionArea : Component
 /// the game's language for a few seconds, with its sound. It takes no presses, and a move to another
 /// place takes it away.
 /// </summary>
-public sealed class CaptionLine : Component
+/// <param name="strip">The strip that holds the text; shown while a caption is said.</param>
+/// <param name="text">The text, in both languages, so that the menu's language switch changes it at once.</param>
+/// <param name="sound">Where the caption's sound plays.</param>
+public sealed class CaptionLine(GameObject strip, LocalizedText text, SoundPlayer sound) : Component
 {
     public const float ShowSeconds = 2.5f;
-
-    /// <summary>The strip that holds the text; shown while a caption is said.</summary>
-    public GameObject strip = null!;
-
-    /// <summary>The text, in both languages, so that the menu's language switch changes it at once.</summary>
-    public LocalizedText text = null!;
 
     // Counts the captions said, so that a caption's end does not take away a later one.
     private int _said;
 
     public bool Showing => strip.activeSelf;
+
+    /// <summary>The line's text (its box and size are the caption line's).</summary>
+    public LocalizedText Text => text;
 
     public void Say(Caption caption)
     {
@@ -40,7 +40,7 @@ public sealed class CaptionLine : Component
         text.english = caption.English;
         text.LanguageChanged();
         strip.SetActive(true);
-        SoundController.Instance?.PlaySE(caption.Clip);
+        sound.Play(caption.Clip);
         StartCoroutine(HideLater(++_said));
     }
 

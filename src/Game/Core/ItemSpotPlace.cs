@@ -1,3 +1,4 @@
+using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Core;
@@ -10,14 +11,14 @@ namespace BilliardBarEscape.Game.Core;
 /// </summary>
 public abstract class ItemSpotPlace : Place
 {
-    private readonly int _takenFlag;
-    private readonly int _item;
+    private readonly Flag _takenFlag;
+    private readonly Item _item;
     private readonly int _itemTap;
 
     /// <summary>The taken flag as read when the place started; it keeps its value until the next visit.</summary>
-    public int takenFlagValue;
+    protected int Taken { get; private set; }
 
-    protected ItemSpotPlace(int number, int takenFlag, int item, int itemTapArea = 0) : base(number, OverlayForm.Single)
+    protected ItemSpotPlace(GameContext game, int number, Flag takenFlag, Item item, int itemTapArea = 0) : base(game, number)
     {
         _takenFlag = takenFlag;
         _item = item;
@@ -33,11 +34,11 @@ public abstract class ItemSpotPlace : Place
     protected virtual string BackgroundVariant => "";
 
     /// <summary>Whether the item lies in this view: until taken, and only where it was put.</summary>
-    protected virtual bool ItemLiesHere => takenFlagValue == 0;
+    protected virtual bool ItemLiesHere => Taken == 0;
 
     public override void StartPlace()
     {
-        takenFlagValue = Flag(_takenFlag);
+        Taken = Progress.Get(_takenFlag);
         ReadFlags();
         LoadBackground(BackgroundVariant);
         if (ItemLiesHere)
@@ -60,7 +61,7 @@ public abstract class ItemSpotPlace : Place
     {
         if (tapArea == _itemTap)
         {
-            gimmick1();
+            TakeItem();
         }
         else
         {
@@ -69,14 +70,14 @@ public abstract class ItemSpotPlace : Place
     }
 
     /// <summary>Takes the item, once.</summary>
-    private void gimmick1()
+    private void TakeItem()
     {
         if (!ItemLiesHere)
         {
             return;
         }
-        SaveFlag(_takenFlag, 1);
-        Items.itemGet(_item);
+        Progress.Set(_takenFlag, 1);
+        Inventory.Give(_item);
         HideOverlay(0);
         HideTapArea(_itemTap);
     }

@@ -1,5 +1,8 @@
 using System.Collections;
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
+using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Core;
 
@@ -13,22 +16,18 @@ public abstract class KeyLockPlace : Place
     private const int Lock = 0;
     private const int KeyTurned = 0;
 
-    private readonly int _key;
-    private readonly int _turnedFlag;
+    private readonly Item _key;
+    private readonly Flag _turnedFlag;
     private readonly string _clip;
-    private readonly int _door;
     private readonly float _backSeconds;
 
-    protected KeyLockPlace(int number, int key, int turnedFlag, string clip, int door, float backSeconds) : base(number, OverlayForm.Single)
+    /// <summary>The door the player stands back at is the lock's back, as its layout declares.</summary>
+    protected KeyLockPlace(GameContext game, int number, Item key, Flag turnedFlag, string clip, float backSeconds) : base(game, number)
     {
         _key = key;
         _turnedFlag = turnedFlag;
         _clip = clip;
-        _door = door;
         _backSeconds = backSeconds;
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = door;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
@@ -45,28 +44,28 @@ public abstract class KeyLockPlace : Place
     {
         if (tapArea == Lock)
         {
-            gimmick1();
+            TurnKey();
         }
     }
 
     /// <summary>Any other item, or none, does nothing.</summary>
-    private void gimmick1()
+    private void TurnKey()
     {
-        if (Items.retItemSelectNo() != _key)
+        if (Inventory.Selected != _key)
         {
             return;
         }
-        SaveFlag(_turnedFlag, 1);
-        Items.itemUse(_key);
+        Progress.Set(_turnedFlag, 1);
+        Inventory.Use(_key);
         PlaySE(_clip);
         HideTapArea(Lock);
         ShowOverlay(KeyTurned);
-        StartCoroutine(StartDelay(_backSeconds));
+        StartCoroutine(BackToTheDoorAfter(_backSeconds));
     }
 
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator BackToTheDoorAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(_door);
+        MoveTo(Turns.Back);
     }
 }

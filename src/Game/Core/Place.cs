@@ -1,111 +1,67 @@
 using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Core;
 
-/// <summary>How a place keeps its overlay sprites, which decides how it cleans them up when it ends.</summary>
-public enum OverlayForm
-{
-    /// <summary>No overlay sprites are kept.</summary>
-    None,
-
-    /// <summary>An array of sprites, element K overlay sprite K; at the end every overlay object is cleared.</summary>
-    Array,
-
-    /// <summary>One sprite, shown on one overlay object.</summary>
-    Single,
-
-    /// <summary>One sprite; every overlay object is cleared at the end (the neon close-up, place 64).</summary>
-    AllObjectsSingle,
-}
-
 /// <summary>
-/// What every place has: its objects, its background and overlays, its tap areas and move
-/// targets, the four calls the game screen makes (hide it, start it, end it, tap it), and the
+/// What every place has: its objects, its pictures, its tap areas and the ways its layout
+/// declares, the four calls the game screen makes (hide it, start it, end it, tap it), and the
 /// small steps places are made of. A place class holds only what that place does.
 /// </summary>
 public abstract class Place : Component, ILanguageAware
 {
-    public GameObject placeObjects = null!;
-    public GameObject background = null!;
-    public GameObject[] bgDiffs = [];
-    public GameObject[] tapAreas = [];
+    private readonly GameContext _game;
+    private readonly PlaceObjects _objects;
+    private readonly PlacePictures _pictures;
 
-    /// <summary>The caption areas "captionAreaK": things in the picture that answer a tap with a line and change nothing.</summary>
-    public GameObject[] captionAreas = [];
-
-    public Sprite? roombg;
-
-    /// <summary>Overlay sprites; in the single forms element 0 is the one sprite.</summary>
-    public Sprite?[] bgDiffsImg;
-
-    /// <summary>Move targets; -1 hides a button, and a target left unset leads to place 0.</summary>
-    public int leftMovePlaceNo;
-    public int centerMovePlaceNo;
-    public int rightMovePlaceNo;
-
-    private int _singleOverlayObject;
-
-    protected Place(int number, OverlayForm form = OverlayForm.None, int overlaySprites = 0)
+    protected Place(GameContext game, int number)
     {
+        _game = game;
         PlaceNo = number;
-        Form = form;
-        bgDiffsImg = form switch
-        {
-            OverlayForm.None => [],
-            OverlayForm.Single or OverlayForm.AllObjectsSingle => new Sprite?[1],
-            _ => new Sprite?[overlaySprites],
-        };
+        Layout = PlaceLayouts.For(number) ?? PlaceLayout.Empty;
+        _objects = PlaceScene.Objects(number, Layout);
+        _pictures = new PlacePictures(number, Layout, _objects);
     }
 
     public int PlaceNo { get; }
 
-    public OverlayForm Form { get; }
+    public PlaceId Id => (PlaceId)PlaceNo;
 
-    /// <summary>Where the place's objects sit and which pictures it may load; the game screen sets it when it builds the place.</summary>
-    public PlaceLayout Layout { get; set; } = PlaceLayout.Empty;
+    /// <summary>Where the place's objects sit, which pictures it may load and where it leads.</summary>
+    public PlaceLayout Layout { get; }
+
+    /// <summary>The place's objects, "placeN", shown while the player stands here.</summary>
+    public GameObject Objects => _objects.Root;
+
+    /// <summary>The background's object, "background".</summary>
+    public GameObject BackgroundObject => _objects.Background;
+
+    /// <summary>The overlay objects "bgDiffK".</summary>
+    public GameObject[] Overlays => _objects.Overlays;
+
+    /// <summary>The tap areas "tapAreaK".</summary>
+    public GameObject[] TapAreas => _objects.TapAreas;
+
+    /// <summary>The caption areas "captionAreaK": things in the picture that answer a tap with a line and change nothing.</summary>
+    public GameObject[] CaptionAreas => _objects.CaptionAreas;
 
     // ---- what the game screen calls ----
 
-    public void InitialSetup() => placeObjects.SetActive(false);
+    public void InitialSetup() => Objects.SetActive(false);
 
     public abstract void StartPlace();
 
-    public virtual void EndPlace()
+    /// <summary>The player leaves: the place hides and lets go of every picture it loaded.</summary>
+    public void EndPlace()
     {
-        placeObjects.SetActive(false);
-        SetSprite(background, null);
-        Resources.Release(roombg);
-        roombg = null;
-        switch (Form)
-        {
-            case OverlayForm.Array:
-                for (var i = 0; i < bgDiffs.Length; i++)
-                {
-                    SetSprite(bgDiffs[i], null);
-                }
-                ReleaseOverlaySprites();
-                break;
-            case OverlayForm.Single:
-                if (_singleOverlayObject < bgDiffs.Length)
-                {
-                    SetSprite(bgDiffs[_singleOverlayObject], null);
-                }
-                ReleaseOverlaySprites();
-                break;
-            case OverlayForm.AllObjectsSingle:
-                foreach (var o in bgDiffs)
-                {
-                    SetSprite(o, null);
-                }
-                ReleaseOverlaySprites();
-                break;
-        }
-        Resources.UnloadUnusedAssets();
+        Objects.SetActive(false);
+        _pictures.ReleaseAll(Resources);
     }
 
     /// <summary>
@@ -115,12 +71,12 @@ public abstract class Place : Component, ILanguageAware
     /// </summary>
     public void Tap(GameObject tapped)
     {
-        if (Array.IndexOf(captionAreas, tapped) >= 0 && tapped.GetComponent<CaptionArea>() is { } said)
+        if (Array.IndexOf(CaptionAreas, tapped) >= 0 && tapped.GetComponent<CaptionArea>() is { } said)
         {
-            Game.captionLine?.Say(said.caption);
+            Game.CaptionLine.Say(said.Caption);
             return;
         }
-        OnTap(Array.IndexOf(tapAreas, tapped));
+        OnTap(Array.IndexOf(TapAreas, tapped));
         ShowCaptionAreas();
     }
 
@@ -133,20 +89,14 @@ public abstract class Place : Component, ILanguageAware
     /// <summary>Shows the caption areas that answer now and hides the others; the game screen calls it after the place starts, and every tap after it.</summary>
     public void ShowCaptionAreas()
     {
-        for (var k = 0; k < captionAreas.Length; k++)
+        for (var k = 0; k < CaptionAreas.Length; k++)
         {
-            captionAreas[k].SetActive(CaptionAnswers(k));
+            CaptionAreas[k].SetActive(CaptionAnswers(k));
         }
     }
 
-    /// <summary>
-    /// A tap area that moves to another place. When the target is a close-up that several places
-    /// open, the flag that tells it which view it shows is written first.
-    /// </summary>
-    protected readonly record struct Move(int Place, int Flag = -1, int Value = 0);
-
-    /// <summary>Where each tap area leads, by index, for the tap areas that only move.</summary>
-    protected virtual Move[] TapMoves => [];
+    /// <summary>Where each tap area leads, by index, for the tap areas that only move: the layout declares them.</summary>
+    protected TapMove[] TapMoves => Layout.TapMoves;
 
     /// <summary>What tap area <paramref name="tapArea"/> does (-1: not a tap area of this place). By default it moves by <see cref="TapMoves"/>.</summary>
     protected virtual void OnTap(int tapArea)
@@ -154,60 +104,41 @@ public abstract class Place : Component, ILanguageAware
         var moves = TapMoves;
         if (tapArea >= 0 && tapArea < moves.Length)
         {
-            gimmick1(moves[tapArea]);
+            Follow(moves[tapArea]);
         }
     }
 
-    /// <summary>The move gimmick: write the view flag, if any, then move.</summary>
-    protected void gimmick1(Move move)
+    /// <summary>A tap move: the view flag first, if any, then the move.</summary>
+    protected void Follow(TapMove move)
     {
-        if (move.Flag >= 0)
+        if (move.ViewFlag is { } flag)
         {
-            SaveFlag(move.Flag, move.Value);
+            Progress.Set(flag, move.View);
         }
-        MovePlace(move.Place);
+        MoveTo(move.Place);
     }
 
     // ---- pictures ----
 
     protected ResourceSystem Resources => Runtime.Resources;
 
+    /// <summary>The background shown now, or none.</summary>
+    protected Sprite? BackgroundSprite => _pictures.Background;
+
     /// <summary>Loads the background, or one of its declared variants ("a" for "placeNa"), and shows it.</summary>
-    protected void LoadBackground(string variant = "")
-    {
-        if (!Layout.DeclaresVariant(variant))
-        {
-            Undeclared(PlacePaths.Background(PlaceNo, variant));
-        }
-        roombg = Resources.Load(PlacePaths.Background(PlaceNo, variant));
-        SetSprite(background, roombg);
-    }
+    protected void LoadBackground(string variant = "") => _pictures.LoadBackground(Resources, variant);
 
     /// <summary>Shows another state of the background while the place is shown, freeing the picture it replaces.</summary>
-    protected void SwapBackground(string variant = "")
-    {
-        Resources.Release(roombg);
-        LoadBackground(variant);
-    }
+    protected void SwapBackground(string variant = "") => _pictures.SwapBackground(Resources, variant);
+
+    /// <summary>The overlay sprite loaded into <paramref name="slot"/>, or none.</summary>
+    protected Sprite? OverlaySprite(int slot) => _pictures.Slot(slot);
 
     /// <summary>Loads overlay sprite K ("placeNdiffK") into slot K and returns it.</summary>
     protected Sprite? LoadOverlaySprite(int k) => LoadOverlaySprite(k, k);
 
     /// <summary>Loads overlay sprite <paramref name="sprite"/> into slot <paramref name="slot"/> and returns it.</summary>
-    protected Sprite? LoadOverlaySprite(int slot, int sprite)
-    {
-        if (sprite < 0 || sprite >= Layout.SpriteCount)
-        {
-            Undeclared(PlacePaths.Overlay(PlaceNo, sprite));
-        }
-        var loaded = Resources.Load(PlacePaths.Overlay(PlaceNo, sprite));
-        bgDiffsImg[slot] = loaded;
-        return loaded;
-    }
-
-    // The tests load every place in many states and fail on a picture its layout leaves out; in play
-    // the picture is still looked up, and a missing one shows nothing.
-    private void Undeclared(string path) => Log.Error($"place {PlaceNo} asks for {path}, which its layout does not declare");
+    protected Sprite? LoadOverlaySprite(int slot, int sprite) => _pictures.LoadOverlaySprite(Resources, slot, sprite);
 
     /// <summary>Loads overlay sprite K onto overlay object K.</summary>
     protected void LoadOverlay(int k) => SetOverlaySprite(k, LoadOverlaySprite(k));
@@ -218,14 +149,14 @@ public abstract class Place : Component, ILanguageAware
         LoadOverlaySprites(from, to);
         for (var k = from; k <= to; k++)
         {
-            SetOverlaySprite(k, bgDiffsImg[k]);
+            SetOverlaySprite(k, OverlaySprite(k));
         }
     }
 
     /// <summary>Loads overlay sprites <paramref name="from"/> to <paramref name="to"/> into their slots only (painted side by side).</summary>
     protected void LoadOverlaySprites(int from, int to)
     {
-        Resources.Preload([.. Enumerable.Range(from, to - from + 1).Select(k => PlacePaths.Overlay(PlaceNo, k))]);
+        _pictures.Preload(Resources, from, to);
         for (var k = from; k <= to; k++)
         {
             LoadOverlaySprite(k);
@@ -236,41 +167,44 @@ public abstract class Place : Component, ILanguageAware
     protected void LoadOverlay(int slot, int objectIndex, int sprite) =>
         SetOverlaySprite(objectIndex, LoadOverlaySprite(slot, sprite));
 
-    /// <summary>Loads the one overlay sprite of a single-form place onto an overlay object (0 unless said).</summary>
-    protected void LoadSingleOverlay(int sprite, int objectIndex = 0)
-    {
-        LoadOverlaySprite(0, sprite);
-        _singleOverlayObject = objectIndex;
-        SetOverlaySprite(objectIndex, bgDiffsImg[0]);
-    }
+    /// <summary>Loads a place's one overlay sprite into slot 0 and onto an overlay object (0 unless said).</summary>
+    protected void LoadSingleOverlay(int sprite, int objectIndex = 0) => LoadOverlay(0, objectIndex, sprite);
 
-    protected void SetOverlaySprite(int objectIndex, Sprite? sprite) => SetSprite(bgDiffs[objectIndex], sprite);
-
-    private static void SetSprite(GameObject o, Sprite? sprite)
-    {
-        var r = o.GetComponent<SpriteRenderer>();
-        if (r is not null)
-        {
-            r.sprite = sprite;
-        }
-    }
-
-    private void ReleaseOverlaySprites()
-    {
-        for (var i = 0; i < bgDiffsImg.Length; i++)
-        {
-            Resources.Release(bgDiffsImg[i]);
-            bgDiffsImg[i] = null;
-        }
-    }
+    protected void SetOverlaySprite(int objectIndex, Sprite? sprite) => _pictures.SetOverlay(objectIndex, sprite);
 
     // ---- showing and hiding ----
 
-    protected void ShowPlaceObjects() => placeObjects.SetActive(true);
+    /// <summary>
+    /// The start of a place that shows one thing (overlay 0, tapped by tap area 0) while it is there:
+    /// the background, the thing's picture when it is there, the buttons, and the thing with its tap area.
+    /// </summary>
+    protected void StartShowing(bool thingThere, string variant = "")
+    {
+        LoadBackground(variant);
+        if (thingThere)
+        {
+            LoadSingleOverlay(0);
+        }
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowOverlay(0, thingThere);
+        ShowTapArea(0, thingThere);
+    }
 
-    protected void ShowOverlay(int k, bool shown = true) => bgDiffs[k].SetActive(shown);
+    /// <summary>The start of a place whose picture shows a state by its background variant, with its one tap area.</summary>
+    protected void StartWithOneTapArea(string variant)
+    {
+        LoadBackground(variant);
+        ShowPlaceObjects();
+        SetMoveButtons();
+        ShowTapArea(0);
+    }
 
-    protected void HideOverlay(int k) => bgDiffs[k].SetActive(false);
+    protected void ShowPlaceObjects() => Objects.SetActive(true);
+
+    protected void ShowOverlay(int k, bool shown = true) => Overlays[k].SetActive(shown);
+
+    protected void HideOverlay(int k) => Overlays[k].SetActive(false);
 
     protected void HideOverlays(int from, int to)
     {
@@ -280,19 +214,19 @@ public abstract class Place : Component, ILanguageAware
         }
     }
 
-    protected void HideAllOverlays() => HideOverlays(0, bgDiffs.Length - 1);
+    protected void HideAllOverlays() => HideOverlays(0, Overlays.Length - 1);
 
     protected void ShowAllOverlays()
     {
-        foreach (var o in bgDiffs)
+        foreach (var o in Overlays)
         {
             o.SetActive(true);
         }
     }
 
-    protected void ShowTapArea(int k, bool shown = true) => tapAreas[k].SetActive(shown);
+    protected void ShowTapArea(int k, bool shown = true) => TapAreas[k].SetActive(shown);
 
-    protected void HideTapArea(int k) => tapAreas[k].SetActive(false);
+    protected void HideTapArea(int k) => TapAreas[k].SetActive(false);
 
     /// <summary>Shows tap areas <paramref name="from"/> to <paramref name="to"/>, both included.</summary>
     protected void ShowTapAreas(int from, int to)
@@ -303,11 +237,11 @@ public abstract class Place : Component, ILanguageAware
         }
     }
 
-    protected void ShowAllTapAreas() => ShowTapAreas(0, tapAreas.Length - 1);
+    protected void ShowAllTapAreas() => ShowTapAreas(0, TapAreas.Length - 1);
 
     protected void HideAllTapAreas()
     {
-        foreach (var t in tapAreas)
+        foreach (var t in TapAreas)
         {
             t.SetActive(false);
         }
@@ -315,43 +249,74 @@ public abstract class Place : Component, ILanguageAware
 
     // ---- the rest of the game ----
 
-    protected GamesceneController Game => Find("GamesceneController")!.GetComponent<GamesceneController>()!;
+    /// <summary>The moves between places, the move buttons and the caption line.</summary>
+    protected GameScreenController Game => _game.Moves;
 
-    /// <summary>The inventory bar: items are given with itemGet, taken with itemUse, and the selection read with retItemSelectNo.</summary>
-    protected ItemController Items => Find("ItemBoxes")!.GetComponent<ItemController>()!;
+    /// <summary>The inventory bar: items are given with Give, taken with Use, and the selection read from Selected.</summary>
+    protected InventoryBar Inventory => _game.Inventory;
 
-    protected MoveBtnController MoveButtons => Find("MoveBtn")!.GetComponent<MoveBtnController>()!;
+    protected MoveButtons MoveButtons => _game.Moves.MoveButtons;
 
-    protected static FlagController FlagStore => FlagController.Instance!;
+    /// <summary>The flags: read with Get, written and saved at once with Set.</summary>
+    protected ProgressStore Progress => _game.Progress;
 
-    protected static int Flag(int index) => FlagStore.retFlagNo(index);
+    protected internal void PlaySE(string clip) => _game.Sound.Play(clip);
 
-    protected static void SaveFlag(int index, int value) => FlagStore.saveFlag(index, value);
-
-    protected static void PlaySE(string clip) => SoundController.Instance?.PlaySE(clip);
-
-    protected void MovePlace(int place) => Game.MovePlace(place);
-
-    /// <summary>A delayed step that moves to <paramref name="place"/> after <paramref name="seconds"/>, wherever the player is by then.</summary>
-    protected internal void MoveAfter(float seconds, int place) => StartCoroutine(MoveLater(seconds, place));
-
-    private IEnumerator MoveLater(float seconds, int place)
+    /// <summary>Moves on to <paramref name="place"/>, one of the ways the layout declares.</summary>
+    protected void MoveTo(PlaceId place)
     {
-        yield return new WaitForSeconds(seconds);
-        MovePlace(place);
+        CheckDeclared(place);
+        Game.MoveTo(place);
     }
 
-    /// <summary>Shows the move buttons with the constructor's targets.</summary>
-    protected void SetMoveButtons() => MoveButtons.setMoveButton(leftMovePlaceNo, centerMovePlaceNo, rightMovePlaceNo);
+    // The place tests and the graph test read the ways the layout declares; a move the layout leaves
+    // out is logged as an error, and the graph test fails on it.
+    private void CheckDeclared(PlaceId place)
+    {
+        // A place shown again in its next state (the strongbox after a lock opens) is no way anywhere.
+        if (place != PlaceId.None && place != Id && !Layout.LeadsTo(place))
+        {
+            Log.Error($"place {PlaceNo} leads to place {(int)place}, which its layout does not declare");
+        }
+    }
+
+    /// <summary>A delayed step that moves to <paramref name="place"/> after <paramref name="seconds"/>, wherever the player is by then.</summary>
+    protected internal void MoveAfter(float seconds, PlaceId place) => StartCoroutine(MoveLater(seconds, place));
+
+    private IEnumerator MoveLater(float seconds, PlaceId place)
+    {
+        yield return new WaitForSeconds(seconds);
+        MoveTo(place);
+    }
+
+    /// <summary>The turns the layout declares.</summary>
+    protected Turns Turns => Layout.Turns ?? new(PlaceId.None, PlaceId.None, PlaceId.None);
+
+    /// <summary>Shows the move buttons the layout declares.</summary>
+    protected void SetMoveButtons() => SetMoveButtons(Turns);
+
+    /// <summary>Shows the move buttons leading where <paramref name="turns"/> says: the declared ones, or others the layout also declares.</summary>
+    protected void SetMoveButtons(Turns turns)
+    {
+        foreach (var target in turns.Targets)
+        {
+            CheckDeclared(target);
+        }
+        MoveButtons.Show(turns.Left, turns.Back, turns.Right);
+    }
 
     /// <summary>
     /// A close-up that several places open: its back button leads to <paramref name="cameFrom"/>,
-    /// unless that is no place (-1) or this place itself, when it falls back to the constructor's target.
+    /// unless that is no place or this place itself, when it falls back to the declared back.
     /// </summary>
-    protected void SetComeBackMoveButtons(int cameFrom)
+    protected void SetComeBackMoveButtons(PlaceId cameFrom)
     {
-        var center = cameFrom == -1 || cameFrom == PlaceNo ? centerMovePlaceNo : cameFrom;
-        MoveButtons.setMoveButton(leftMovePlaceNo, center, rightMovePlaceNo);
+        if (!Layout.BackLeadsWhereThePlayerCameFrom)
+        {
+            Log.Error($"place {PlaceNo} leads back where the player came from, which its layout does not declare");
+        }
+        var back = cameFrom == PlaceId.None || cameFrom == Id ? Turns.Back : cameFrom;
+        MoveButtons.Show(Turns.Left, back, Turns.Right);
     }
 
     /// <summary>
@@ -360,25 +325,20 @@ public abstract class Place : Component, ILanguageAware
     /// </summary>
     protected void SetMoveButtonsBackToPlaceLeft()
     {
-        var cameFrom = Game.currentPlace;
-        Log.Info("prefPlaceNo: " + cameFrom);
+        var cameFrom = Game.CurrentPlace;
+        Log.Info("prefPlaceNo: " + (int)cameFrom);
         SetComeBackMoveButtons(cameFrom);
     }
 
-    protected static bool IsJapanese => Localization.IsJapanese;
+    protected bool IsJapanese => Localization.IsJapanese(Runtime);
 
     /// <summary>The player switched the language; a place whose picture has words repaints it while it is shown.</summary>
     public void LanguageChanged()
     {
-        if (placeObjects.activeSelf && LanguageVariant() is { } variant)
+        if (Objects.activeSelf && LanguageVariant() is { } variant)
         {
-            var old = roombg;
-            LoadBackground(variant);
-            if (old != roombg)
-            {
-                Resources.Release(old);
-                Resources.UnloadUnusedAssets();
-            }
+            SwapBackground(variant);
+            Resources.UnloadUnusedAssets();
         }
     }
 

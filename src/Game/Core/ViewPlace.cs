@@ -2,16 +2,13 @@ namespace BilliardBarEscape.Game.Core;
 
 /// <summary>
 /// A view whose picture never changes: it shows its background, its move buttons and one tap area
-/// for each of its <see cref="Place.TapMoves"/>, which lead elsewhere. The lounge and the washrooms
-/// are made of these.
+/// for each of its <see cref="Place.TapMoves"/>, which lead elsewhere. The lounge, the washrooms and
+/// the walls hung with posters are made of these.
 /// </summary>
 public abstract class ViewPlace : Place
 {
-    protected ViewPlace(int number, int left, int center, int right) : base(number)
+    protected ViewPlace(GameContext game, int number) : base(game, number)
     {
-        leftMovePlaceNo = left;
-        centerMovePlaceNo = center;
-        rightMovePlaceNo = right;
     }
 
     public override void StartPlace()

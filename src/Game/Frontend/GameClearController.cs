@@ -1,8 +1,8 @@
 using BilliardBarEscape.Engine;
-using BilliardBarEscape.Game.Sound;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Frontend;
 
@@ -10,64 +10,45 @@ namespace BilliardBarEscape.Game.Frontend;
 /// The clear screen: the fanfare, and the dialog that asks for a review, with a way back to a fresh
 /// title. The save stays as it was until the player goes back to the title.
 /// </summary>
-public sealed class GameClearController : Component
+public sealed class GameClearController(SoundPlayer sound, AudioClip? fanfareClip, AudioSource fanfare, GameClearController.ReviewDialog dialog) : Component
 {
-    public const string KEY_PP = SaveKeys.PrivacyPolicy;
+    /// <summary>The review dialog: its root and picture, its header and text, and its two buttons' pictures and labels.</summary>
+    public sealed record ReviewDialog(GameObject Root, UIImage Background, UIText Header, UIText Text, UIImage ReviewPlate, UIText Review, UIImage ToTitlePlate, UIText ToTitle);
 
-    public AudioSource audioSE = null!;
-    public AudioClip? clearSE;
-    public GameObject reviewDlg = null!;
-    public Sprite? dlgBgImg;
-    public Sprite? dlgBtnImg;
-    public UIImage dlgBg = null!;
-    public UIImage btnReviewBg = null!;
-    public UIImage btnCloseBg = null!;
-    public UIText dlgHeaderText = null!;
-    public UIText dlgText = null!;
-    public UIText dlgBtnYesText = null!;
-    public UIText dlgBtnNoText = null!;
-    public int isPP;
+    private readonly DialogPictures _pictures = new(dialog.Background, dialog.ReviewPlate, dialog.ToTitlePlate);
 
-    public override void Awake() => DisplayController.AdjustCamera();
+    /// <summary>The fanfare's channel, at the effects volume.</summary>
+    public AudioSource Fanfare => fanfare;
+
+    public override void Awake() => DisplayController.AdjustCamera(Runtime);
 
     public override void Start()
     {
-        var res = Runtime.Resources;
-        dlgBgImg = res.Load("dialogImg/hintDlg/dlgBG");
-        dlgBtnImg = res.Load("dialogImg/hintDlg/btnBGempty");
-        dlgBg.sprite = dlgBgImg;
-        btnReviewBg.sprite = dlgBtnImg;
-        btnCloseBg.sprite = dlgBtnImg;
+        _pictures.Load(Runtime.Resources);
         // The fanfare plays over silence: the bar's music stays behind the door.
-        SoundController.Instance?.StopBGM();
-        audioSE.clip = clearSE;
-        SoundController.ApplyEffectsVolume(audioSE);
-        audioSE.Play();
-        dlgHeaderText.text = Localization.Pick("レビューのお願い", "Rate this game");
-        dlgText.text = Localization.Pick("遊んでいただき、ありがとうございました！\nよろしければゲームのレビューをお願い致します。", "Thank you for playing! Would you mind giving me your review?");
-        dlgBtnYesText.text = Localization.Pick("評価する", "OK");
-        dlgBtnNoText.text = Localization.Pick("タイトル画面へ", "No, thanks");
+        sound.StopMusic();
+        fanfare.clip = fanfareClip;
+        sound.ApplyEffectsVolume(fanfare);
+        fanfare.Play();
+        dialog.Header.text = Localization.Pick(Runtime, "レビューのお願い", "Rate this game");
+        dialog.Text.text = Localization.Pick(Runtime, "遊んでいただき、ありがとうございました！\nよろしければゲームのレビューをお願い致します。", "Thank you for playing! Would you mind giving me your review?");
+        dialog.Review.text = Localization.Pick(Runtime, "評価する", "OK");
+        dialog.ToTitle.text = Localization.Pick(Runtime, "タイトル画面へ", "No, thanks");
     }
 
     /// <summary>The store page opens; the clear screen stays, so the player can still go back to the title.</summary>
-    public void toReview()
+    public void ToReview()
     {
-        audioSE.Stop();
-        ReviewManager.Instance?.RequestReview();
+        fanfare.Stop();
+        Runtime.Platform.OpenUrl(AppLinks.StorePage(AppSettings.Current.StorePackageId));
     }
 
-    public void returnToTitle()
+    public void ReturnToTitle()
     {
-        audioSE.Stop();
-        reviewDlg.SetActive(false);
-        dlgBg.sprite = null;
-        btnReviewBg.sprite = null;
-        btnCloseBg.sprite = null;
-        Runtime.Resources.Release(dlgBgImg);
-        Runtime.Resources.Release(dlgBtnImg);
-        Runtime.Resources.UnloadUnusedAssets();
-        isPP = Runtime.Prefs.GetInt(KEY_PP, 0);
-        FlagController.ResetSave(Runtime.Prefs);
+        fanfare.Stop();
+        dialog.Root.SetActive(false);
+        _pictures.Release(Runtime.Resources);
+        ProgressStore.ResetSave(Runtime.Prefs);
         Runtime.Scenes.LoadScene(ScreenNames.Title);
     }
 }

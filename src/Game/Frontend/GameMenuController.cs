@@ -1,5 +1,4 @@
 using BilliardBarEscape.Engine;
-using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
@@ -13,63 +12,54 @@ namespace BilliardBarEscape.Game.Frontend;
 /// settings sit between them: music and effects volume and mute (heard at once), the tap areas
 /// shown without holding Space, and the language (every text changes at once).
 /// </summary>
-public sealed class GameMenuController : Component, ILanguageAware
+public sealed class GameMenuController(DialogMode dialogMode, SoundPlayer sound, TutorialDialog tutorial, DirectionalLight? light, GameMenuController.Parts parts)
+    : Component, ILanguageAware
 {
     public const float MaxBrightness = 2.0f;
 
-    public TutDlgController tutDlgController = null!;
-    public UIImage gmBgImg = null!;
-    public UIImage btnTutImg = null!;
-    public UIImage btnHomeImg = null!;
-    public UIImage btnBackImg = null!;
-    public GameObject brightnessSlider = null!;
-    public UISlider? dSlider;
-    public GameObject directionalLight = null!;
-    public DirectionalLight? dLight;
+    /// <summary>The menu's controls: its panel, the three sliders, the two switches' labels, the language buttons and the pictures of the menu buttons (Quit only on a desktop).</summary>
+    public sealed record Parts(
+        UIImage Panel,
+        UISlider Brightness,
+        UISlider Music,
+        UISlider Effects,
+        UIText MuteLabel,
+        UIText TapAreasLabel,
+        (string Choice, UIButton Button)[] Languages,
+        UIImage Tutorial,
+        UIImage Home,
+        UIImage Back,
+        UIImage? Quit);
 
-    public UISlider musicSlider = null!;
-    public UISlider effectsSlider = null!;
-    public UIText muteLabel = null!;
-    public UIText tapAreasLabel = null!;
-
-    /// <summary>The language buttons, each with the choice it stands for.</summary>
-    public (string Choice, (UIButton Button, UIText Label) Control)[] languageButtons = [];
-
-    private static readonly Rgba Chosen = Rgba.White;
-    private static readonly Rgba NotChosen = new(0.55f, 0.5f, 0.45f, 1f);
+    // The chosen language's plate glows amber, lit; the others keep the plain plate every button of
+    // the menu has, so they read as ready to press (a dimmed plate read as switched off).
+    private static readonly Rgba Chosen = new(1f, 0.78f, 0.38f, 1f);
+    private static readonly Rgba NotChosen = Rgba.White;
 
     /// <summary>The menu is on screen.</summary>
     public bool IsOpen => gameObject.activeSelf;
 
-    private GamesceneController? Game => Find("GamesceneController")?.GetComponent<GamesceneController>();
-
     public override void Awake()
     {
-        musicSlider.AddListener(v => SetVolume(OptionKeys.MusicVolume, v, volume => volume.BGM = v));
-        effectsSlider.AddListener(v => SetVolume(OptionKeys.EffectsVolume, v, volume => volume.SE = v));
+        parts.Music.AddListener(v => SetVolume(OptionKeys.MusicVolume, v, volume => volume.BGM = v));
+        parts.Effects.AddListener(v => SetVolume(OptionKeys.EffectsVolume, v, volume => volume.SE = v));
     }
 
     private void SetVolume(string key, float value, Action<SoundVolume> apply)
     {
         Runtime.Prefs.SetFloat(key, value);
-        if (SoundController.Instance is { } sound)
-        {
-            apply(sound.volume);
-        }
+        apply(sound.Volume);
     }
 
-    public void toggleMute()
+    public void ToggleMute()
     {
         var muted = !SoundOptions.Muted(Runtime.Prefs);
         Runtime.Prefs.SetInt(OptionKeys.Mute, muted ? 1 : 0);
-        if (SoundController.Instance is { } sound)
-        {
-            sound.volume.Mute = muted;
-        }
+        sound.Volume.Mute = muted;
         ShowOptions();
     }
 
-    public void toggleTapAreas()
+    public void ToggleTapAreas()
     {
         var shown = Runtime.Prefs.GetInt(OptionKeys.ShowTapAreas, 0) != 1;
         Runtime.Prefs.SetInt(OptionKeys.ShowTapAreas, shown ? 1 : 0);
@@ -77,7 +67,7 @@ public sealed class GameMenuController : Component, ILanguageAware
     }
 
     /// <summary>"ja", "en" or "system": kept at once, and every text on screen follows.</summary>
-    public void setLanguage(string choice)
+    public void SetLanguage(string choice)
     {
         Localization.Choose(Runtime, choice);
         Runtime.Prefs.Save();
@@ -89,12 +79,12 @@ public sealed class GameMenuController : Component, ILanguageAware
     private void ShowOptions()
     {
         var prefs = Runtime.Prefs;
-        muteLabel.text = SoundOptions.Muted(prefs) ? Localization.Pick("消音: オン", "Mute: On") : Localization.Pick("消音: オフ", "Mute: Off");
-        tapAreasLabel.text = prefs.GetInt(OptionKeys.ShowTapAreas, 0) == 1
-            ? Localization.Pick("タップ場所: 表示", "Tap areas: On")
-            : Localization.Pick("タップ場所: 隠す", "Tap areas: Off");
-        var choice = Localization.Choice(prefs);
-        foreach (var (option, (button, _)) in languageButtons)
+        parts.MuteLabel.text = SoundOptions.Muted(prefs) ? Localization.Pick(Runtime, "消音: オン", "Mute: On") : Localization.Pick(Runtime, "消音: オフ", "Mute: Off");
+        parts.TapAreasLabel.text = prefs.GetInt(OptionKeys.ShowTapAreas, 0) == 1
+            ? Localization.Pick(Runtime, "タップ場所: 表示", "Tap areas: On")
+            : Localization.Pick(Runtime, "タップ場所: 非表示", "Tap areas: Off");
+        var choice = Localization.ChoiceInEffect(Runtime);
+        foreach (var (option, button) in parts.Languages)
         {
             if (button.image is { } image)
             {
@@ -103,59 +93,61 @@ public sealed class GameMenuController : Component, ILanguageAware
         }
     }
 
-    public void openGmDlg()
+    public void Open()
     {
-        Game?.dlgModeOn();
-        initialSetUp();
+        dialogMode.Open(this);
+        var res = Runtime.Resources;
+        parts.Panel.sprite = res.Load("dialogImg/gameMenuDlg/gameMenuBG");
+        parts.Tutorial.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_tut");
+        parts.Home.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_home");
+        parts.Back.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_back");
+        if (parts.Quit is { } quit)
+        {
+            quit.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_quit");
+        }
+        parts.Brightness.maxValue = MaxBrightness;
+        parts.Brightness.value = Runtime.Prefs.GetFloat(SaveKeys.Brightness, 0.0f);
+        parts.Music.value = SoundOptions.Level(Runtime.Prefs, OptionKeys.MusicVolume);
+        parts.Effects.value = SoundOptions.Level(Runtime.Prefs, OptionKeys.EffectsVolume);
+        ShowOptions();
         gameObject.SetActive(true);
     }
 
-    public void initialSetUp()
-    {
-        var res = Runtime.Resources;
-        gmBgImg.sprite = res.Load("dialogImg/gameMenuDlg/gameMenuBG");
-        btnTutImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_tut");
-        btnHomeImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_home");
-        btnBackImg.sprite = res.Load("dialogImg/gameMenuDlg/btn_gm_back");
-        dLight = directionalLight.GetComponent<DirectionalLight>();
-        dSlider = brightnessSlider.GetComponent<UISlider>();
-        if (dSlider is not null)
-        {
-            dSlider.maxValue = MaxBrightness;
-            dSlider.value = Runtime.Prefs.GetFloat(SaveKeys.Brightness, 0.0f);
-        }
-        musicSlider.value = SoundOptions.Level(Runtime.Prefs, OptionKeys.MusicVolume);
-        effectsSlider.value = SoundOptions.Level(Runtime.Prefs, OptionKeys.EffectsVolume);
-        ShowOptions();
-    }
-
-    public void closeGmDlg()
+    public void Close()
     {
         gameObject.SetActive(false);
-        var value = dSlider?.value ?? 0.0f;
+        var value = parts.Brightness.value;
         Runtime.Prefs.SetFloat(SaveKeys.Brightness, value);
         Runtime.Prefs.Save();
-        if (dLight is not null)
+        if (light is not null)
         {
-            dLight.intensity = value + 2.3f;
+            light.intensity = value + 2.3f;
         }
-        gmBgImg.sprite = null;
-        btnTutImg.sprite = null;
-        btnHomeImg.sprite = null;
-        btnBackImg.sprite = null;
+        foreach (var image in new[] { parts.Panel, parts.Tutorial, parts.Home, parts.Back, parts.Quit })
+        {
+            if (image is not null)
+            {
+                image.sprite = null;
+            }
+        }
         Runtime.Resources.UnloadUnusedAssets();
-        Game?.dlgModeOff();
+        dialogMode.Close(this);
     }
 
     /// <summary>The tutorial opens over the menu, which stays open underneath.</summary>
-    public void openTut() => tutDlgController.openTutDlg();
+    public void OpenTutorial() => tutorial.Open();
 
     /// <summary>Nothing is saved here: the place was stored by the last move.</summary>
-    public void backToTitle()
+    public void BackToTitle()
     {
-        SoundController.Instance?.StopBGM();
+        sound.StopMusic();
         Runtime.Scenes.LoadScene(ScreenNames.Title);
     }
 
-    public void backToGame() => closeGmDlg();
+    /// <summary>The desktop's Quit: the menu closes as Back to game does (the brightness is kept), then the game closes and saves.</summary>
+    public void Quit()
+    {
+        Close();
+        Runtime.Platform.Quit();
+    }
 }

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 
@@ -8,15 +9,13 @@ namespace BilliardBarEscape.Game.Frontend;
 /// The boot screen: a player who has already agreed to the privacy policy gets the advertising
 /// service at once, then the title opens.
 /// </summary>
-public sealed class InitController : Component
+public sealed class InitController(AdmobController ads) : Component
 {
-    public const string KEY_PP = SaveKeys.PrivacyPolicy;
-
     public override void Start()
     {
-        if (Runtime.Prefs.GetInt(KEY_PP, 0) == 1)
+        if (Runtime.Prefs.GetInt(SaveKeys.PrivacyPolicy, 0) == 1)
         {
-            AdBridge.Init(Runtime);
+            ads.AdmobInit();
         }
         Runtime.Scenes.LoadScene(ScreenNames.Title);
     }

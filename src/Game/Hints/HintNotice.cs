@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Frontend;
 
 namespace BilliardBarEscape.Game.Hints;
 
@@ -23,8 +24,8 @@ public sealed class HintNotice
         {
             return;
         }
-        Background.sprite = on ? res.Load(HintDlg1Controller.BackgroundPath) : null;
-        Button.sprite = on ? res.Load(HintDlg1Controller.ButtonPath) : null;
+        Background.sprite = on ? res.Load(DialogPictures.PanelPath) : null;
+        Button.sprite = on ? res.Load(DialogPictures.PlatePath) : null;
         Root.SetActive(on);
         if (!on)
         {

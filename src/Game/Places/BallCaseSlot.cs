@@ -1,7 +1,6 @@
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
-using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Places;
 
@@ -14,17 +13,16 @@ internal static class BallCaseSlot
     private const float ToTheRackSeconds = 1.0f;
 
     /// <summary>Sets the Ball case in when it is the selected item, and says whether it went in.</summary>
-    public static bool TrySet(Place place)
+    public static bool TrySet(Place place, InventoryBar items, ProgressStore progress)
     {
-        var items = place.Runtime.Scenes.Find("ItemBoxes")?.GetComponent<ItemController>();
-        if (items is null || items.retItemSelectNo() != ItemNo.BallCase)
+        if (items.Selected != Item.BallCase)
         {
             return false;
         }
-        FlagController.Instance!.saveFlag(Flags.BallCaseSet, 1);
-        items.itemUse(ItemNo.BallCase);
-        SoundController.Instance?.PlaySE("electricity-switch1");
-        place.MoveAfter(ToTheRackSeconds, 45);
+        progress.Set(Flag.BallCaseSet, 1);
+        items.Use(Item.BallCase);
+        place.PlaySE("electricity-switch1");
+        place.MoveAfter(ToTheRackSeconds, PlaceId.BallRack);
         return true;
     }
 }

@@ -12,11 +12,11 @@ internal static class BallsInTheCase
     public const int Slots = 9;
 
     /// <summary>The overlay object and the sprite of each filled slot.</summary>
-    public static IEnumerable<(int Object, int Sprite)> Standing(int firstObject, int firstSprite)
+    public static IEnumerable<(int Object, int Sprite)> Standing(ProgressStore progress, int firstObject, int firstSprite)
     {
         for (var s = 0; s < Slots; s++)
         {
-            var ball = FlagController.Instance!.retFlagNo(Flags.RackSlot0 + s);
+            var ball = progress.Get(Flag.RackSlot0 + s);
             if (ball is >= 1 and <= Slots)
             {
                 yield return (firstObject + s, firstSprite + ball - 1);

@@ -9,24 +9,30 @@ namespace BilliardBarEscape.Game.Places;
 internal static class CabinetByProgress
 {
     /// <summary>The niche until the ball case is set, then the rack until it is solved, then the compartment once both keys are turned, else the locks.</summary>
-    public static int Target()
+    public static PlaceId Target(ProgressStore progress)
     {
-        if (FlagController.Instance!.retFlagNo(Flags.BallCaseSet) != 1)
+        if (progress.Get(Flag.BallCaseSet) != 1)
         {
-            return 74;
+            return PlaceId.Cabinet;
         }
-        if (FlagController.Instance.retFlagNo(Flags.BallsSetRight) != 1)
+        if (progress.Get(Flag.BallsSetRight) != 1)
         {
-            return 45;
+            return PlaceId.BallRack;
         }
-        return Locks();
+        return Locks(progress);
     }
 
+    /// <summary>
+    /// Whether the cabinet leads into the rack: then its lock cover, shut below the niche, says it is
+    /// locked rather than opening the rack above it.
+    /// </summary>
+    public static bool LeadsIntoTheRack(ProgressStore progress) => Target(progress) == PlaceId.BallRack;
+
     /// <summary>Once the ball case is set: the compartment once both keys are turned, else the two locks.</summary>
-    public static int Locks()
+    public static PlaceId Locks(ProgressStore progress)
     {
-        var lion = FlagController.Instance!.retFlagNo(Flags.LionLockOpen);
-        var heart = FlagController.Instance.retFlagNo(Flags.HeartLockOpen);
-        return lion == 1 && heart == 1 ? 42 : 43;
+        var lion = progress.Get(Flag.LionLockOpen);
+        var heart = progress.Get(Flag.HeartLockOpen);
+        return lion == 1 && heart == 1 ? PlaceId.CabinetCompartment : PlaceId.CabinetLocks;
     }
 }

@@ -7,23 +7,18 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The start place: the billiard table with the nine balls and the mug on one of six coasters.</summary>
 public sealed class Place0 : Place
 {
-    protected override Move[] TapMoves { get; } = [new(62), new(3), new(6), new(8), new(64), new(72)];
-
     private int shotCnt;
 
-    public Place0() : base(0, OverlayForm.Array, 15)
+    public Place0(GameContext game) : base(game, 0)
     {
-        leftMovePlaceNo = 1;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = 2;
     }
 
     public override void StartPlace()
     {
-        shotCnt = Flag(Flags.ShotsMade);
-        LoadBackground(Flag(Flags.PlugInSocket) == 0 ? "a" : "");
+        shotCnt = Progress.Get(Flag.ShotsMade);
+        LoadBackground(Progress.Get(Flag.PlugInSocket) == 0 ? "a" : "");
         LoadOverlays(0, 8);
-        var m = Flag(Flags.MugPosition);
+        var m = Progress.Get(Flag.MugPosition);
         var mugOverlay = m <= 2 ? m + 9 : 12;
         if (m != -1)
         {
@@ -34,7 +29,7 @@ public sealed class Place0 : Place
         ShowTapAreas(0, 5);
         HideAllOverlays();
         // Shot k pockets ball k: ball K+1 (overlay K) stays while fewer than K+1 shots are made.
-        for (var k = shotCnt; k < ItemNo.BallCount; k++)
+        for (var k = shotCnt; k < ItemCatalogue.BallCount; k++)
         {
             ShowOverlay(k);
         }

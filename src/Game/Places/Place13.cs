@@ -5,13 +5,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The back-bar shelves over the counter, with the ship in a bottle.</summary>
 public sealed class Place13 : Place
 {
-    protected override Move[] TapMoves { get; } = [new(14)];
-
-    public Place13() : base(13)
+    public Place13(GameContext game) : base(game, 13)
     {
-        leftMovePlaceNo = 7;
-        centerMovePlaceNo = 3;
-        rightMovePlaceNo = 18;
     }
 
     public override void StartPlace()

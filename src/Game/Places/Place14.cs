@@ -5,11 +5,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The ship in a bottle, close up: a picture to look at, nothing to tap.</summary>
 public sealed class Place14 : Place
 {
-    public Place14() : base(14)
+    public Place14(GameContext game) : base(game, 14)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 13;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()

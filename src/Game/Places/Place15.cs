@@ -5,8 +5,8 @@ using BilliardBarEscape.Game.Progress;
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>
-/// A coaster seen from above, the one the player tapped in the room (<see cref="Flags.CoasterShown"/>).
-/// The mug stands on one of the six coasters or is carried (<see cref="Flags.MugPosition"/>); here it
+/// A coaster seen from above, the one the player tapped in the room (<see cref="Flag.CoasterShown"/>).
+/// The mug stands on one of the six coasters or is carried (<see cref="Flag.MugPosition"/>); here it
 /// is taken up, or put down while it is selected.
 /// </summary>
 public sealed class Place15 : Place
@@ -20,25 +20,23 @@ public sealed class Place15 : Place
     private int coasterNo;
     private int magcupPos;
 
-    public Place15() : base(15)
+    public Place15(GameContext game) : base(game, 15)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
         coasterNo = -1;
         magcupPos = -1;
     }
 
     public override void StartPlace()
     {
-        coasterNo = Flag(Flags.CoasterShown);
-        magcupPos = Flag(Flags.MugPosition);
-        setRoomBG();
+        coasterNo = Progress.Get(Flag.CoasterShown);
+        magcupPos = Progress.Get(Flag.MugPosition);
+        ShowCoaster();
         ShowPlaceObjects();
         // Back to the view the coaster was tapped in.
-        SetComeBackMoveButtons(Game.prevPlace);
+        SetComeBackMoveButtons(Game.PreviousPlace);
     }
 
-    private void setRoomBG()
+    private void ShowCoaster()
     {
         var variant = magcupPos == coasterNo ? WithMug[coasterNo] : WithoutMug[coasterNo];
         LoadBackground(variant);
@@ -48,33 +46,33 @@ public sealed class Place15 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            MugTapped();
         }
     }
 
-    private void gimmick1()
+    private void MugTapped()
     {
         if (magcupPos == Carried)
         {
-            if (Items.retItemSelectNo() != ItemNo.Mug)
+            if (Inventory.Selected != Item.Mug)
             {
                 return;
             }
             magcupPos = coasterNo;
-            SaveFlag(Flags.MugPosition, magcupPos);
-            Items.itemUse(ItemNo.Mug);
+            Progress.Set(Flag.MugPosition, magcupPos);
+            Inventory.Use(Item.Mug);
         }
         else if (magcupPos == coasterNo)
         {
             magcupPos = Carried;
-            SaveFlag(Flags.MugPosition, Carried);
-            Items.itemGet(ItemNo.Mug);
+            Progress.Set(Flag.MugPosition, Carried);
+            Inventory.Give(Item.Mug);
         }
         else
         {
             // The mug stands on another coaster.
             return;
         }
-        setRoomBG();
+        ShowCoaster();
     }
 }

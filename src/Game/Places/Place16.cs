@@ -5,11 +5,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The coat nook on the east wall: a picture to look at, nothing to tap.</summary>
 public sealed class Place16 : Place
 {
-    public Place16() : base(16)
+    public Place16(GameContext game) : base(game, 16)
     {
-        leftMovePlaceNo = 8;
-        centerMovePlaceNo = 2;
-        rightMovePlaceNo = 11;
     }
 
     public override void StartPlace()

@@ -10,7 +10,7 @@ public sealed class Place17 : KeyLockPlace
     /// <summary>The door standing open is seen for a moment before the player is back at the door (place 8).</summary>
     private const float OpenDoorSeconds = 1.0f;
 
-    public Place17() : base(17, ItemNo.OfficeKey, Flags.OfficeDoorOpen, "go-piece1", door: 8, OpenDoorSeconds)
+    public Place17(GameContext game) : base(game, 17, Item.OfficeKey, Flag.OfficeDoorOpen, "go-piece1", OpenDoorSeconds)
     {
     }
 }

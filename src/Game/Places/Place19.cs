@@ -7,7 +7,8 @@ namespace BilliardBarEscape.Game.Places;
 
 /// <summary>
 /// The security keypad: ten keys, tap area K and light K for the digit K. Five presses are kept in
-/// the five flags from <see cref="Flags.KeypadDigit0"/> and shown on the readout (place 20), where the game goes a second later.
+/// the five flags from <see cref="Flag.KeypadDigit0"/> and shown on the readout (place 20), where the game goes a second later.
+/// While they are typed they show one by one in the readout's windows above the keys.
 /// </summary>
 public sealed class Place19 : Place
 {
@@ -17,16 +18,17 @@ public sealed class Place19 : Place
     private const int FirstJudged = 2;
 
     private const float KeyLightSeconds = 0.1f;
+
+    /// <summary>Overlay objects 10 to 14 are the readout's windows; sprite 10 + D is the digit D.</summary>
+    private const int FirstWindow = 10;
+    private const int FirstDigitSprite = 10;
     private const float ToReadoutSeconds = 1.0f;
 
     private int[] inputVal;
     private int inputCnt;
 
-    public Place19() : base(19, OverlayForm.Array, 10)
+    public Place19(GameContext game) : base(game, 19)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 18;
-        rightMovePlaceNo = -1;
         inputVal = new int[5];
     }
 
@@ -35,10 +37,11 @@ public sealed class Place19 : Place
         inputCnt = 0;
         for (var i = 0; i < inputVal.Length; i++)
         {
-            inputVal[i] = Flag(Flags.KeypadDigit0 + i);
+            inputVal[i] = Progress.Get(Flag.KeypadDigit0 + i);
         }
         LoadBackground();
         LoadOverlays(0, 9);
+        LoadOverlaySprites(FirstDigitSprite, FirstDigitSprite + 9);
         ShowPlaceObjects();
         SetMoveButtons();
         ShowAllTapAreas();
@@ -49,31 +52,33 @@ public sealed class Place19 : Place
     {
         if (tapArea is >= 0 and <= 9)
         {
-            gimmick1(tapArea);
+            KeyPressed(tapArea);
         }
     }
 
     /// <summary>One key press.</summary>
-    private void gimmick1(int _val)
+    private void KeyPressed(int key)
     {
         HideAllTapAreas();
-        inputVal[inputCnt] = _val;
-        SaveFlag(Flags.KeypadDigit0 + inputCnt, _val);
-        ShowOverlay(_val);
+        inputVal[inputCnt] = key;
+        Progress.Set(Flag.KeypadDigit0 + inputCnt, key);
+        ShowOverlay(key);
+        SetOverlaySprite(FirstWindow + inputCnt, OverlaySprite(FirstDigitSprite + key));
+        ShowOverlay(FirstWindow + inputCnt);
         PlaySE("key-in1");
-        StartCoroutine(StartDelay2(_val));
+        StartCoroutine(KeyLightGoesOut(key));
         inputCnt++;
         if (inputCnt != Answer.Length)
         {
             ShowAllTapAreas();
             return;
         }
-        checkAns();
-        StartCoroutine(StartDelay(ToReadoutSeconds));
+        JudgeEntry();
+        StartCoroutine(ShowReadoutAfter(ToReadoutSeconds));
     }
 
     /// <summary>A right entry sounds at once; a wrong one is silent. The readout shows either.</summary>
-    private void checkAns()
+    private void JudgeEntry()
     {
         var right = 0;
         for (var i = FirstJudged; i < Answer.Length; i++)
@@ -85,19 +90,19 @@ public sealed class Place19 : Place
         }
         if (right == Answer.Length - FirstJudged)
         {
-            SaveFlag(Flags.KeypadAccepted, 1);
+            Progress.Set(Flag.KeypadAccepted, 1);
             PlaySE("correct2");
         }
     }
 
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator ShowReadoutAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(20);
+        MoveTo(PlaceId.Readout);
     }
 
     /// <summary>The key's light goes out again.</summary>
-    private IEnumerator StartDelay2(int key)
+    private IEnumerator KeyLightGoesOut(int key)
     {
         yield return new WaitForSeconds(KeyLightSeconds);
         HideOverlay(key);

@@ -12,11 +12,8 @@ public sealed class Place20 : Place
     private const int Windows = 5;
     private const int DigitSprites = 10;
 
-    public Place20() : base(20, OverlayForm.Array, DigitSprites)
+    public Place20(GameContext game) : base(game, 20)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 18;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
@@ -24,14 +21,14 @@ public sealed class Place20 : Place
         var entry = new List<int>();
         for (var i = 0; i < Windows; i++)
         {
-            entry.Add(Flag(Flags.KeypadDigit0 + i));
+            entry.Add(Progress.Get(Flag.KeypadDigit0 + i));
         }
-        LoadBackground(Flag(Flags.KeypadAccepted) == 1 ? "a" : "");
+        LoadBackground(Progress.Get(Flag.KeypadAccepted) == 1 ? "a" : "");
         LoadOverlaySprites(0, DigitSprites - 1);
         // Window i shows the sprite of the digit keyed in i-th.
         for (var i = 0; i < Windows; i++)
         {
-            SetOverlaySprite(i, bgDiffsImg[entry[i]]);
+            SetOverlaySprite(i, OverlaySprite(entry[i]));
         }
         ShowPlaceObjects();
         SetMoveButtons();

@@ -13,21 +13,19 @@ public sealed class Place21 : Place
     private static readonly string[] JapaneseBoards = ["b", "a", ""];
     private static readonly string[] OtherBoards = ["b", "c", "d"];
 
-    public int boardPos = -1;
+    private int _view = -1;
 
-    public Place21() : base(21)
+    public Place21(GameContext game) : base(game, 21)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
-        boardPos = Flag(Flags.BoardView);
+        _view = Progress.Get(Flag.BoardView);
         LoadBackground(LanguageVariant());
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();
     }
 
-    protected override string LanguageVariant() => (IsJapanese ? JapaneseBoards : OtherBoards)[boardPos];
+    protected override string LanguageVariant() => (IsJapanese ? JapaneseBoards : OtherBoards)[_view];
 }

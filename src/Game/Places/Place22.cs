@@ -21,10 +21,8 @@ public sealed class Place22 : Place
         [6] = "a",
     };
 
-    public Place22() : base(22)
+    public Place22(GameContext game) : base(game, 22)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
@@ -39,17 +37,17 @@ public sealed class Place22 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            LookThroughGlasses();
         }
     }
 
     /// <summary>The poster seen through the glasses; they stay in the inventory and nothing is saved.</summary>
-    private void gimmick1()
+    private void LookThroughGlasses()
     {
-        if (Items.retItemSelectNo() != ItemNo.ShootingGlasses)
+        if (Inventory.Selected != Item.ShootingGlasses)
         {
             return;
         }
-        LoadBackground(RevealedByView.GetValueOrDefault(Flag(Flags.PosterView), ""));
+        LoadBackground(RevealedByView.GetValueOrDefault(Progress.Get(Flag.PosterView), ""));
     }
 }

@@ -9,15 +9,13 @@ public sealed class Place23 : Place
     /// <summary>The picture of each drink poster, by drink-poster view (0 to 6).</summary>
     private static readonly string[] PosterByView = ["", "a", "b", "c", "d", "e", "f"];
 
-    public Place23() : base(23)
+    public Place23(GameContext game) : base(game, 23)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
-        LoadBackground(PosterByView[Flag(Flags.DrinkPosterView)]);
+        LoadBackground(PosterByView[Progress.Get(Flag.DrinkPosterView)]);
         ShowPlaceObjects();
         SetMoveButtonsBackToPlaceLeft();
     }

@@ -7,10 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>Inside the half-open drawer at the counter's end: the card case lies there until taken.</summary>
 public sealed class Place24 : ItemSpotPlace
 {
-    public Place24() : base(24, Flags.CardCaseTaken, ItemNo.CardCase)
+    public Place24(GameContext game) : base(game, 24, Flag.CardCaseTaken, Item.CardCase)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 18;
-        rightMovePlaceNo = -1;
     }
 }

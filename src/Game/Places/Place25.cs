@@ -7,10 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The counter top at its east end, from above: the card lies there until taken.</summary>
 public sealed class Place25 : ItemSpotPlace
 {
-    public Place25() : base(25, Flags.CardTaken, ItemNo.Card)
+    public Place25(GameContext game) : base(game, 25, Flag.CardTaken, Item.Card)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 18;
-        rightMovePlaceNo = -1;
     }
 }

@@ -2,12 +2,14 @@ using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Sound;
 
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>
 /// The telephone's twelve keys. They answer once the coin is in and until the number has been
-/// dialled; seven presses are one call, and right or wrong the player is shown the coin return.
+/// dialled; seven presses are one call, shown key by key in the number window over the keys, and
+/// right (a chime) or wrong (the line engaged) the player is shown the coin return.
 /// </summary>
 public sealed class Place26 : Place
 {
@@ -15,17 +17,18 @@ public sealed class Place26 : Place
     private static readonly int[] Number = [10, 1, 4, 2, 5, 6, 11];
 
     private const int KeyCount = 12;
+
+    /// <summary>Overlay objects 12 to 18 are the number window's windows; sprite 12 + K is key K's label.</summary>
+    private const int FirstWindow = 12;
+    private const int FirstLabelSprite = 12;
     private const float KeyFlash = 0.1f;
     private const float BeforeCoinReturn = 0.35f;
 
     private readonly int[] inputNums = new int[Number.Length];
     private int inputCnt;
 
-    public Place26() : base(26, OverlayForm.Array, KeyCount)
+    public Place26(GameContext game) : base(game, 26)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 70;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
@@ -34,6 +37,7 @@ public sealed class Place26 : Place
         Array.Fill(inputNums, -1);
         LoadBackground();
         LoadOverlays(0, KeyCount - 1);
+        LoadOverlaySprites(FirstLabelSprite, FirstLabelSprite + KeyCount - 1);
         ShowPlaceObjects();
         SetMoveButtons();
         HideAllTapAreas();
@@ -45,37 +49,39 @@ public sealed class Place26 : Place
     }
 
     /// <summary>The keys answer once the coin is in, until the number has been dialled.</summary>
-    private static bool KeysAnswer => Flag(Flags.CoinInTelephone) == 1 && Flag(Flags.TelephoneDialled) == 0;
+    private bool KeysAnswer => Progress.Get(Flag.CoinInTelephone) == 1 && Progress.Get(Flag.TelephoneDialled) == 0;
 
     /// <summary>While they do not answer, the keys say why: no coin yet (caption 0), or the call is made (caption 1).</summary>
     protected override bool CaptionAnswers(int k) => k == 0
-        ? Flag(Flags.CoinInTelephone) == 0
-        : Flag(Flags.TelephoneDialled) == 1;
+        ? Progress.Get(Flag.CoinInTelephone) == 0
+        : Progress.Get(Flag.TelephoneDialled) == 1;
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea is >= 0 and < KeyCount)
         {
-            gimmick1(tapArea);
+            KeyPressed(tapArea);
         }
     }
 
     /// <summary>Key K pressed: it dips in for a moment; the seventh press ends the call.</summary>
-    private void gimmick1(int key)
+    private void KeyPressed(int key)
     {
         inputNums[inputCnt] = key;
         ShowOverlay(key);
+        SetOverlaySprite(FirstWindow + inputCnt, OverlaySprite(FirstLabelSprite + key));
+        ShowOverlay(FirstWindow + inputCnt);
         PlaySE("japanese-chess-piece1");
-        StartCoroutine(StartDelay(key));
+        StartCoroutine(KeyComesUp(key));
         inputCnt++;
         if (inputCnt == Number.Length)
         {
             HideAllTapAreas();
-            checkAns();
+            EndCall();
         }
     }
 
-    private void checkAns()
+    private void EndCall()
     {
         var right = 0;
         for (var i = 0; i < Number.Length; i++)
@@ -87,7 +93,7 @@ public sealed class Place26 : Place
         }
         if (right == Number.Length)
         {
-            SaveFlag(Flags.TelephoneDialled, 1);
+            Progress.Set(Flag.TelephoneDialled, 1);
         }
         else
         {
@@ -95,24 +101,22 @@ public sealed class Place26 : Place
             inputCnt = 0;
             Array.Fill(inputNums, 0);
         }
-        StartCoroutine(StartDelay2(BeforeCoinReturn));
+        StartCoroutine(ToTheCoinReturnAfter(BeforeCoinReturn));
     }
 
     /// <summary>The pressed key comes back up.</summary>
-    private IEnumerator StartDelay(int key)
+    private IEnumerator KeyComesUp(int key)
     {
         yield return new WaitForSeconds(KeyFlash);
         HideOverlay(key);
     }
 
     /// <summary>After the call the coin return is shown, with a chime when the number was right.</summary>
-    private IEnumerator StartDelay2(float seconds)
+    private IEnumerator ToTheCoinReturnAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        if (Flag(Flags.TelephoneDialled) == 1)
-        {
-            PlaySE("correct2");
-        }
-        MovePlace(27);
+        // A wrong number gets the line engaged, so that the coin return is not the only answer.
+        PlaySE(Progress.Get(Flag.TelephoneDialled) == 1 ? "correct2" : ClipNames.BusyTone);
+        MoveTo(PlaceId.CoinReturn);
     }
 }

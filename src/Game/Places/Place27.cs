@@ -10,19 +10,16 @@ public sealed class Place27 : Place
     private int getOfficeKeyFlag;
     private int telGimmickFlag;
 
-    public Place27() : base(27, OverlayForm.Single)
+    public Place27(GameContext game) : base(game, 27)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 70;
-        rightMovePlaceNo = -1;
     }
 
     private bool KeyInTray => getOfficeKeyFlag == 0 && telGimmickFlag == 1;
 
     public override void StartPlace()
     {
-        getOfficeKeyFlag = Flag(Flags.OfficeKeyTaken);
-        telGimmickFlag = Flag(Flags.TelephoneDialled);
+        getOfficeKeyFlag = Progress.Get(Flag.OfficeKeyTaken);
+        telGimmickFlag = Progress.Get(Flag.TelephoneDialled);
         LoadBackground();
         if (KeyInTray)
         {
@@ -43,15 +40,15 @@ public sealed class Place27 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            TakeOfficeKey();
         }
     }
 
     /// <summary>The office key is taken from the tray.</summary>
-    private void gimmick1()
+    private void TakeOfficeKey()
     {
-        SaveFlag(Flags.OfficeKeyTaken, 1);
-        Items.itemGet(ItemNo.OfficeKey);
+        Progress.Set(Flag.OfficeKeyTaken, 1);
+        Inventory.Give(Item.OfficeKey);
         HideTapArea(0);
         HideOverlay(0);
     }

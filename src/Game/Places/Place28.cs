@@ -19,28 +19,25 @@ public sealed class Place28 : Place
     private const int TargetCount = 10;
 
     /// <summary>Where the gun leads: its close-up while broken (to glue it), the game once mended.</summary>
-    private const int GunCloseUp = 60;
-    private const int ShootingGame = 29;
+    private const PlaceId GunCloseUp = PlaceId.BrokenGun;
+    private const PlaceId ShootingGame = PlaceId.ShootingGame;
 
     private readonly int[] targetStatus = new int[TargetCount];
 
     // Its overlay sprites are kept as an array and cleaned up when the player leaves, so the
     // stand's pictures do not stay in memory after it.
-    public Place28() : base(28, OverlayForm.Array, 12)
+    public Place28(GameContext game) : base(game, 28)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 66;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
         for (var k = 0; k < TargetCount; k++)
         {
-            targetStatus[k] = Flag(Flags.Target0Hit + k);
+            targetStatus[k] = Progress.Get(Flag.Target0Hit + k);
         }
-        var gunBroken = Flag(Flags.GlueApplied) == 0;
-        var glassesThere = Flag(Flags.GlassesTaken) == 0;
+        var gunBroken = Progress.Get(Flag.GlueApplied) == 0;
+        var glassesThere = Progress.Get(Flag.GlassesTaken) == 0;
         LoadBackground();
         if (gunBroken)
         {
@@ -75,7 +72,7 @@ public sealed class Place28 : Place
         {
             ShowOverlay(FirstTarget + k, targetStatus[k] == 1);
         }
-        if (!gunBroken && Flag(Flags.ShootingStages) <= 3)
+        if (!gunBroken && Progress.Get(Flag.ShootingStages) <= 3)
         {
             ShowTapArea(2);
         }
@@ -85,21 +82,21 @@ public sealed class Place28 : Place
     {
         switch (tapArea)
         {
-            case 0: gimmick1(); break;
-            case 1: gimmick2(GunCloseUp); break;
-            case 2: gimmick2(ShootingGame); break;
+            case 0: TakeGlasses(); break;
+            case 1: GoTo(GunCloseUp); break;
+            case 2: GoTo(ShootingGame); break;
         }
     }
 
     /// <summary>The Shooting Glasses are taken from the stand.</summary>
-    private void gimmick1()
+    private void TakeGlasses()
     {
-        SaveFlag(Flags.GlassesTaken, 1);
-        Items.itemGet(ItemNo.ShootingGlasses);
+        Progress.Set(Flag.GlassesTaken, 1);
+        Inventory.Give(Item.ShootingGlasses);
         HideTapArea(0);
         HideOverlay(Glasses);
     }
 
     /// <summary>The gun: its close-up while broken, the game once mended.</summary>
-    private void gimmick2(int place) => MovePlace(place);
+    private void GoTo(PlaceId place) => MoveTo(place);
 }

@@ -42,34 +42,31 @@ public sealed class Place29 : Place
     /// <summary>The sprite on the lamp panel: a round's lamp, or the mark of the round just judged.</summary>
     private int panelSprite;
 
-    public Place29() : base(29, OverlayForm.Array, 16)
+    public Place29(GameContext game) : base(game, 29)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 28;
-        rightMovePlaceNo = -1;
     }
 
     /// <summary>
-    /// All three rounds are cleared: <see cref="Flags.ShootingStages"/> reads 4 (or 3, if the game stopped between the two writes
+    /// All three rounds are cleared: <see cref="Flag.ShootingStages"/> reads 4 (or 3, if the game stopped between the two writes
     /// that follow the last round). Then there is no round left to play.
     /// </summary>
     private bool Over => gameCnt >= Answers.Length;
 
-    private bool IsCurrent => Game.currentPlace == PlaceNo;
+    private bool IsCurrent => Game.CurrentPlace == Id;
 
     public override void StartPlace()
     {
-        gameCnt = Flag(Flags.ShootingStages);
+        gameCnt = Progress.Get(Flag.ShootingStages);
         RestoreShots();
         if (shotCnt == ShotsPerRound && !resetPending)
         {
             // The app was closed in the second after a round was judged: its result is already in
             // ShootingStages and its sound was heard, only the targets did not stand up again. They do now.
-            resetTargets();
+            ResetTargets();
         }
         // The open hatch shows once the last round's targets have stood up again.
         LoadBackground(Over && !resetPending ? "a" : "");
-        LoadOverlaySprites(0, bgDiffsImg.Length - 1);
+        LoadOverlaySprites(0, Layout.SpriteCount - 1);
         ShowPlaceObjects();
         SetGameMoveButtons();
         HideAllTapAreas();
@@ -93,20 +90,20 @@ public sealed class Place29 : Place
                 ShowTapArea(k);
             }
         }
-        if (Over && !resetPending && Flag(Flags.BatteryTaken) == 0)
+        if (Over && !resetPending && Progress.Get(Flag.BatteryTaken) == 0)
         {
             ShowPrize();
         }
     }
 
-    /// <summary>The targets hit in the round being played, from the ten flags from <see cref="Flags.Target0Hit"/>, in target order.</summary>
+    /// <summary>The targets hit in the round being played, from the ten flags from <see cref="Flag.Target0Hit"/>, in target order.</summary>
     private void RestoreShots()
     {
         shotCnt = 0;
         Array.Fill(inputNums, -1);
         for (var k = 0; k < TargetCount; k++)
         {
-            targetStatus[k] = Flag(Flags.Target0Hit + k);
+            targetStatus[k] = Progress.Get(Flag.Target0Hit + k);
             if (targetStatus[k] == 1 && shotCnt < ShotsPerRound)
             {
                 inputNums[shotCnt++] = k;
@@ -118,19 +115,19 @@ public sealed class Place29 : Place
     {
         if (tapArea is >= 0 and < TargetCount)
         {
-            gimmick1(tapArea);
+            Shoot(tapArea);
         }
         else if (tapArea == PrizeTap)
         {
-            gimmick2();
+            LookAtPrize();
         }
     }
 
     /// <summary>Target k is shot. A target hit before stays up for another shot, which counts again.</summary>
-    private void gimmick1(int k)
+    private void Shoot(int k)
     {
         targetStatus[k] = 1;
-        SaveFlag(Flags.Target0Hit + k, 1);
+        Progress.Set(Flag.Target0Hit + k, 1);
         inputNums[shotCnt] = k;
         ShowHit(k);
         PlaySE("fireworks2");
@@ -138,14 +135,14 @@ public sealed class Place29 : Place
         if (shotCnt == ShotsPerRound)
         {
             HideAllTapAreas();
-            checkAns();
+            JudgeRound();
         }
     }
 
     /// <summary>The prize is looked at close up.</summary>
-    private void gimmick2() => MovePlace(30);
+    private void LookAtPrize() => MoveTo(PlaceId.Prize);
 
-    private void checkAns()
+    private void JudgeRound()
     {
         var hits = 0;
         foreach (var target in Answers[gameCnt])
@@ -155,12 +152,12 @@ public sealed class Place29 : Place
         if (hits == ShotsPerRound)
         {
             gameCnt++;
-            SaveFlag(Flags.ShootingStages, gameCnt);
+            Progress.Set(Flag.ShootingStages, gameCnt);
             if (gameCnt == Answers.Length)
             {
                 Log.Info("clear all");
                 gameCnt++;
-                SaveFlag(Flags.ShootingStages, gameCnt);
+                Progress.Set(Flag.ShootingStages, gameCnt);
             }
             else
             {
@@ -176,7 +173,7 @@ public sealed class Place29 : Place
             PlaySE("cancel2");
         }
         resetPending = true;
-        StartCoroutine(StartDelay(Pause));
+        StartCoroutine(NextRoundAfter(Pause));
     }
 
     /// <summary>
@@ -184,38 +181,37 @@ public sealed class Place29 : Place
     /// The booth only changes its picture while the player is still here; otherwise it shows the
     /// new round, or the open prize hatch, when the player comes back.
     /// </summary>
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator NextRoundAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
         resetPending = false;
-        resetTargets();
+        ResetTargets();
         if (!IsCurrent)
         {
             yield break;
         }
         if (!Over)
         {
-            ShowPanel(Flag(Flags.ShootingStages));
+            ShowPanel(Progress.Get(Flag.ShootingStages));
             ShowTapAreas(0, TargetCount - 1);
         }
         else
         {
             HideOverlay(Panel);
-            Resources.Release(roombg);
-            LoadBackground("a");
+            SwapBackground("a");
             ShowPrize();
             SetGameMoveButtons();
         }
     }
 
-    private void resetTargets()
+    private void ResetTargets()
     {
         shotCnt = 0;
         Array.Fill(inputNums, -1);
         for (var k = 0; k < TargetCount; k++)
         {
             targetStatus[k] = 0;
-            SaveFlag(Flags.Target0Hit + k, 0);
+            Progress.Set(Flag.Target0Hit + k, 0);
             HideOverlay(k + 1);
         }
     }
@@ -223,19 +219,19 @@ public sealed class Place29 : Place
     private void ShowPanel(int sprite)
     {
         panelSprite = sprite;
-        SetOverlaySprite(Panel, bgDiffsImg[sprite]);
+        SetOverlaySprite(Panel, OverlaySprite(sprite));
         ShowOverlay(Panel);
     }
 
     private void ShowHit(int k)
     {
-        SetOverlaySprite(k + 1, bgDiffsImg[FirstHitSprite + k]);
+        SetOverlaySprite(k + 1, OverlaySprite(FirstHitSprite + k));
         ShowOverlay(k + 1);
     }
 
     private void ShowPrize()
     {
-        SetOverlaySprite(PrizeOverlay, bgDiffsImg[PrizeSprite]);
+        SetOverlaySprite(PrizeOverlay, OverlaySprite(PrizeSprite));
         ShowOverlay(PrizeOverlay);
         ShowTapArea(PrizeTap);
     }
@@ -245,7 +241,7 @@ public sealed class Place29 : Place
     {
         if (Over)
         {
-            MoveButtons.setMoveButton(leftMovePlaceNo, 66, rightMovePlaceNo);
+            SetMoveButtons(Turns with { Back = PlaceId.ShootingBooth });
         }
         else
         {

@@ -6,24 +6,14 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The counter with coasters 1 and 2, the board and the telephone corner.</summary>
 public sealed class Place3 : Place
 {
-    /// <summary>Coasters 1 and 2 and the board tell their close-ups which view to show.</summary>
-    protected override Move[] TapMoves { get; } =
-    [
-        new(21, Flags.BoardView, 0), new(13), new(15, Flags.CoasterShown, 1), new(15, Flags.CoasterShown, 2),
-        new(7), new(70), new(64),
-    ];
-
-    public Place3() : base(3, OverlayForm.Array, 2)
+    public Place3(GameContext game) : base(game, 3)
     {
-        leftMovePlaceNo = 4;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = 5;
     }
 
     public override void StartPlace()
     {
         LoadBackground();
-        var m = Flag(Flags.MugPosition);
+        var m = Progress.Get(Flag.MugPosition);
         if (m == 1)
         {
             LoadOverlay(0, 0, 0);
@@ -32,7 +22,7 @@ public sealed class Place3 : Place
         {
             LoadOverlay(0, 1, m - 1);
         }
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
+        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
         if (plugOut)
         {
             LoadOverlay(1, 2, 5);

@@ -7,10 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>Into the shooting booth's open prize hatch: the Battery lies on the velvet until taken.</summary>
 public sealed class Place30 : ItemSpotPlace
 {
-    public Place30() : base(30, Flags.BatteryTaken, ItemNo.Battery)
+    public Place30(GameContext game) : base(game, 30, Flag.BatteryTaken, Item.Battery)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 66;
-        rightMovePlaceNo = -1;
     }
 }

@@ -5,9 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The lounge from its doorway, facing north: the sofa, and the jukebox in the corner.</summary>
 public sealed class Place31 : ViewPlace
 {
-    protected override Move[] TapMoves { get; } = [new(41)];
-
-    public Place31() : base(31, left: 33, center: 6, right: 32)
+    public Place31(GameContext game) : base(game, 31)
     {
     }
 }

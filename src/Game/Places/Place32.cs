@@ -5,9 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The lounge's east wall: the jukebox at the left, the piano under its dust sheet.</summary>
 public sealed class Place32 : ViewPlace
 {
-    protected override Move[] TapMoves { get; } = [new(41)];
-
-    public Place32() : base(32, left: 31, center: -1, right: 61)
+    public Place32(GameContext game) : base(game, 32)
     {
     }
 }

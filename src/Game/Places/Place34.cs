@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The gents' washroom, its far wall: the sink under the mirror.</summary>
 public sealed class Place34 : ViewPlace
 {
-    public Place34() : base(34, left: 36, center: 33, right: 35)
+    public Place34(GameContext game) : base(game, 34)
     {
     }
 }

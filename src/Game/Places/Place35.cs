@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The gents' washroom, its right-hand wall: the stall door, vacant.</summary>
 public sealed class Place35 : ViewPlace
 {
-    public Place35() : base(35, left: 34, center: 33, right: -1)
+    public Place35(GameContext game) : base(game, 35)
     {
     }
 }

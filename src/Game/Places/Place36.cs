@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The gents' washroom, its left-hand wall: the hand dryer and the wet-floor sign.</summary>
 public sealed class Place36 : ViewPlace
 {
-    public Place36() : base(36, left: -1, center: 33, right: 34)
+    public Place36(GameContext game) : base(game, 36)
     {
     }
 }

@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The ladies' washroom, its far wall: the sink under the oval mirror.</summary>
 public sealed class Place37 : ViewPlace
 {
-    public Place37() : base(37, left: 40, center: 33, right: 38)
+    public Place37(GameContext game) : base(game, 37)
     {
     }
 }

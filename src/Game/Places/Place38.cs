@@ -5,9 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The ladies' washroom, its right-hand wall: the stall door with a small framed cartoon on it.</summary>
 public sealed class Place38 : ViewPlace
 {
-    protected override Move[] TapMoves { get; } = [new(39)];
-
-    public Place38() : base(38, left: 37, center: 33, right: -1)
+    public Place38(GameContext game) : base(game, 38)
     {
     }
 }

@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The cartoon on the stall door, close up: a picture to look at.</summary>
 public sealed class Place39 : ViewPlace
 {
-    public Place39() : base(39, left: -1, center: 38, right: -1)
+    public Place39(GameContext game) : base(game, 39)
     {
     }
 }

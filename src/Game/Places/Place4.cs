@@ -6,30 +6,20 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The end of the counter: coasters 2 to 5, the board, the shooting gallery and the side room.</summary>
 public sealed class Place4 : Place
 {
-    /// <summary>The board is seen from here as view 2, or straight on as view 0; the coaster is coaster 2.</summary>
-    protected override Move[] TapMoves { get; } =
-    [
-        new(70), new(31), new(21, Flags.BoardView, 2), new(7), new(15, Flags.CoasterShown, 2),
-        new(21, Flags.BoardView, 0), new(28),
-    ];
-
-    public Place4() : base(4, OverlayForm.Array, 3)
+    public Place4(GameContext game) : base(game, 4)
     {
-        leftMovePlaceNo = 66;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 3;
     }
 
     public override void StartPlace()
     {
         LoadBackground();
-        var m = Flag(Flags.MugPosition);
+        var m = Progress.Get(Flag.MugPosition);
         if (m >= 2)
         {
             LoadOverlay(0, m - 2, m - 2);
         }
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
-        var glueNotApplied = Flag(Flags.GlueApplied) == 0;
+        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
+        var glueNotApplied = Progress.Get(Flag.GlueApplied) == 0;
         if (plugOut)
         {
             LoadOverlay(1, 5, 5);

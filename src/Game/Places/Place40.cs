@@ -5,7 +5,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The ladies' washroom, its left-hand wall: the towel shelf.</summary>
 public sealed class Place40 : ViewPlace
 {
-    public Place40() : base(40, left: -1, center: 33, right: 37)
+    public Place40(GameContext game) : base(game, 40)
     {
     }
 }

@@ -8,11 +8,8 @@ namespace BilliardBarEscape.Game.Places;
 /// </summary>
 public sealed class Place41 : Place
 {
-    public Place41() : base(41)
+    public Place41(GameContext game) : base(game, 41)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 31;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
@@ -21,6 +18,6 @@ public sealed class Place41 : Place
         ShowPlaceObjects();
         // The game screen already counts the place being left as the previous one; reopened at the
         // jukebox, that is the jukebox itself, and back leads to the doorway.
-        SetComeBackMoveButtons(Game.retPrevPlace());
+        SetComeBackMoveButtons(Game.PreviousPlace);
     }
 }

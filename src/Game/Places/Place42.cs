@@ -7,10 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>Into the cabinet's open compartment: the Exit key hangs on its hook until taken.</summary>
 public sealed class Place42 : ItemSpotPlace
 {
-    public Place42() : base(42, Flags.ExitKeyTaken, ItemNo.ExitKey)
+    public Place42(GameContext game) : base(game, 42, Flag.ExitKeyTaken, Item.ExitKey)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 74;
-        rightMovePlaceNo = -1;
     }
 }

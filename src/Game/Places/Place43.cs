@@ -27,41 +27,33 @@ public sealed class Place43 : Place
     private const float ToCompartmentSeconds = 1.0f;
 
     /// <summary>Each lock: the key it takes, the flag it sets, its tap area and overlay, and the other lock's flag.</summary>
-    private static readonly (int Key, int Flag, int Tap, int Overlay, int OtherFlag) Lion =
-        (ItemNo.LionKey, Flags.LionLockOpen, LionTap, LionOverlay, Flags.HeartLockOpen);
+    private static readonly (Item Key, Flag Flag, int Tap, int Overlay, Flag OtherFlag) Lion =
+        (Item.LionKey, Flag.LionLockOpen, LionTap, LionOverlay, Flag.HeartLockOpen);
 
-    private static readonly (int Key, int Flag, int Tap, int Overlay, int OtherFlag) Heart =
-        (ItemNo.HeartKey, Flags.HeartLockOpen, HeartTap, HeartOverlay, Flags.LionLockOpen);
+    private static readonly (Item Key, Flag Flag, int Tap, int Overlay, Flag OtherFlag) Heart =
+        (Item.HeartKey, Flag.HeartLockOpen, HeartTap, HeartOverlay, Flag.LionLockOpen);
 
-    public int lionKeyUseFlag;
-    public int heartKeyUseFlag;
-    public int ballsSetCorrectFlag;
-    public int neonGimmickFlag;
-
-    public Place43() : base(43, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
+    public Place43(GameContext game) : base(game, 43)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
-        lionKeyUseFlag = Flag(Flags.LionLockOpen);
-        heartKeyUseFlag = Flag(Flags.HeartLockOpen);
-        ballsSetCorrectFlag = Flag(Flags.BallsSetRight);
-        neonGimmickFlag = Flag(Flags.DialSolved);
-        Log.Info("ballSetCorrect: " + ballsSetCorrectFlag);
-        Log.Info("lionkeyUse: " + lionKeyUseFlag);
-        if (ballsSetCorrectFlag == 1)
+        var lionKeyUsed = Progress.Get(Flag.LionLockOpen);
+        var heartKeyUsed = Progress.Get(Flag.HeartLockOpen);
+        var ballsSetRight = Progress.Get(Flag.BallsSetRight);
+        var dialSolved = Progress.Get(Flag.DialSolved);
+        Log.Info("ballSetCorrect: " + ballsSetRight);
+        Log.Info("lionkeyUse: " + lionKeyUsed);
+        if (ballsSetRight == 1)
         {
             // The cover is slid open: each lock still locked is drawn over the turned one.
             LoadBackground();
-            if (lionKeyUseFlag == 0)
+            if (lionKeyUsed == 0)
             {
                 LoadOverlay(LionOverlay);
             }
-            if (heartKeyUseFlag == 0)
+            if (heartKeyUsed == 0)
             {
                 LoadOverlay(HeartOverlay);
             }
@@ -77,27 +69,27 @@ public sealed class Place43 : Place
         HideTapArea(HeartTap);
         HideAllOverlays();
         ShowTapArea(RackTap);
-        foreach (var (ball, sprite) in BallsInTheCase.Standing(FirstBall, FirstBall))
+        foreach (var (ball, sprite) in BallsInTheCase.Standing(Progress, FirstBall, FirstBall))
         {
             LoadOverlay(ball, ball, sprite);
             ShowOverlay(ball);
         }
-        if (neonGimmickFlag == 0)
+        if (dialSolved == 0)
         {
             ShowTapArea(DialTap);
         }
         // The locks are offered once the dial and the rack are both solved. A game gets the rack
         // only after the dial (the ball case is set after it), so a save with the rack solved and
         // the dial not (edited, or from an older game) shows the open cover without the locks.
-        if (neonGimmickFlag == 1 && ballsSetCorrectFlag == 1)
+        if (dialSolved == 1 && ballsSetRight == 1)
         {
-            ShowLock(Lion, lionKeyUseFlag == 0);
-            ShowLock(Heart, heartKeyUseFlag == 0);
+            ShowLock(Lion, lionKeyUsed == 0);
+            ShowLock(Heart, heartKeyUsed == 0);
         }
     }
 
     /// <summary>A lock still locked: drawn over the open-cover picture (which has both keys turned), and it takes its key.</summary>
-    private void ShowLock((int Key, int Flag, int Tap, int Overlay, int OtherFlag) lockPlate, bool locked)
+    private void ShowLock((Item Key, Flag Flag, int Tap, int Overlay, Flag OtherFlag) lockPlate, bool locked)
     {
         if (locked)
         {
@@ -111,53 +103,53 @@ public sealed class Place43 : Place
         switch (tapArea)
         {
             case DialTap:
-                gimmick1(44);
+                GoTo(PlaceId.NeonDial);
                 break;
             case LionTap:
-                gimmick2(true);
+                TurnKey(true);
                 break;
             case HeartTap:
-                gimmick2(false);
+                TurnKey(false);
                 break;
             case RackTap:
-                gimmick1(45);
+                GoTo(PlaceId.BallRack);
                 break;
         }
     }
 
     /// <summary>To the dial; the ball case leads to the rack until the Exit key is taken, then to the compartment.</summary>
-    private void gimmick1(int _val)
+    private void GoTo(PlaceId place)
     {
-        if (_val == 45 && Flag(Flags.ExitKeyTaken) == 1)
+        if (place == PlaceId.BallRack && Progress.Get(Flag.ExitKeyTaken) == 1)
         {
-            MovePlace(42);
+            MoveTo(PlaceId.CabinetCompartment);
             return;
         }
-        MovePlace(_val);
+        MoveTo(place);
     }
 
     /// <summary>A key into its lock; the second one opens the compartment.</summary>
-    private void gimmick2(bool _isLionKey)
+    private void TurnKey(bool lionLock)
     {
-        var lockPlate = _isLionKey ? Lion : Heart;
-        if (Items.retItemSelectNo() != lockPlate.Key)
+        var lockPlate = lionLock ? Lion : Heart;
+        if (Inventory.Selected != lockPlate.Key)
         {
             return;
         }
-        SaveFlag(lockPlate.Flag, 1);
-        Items.itemUse(lockPlate.Key);
+        Progress.Set(lockPlate.Flag, 1);
+        Inventory.Use(lockPlate.Key);
         PlaySE("key-in1");
         HideTapArea(lockPlate.Tap);
         HideOverlay(lockPlate.Overlay);
-        if (Flag(lockPlate.OtherFlag) == 1)
+        if (Progress.Get(lockPlate.OtherFlag) == 1)
         {
-            StartCoroutine(StartDelay(ToCompartmentSeconds));
+            StartCoroutine(ToTheCompartmentAfter(ToCompartmentSeconds));
         }
     }
 
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator ToTheCompartmentAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(42);
+        MoveTo(PlaceId.CabinetCompartment);
     }
 }

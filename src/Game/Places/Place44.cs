@@ -26,11 +26,8 @@ public sealed class Place44 : Place
 
     private readonly int[] inputNo = new int[Wheels];
 
-    public Place44() : base(44, OverlayForm.Array, Positions)
+    public Place44(GameContext game) : base(game, 44)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 74;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
@@ -40,7 +37,7 @@ public sealed class Place44 : Place
         Array.Fill(inputNo, 0);
         for (var wheel = 0; wheel < Wheels; wheel++)
         {
-            SetOverlaySprite(wheel, bgDiffsImg[0]);
+            SetOverlaySprite(wheel, OverlaySprite(0));
         }
         ShowPlaceObjects();
         SetMoveButtons();
@@ -51,20 +48,20 @@ public sealed class Place44 : Place
     {
         if (tapArea is >= 0 and < Wheels * 2)
         {
-            gimmick1(tapArea % Wheels, tapArea >= FirstUpTap);
+            TurnWheel(tapArea % Wheels, tapArea >= FirstUpTap);
         }
     }
 
     /// <summary>One wheel turned one step; 25 and 0 are neighbours.</summary>
-    private void gimmick1(int _pos, bool _isUp)
+    private void TurnWheel(int wheel, bool up)
     {
-        inputNo[_pos] = (inputNo[_pos] + (_isUp ? 1 : Positions - 1)) % Positions;
+        inputNo[wheel] = (inputNo[wheel] + (up ? 1 : Positions - 1)) % Positions;
         PlaySE("japanese-chess-piece1");
-        SetOverlaySprite(_pos, bgDiffsImg[inputNo[_pos]]);
-        checkAns();
+        SetOverlaySprite(wheel, OverlaySprite(inputNo[wheel]));
+        CheckAnswer();
     }
 
-    private void checkAns()
+    private void CheckAnswer()
     {
         for (var wheel = 0; wheel < Wheels; wheel++)
         {
@@ -74,18 +71,18 @@ public sealed class Place44 : Place
             }
         }
         Log.Info("clear");
-        SaveFlag(Flags.DialSolved, 1);
+        Progress.Set(Flag.DialSolved, 1);
         HideAllTapAreas();
         PlaySE("correct2");
-        StartCoroutine(StartDelay(BeforeCaseSound));
+        StartCoroutine(OpenHatchAfter(BeforeCaseSound));
     }
 
     /// <summary>The hatch in the cabinet slides open; then the player is shown the cabinet.</summary>
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator OpenHatchAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
         PlaySE("attache-case-close1");
         yield return new WaitForSeconds(BeforeMove);
-        MovePlace(74);
+        MoveTo(PlaceId.Cabinet);
     }
 }

@@ -24,11 +24,8 @@ public sealed class Place45 : Place
     /// <summary>The ball in each slot, 0 for an empty one.</summary>
     private readonly int[] inputNums = new int[Slots];
 
-    public Place45() : base(45, OverlayForm.Array, Slots * BallsPerSlot)
+    public Place45(GameContext game) : base(game, 45)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = -1;
     }
 
     /// <summary>Sprite of ball <paramref name="ball"/> (1 to 9) in slot <paramref name="slot"/>.</summary>
@@ -38,13 +35,13 @@ public sealed class Place45 : Place
     {
         for (var s = 0; s < Slots; s++)
         {
-            inputNums[s] = Flag(Flags.RackSlot0 + s);
+            inputNums[s] = Progress.Get(Flag.RackSlot0 + s);
         }
         LoadBackground();
         LoadOverlaySprites(0, Slots * BallsPerSlot - 1);
         for (var s = 0; s < Slots; s++)
         {
-            SetOverlaySprite(s, inputNums[s] == 0 ? null : bgDiffsImg[BallSprite(s, inputNums[s])]);
+            SetOverlaySprite(s, inputNums[s] == 0 ? null : OverlaySprite(BallSprite(s, inputNums[s])));
         }
         ShowPlaceObjects();
         SetMoveButtons();
@@ -56,46 +53,45 @@ public sealed class Place45 : Place
     {
         if (tapArea is >= 0 and < Slots)
         {
-            gimmick1(tapArea);
+            SlotTapped(tapArea);
         }
     }
 
-    private void gimmick1(int s)
+    private void SlotTapped(int s)
     {
         var ball = inputNums[s];
         if (ball != 0)
         {
             // The ball is taken back, without a sound; the rack is no longer right.
-            Items.itemGet(ItemNo.Ball1 - 1 + ball);
-            SaveFlag(Flags.RackSlot0 + s, 0);
-            if (Flag(Flags.BallsSetRight) == 1)
+            Inventory.Give(Item.Ball1 - 1 + ball);
+            Progress.Set(Flag.RackSlot0 + s, 0);
+            if (Progress.Get(Flag.BallsSetRight) == 1)
             {
-                SaveFlag(Flags.BallsSetRight, 0);
+                Progress.Set(Flag.BallsSetRight, 0);
             }
             inputNums[s] = 0;
             SetOverlaySprite(s, null);
             return;
         }
-        var selected = Items.retItemSelectNo();
-        if (!ItemNo.IsBall(selected))
+        if (Inventory.Selected is not { } selected || !ItemCatalogue.IsBall(selected))
         {
             return;
         }
-        ball = selected - (ItemNo.Ball1 - 1);
+        ball = selected - Item.Ball1 + 1;
         inputNums[s] = ball;
-        SaveFlag(Flags.RackSlot0 + s, ball);
-        Items.itemUse(selected);
-        SetOverlaySprite(s, bgDiffsImg[BallSprite(s, ball)]);
+        Progress.Set(Flag.RackSlot0 + s, ball);
+        Inventory.Use(selected);
+        SetOverlaySprite(s, OverlaySprite(BallSprite(s, ball)));
         PlaySE("shoulder-touch1");
         if (inputNums.All(v => v != 0))
         {
             HideAllTapAreas();
-            checkAns();
+            CheckRack();
         }
     }
 
     /// <summary>Nine balls in: the right rack opens the lock panel; a wrong one waits for a ball to be taken out.</summary>
-    private void checkAns()
+    private void CheckRack()
     {
         if (!inputNums.SequenceEqual(Answer))
         {
@@ -103,14 +99,14 @@ public sealed class Place45 : Place
             return;
         }
         Log.Info("clear");
-        SaveFlag(Flags.BallsSetRight, 1);
-        StartCoroutine(StartDelay(ToCabinetSeconds));
+        Progress.Set(Flag.BallsSetRight, 1);
+        StartCoroutine(ToTheCabinetAfter(ToCabinetSeconds));
         PlaySE("correct2");
     }
 
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator ToTheCabinetAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        MovePlace(74);
+        MoveTo(PlaceId.Cabinet);
     }
 }

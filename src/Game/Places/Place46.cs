@@ -13,45 +13,38 @@ public sealed class Place46 : Place
 {
     private const string Open = "a";
 
-    public Place46() : base(46)
+    public Place46(GameContext game) : base(game, 46)
     {
-        leftMovePlaceNo = 2;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = 74;
     }
 
     public override void StartPlace()
     {
-        LoadBackground(Flag(Flags.ExitDoorOpen) == 1 ? Open : "");
-        ShowPlaceObjects();
-        SetMoveButtons();
-        ShowTapArea(0);
+        StartWithOneTapArea(Progress.Get(Flag.ExitDoorOpen) == 1 ? Open : "");
     }
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            DoorTapped();
         }
     }
 
-    private void gimmick1()
+    private void DoorTapped()
     {
-        if (Flag(Flags.ExitDoorOpen) == 1)
+        if (Progress.Get(Flag.ExitDoorOpen) == 1)
         {
             Log.Info("game clear");
             Runtime.Scenes.LoadScene(ScreenNames.Clear);
         }
-        else if (Flag(Flags.ExitKeyTurned) != 1)
+        else if (Progress.Get(Flag.ExitKeyTurned) != 1)
         {
-            MovePlace(47);
+            MoveTo(PlaceId.ExitDoorLock);
         }
         else
         {
-            SaveFlag(Flags.ExitDoorOpen, 1);
-            Resources.Release(roombg);
-            LoadBackground(Open);
+            Progress.Set(Flag.ExitDoorOpen, 1);
+            SwapBackground(Open);
             PlaySE("magic-cure4");
         }
     }

@@ -10,7 +10,7 @@ public sealed class Place47 : KeyLockPlace
     /// <summary>The key stays turned in the lock a second, and half a second more, before the player is back at the door (place 46).</summary>
     private const float KeyTurnedSeconds = 1.0f + 0.5f;
 
-    public Place47() : base(47, ItemNo.ExitKey, Flags.ExitKeyTurned, "key-in1", door: 46, KeyTurnedSeconds)
+    public Place47(GameContext game) : base(game, 47, Item.ExitKey, Flag.ExitKeyTurned, "key-in1", KeyTurnedSeconds)
     {
     }
 }

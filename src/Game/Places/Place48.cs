@@ -9,12 +9,7 @@ public sealed class Place48 : ItemSpotPlace
 {
     private const int BallCaseTap = 1;
 
-    protected override Move[] TapMoves { get; } = [new(71)];
-
-    public Place48() : base(48, Flags.BallCaseTaken, ItemNo.BallCase, BallCaseTap)
+    public Place48(GameContext game) : base(game, 48, Flag.BallCaseTaken, Item.BallCase, BallCaseTap)
     {
-        leftMovePlaceNo = 49;
-        centerMovePlaceNo = 8;
-        rightMovePlaceNo = -1;
     }
 }

@@ -6,25 +6,20 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The other end of the counter with coaster 0, where the mug and the card start.</summary>
 public sealed class Place5 : Place
 {
-    protected override Move[] TapMoves { get; } = [new(8), new(18), new(15, Flags.CoasterShown, 0)];
-
-    public Place5() : base(5, OverlayForm.Array, 2)
+    public Place5(GameContext game) : base(game, 5)
     {
-        leftMovePlaceNo = 3;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 11;
     }
 
     public override void StartPlace()
     {
         LoadBackground();
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
+        var plugOut = Progress.Get(Flag.PlugInSocket) == 0;
         if (plugOut)
         {
             LoadOverlay(0);
         }
-        var m = Flag(Flags.MugPosition);
-        var cardThere = Flag(Flags.CardTaken) == 0;
+        var m = Progress.Get(Flag.MugPosition);
+        var cardThere = Progress.Get(Flag.CardTaken) == 0;
         // Coaster 0 with what still lies there: the card alone, mug and card, or the mug alone.
         // The card shows alone also while the mug stands on another coaster.
         var mugHere = m == 0;

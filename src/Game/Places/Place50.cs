@@ -9,22 +9,19 @@ namespace BilliardBarEscape.Game.Places;
 /// </summary>
 public sealed class Place50 : Place
 {
-    private const int Strongbox = 55;
-    private const int StrongboxStepBack = 58;
-    private const int LockerInside = 54;
-    private const int BarSouthWall = 10;
+    private const PlaceId Strongbox = PlaceId.Strongbox;
+    private const PlaceId StrongboxStepBack = PlaceId.StrongboxStepBack;
+    private const PlaceId LockerInside = PlaceId.Locker;
+    private const PlaceId BarSouthWall = PlaceId.SouthWall;
 
-    public Place50() : base(50)
+    public Place50(GameContext game) : base(game, 50)
     {
-        leftMovePlaceNo = 48;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 49;
     }
 
     public override void StartPlace()
     {
         // The low cabinet stays open once the player has opened the strongbox inside it.
-        LoadBackground(Flag(Flags.CapOpen) != 0 ? "a" : "");
+        LoadBackground(Progress.Get(Flag.CapOpen) != 0 ? "a" : "");
         ShowPlaceObjects();
         SetMoveButtons();
         ShowTapAreas(0, 4);
@@ -36,28 +33,28 @@ public sealed class Place50 : Place
         {
             case 0:
                 // Once the lid is open the cabinet shows the strongbox a step back.
-                gimmick1(Flag(Flags.CapOpen) != 0 ? StrongboxStepBack : Strongbox, false, -1);
+                GoTo(Progress.Get(Flag.CapOpen) != 0 ? StrongboxStepBack : Strongbox, false, -1);
                 break;
             case 1 or 2 or 3:
-                gimmick1(LockerInside, true, tapArea - 1);
+                GoTo(LockerInside, true, tapArea - 1);
                 break;
             case 4:
-                gimmick1(BarSouthWall, false, -1);
+                GoTo(BarSouthWall, false, -1);
                 break;
         }
     }
 
-    private void gimmick1(int _val, bool _isLocker, int _lockerNo)
+    private void GoTo(PlaceId place, bool toALocker, int locker)
     {
-        if (_isLocker)
+        if (toALocker)
         {
-            SaveFlag(Flags.LockerOpened, _lockerNo);
+            Progress.Set(Flag.LockerOpened, locker);
             PlaySE("locker-open2");
         }
-        if (_val == BarSouthWall)
+        if (place == BarSouthWall)
         {
             PlaySE("locker-open1");
         }
-        MovePlace(_val);
+        MoveTo(place);
     }
 }

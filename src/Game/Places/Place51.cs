@@ -7,10 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>Inside the opened toolbox: the hammer lies on the tray until taken.</summary>
 public sealed class Place51 : ItemSpotPlace
 {
-    public Place51() : base(51, Flags.HammerTaken, ItemNo.Hammer)
+    public Place51(GameContext game) : base(game, 51, Flag.HammerTaken, Item.Hammer)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 49;
-        rightMovePlaceNo = -1;
     }
 }

@@ -7,10 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>Inside the opened drawer: the glue tube lies among the odds and ends until taken.</summary>
 public sealed class Place53 : ItemSpotPlace
 {
-    public Place53() : base(53, Flags.GlueTaken, ItemNo.Glue)
+    public Place53(GameContext game) : base(game, 53, Flag.GlueTaken, Item.Glue)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 49;
-        rightMovePlaceNo = -1;
     }
 }

@@ -15,18 +15,15 @@ public sealed class Place54 : ItemSpotPlace
 
     private const int LockerWithTheParts = 0;
 
-    public int officeLockerNo;
+    private int _locker;
 
-    public Place54() : base(54, Flags.BridgePartsTaken, ItemNo.BridgeParts)
+    public Place54(GameContext game) : base(game, 54, Flag.BridgePartsTaken, Item.BridgeParts)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 50;
-        rightMovePlaceNo = -1;
     }
 
-    protected override void ReadFlags() => officeLockerNo = Flag(Flags.LockerOpened);
+    protected override void ReadFlags() => _locker = Progress.Get(Flag.LockerOpened);
 
-    protected override string BackgroundVariant => LockerViews[officeLockerNo];
+    protected override string BackgroundVariant => LockerViews[_locker];
 
-    protected override bool ItemLiesHere => base.ItemLiesHere && officeLockerNo == LockerWithTheParts;
+    protected override bool ItemLiesHere => base.ItemLiesHere && _locker == LockerWithTheParts;
 }

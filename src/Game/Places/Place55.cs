@@ -1,6 +1,7 @@
 using System.Collections;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places.Layout;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Places;
@@ -31,81 +32,74 @@ public sealed class Place55 : Place
     private const int KeyOverlay = 7;
     private const int KeySprite = 10;
 
-    private const int StepBack = 58;
-    private const int HeartKeyCompartment = 56;
+    private const PlaceId StepBack = PlaceId.StrongboxStepBack;
+    private const PlaceId HeartKeyCompartment = PlaceId.HeartKeyCompartment;
     private const float BeforeShowingAgain = 1.0f;
 
-    public int capOpenFlag;
-    public int office3gimmick;
-    public int office4gimmick;
-    public readonly int[] inputNo = new int[3];
-    public readonly int[] inputNo2 = new int[4];
+    private int _lidOpen;
+    private int _threeWheelsOpen;
+    private int _fourWheelsOpen;
+    private readonly int[] _threeWheels = new int[3];
+    private readonly int[] _fourWheels = new int[4];
 
-    public Place55() : base(55, OverlayForm.Array, KeySprite + 1)
+    public Place55(GameContext game) : base(game, 55)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 50;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
-        capOpenFlag = Flag(Flags.CapOpen);
-        office3gimmick = Flag(Flags.ThreeDigitLockOpen);
-        office4gimmick = Flag(Flags.FourDigitLockOpen);
-        if (capOpenFlag == 1)
-        {
-            centerMovePlaceNo = StepBack;
-        }
-        LoadBackground(capOpenFlag == 0 ? "a" : office3gimmick == 0 ? "b" : office4gimmick == 0 ? "c" : "");
-        if (capOpenFlag == 1 && office4gimmick != 1)
+        _lidOpen = Progress.Get(Flag.CapOpen);
+        _threeWheelsOpen = Progress.Get(Flag.ThreeDigitLockOpen);
+        _fourWheelsOpen = Progress.Get(Flag.FourDigitLockOpen);
+        LoadBackground(_lidOpen == 0 ? "a" : _threeWheelsOpen == 0 ? "b" : _fourWheelsOpen == 0 ? "c" : "");
+        if (_lidOpen == 1 && _fourWheelsOpen != 1)
         {
             LoadOverlaySprites(0, 9);
         }
-        if (capOpenFlag == 1)
+        if (_lidOpen == 1)
         {
-            if (office3gimmick == 0)
+            if (_threeWheelsOpen == 0)
             {
-                for (var i = 0; i < inputNo.Length; i++)
+                for (var i = 0; i < _threeWheels.Length; i++)
                 {
-                    inputNo[i] = Flag(Flags.ThreeDigitWheel0 + i);
-                    SetOverlaySprite(i, bgDiffsImg[inputNo[i]]);
+                    _threeWheels[i] = Progress.Get(Flag.ThreeDigitWheel0 + i);
+                    SetOverlaySprite(i, OverlaySprite(_threeWheels[i]));
                 }
             }
-            else if (office4gimmick == 0)
+            else if (_fourWheelsOpen == 0)
             {
-                for (var j = 0; j < inputNo2.Length; j++)
+                for (var j = 0; j < _fourWheels.Length; j++)
                 {
-                    inputNo2[j] = Flag(Flags.FourDigitWheel0 + j);
-                    SetOverlaySprite(FourWheelOverlay0 + j, bgDiffsImg[inputNo2[j]]);
+                    _fourWheels[j] = Progress.Get(Flag.FourDigitWheel0 + j);
+                    SetOverlaySprite(FourWheelOverlay0 + j, OverlaySprite(_fourWheels[j]));
                 }
             }
         }
         ShowPlaceObjects();
-        SetMoveButtons();
+        SetMoveButtons(_lidOpen == 1 ? LidOpenTurns : Turns);
         HideAllTapAreas();
         HideAllOverlays();
-        if (capOpenFlag != 1)
+        if (_lidOpen != 1)
         {
             ShowTapArea(Hasp);
         }
-        else if (office3gimmick == 0)
+        else if (_threeWheelsOpen == 0)
         {
             ShowThreeWheels();
         }
-        else if (office4gimmick == 0)
+        else if (_fourWheelsOpen == 0)
         {
-            for (var k = FourWheelOverlay0; k < FourWheelOverlay0 + inputNo2.Length; k++)
+            for (var k = FourWheelOverlay0; k < FourWheelOverlay0 + _fourWheels.Length; k++)
             {
                 ShowOverlay(k);
             }
-            ShowTapAreas(FourDown, FourUp + inputNo2.Length - 1);
+            ShowTapAreas(FourDown, FourUp + _fourWheels.Length - 1);
         }
-        if (Flag(Flags.FourDigitLockOpen) == 1)
+        if (Progress.Get(Flag.FourDigitLockOpen) == 1)
         {
             ShowTapArea(Compartment);
             // The key shows in the compartment from here, so the player sees what the tap leads to.
-            if (Flag(Flags.HeartKeyTaken) == 0)
+            if (Progress.Get(Flag.HeartKeyTaken) == 0)
             {
                 LoadOverlay(KeySprite, KeyOverlay, KeySprite);
                 ShowOverlay(KeyOverlay);
@@ -115,11 +109,11 @@ public sealed class Place55 : Place
 
     private void ShowThreeWheels()
     {
-        for (var i = 0; i < inputNo.Length; i++)
+        for (var i = 0; i < _threeWheels.Length; i++)
         {
             ShowOverlay(i);
         }
-        ShowTapAreas(ThreeDown, ThreeUp + inputNo.Length - 1);
+        ShowTapAreas(ThreeDown, ThreeUp + _threeWheels.Length - 1);
         ShowTapArea(TryButton);
     }
 
@@ -128,133 +122,136 @@ public sealed class Place55 : Place
         switch (tapArea)
         {
             case >= ThreeDown and < ThreeUp:
-                gimmick1(tapArea - ThreeDown, false);
+                TurnWheel(tapArea - ThreeDown, false);
                 break;
             case >= ThreeUp and < FourDown:
-                gimmick1(tapArea - ThreeUp, true);
+                TurnWheel(tapArea - ThreeUp, true);
                 break;
             case >= FourDown and < FourUp:
-                gimmick1(tapArea - FourDown, false);
+                TurnWheel(tapArea - FourDown, false);
                 break;
             case >= FourUp and < TryButton:
-                gimmick1(tapArea - FourUp, true);
+                TurnWheel(tapArea - FourUp, true);
                 break;
             case TryButton:
-                gimmick2();
+                TryThreeWheels();
                 break;
             case Hasp:
-                gimmick3();
+                LiftLid();
                 break;
             case Compartment:
-                gimmick4();
+                ToTheHeartKey();
                 break;
         }
     }
 
     /// <summary>A wheel turns one step; which lock's wheel is decided by the stage the strongbox is at.</summary>
-    private void gimmick1(int _pos, bool _isUp)
+    private void TurnWheel(int wheel, bool up)
     {
         PlaySE("cursor2");
-        if (office3gimmick == 0)
+        if (_threeWheelsOpen == 0)
         {
-            inputNo[_pos] = Step(inputNo[_pos], _isUp);
-            SaveFlag(Flags.ThreeDigitWheel0 + _pos, inputNo[_pos]);
-            SetOverlaySprite(_pos, bgDiffsImg[inputNo[_pos]]);
+            _threeWheels[wheel] = Step(_threeWheels[wheel], up);
+            Progress.Set(Flag.ThreeDigitWheel0 + wheel, _threeWheels[wheel]);
+            SetOverlaySprite(wheel, OverlaySprite(_threeWheels[wheel]));
             return;
         }
-        if (office4gimmick != 0)
+        if (_fourWheelsOpen != 0)
         {
             return;
         }
-        inputNo2[_pos] = Step(inputNo2[_pos], _isUp);
-        SaveFlag(Flags.FourDigitWheel0 + _pos, inputNo2[_pos]);
-        SetOverlaySprite(FourWheelOverlay0 + _pos, bgDiffsImg[inputNo2[_pos]]);
-        checkAns();
+        _fourWheels[wheel] = Step(_fourWheels[wheel], up);
+        Progress.Set(Flag.FourDigitWheel0 + wheel, _fourWheels[wheel]);
+        SetOverlaySprite(FourWheelOverlay0 + wheel, OverlaySprite(_fourWheels[wheel]));
+        CheckFourWheels();
     }
 
     /// <summary>A wheel goes round: up from 9 gives 0, down from 0 gives 9.</summary>
     private static int Step(int digit, bool up) => up ? (digit + 1) % 10 : (digit + 9) % 10;
 
     /// <summary>The button tries the three wheels.</summary>
-    private void gimmick2()
+    private void TryThreeWheels()
     {
         PlaySE("cursor1");
-        disableTapAreas(true);
-        if (Matches(inputNo, ThreeDigitAnswer) != ThreeDigitAnswer.Length)
+        DisableWheels(true);
+        if (Matches(_threeWheels, ThreeDigitAnswer) != ThreeDigitAnswer.Length)
         {
             Log.Info("not clear");
-            enableTapAreas(true);
+            EnableWheels(true);
             return;
         }
         Log.Info("clear");
-        SaveFlag(Flags.ThreeDigitLockOpen, 1);
+        Progress.Set(Flag.ThreeDigitLockOpen, 1);
         PlaySE("correct2");
-        StartCoroutine(StartDelay(BeforeShowingAgain));
+        StartCoroutine(BackToTheStrongboxAfter(BeforeShowingAgain));
     }
 
     /// <summary>The four wheels open by themselves once they read right; a wrong reading makes no sound.</summary>
-    private void checkAns()
+    private void CheckFourWheels()
     {
-        disableTapAreas(false);
-        if (Matches(inputNo2, FourDigitAnswer) != FourDigitAnswer.Length)
+        DisableWheels(false);
+        if (Matches(_fourWheels, FourDigitAnswer) != FourDigitAnswer.Length)
         {
-            enableTapAreas(false);
+            EnableWheels(false);
             return;
         }
         Log.Info("clear");
-        SaveFlag(Flags.FourDigitLockOpen, 1);
+        Progress.Set(Flag.FourDigitLockOpen, 1);
         PlaySE("correct2");
-        StartCoroutine(StartDelay(BeforeShowingAgain));
+        StartCoroutine(BackToTheStrongboxAfter(BeforeShowingAgain));
     }
 
     private static int Matches(int[] wheels, int[] answer) => wheels.Where((d, i) => d == answer[i]).Count();
 
     /// <summary>The wheel triangles of one lock: the three wheels' (0 to 5), or the four wheels' (6 to 13).</summary>
-    private (int From, int To) WheelTapAreas(bool _is3gimmick) => _is3gimmick
-        ? (0, 2 * inputNo.Length - 1)
-        : (2 * inputNo.Length, 2 * inputNo.Length + 2 * inputNo2.Length - 1);
+    private (int From, int To) WheelTapAreas(bool threeWheels) => threeWheels
+        ? (0, 2 * _threeWheels.Length - 1)
+        : (2 * _threeWheels.Length, 2 * _threeWheels.Length + 2 * _fourWheels.Length - 1);
 
-    private void disableTapAreas(bool _is3gimmick)
+    private void DisableWheels(bool threeWheels)
     {
-        var (from, to) = WheelTapAreas(_is3gimmick);
+        var (from, to) = WheelTapAreas(threeWheels);
         for (var k = from; k <= to; k++)
         {
             HideTapArea(k);
         }
     }
 
-    private void enableTapAreas(bool _is3gimmick)
+    private void EnableWheels(bool threeWheels)
     {
-        var (from, to) = WheelTapAreas(_is3gimmick);
+        var (from, to) = WheelTapAreas(threeWheels);
         ShowTapAreas(from, to);
     }
 
     /// <summary>The hasp lifts the lid: the brass panel with its three wheels shows at once, and back leads a step back.</summary>
-    private void gimmick3()
+    private void LiftLid()
     {
-        SaveFlag(Flags.CapOpen, 1);
-        MoveButtons.setMoveButton(leftMovePlaceNo, StepBack, rightMovePlaceNo);
+        Progress.Set(Flag.CapOpen, 1);
+        SetMoveButtons(LidOpenTurns);
         PlaySE("dvd-case-open1");
         LoadBackground("b");
         HideTapArea(Hasp);
         LoadOverlaySprites(0, 9);
-        for (var i = 0; i < inputNo.Length; i++)
+        for (var i = 0; i < _threeWheels.Length; i++)
         {
-            SetOverlaySprite(i, bgDiffsImg[inputNo[i]]);
+            SetOverlaySprite(i, OverlaySprite(_threeWheels[i]));
         }
         ShowThreeWheels();
     }
 
-    private void gimmick4() => MovePlace(HeartKeyCompartment);
+    /// <summary>With the lid up, back leads a step back, where the whole open box is seen.</summary>
+    private Turns LidOpenTurns => Turns with { Back = StepBack };
+
+    private void ToTheHeartKey() => MoveTo(HeartKeyCompartment);
 
     /// <summary>
     /// A second after a lock opens, the strongbox is shown again in its next state. The move is made
     /// wherever the player is by then.
     /// </summary>
-    private IEnumerator StartDelay(float _val)
+    private IEnumerator BackToTheStrongboxAfter(float seconds)
     {
-        yield return new WaitForSeconds(_val);
+        yield return new WaitForSeconds(seconds);
         PlaySE("refrigerator-open1");
-        MovePlace(55);
+        MoveTo(PlaceId.Strongbox);
     }
 }

@@ -7,10 +7,7 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The strongbox's inner compartment: the Key of heart lies on the felt until taken.</summary>
 public sealed class Place56 : ItemSpotPlace
 {
-    public Place56() : base(56, Flags.HeartKeyTaken, ItemNo.HeartKey)
+    public Place56(GameContext game) : base(game, 56, Flag.HeartKeyTaken, Item.HeartKey)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 50;
-        rightMovePlaceNo = -1;
     }
 }

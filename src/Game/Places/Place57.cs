@@ -9,16 +9,13 @@ namespace BilliardBarEscape.Game.Places;
 /// </summary>
 public sealed class Place57 : Place
 {
-    public Place57() : base(57)
+    public Place57(GameContext game) : base(game, 57)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 58;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
-        LoadBackground(Flag(Flags.FourDigitLockOpen) == 1 ? "" : Flag(Flags.ThreeDigitLockOpen) == 1 ? "b" : "a");
+        LoadBackground(Progress.Get(Flag.FourDigitLockOpen) == 1 ? "" : Progress.Get(Flag.ThreeDigitLockOpen) == 1 ? "b" : "a");
         ShowPlaceObjects();
         SetMoveButtons();
     }

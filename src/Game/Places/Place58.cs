@@ -12,25 +12,22 @@ public sealed class Place58 : Place
     private const int BothLocksShut = 0;
     private const int FourWheelsShut = 1;
 
-    private const int Note = 57;
-    private const int Locks = 55;
-    private const int HeartKeyCompartment = 56;
+    private const PlaceId Note = PlaceId.LidNote;
+    private const PlaceId Locks = PlaceId.Strongbox;
+    private const PlaceId HeartKeyCompartment = PlaceId.HeartKeyCompartment;
 
-    public Place58() : base(58, OverlayForm.Single)
+    public Place58(GameContext game) : base(game, 58)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 50;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
         LoadBackground();
-        if (Flag(Flags.ThreeDigitLockOpen) == 0)
+        if (Progress.Get(Flag.ThreeDigitLockOpen) == 0)
         {
             LoadSingleOverlay(BothLocksShut);
         }
-        else if (Flag(Flags.FourDigitLockOpen) == 0)
+        else if (Progress.Get(Flag.FourDigitLockOpen) == 0)
         {
             LoadSingleOverlay(FourWheelsShut);
         }
@@ -38,7 +35,7 @@ public sealed class Place58 : Place
         SetMoveButtons();
         ShowTapAreas(0, 1);
         HideOverlay(0);
-        ShowOverlay(0, Flag(Flags.FourDigitLockOpen) == 0);
+        ShowOverlay(0, Progress.Get(Flag.FourDigitLockOpen) == 0);
     }
 
     protected override void OnTap(int tapArea)
@@ -46,20 +43,20 @@ public sealed class Place58 : Place
         switch (tapArea)
         {
             case 0:
-                gimmick1(Note);
+                GoTo(Note);
                 break;
             case 1:
-                gimmick1(Locks);
+                GoTo(Locks);
                 break;
         }
     }
 
-    private void gimmick1(int _val)
+    private void GoTo(PlaceId place)
     {
-        if (_val == Locks && Flag(Flags.FourDigitLockOpen) == 1)
+        if (place == Locks && Progress.Get(Flag.FourDigitLockOpen) == 1)
         {
-            _val = HeartKeyCompartment;
+            place = HeartKeyCompartment;
         }
-        MovePlace(_val);
+        MoveTo(place);
     }
 }

@@ -17,51 +17,48 @@ public sealed class Place59 : Place
     private static readonly string[] ShotViews = ["", "a", "b1", "c", "d", "e", "f", "g", "h"];
 
     private const int ShotNeedingTheBridge = 2;
-    private const int Table = 62;
+    private const PlaceId Table = PlaceId.TableFromAbove;
 
     private const float BeforeTheShot = 1.0f;
     private const float BallRolling = 0.5f;
     private const float InThePocket = 0.2f;
     private const float BeforeGoingBack = 0.3f;
 
-    public int shotCnt;
+    private int _shotsMade;
 
     /// <summary>This visit shows the shot that cannot be made, whose picture says why in words.</summary>
     private bool _sayingWhy;
 
-    public Place59() : base(59)
+    public Place59(GameContext game) : base(game, 59)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
     }
 
-    private bool BridgeMissing => shotCnt == ShotNeedingTheBridge && Flag(Flags.BridgeOnTable) != 1;
+    private bool BridgeMissing => _shotsMade == ShotNeedingTheBridge && Progress.Get(Flag.BridgeOnTable) != 1;
 
     /// <summary>
     /// No shot is left once the ninth is made. The table offers none then, but a game closed in the
     /// moment after the ninth shot resumes here: that must not count a tenth shot nor give an item.
     /// </summary>
-    private bool NoShotLeft => shotCnt >= ShotViews.Length;
+    private bool NoShotLeft => _shotsMade >= ShotViews.Length;
 
     private bool CannotShoot => BridgeMissing || NoShotLeft;
 
     public override void StartPlace()
     {
-        shotCnt = Flag(Flags.ShotsMade);
+        _shotsMade = Progress.Get(Flag.ShotsMade);
         _sayingWhy = BridgeMissing;
-        LoadBackground(LanguageVariant() ?? ShotViews[Math.Min(shotCnt, ShotViews.Length - 1)]);
+        LoadBackground(LanguageVariant() ?? ShotViews[Math.Min(_shotsMade, ShotViews.Length - 1)]);
         ShowPlaceObjects();
         SetMoveButtons();
-        StartCoroutine(StartDelay(BeforeTheShot));
+        StartCoroutine(PlayShotAfter(BeforeTheShot));
     }
 
     /// <summary>The shot that cannot be made says why in the game's language, also when it is switched in the menu meanwhile.</summary>
     protected override string? LanguageVariant() => _sayingWhy ? (IsJapanese ? "bJA" : "bEN") : null;
 
-    private IEnumerator StartDelay(float _val)
+    private IEnumerator PlayShotAfter(float seconds)
     {
-        yield return new WaitForSeconds(_val);
+        yield return new WaitForSeconds(seconds);
         if (!CannotShoot)
         {
             PlaySE("billiard-ball1");
@@ -76,16 +73,16 @@ public sealed class Place59 : Place
         // have made the last shot meanwhile, and a tenth would count past the table's nine balls.
         if (!CannotShoot)
         {
-            if (shotCnt == ShotNeedingTheBridge)
+            if (_shotsMade == ShotNeedingTheBridge)
             {
-                Items.itemUse(ItemNo.MechanicalBridge);
+                Inventory.Use(Item.MechanicalBridge);
             }
-            shotCnt++;
-            SaveFlag(Flags.ShotsMade, shotCnt);
+            _shotsMade++;
+            Progress.Set(Flag.ShotsMade, _shotsMade);
             // Shot k pockets ball k.
-            Items.itemGet(ItemNo.Ball1 + shotCnt - 1);
+            Inventory.Give(Item.Ball1 + _shotsMade - 1);
         }
         yield return new WaitForSeconds(BeforeGoingBack);
-        MovePlace(Table);
+        MoveTo(Table);
     }
 }

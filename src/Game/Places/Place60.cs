@@ -12,39 +12,33 @@ public sealed class Place60 : Place
 {
     private const float ToTheGameSeconds = 1.5f;
 
-    public Place60() : base(60)
+    public Place60(GameContext game) : base(game, 60)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 28;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
         // Closed in the moment after the glue went on, the game comes back here: the gun is shown mended.
-        LoadBackground(Flag(Flags.GlueApplied) == 1 ? "a" : "");
-        ShowPlaceObjects();
-        SetMoveButtons();
-        ShowTapArea(0);
+        StartWithOneTapArea(Progress.Get(Flag.GlueApplied) == 1 ? "a" : "");
     }
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            GlueGun();
         }
     }
 
     /// <summary>The gun glued, silently; the tube is not used up.</summary>
-    private void gimmick1()
+    private void GlueGun()
     {
-        if (Items.retItemSelectNo() != ItemNo.Glue)
+        if (Inventory.Selected != Item.Glue)
         {
             return;
         }
-        SaveFlag(Flags.GlueApplied, 1);
+        Progress.Set(Flag.GlueApplied, 1);
         SwapBackground("a");
-        MoveAfter(ToTheGameSeconds, 29);
+        MoveAfter(ToTheGameSeconds, PlaceId.ShootingGame);
     }
 }

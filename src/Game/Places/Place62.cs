@@ -23,21 +23,19 @@ public sealed class Place62 : Place
     private int shotCnt;
 
     // The back button keeps its unset target, place 0.
-    public Place62() : base(62, OverlayForm.Array, 10)
+    public Place62(GameContext game) : base(game, 62)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
-        shotCnt = Flag(Flags.ShotsMade);
+        shotCnt = Progress.Get(Flag.ShotsMade);
         LoadBackground();
         LoadOverlaySprites(0, MarkSprite);
         for (var k = 0; k < BallCount; k++)
         {
-            SetOverlaySprite(k, bgDiffsImg[k]);
-            SetOverlaySprite(FirstMark + k, bgDiffsImg[MarkSprite]);
+            SetOverlaySprite(k, OverlaySprite(k));
+            SetOverlaySprite(FirstMark + k, OverlaySprite(MarkSprite));
         }
         ShowPlaceObjects();
         SetMoveButtons();
@@ -58,22 +56,22 @@ public sealed class Place62 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            PlayShot();
         }
     }
 
     /// <summary>A shot: with the bridge set on the table at the third, otherwise with the cue alone.</summary>
-    private void gimmick1()
+    private void PlayShot()
     {
-        var selected = Items.retItemSelectNo();
-        if (shotCnt == BridgeShot && selected == ItemNo.MechanicalBridge)
+        var selected = Inventory.Selected;
+        if (shotCnt == BridgeShot && selected == Item.MechanicalBridge)
         {
-            SaveFlag(Flags.BridgeOnTable, 1);
-            MovePlace(59);
+            Progress.Set(Flag.BridgeOnTable, 1);
+            MoveTo(PlaceId.Shot);
         }
-        else if (selected == ItemNo.Cue)
+        else if (selected == Item.Cue)
         {
-            MovePlace(59);
+            MoveTo(PlaceId.Shot);
         }
     }
 }

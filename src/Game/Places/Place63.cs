@@ -14,11 +14,8 @@ public sealed class Place63 : Place
     private int cueGetFlag;
     private int bridgeBodyGetFlag;
 
-    public Place63() : base(63)
+    public Place63(GameContext game) : base(game, 63)
     {
-        leftMovePlaceNo = 12;
-        centerMovePlaceNo = 1;
-        rightMovePlaceNo = 1;
     }
 
     /// <summary>The rack's picture by what is still in it: both, the cue only, the bridge cue only, or neither.</summary>
@@ -35,8 +32,8 @@ public sealed class Place63 : Place
         ReadFlags();
         LoadBackground(Background());
         ShowPlaceObjects();
-        var cameFrom = Game.retPrevPlace();
-        Log.Info("prevPlace: " + cameFrom);
+        var cameFrom = Game.PreviousPlace;
+        Log.Info("prevPlace: " + (int)cameFrom);
         SetComeBackMoveButtons(cameFrom);
         HideAllTapAreas();
         ShowTapArea(0, cueGetFlag == 0);
@@ -45,24 +42,24 @@ public sealed class Place63 : Place
 
     private void ReadFlags()
     {
-        cueGetFlag = Flag(Flags.CueTaken);
-        bridgeBodyGetFlag = Flag(Flags.BridgeCueTaken);
+        cueGetFlag = Progress.Get(Flag.CueTaken);
+        bridgeBodyGetFlag = Progress.Get(Flag.BridgeCueTaken);
     }
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea is 0 or 1)
         {
-            gimmick1(tapArea);
+            TakeCue(tapArea);
         }
     }
 
     /// <summary>Takes the cue (0) or the bridge cue (1) from the rack.</summary>
-    private void gimmick1(int _val)
+    private void TakeCue(int rackSlot)
     {
-        SaveFlag(Flags.CueTaken + _val, 1);
-        Items.itemGet(ItemNo.Cue + _val);
-        HideTapArea(_val);
+        Progress.Set(Flag.CueTaken + rackSlot, 1);
+        Inventory.Give(Item.Cue + rackSlot);
+        HideTapArea(rackSlot);
         ReadFlags();
         SwapBackground(Background());
     }

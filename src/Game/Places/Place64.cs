@@ -13,16 +13,14 @@ public sealed class Place64 : Place
     private const int MugOnCoaster5 = 1;
 
     // The back button falls back to its unset target, place 0, when there is no place to go back to.
-    public Place64() : base(64, OverlayForm.AllObjectsSingle)
+    public Place64(GameContext game) : base(game, 64)
     {
-        leftMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
-        var mug = Flag(Flags.MugPosition);
-        LoadBackground(Flag(Flags.PlugInSocket) != 0 ? "" : "a");
+        var mug = Progress.Get(Flag.MugPosition);
+        LoadBackground(Progress.Get(Flag.PlugInSocket) != 0 ? "" : "a");
         if (mug == 5)
         {
             LoadSingleOverlay(MugOnCoaster5, MugOnCoaster5);
@@ -32,7 +30,7 @@ public sealed class Place64 : Place
             LoadSingleOverlay(MugOnCoaster4, MugOnCoaster4);
         }
         ShowPlaceObjects();
-        SetComeBackMoveButtons(Game.retPrevPlace());
+        SetComeBackMoveButtons(Game.PreviousPlace);
         HideAllOverlays();
         ShowOverlay(MugOnCoaster5, mug == 5);
         ShowOverlay(MugOnCoaster4, mug == 4);

@@ -6,39 +6,27 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The socket close up: the neon's plug lies loose beside it until a tap pushes it in.</summary>
 public sealed class Place65 : Place
 {
-    public Place65() : base(65, OverlayForm.Single)
+    public Place65(GameContext game) : base(game, 65)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 9;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
-        LoadBackground();
-        if (plugOut)
-        {
-            LoadSingleOverlay(0);
-        }
-        ShowPlaceObjects();
-        SetMoveButtons();
-        ShowOverlay(0, plugOut);
-        ShowTapArea(0, plugOut);
+        StartShowing(Progress.Get(Flag.PlugInSocket) == 0);
     }
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            PushPlugIn();
         }
     }
 
     /// <summary>The plug goes in; no item is needed.</summary>
-    private void gimmick1()
+    private void PushPlugIn()
     {
-        SaveFlag(Flags.PlugInSocket, 1);
+        Progress.Set(Flag.PlugInSocket, 1);
         PlaySE("socket-insert1");
         HideTapArea(0);
         HideOverlay(0);

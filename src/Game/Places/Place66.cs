@@ -13,22 +13,18 @@ public sealed class Place66 : Place
     private const int BrokenGun = 0;
     private const int Glasses = 1;
 
-    /// <summary>The booth leads to the stand, or to the prize once every round is cleared; board 2 opens as view 2.</summary>
-    protected override Move[] TapMoves => [new(AllCleared ? 30 : 28), new(21, Flags.BoardView, 2)];
+    private const int BoothTap = 0;
 
-    public Place66() : base(66, OverlayForm.Array, 2)
+    public Place66(GameContext game) : base(game, 66)
     {
-        leftMovePlaceNo = 12;
-        centerMovePlaceNo = 1;
-        rightMovePlaceNo = 6;
     }
 
-    private static bool AllCleared => Flag(Flags.ShootingStages) == 4;
+    private bool AllCleared => Progress.Get(Flag.ShootingStages) == 4;
 
     public override void StartPlace()
     {
-        var gunBroken = Flag(Flags.GlueApplied) != 1;
-        var glassesThere = Flag(Flags.GlassesTaken) == 0;
+        var gunBroken = Progress.Get(Flag.GlueApplied) != 1;
+        var glassesThere = Progress.Get(Flag.GlassesTaken) == 0;
         LoadBackground(AllCleared ? "a" : "");
         if (gunBroken)
         {
@@ -43,5 +39,16 @@ public sealed class Place66 : Place
         ShowTapAreas(0, 1);
         ShowOverlay(BrokenGun, gunBroken);
         ShowOverlay(Glasses, glassesThere);
+    }
+
+    /// <summary>The booth leads to the stand, or to the prize once every round is cleared.</summary>
+    protected override void OnTap(int tapArea)
+    {
+        if (tapArea == BoothTap)
+        {
+            MoveTo(AllCleared ? PlaceId.Prize : PlaceId.BoothStand);
+            return;
+        }
+        base.OnTap(tapArea);
     }
 }

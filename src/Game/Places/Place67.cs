@@ -1,14 +1,10 @@
+using BilliardBarEscape.Game.Core;
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>The poster wall beside the booth: drink posters d1 and d0, then shooting poster p1.</summary>
-public sealed class Place67 : PosterWallPlace
+public sealed class Place67 : ViewPlace
 {
-    protected override Move[] TapMoves { get; } = [DrinkPoster(1), DrinkPoster(0), ShootingPoster(1)];
-
-    public Place67() : base(67)
+    public Place67(GameContext game) : base(game, 67)
     {
-        leftMovePlaceNo = 12;
-        centerMovePlaceNo = 1;
-        rightMovePlaceNo = 66;
     }
 }

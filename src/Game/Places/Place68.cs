@@ -1,14 +1,10 @@
+using BilliardBarEscape.Game.Core;
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>The east wall beside the coat nook: drink poster d6 and shooting poster p6.</summary>
-public sealed class Place68 : PosterWallPlace
+public sealed class Place68 : ViewPlace
 {
-    protected override Move[] TapMoves { get; } = [DrinkPoster(6), ShootingPoster(6)];
-
-    public Place68() : base(68)
+    public Place68(GameContext game) : base(game, 68)
     {
-        leftMovePlaceNo = 8;
-        centerMovePlaceNo = 2;
-        rightMovePlaceNo = 11;
     }
 }

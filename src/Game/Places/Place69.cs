@@ -12,11 +12,8 @@ public sealed class Place69 : Place
     private const int Positions = 3;
     private const float BackToTheBoxSeconds = 0.4f;
 
-    public Place69() : base(69, OverlayForm.Array, Positions)
+    public Place69(GameContext game) : base(game, 69)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
@@ -27,24 +24,24 @@ public sealed class Place69 : Place
         SetMoveButtons();
         ShowTapAreas(0, Positions - 1);
         HideAllOverlays();
-        ShowOverlay(Flag(Flags.SelectorPosition));
+        ShowOverlay(Progress.Get(Flag.SelectorPosition));
     }
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea is >= 0 and < Positions)
         {
-            gimmick1(tapArea);
+            TurnKnob(tapArea);
         }
     }
 
     /// <summary>The knob turned to position <paramref name="k"/>.</summary>
-    private void gimmick1(int k)
+    private void TurnKnob(int k)
     {
         HideAllOverlays();
-        SaveFlag(Flags.SelectorPosition, k);
+        Progress.Set(Flag.SelectorPosition, k);
         ShowOverlay(k);
         PlaySE("cursor2");
-        MoveAfter(BackToTheBoxSeconds, 71);
+        MoveAfter(BackToTheBoxSeconds, PlaceId.MeterBox);
     }
 }

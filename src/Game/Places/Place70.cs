@@ -13,11 +13,8 @@ public sealed class Place70 : Place
     private const int CoinSlot = 0;
     private const float ToTheKeypadSeconds = 0.6f;
 
-    public Place70() : base(70)
+    public Place70(GameContext game) : base(game, 70)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 6;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
@@ -33,28 +30,28 @@ public sealed class Place70 : Place
         switch (tapArea)
         {
             case CoinSlot:
-                gimmick2();
+                DropCoin();
                 break;
             case 1:
-                MovePlace(26);
+                MoveTo(PlaceId.TelephoneKeypad);
                 break;
             case 2:
-                MovePlace(27);
+                MoveTo(PlaceId.CoinReturn);
                 break;
         }
     }
 
     /// <summary>The Coin dropped into the slot: the line comes alive.</summary>
-    private void gimmick2()
+    private void DropCoin()
     {
-        if (Items.retItemSelectNo() != ItemNo.Coin)
+        if (Inventory.Selected != Item.Coin)
         {
             return;
         }
-        SaveFlag(Flags.CoinInTelephone, 1);
-        Items.itemUse(ItemNo.Coin);
+        Progress.Set(Flag.CoinInTelephone, 1);
+        Inventory.Use(Item.Coin);
         PlaySE("electricity-switch1");
         HideAllTapAreas();
-        MoveAfter(ToTheKeypadSeconds, 26);
+        MoveAfter(ToTheKeypadSeconds, PlaceId.TelephoneKeypad);
     }
 }

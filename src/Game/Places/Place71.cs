@@ -31,14 +31,11 @@ public sealed class Place71 : Place
     /// <summary>The back is showing.</summary>
     private bool isBgReverse;
 
-    public Place71() : base(71, OverlayForm.Array, 7)
+    public Place71(GameContext game) : base(game, 71)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 48;
-        rightMovePlaceNo = -1;
     }
 
-    private bool IsCurrent => Game.currentPlace == PlaceNo;
+    private bool IsCurrent => Game.CurrentPlace == Id;
 
     public override void StartPlace()
     {
@@ -56,8 +53,8 @@ public sealed class Place71 : Place
     private void ShowFront()
     {
         isBgReverse = false;
-        var batteryIn = Flag(Flags.BatteryIn);
-        var position = Flag(Flags.SelectorPosition);
+        var batteryIn = Progress.Get(Flag.BatteryIn);
+        var position = Progress.Get(Flag.SelectorPosition);
         if (batteryIn == 0)
         {
             LoadOverlay(BatterySprite);
@@ -65,11 +62,11 @@ public sealed class Place71 : Place
         if (batteryIn == 1)
         {
             LoadOverlaySprites(FirstDigitSprite, FirstDigitSprite + 2);
-            SetOverlaySprite(DigitWindow, bgDiffsImg[FirstDigitSprite + position]);
+            SetOverlaySprite(DigitWindow, OverlaySprite(FirstDigitSprite + position));
             LoadOverlaySprites(FirstLampSprite, FirstLampSprite + 2);
             for (var k = 0; k < 3; k++)
             {
-                SetOverlaySprite(FirstLamp + k, bgDiffsImg[FirstLampSprite + k]);
+                SetOverlaySprite(FirstLamp + k, OverlaySprite(FirstLampSprite + k));
             }
         }
         HideAllOverlays();
@@ -84,32 +81,32 @@ public sealed class Place71 : Place
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            BoxTapped();
         }
     }
 
-    private void gimmick1()
+    private void BoxTapped()
     {
         if (isBgReverse)
         {
-            if (Items.retItemSelectNo() == ItemNo.Battery)
+            if (Inventory.Selected == Item.Battery)
             {
-                SaveFlag(Flags.BatteryIn, 1);
-                Items.itemUse(ItemNo.Battery);
+                Progress.Set(Flag.BatteryIn, 1);
+                Inventory.Use(Item.Battery);
                 PlaySE("japanese-chess-piece1");
                 ShowOverlay(BatteryOverlay);
                 // The box takes no tap while it powers up: a turn now would show the battery on its front,
                 // and a trip to the selector would have its choice overwritten when the box comes on.
                 HideTapArea(0);
-                StartCoroutine(StartDelay(PowerUpSeconds));
+                StartCoroutine(PowerUpAfter(PowerUpSeconds));
                 return;
             }
             SwapBackground();
             isBgReverse = false;
         }
-        else if (Flag(Flags.BatteryIn) != 0)
+        else if (Progress.Get(Flag.BatteryIn) != 0)
         {
-            MovePlace(69);
+            MoveTo(PlaceId.MeterSelector);
         }
         else
         {
@@ -122,10 +119,10 @@ public sealed class Place71 : Place
     /// A second after the battery goes in the box turns to its front and comes on at position III. The
     /// position is saved wherever the player is by then; the picture changes only while they are still here.
     /// </summary>
-    private IEnumerator StartDelay(float seconds)
+    private IEnumerator PowerUpAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        SaveFlag(Flags.SelectorPosition, PositionOnPowerUp);
+        Progress.Set(Flag.SelectorPosition, PositionOnPowerUp);
         if (!IsCurrent)
         {
             yield break;

@@ -6,15 +6,14 @@ namespace BilliardBarEscape.Game.Places;
 public sealed class Place72 : Place
 {
     // The right button keeps its unset target, place 0, and so does the back button when there is no place to go back to.
-    public Place72() : base(72)
+    public Place72(GameContext game) : base(game, 72)
     {
-        leftMovePlaceNo = 10;
     }
 
     public override void StartPlace()
     {
         LoadBackground();
         ShowPlaceObjects();
-        SetComeBackMoveButtons(Game.retPrevPlace());
+        SetComeBackMoveButtons(Game.PreviousPlace);
     }
 }

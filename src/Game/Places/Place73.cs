@@ -1,14 +1,10 @@
+using BilliardBarEscape.Game.Core;
 namespace BilliardBarEscape.Game.Places;
 
 /// <summary>The south end of the west wall: drink poster d2 and shooting poster p5.</summary>
-public sealed class Place73 : PosterWallPlace
+public sealed class Place73 : ViewPlace
 {
-    protected override Move[] TapMoves { get; } = [DrinkPoster(2), ShootingPoster(5)];
-
-    public Place73() : base(73)
+    public Place73(GameContext game) : base(game, 73)
     {
-        leftMovePlaceNo = 74;
-        centerMovePlaceNo = 12;
-        rightMovePlaceNo = 1;
     }
 }

@@ -28,22 +28,19 @@ public sealed class Place74 : Place
     private int lionKeyUsedFlag;
     private int heartKyeUsedFlag;
 
-    public Place74() : base(74, OverlayForm.Array, FirstBall + BallsInTheCase.Slots)
+    public Place74(GameContext game) : base(game, 74)
     {
-        leftMovePlaceNo = 46;
-        centerMovePlaceNo = 10;
-        rightMovePlaceNo = 1;
     }
 
     public override void StartPlace()
     {
-        neonGimmickFlag = Flag(Flags.DialSolved);
-        coinGetFlag = Flag(Flags.CoinTaken);
-        setBallCaseFlag = Flag(Flags.BallCaseSet);
-        setAllBalls = Flag(Flags.BallsSetRight);
-        lastKeyGetFlag = Flag(Flags.ExitKeyTaken);
-        lionKeyUsedFlag = Flag(Flags.LionLockOpen);
-        heartKyeUsedFlag = Flag(Flags.HeartLockOpen);
+        neonGimmickFlag = Progress.Get(Flag.DialSolved);
+        coinGetFlag = Progress.Get(Flag.CoinTaken);
+        setBallCaseFlag = Progress.Get(Flag.BallCaseSet);
+        setAllBalls = Progress.Get(Flag.BallsSetRight);
+        lastKeyGetFlag = Progress.Get(Flag.ExitKeyTaken);
+        lionKeyUsedFlag = Progress.Get(Flag.LionLockOpen);
+        heartKyeUsedFlag = Progress.Get(Flag.HeartLockOpen);
         LoadBackground();
         LoadOverlay(LockPanel, LockPanel, LockPanelSprite());
         if (setAllBalls != 1)
@@ -68,7 +65,7 @@ public sealed class Place74 : Place
         ShowOverlay(LockPanel);
         if (setBallCaseFlag == 1)
         {
-            foreach (var (ball, sprite) in BallsInTheCase.Standing(FirstBall, FirstBallSprite))
+            foreach (var (ball, sprite) in BallsInTheCase.Standing(Progress, FirstBall, FirstBallSprite))
             {
                 LoadOverlay(ball, ball, sprite);
                 ShowOverlay(ball);
@@ -108,37 +105,37 @@ public sealed class Place74 : Place
     }
 
     /// <summary>The lock cover and the compartment door say they are locked until the rack is solved.</summary>
-    protected override bool CaptionAnswers(int k) => Flag(Flags.BallsSetRight) == 0;
+    protected override bool CaptionAnswers(int k) => Progress.Get(Flag.BallsSetRight) == 0;
 
     protected override void OnTap(int tapArea)
     {
         if (tapArea == 0)
         {
-            gimmick1();
+            OpenByProgress();
         }
     }
 
     /// <summary>The dial until it is solved; the locks (or the compartment) once the ball case is set; before that the niche.</summary>
-    private void gimmick1()
+    private void OpenByProgress()
     {
         if (neonGimmickFlag == 0)
         {
-            MovePlace(44);
+            MoveTo(PlaceId.NeonDial);
         }
         else if (setBallCaseFlag == 1)
         {
             // The keys are turned at place 43 in the meantime, so their flags are read now.
-            MovePlace(CabinetByProgress.Locks());
+            MoveTo(CabinetByProgress.Locks(Progress));
         }
         else if (setBallCaseFlag == 0)
         {
-            if (coinGetFlag == 1 && BallCaseSlot.TrySet(this))
+            if (coinGetFlag == 1 && BallCaseSlot.TrySet(this, Inventory, Progress))
             {
                 HideTapArea(0);
                 LoadOverlay(Niche, Niche, Sprite.CaseSet);
                 return;
             }
-            MovePlace(75);
+            MoveTo(PlaceId.Niche);
         }
     }
 }

@@ -12,17 +12,14 @@ public sealed class Place75 : ItemSpotPlace
 {
     private const int Socket = 1;
 
-    public Place75() : base(75, Flags.CoinTaken, ItemNo.Coin)
+    public Place75(GameContext game) : base(game, 75, Flag.CoinTaken, Item.Coin)
     {
-        leftMovePlaceNo = -1;
-        centerMovePlaceNo = 74;
-        rightMovePlaceNo = -1;
     }
 
     public override void StartPlace()
     {
         base.StartPlace();
-        ShowTapArea(Socket, takenFlagValue == 1);
+        ShowTapArea(Socket, Taken == 1);
     }
 
     protected override void OnTap(int tapArea)
@@ -35,14 +32,14 @@ public sealed class Place75 : ItemSpotPlace
         }
         else if (tapArea == Socket)
         {
-            gimmick2();
+            SetBallCase();
         }
     }
 
     /// <summary>The Ball case set into the socket, once the coin is off the tray.</summary>
-    private void gimmick2()
+    private void SetBallCase()
     {
-        if (Flag(Flags.CoinTaken) != 1 || !BallCaseSlot.TrySet(this))
+        if (Progress.Get(Flag.CoinTaken) != 1 || !BallCaseSlot.TrySet(this, Inventory, Progress))
         {
             return;
         }

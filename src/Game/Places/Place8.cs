@@ -6,10 +6,8 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The office door: closed until the office key has been used at place 17.</summary>
 public sealed class Place8 : Place
 {
-    public Place8() : base(8)
+    public Place8(GameContext game) : base(game, 8)
     {
-        leftMovePlaceNo = 9;
-        rightMovePlaceNo = 16;
     }
 
     public override void StartPlace()
@@ -24,23 +22,23 @@ public sealed class Place8 : Place
     {
         switch (tapArea)
         {
-            case 0: gimmick1(); break;
-            case 1: gimmick2(); break;
+            case 0: DoorTapped(); break;
+            case 1: ToTheSocket(); break;
         }
     }
 
-    private void gimmick1()
+    private void DoorTapped()
     {
-        if (Flag(Flags.OfficeDoorOpen) != 0)
+        if (Progress.Get(Flag.OfficeDoorOpen) != 0)
         {
             PlaySE("locker-open1");
-            MovePlace(48);
+            MoveTo(PlaceId.OfficeNorthWall);
         }
         else
         {
-            MovePlace(17);
+            MoveTo(PlaceId.OfficeDoorLock);
         }
     }
 
-    private void gimmick2() => MovePlace(9);
+    private void ToTheSocket() => MoveTo(PlaceId.SocketCorner);
 }

@@ -6,33 +6,13 @@ namespace BilliardBarEscape.Game.Places;
 /// <summary>The corner with the wall socket; the loose plug is offered until it is in.</summary>
 public sealed class Place9 : Place
 {
-    /// <summary>The plug leads to the socket close-up; the wall to the side view.</summary>
-    protected override Move[] TapMoves { get; } = [new(65), new(13)];
-
-    public Place9() : base(9, OverlayForm.Single)
+    public Place9(GameContext game) : base(game, 9)
     {
-        leftMovePlaceNo = 5;
-        centerMovePlaceNo = -1;
-        rightMovePlaceNo = 8;
     }
 
     public override void StartPlace()
     {
-        var plugOut = Flag(Flags.PlugInSocket) == 0;
-        LoadBackground();
-        if (plugOut)
-        {
-            LoadSingleOverlay(0);
-        }
-        ShowPlaceObjects();
-        SetMoveButtons();
-        HideOverlay(0);
-        HideTapArea(0);
+        StartShowing(Progress.Get(Flag.PlugInSocket) == 0);
         ShowTapArea(1);
-        if (plugOut)
-        {
-            ShowOverlay(0);
-            ShowTapArea(0);
-        }
     }
 }

@@ -8,92 +8,107 @@ public static class PlaceTable
 {
     public const int Count = 76;
 
-    private static readonly Func<Place>[] Makers =
+    private static readonly Func<GameContext, Place>[] Makers =
     [
-        () => new Place0(),
-        () => new Place1(),
-        () => new Place2(),
-        () => new Place3(),
-        () => new Place4(),
-        () => new Place5(),
-        () => new Place6(),
-        () => new Place7(),
-        () => new Place8(),
-        () => new Place9(),
-        () => new Place10(),
-        () => new Place11(),
-        () => new Place12(),
-        () => new Place13(),
-        () => new Place14(),
-        () => new Place15(),
-        () => new Place16(),
-        () => new Place17(),
-        () => new Place18(),
-        () => new Place19(),
-        () => new Place20(),
-        () => new Place21(),
-        () => new Place22(),
-        () => new Place23(),
-        () => new Place24(),
-        () => new Place25(),
-        () => new Place26(),
-        () => new Place27(),
-        () => new Place28(),
-        () => new Place29(),
-        () => new Place30(),
-        () => new Place31(),
-        () => new Place32(),
-        () => new Place33(),
-        () => new Place34(),
-        () => new Place35(),
-        () => new Place36(),
-        () => new Place37(),
-        () => new Place38(),
-        () => new Place39(),
-        () => new Place40(),
-        () => new Place41(),
-        () => new Place42(),
-        () => new Place43(),
-        () => new Place44(),
-        () => new Place45(),
-        () => new Place46(),
-        () => new Place47(),
-        () => new Place48(),
-        () => new Place49(),
-        () => new Place50(),
-        () => new Place51(),
-        () => new Place52(),
-        () => new Place53(),
-        () => new Place54(),
-        () => new Place55(),
-        () => new Place56(),
-        () => new Place57(),
-        () => new Place58(),
-        () => new Place59(),
-        () => new Place60(),
-        () => new Place61(),
-        () => new Place62(),
-        () => new Place63(),
-        () => new Place64(),
-        () => new Place65(),
-        () => new Place66(),
-        () => new Place67(),
-        () => new Place68(),
-        () => new Place69(),
-        () => new Place70(),
-        () => new Place71(),
-        () => new Place72(),
-        () => new Place73(),
-        () => new Place74(),
-        () => new Place75(),
+        game => new Place0(game),
+        game => new Place1(game),
+        game => new Place2(game),
+        game => new Place3(game),
+        game => new Place4(game),
+        game => new Place5(game),
+        game => new Place6(game),
+        game => new Place7(game),
+        game => new Place8(game),
+        game => new Place9(game),
+        game => new Place10(game),
+        game => new Place11(game),
+        game => new Place12(game),
+        game => new Place13(game),
+        game => new Place14(game),
+        game => new Place15(game),
+        game => new Place16(game),
+        game => new Place17(game),
+        game => new Place18(game),
+        game => new Place19(game),
+        game => new Place20(game),
+        game => new Place21(game),
+        game => new Place22(game),
+        game => new Place23(game),
+        game => new Place24(game),
+        game => new Place25(game),
+        game => new Place26(game),
+        game => new Place27(game),
+        game => new Place28(game),
+        game => new Place29(game),
+        game => new Place30(game),
+        game => new Place31(game),
+        game => new Place32(game),
+        game => new Place33(game),
+        game => new Place34(game),
+        game => new Place35(game),
+        game => new Place36(game),
+        game => new Place37(game),
+        game => new Place38(game),
+        game => new Place39(game),
+        game => new Place40(game),
+        game => new Place41(game),
+        game => new Place42(game),
+        game => new Place43(game),
+        game => new Place44(game),
+        game => new Place45(game),
+        game => new Place46(game),
+        game => new Place47(game),
+        game => new Place48(game),
+        game => new Place49(game),
+        game => new Place50(game),
+        game => new Place51(game),
+        game => new Place52(game),
+        game => new Place53(game),
+        game => new Place54(game),
+        game => new Place55(game),
+        game => new Place56(game),
+        game => new Place57(game),
+        game => new Place58(game),
+        game => new Place59(game),
+        game => new Place60(game),
+        game => new Place61(game),
+        game => new Place62(game),
+        game => new Place63(game),
+        game => new Place64(game),
+        game => new Place65(game),
+        game => new Place66(game),
+        game => new Place67(game),
+        game => new Place68(game),
+        game => new Place69(game),
+        game => new Place70(game),
+        game => new Place71(game),
+        game => new Place72(game),
+        game => new Place73(game),
+        game => new Place74(game),
+        game => new Place75(game),
     ];
 
-    /// <summary>Makes place <paramref name="number"/>.</summary>
-    public static Place Make(int number) => Makers[number]();
+    /// <summary>
+    /// Makes every place with the game's context, place N at index N. A place class made at another
+    /// number than its entry's stops the game screen at once.
+    /// </summary>
+    public static IReadOnlyList<Place> MakeAll(GameContext game)
+    {
+        var places = new Place[Makers.Length];
+        for (var n = 0; n < Makers.Length; n++)
+        {
+            places[n] = Makers[n](game);
+            if (places[n].PlaceNo != n)
+            {
+                throw new InvalidOperationException($"entry {n} of the place table makes place {places[n].PlaceNo}");
+            }
+        }
+        return places;
+    }
 
     /// <summary>
-    /// The table, the place classes and the layouts agree: every place has its class at its own
-    /// number and a layout, and no layout is left without a place. The game checks it as it starts,
+    /// The table and the layouts agree: the table holds every place, every place has a layout that
+    /// declares its turns, and no layout is left without a place. The game checks it as it starts,
     /// so a place laid out but never built cannot go unnoticed.
     /// </summary>
     public static void Check()
@@ -105,14 +120,14 @@ public static class PlaceTable
         }
         for (var n = 0; n < Makers.Length; n++)
         {
-            var place = Makers[n]();
-            if (place.PlaceNo != n)
-            {
-                faults.Add($"entry {n} makes place {place.PlaceNo}");
-            }
-            if (PlaceLayouts.For(n) is null)
+            var layout = PlaceLayouts.For(n);
+            if (layout is null)
             {
                 faults.Add($"place {n} has no layout");
+            }
+            else if (layout.Turns is null)
+            {
+                faults.Add($"place {n} declares no turns (None for a hidden button)");
             }
         }
         faults.AddRange(PlaceLayouts.All.Keys.Where(n => n < 0 || n >= Makers.Length).Select(n => $"place {n} is laid out but has no class"));

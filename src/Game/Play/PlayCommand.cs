@@ -13,8 +13,17 @@ public abstract record PlayCommand
 
     public sealed record Release(string Name) : PlayCommand;
 
+    /// <summary>Move the pointer onto the centre of the shown object or control, without pressing.</summary>
+    public sealed record Point(string Name) : PlayCommand;
+
     /// <summary>A key pressed and released (<see cref="Up"/> false: held down; <see cref="Down"/> false: let go).</summary>
     public sealed record Key(string Name, bool Down, bool Up) : PlayCommand;
+
+    /// <summary>A game controller plugged in (true) or out.</summary>
+    public sealed record PadPlug(bool Plugged) : PlayCommand;
+
+    /// <summary>A controller's button pressed and released, or its stick pushed one way and let go ("StickLeft").</summary>
+    public sealed record Pad(string Button) : PlayCommand;
 
     /// <summary>Tap the item's box as a player would: open the bar, turn its pages.</summary>
     public sealed record SelectItem(int Item) : PlayCommand;
@@ -92,4 +101,10 @@ public abstract record Expectation
 
     /// <summary>Where the window stands, or none for full screen.</summary>
     public sealed record Window((int Left, int Top, int Width, int Height)? Placement) : Expectation;
+
+    /// <summary>The pointer shows a hand (a press would do something there) or the arrow.</summary>
+    public sealed record Cursor(bool Hand) : Expectation;
+
+    /// <summary>The control drawn lit under the pointer; none for none.</summary>
+    public sealed record Hover(string? Name) : Expectation;
 }

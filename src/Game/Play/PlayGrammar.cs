@@ -30,9 +30,12 @@ internal static class PlayGrammar
         new("tap-at <x> <y>", w => new PlayCommand.TapAt(w.Picture(0, PicRect.PictureWidth), w.Picture(1, PicRect.PictureHeight))),
         new("press <name>", w => new PlayCommand.Press(w[0])),
         new("release <name>", w => new PlayCommand.Release(w[0])),
+        new("point <name>", w => new PlayCommand.Point(w[0])),
         new("key <name>", w => new PlayCommand.Key(w[0], Down: true, Up: true)),
         new("key-down <name>", w => new PlayCommand.Key(w[0], Down: true, Up: false)),
         new("key-up <name>", w => new PlayCommand.Key(w[0], Down: false, Up: true)),
+        new("pad plug|unplug", w => new PlayCommand.PadPlug(w[0] == "plug")),
+        new("pad A|B|Y|Start|LB|RB|Up|Down|Left|Right|StickUp|StickDown|StickLeft|StickRight", w => new PlayCommand.Pad(w[0])),
         new("select-item <item>", w => new PlayCommand.SelectItem(w.ItemNumber(0))),
         new("slide <name> <value>", w => new PlayCommand.Slide(w[0], w.Number(1))),
         new("wait <seconds>", w => new PlayCommand.Wait(w.Seconds(0))),
@@ -73,6 +76,8 @@ internal static class PlayGrammar
         new("volume music|effects <value>", w => new Expectation.Volume(w[0], w.Number(1))),
         new("window <left> <top> <width> <height>", w => new Expectation.Window((w.Int(0), w.Int(1), w.Int(2), w.Int(3)))),
         new("window full", _ => new Expectation.Window(null)),
+        new("cursor hand|arrow", w => new Expectation.Cursor(w[0] == "hand")),
+        new("hover <name|none>", w => new Expectation.Hover(w.OrNone(0))),
     ];
 
     private static readonly Form<PrefLine>[] Prefs =

@@ -137,7 +137,7 @@ public sealed class PlayScript
                     break;
                 case PrefLine.Flag f:
                     var flags = IntListText.Read(store.GetString(SaveKeys.GimmickFlags, ""), SaveKeys.GimmickFlags);
-                    while (flags.Count < FlagController.FlagCount)
+                    while (flags.Count < Flags.Count)
                     {
                         flags.Add(0);
                     }
@@ -232,17 +232,17 @@ internal sealed class Words(IReadOnlyList<string> words)
     public float Seconds(int i) => Number(i) is var s and >= 0 ? s : throw new FormatException($"expected seconds, not {words[i]}");
 
     public int Flag(int i) => NamedIds.Flag(words[i])
-        ?? throw new FormatException($"no flag {words[i]} (a Flags name, Name+K for the K-th after it, or 0 to {FlagController.FlagCount - 1})");
+        ?? throw new FormatException($"no flag {words[i]} (a Flag name, Name+K for the K-th after it, or 0 to {Flags.Count - 1})");
 
-    public int ItemNumber(int i) => NamedIds.Item(words[i]) ?? throw new FormatException($"no item {words[i]} (an ItemNo name or a number)");
+    public int ItemNumber(int i) => NamedIds.Item(words[i]) ?? throw new FormatException($"no item {words[i]} (an Item name or a number)");
 
     /// <summary>An item, or none (also -1) for no item.</summary>
     public int? ItemOrNone(int i) => words[i] is "none" or "-1" ? null : ItemNumber(i);
 
     public string? OrNone(int i) => words[i] == "none" ? null : words[i];
 
-    public int Hint(int i) => Int(i) is var n and >= 0 and < FlagController.HintCount
-        ? n : throw new FormatException($"no hint {words[i]} (0 to {FlagController.HintCount - 1})");
+    public int Hint(int i) => Int(i) is var n and >= 0 and < ProgressStore.HintCount
+        ? n : throw new FormatException($"no hint {words[i]} (0 to {ProgressStore.HintCount - 1})");
 
     /// <summary>A coordinate of the place picture, 0 to <paramref name="size"/>.</summary>
     public float Picture(int i, int size) => Number(i) is var v and >= 0 && v <= size

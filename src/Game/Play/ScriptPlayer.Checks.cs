@@ -32,8 +32,8 @@ public sealed partial class ScriptPlayer
             var inPlace = name[(slash + 1)..];
             return PlaceHost(name[..slash])?.SelfAndDescendants().FirstOrDefault(o => o.Name == inPlace);
         }
-        var game = _rt.Scenes.FindObjectOfType<GamesceneController>();
-        var current = game is not null && game.currentPlace is >= 0 and < GamesceneController.PlaceCount ? game.places[game.currentPlace].gameObject : null;
+        var game = _rt.Scenes.FindObjectOfType<GameScreenController>();
+        var current = game is not null && (int)game.CurrentPlace is >= 0 and < GameScreenController.PlaceCount ? game.Places[(int)game.CurrentPlace].gameObject : null;
         return current?.SelfAndDescendants().FirstOrDefault(o => o.Name == name) ?? _rt.Scenes.Find(name) ?? _rt.Scenes.FindAny(name);
     }
 
@@ -42,11 +42,11 @@ public sealed partial class ScriptPlayer
     {
         if (!scope.StartsWith(PlacePrefix, StringComparison.Ordinal)
             || !int.TryParse(scope[PlacePrefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var n)
-            || n >= GamesceneController.PlaceCount)
+            || n >= GameScreenController.PlaceCount)
         {
             return null;
         }
-        return _rt.Scenes.FindObjectOfType<GamesceneController>()?.places[n].gameObject;
+        return _rt.Scenes.FindObjectOfType<GameScreenController>()?.Places[n].gameObject;
     }
 
     /// <summary>Shown on screen: a plain name anywhere, "place{N}/name" in place N only.</summary>
@@ -71,7 +71,7 @@ public sealed partial class ScriptPlayer
     /// <summary>The music playing now (its clip's name), or none for silence.</summary>
     private (bool, string) ProbeMusic(string? clip)
     {
-        var music = _rt.Scenes.FindObjectOfType<SoundController>()?.BGMsource;
+        var music = _rt.Scenes.FindObjectOfType<SoundPlayer>()?.Music;
         var playing = music is { isPlaying: true } ? music.clip?.name : null;
         return (playing == clip, "music " + (playing ?? "none"));
     }

@@ -62,10 +62,17 @@ public sealed partial class ScriptPlayer
     /// </summary>
     public Action<string, Action<string?>>? Screenshot { get; set; }
 
+    /// <summary>The window's stand-in for a game controller, for "pad" lines; none headless (a button goes straight to the game's keys).</summary>
+    public IVirtualGamepad? Gamepad { get; set; }
+
+    /// <summary>Whether the window shows the hand cursor now, for "expect cursor"; none headless (the game's own hover is read).</summary>
+    public Func<bool>? HandCursorShown { get; set; }
+
     public IReadOnlyList<string> Failures => _failures;
 
     /// <summary>The window's place, size and full-screen state, for "expect window"; none in headless runs.</summary>
-    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)>? WindowPlacement { get; set; }
+    /// <remarks>It gives none while the window still settles (a window manager framing it); "expect window" waits for it.</remarks>
+    public Func<(int Left, int Top, int Width, int Height, bool FullScreen)?>? WindowPlacement { get; set; }
 
     /// <summary>Ends the run early (the app quit): lines not yet played count as failures.</summary>
     public void Abort(string reason)
@@ -133,6 +140,9 @@ public sealed partial class ScriptPlayer
             case PlayCommand.Release release:
                 _ops.Add(() => ReleaseAt(release.Name));
                 break;
+            case PlayCommand.Point point:
+                _ops.Add(() => PointAt(point.Name));
+                break;
             case PlayCommand.SelectItem select:
                 _ops.Add(() => SelectItem(select.Item, 0));
                 break;
@@ -148,6 +158,21 @@ public sealed partial class ScriptPlayer
                 break;
             case PlayCommand.Key key:
                 _ops.Add(() => Key(key.Name, key.Down));
+                break;
+            case PlayCommand.PadPlug plug:
+                _ops.Add(() =>
+                {
+                    Gamepad?.Plug(plug.Plugged);
+                    return true;
+                });
+                // The window's controller joins (or leaves) a frame or two later, as a real one does.
+                _ops.AddRange(Enumerable.Repeat<Func<bool>>(() => true, PadFrames));
+                break;
+            case PlayCommand.Pad pad:
+                _ops.Add(() => PadButton(pad.Button, down: true));
+                _ops.AddRange(Enumerable.Repeat<Func<bool>>(() => true, PadFrames));
+                _ops.Add(() => PadButton(pad.Button, down: false));
+                _ops.AddRange(Enumerable.Repeat<Func<bool>>(() => true, PadFrames));
                 break;
             case PlayCommand.Wait wait:
                 var frames = Math.Max(1, (int)Math.Round(wait.Seconds / FrameSeconds));
@@ -166,12 +191,15 @@ public sealed partial class ScriptPlayer
             case PlayCommand.SetFlag set:
                 SetFlag(set.Flag, set.Value);
                 break;
+            case PlayCommand.Expect { What: Expectation.Window } expect:
+                _ops.Add(() => AwaitPlacedWindow(expect.What, 0));
+                break;
             case PlayCommand.Expect expect:
                 var (holds, seen) = Probe(expect.What);
                 Check(holds, seen);
                 break;
             case PlayCommand.AdsFailToLoad:
-                if (_rt.Scenes.FindObjectOfType<AdmobController>()?.ads is AdSimulator ads)
+                if (_rt.Scenes.FindObjectOfType<AdmobController>()?.Ads is AdSimulator ads)
                 {
                     ads.FailEveryLoad();
                 }
@@ -230,13 +258,13 @@ public sealed partial class ScriptPlayer
     /// <summary>Writes a flag as a place would: into the progress store, saved at once.</summary>
     private void SetFlag(int flag, int value)
     {
-        var flags = _rt.Scenes.FindObjectOfType<FlagController>();
+        var flags = _rt.Scenes.FindObjectOfType<GameScreenController>()?.Progress;
         if (flags is null)
         {
             Fail("no game screen");
             return;
         }
-        flags.saveFlag(flag, value);
+        flags.Set((Flag)flag, value);
     }
 
     // ---- screenshots ----
@@ -315,6 +343,18 @@ public sealed partial class ScriptPlayer
         return mapping.WorldToScreen(collider is not null ? collider.WorldBounds.Center : o.WorldPosition);
     }
 
+    private bool PointAt(string name)
+    {
+        if (CentreOf(name) is not { } at)
+        {
+            Fail($"no shown object or control named {name}");
+            _ops.Clear();
+            return false;
+        }
+        _rt.Input.Move(at);
+        return true;
+    }
+
     private bool PressAt(string name)
     {
         var at = CentreOf(name);
@@ -389,7 +429,7 @@ public sealed partial class ScriptPlayer
 
     private bool AnyItemBoxShown()
     {
-        for (var n = 0; n < ItemNo.Count; n++)
+        for (var n = 0; n < ItemCatalogue.Count; n++)
         {
             if (_rt.Scenes.Find($"itemBox{n}") is not null)
             {
@@ -408,6 +448,21 @@ public sealed partial class ScriptPlayer
             return;
         }
         slider.SetByDrag(value);
+    }
+
+    /// <summary>Frames a controller's change takes to reach the game in the window (SDL reads it at the next frame's start).</summary>
+    private const int PadFrames = 2;
+
+    /// <summary>A controller's button: through the window's own controller, or headless straight to the keys the desktop makes of it.</summary>
+    private bool PadButton(string button, bool down)
+    {
+        if (Gamepad is { } pad)
+        {
+            pad.Set(button, down);
+            return true;
+        }
+        var key = "Pad" + (button.StartsWith("Stick", StringComparison.Ordinal) ? button["Stick".Length..] : button);
+        return Key(key, down);
     }
 
     /// <summary>A key through the same path as the window's keyboard events.</summary>
@@ -432,16 +487,16 @@ public sealed partial class ScriptPlayer
         switch (what)
         {
             case Expectation.Place place:
-                var gc = _rt.Scenes.FindObjectOfType<GamesceneController>();
-                return (gc is not null && place.Number == gc.currentPlace, gc is null ? "no game screen" : $"place {gc.currentPlace}");
+                var gc = _rt.Scenes.FindObjectOfType<GameScreenController>();
+                return (gc is not null && place.Number == (int)gc.CurrentPlace, gc is null ? "no game screen" : $"place {(int)gc.CurrentPlace}");
             case Expectation.Flag flag:
-                var flags = _rt.Scenes.FindObjectOfType<FlagController>();
+                var flags = _rt.Scenes.FindObjectOfType<GameScreenController>()?.Progress;
                 return flags is null ? (false, "no game screen")
-                    : (flags.flagNo[flag.Index] == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.flagNo[flag.Index]}");
+                    : (flags.Get((Flag)flag.Index) == flag.Value, $"flag {NamedIds.FlagName(flag.Index)} is {flags.Get((Flag)flag.Index)}");
             case Expectation.Hint hint:
-                var store = _rt.Scenes.FindObjectOfType<FlagController>();
+                var store = _rt.Scenes.FindObjectOfType<GameScreenController>()?.Progress;
                 return store is null ? (false, "no game screen")
-                    : (store.retHintStatus(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
+                    : (store.IsHintUnlocked(hint.Number) == hint.Unlocked, hint.Unlocked ? "locked" : "unlocked");
             case Expectation.Item or Expectation.Selected:
                 return ProbeItems(what);
             case Expectation.Screen screen:
@@ -472,6 +527,12 @@ public sealed partial class ScriptPlayer
             case Expectation.Focus focus:
                 var ring = _rt.Scenes.FindObjectOfType<KeyboardPlay>()?.Focus;
                 return (ring?.Name == focus.Name, "focus " + (ring?.Name ?? "none"));
+            case Expectation.Cursor cursor:
+                var hand = HandCursorShown?.Invoke() ?? _rt.Hover.Pressable;
+                return (hand == cursor.Hand, hand ? "cursor hand" : "cursor arrow");
+            case Expectation.Hover hover:
+                var lit = _rt.Hover.Control;
+                return (lit?.Name == hover.Name, "hover " + (lit?.Name ?? "none"));
             case Expectation.Outlined outline:
                 var outlined = _rt.Highlights.Items.Any(h => h.Kind == HighlightKind.Outline && h.Of.Name == outline.Name);
                 return (outlined == outline.Drawn, outlined ? "outlined" : "not outlined");
@@ -489,6 +550,19 @@ public sealed partial class ScriptPlayer
         }
     }
 
+    /// <summary>Holds the play a frame at a time while the window is still being placed, then checks where it stands.</summary>
+    private bool AwaitPlacedWindow(Expectation what, int waited)
+    {
+        if (WindowPlacement is not null && WindowPlacement() is null && waited < ShotWaitFrames)
+        {
+            _ops.Insert(0, () => AwaitPlacedWindow(what, waited + 1));
+            return true;
+        }
+        var (holds, seen) = Probe(what);
+        Check(holds, seen);
+        return false;
+    }
+
     /// <summary>Where the window stands, or full screen; skipped (holding) in a headless run.</summary>
     private (bool, string) ProbeWindow((int Left, int Top, int Width, int Height)? want)
     {
@@ -497,15 +571,18 @@ public sealed partial class ScriptPlayer
             Log.Info($"line {_line!.Line.Number}: expect window skipped in a headless run");
             return (true, "");
         }
-        var (left, top, width, height, full) = WindowPlacement();
+        if (WindowPlacement() is not var (left, top, width, height, full))
+        {
+            return (false, "the window was not placed within ten seconds");
+        }
         return (want is null ? full : !full && want == (left, top, width, height), full ? "window full" : $"window {left} {top} {width} {height}");
     }
 
     /// <summary>The volume a channel plays at now, mute included: "music" or "effects" (the first effect channel).</summary>
     private (bool, string) ProbeVolume(string channel, float want)
     {
-        var sound = _rt.Scenes.FindObjectOfType<SoundController>();
-        var source = channel == "music" ? sound?.BGMsource : sound?.SEsource.FirstOrDefault();
+        var sound = _rt.Scenes.FindObjectOfType<SoundPlayer>();
+        var source = channel == "music" ? sound?.Music : sound?.EffectChannels.FirstOrDefault();
         if (source is null)
         {
             return (false, "no sound player");
@@ -517,17 +594,18 @@ public sealed partial class ScriptPlayer
     /// <summary>What the inventory bar holds: an item carried or not, or the item selected.</summary>
     private (bool, string) ProbeItems(Expectation what)
     {
-        var bar = _rt.Scenes.FindObjectOfType<ItemController>();
+        var bar = _rt.Scenes.FindObjectOfType<InventoryBar>();
         if (bar is null)
         {
             return (false, "no game screen");
         }
+        var carried = bar.Carried.Select(i => (int)i).ToList();
         if (what is Expectation.Item item)
         {
-            return (bar.m_items.Contains(item.Number) == item.Carried,
-                "carried " + (bar.m_items.Count == 0 ? "nothing" : string.Join(",", bar.m_items.Select(NamedIds.ItemName))));
+            return (carried.Contains(item.Number) == item.Carried,
+                "carried " + (carried.Count == 0 ? "nothing" : string.Join(",", carried.Select(NamedIds.ItemName))));
         }
-        var selected = bar.retItemSelectNo();
+        var selected = bar.Selected is { } s ? (int)s : -1;
         var want = ((Expectation.Selected)what).Number ?? -1;
         return (selected == want, "selected " + (selected < 0 ? "none" : NamedIds.ItemName(selected)));
     }
@@ -556,4 +634,13 @@ public sealed partial class ScriptPlayer
         string s => $"\"{s}\"",
         _ => Convert.ToString(v, CultureInfo.InvariantCulture) ?? "?",
     };
+}
+
+/// <summary>A game controller a play can plug in and press, through the same path as a real one.</summary>
+public interface IVirtualGamepad
+{
+    void Plug(bool plugged);
+
+    /// <summary>A button ("A", "Start", "LB", "Up" ...) or the stick ("StickLeft" ...) down or let go.</summary>
+    void Set(string button, bool down);
 }

@@ -3,10 +3,9 @@ namespace BilliardBarEscape.Game.Progress;
 /// <summary>Every key of the preference store that the game reads or writes.</summary>
 public static class SaveKeys
 {
-    public const string GimmickFlags = FlagController.KEY_FLAG;
-    public const string HintFlags = FlagController.HINT_FLAG;
-    public const string Items = FlagController.KEY_ITEMS;
-    public const string Coaster = FlagController.KEY_COASTER;
+    public const string GimmickFlags = "gimmickFlag";
+    public const string HintFlags = "hintFlag";
+    public const string Items = "itemFlag";
     public const string CurrentPlace = "currentPlace";
     public const string PrevPlace = "prevPlace";
     public const string AppQuit = "apQuit";

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Sound;
 using BilliardBarEscape.Game.Core;
 
 namespace BilliardBarEscape.Game.Screens;
@@ -17,7 +18,7 @@ public static class CaptionUi
 
     public const float Height = 96;
 
-    public static CaptionLine Build(Screen screen)
+    public static CaptionLine Build(Screen screen, SoundPlayer sound)
     {
         var canvas = UiKit.Canvas(screen, "Canvas-Caption", order: CanvasOrder);
         var strip = UiKit.Node(canvas, "CaptionLine", UiKit.Bottom, new Vec2(0.5f, 0), new Vec2(0, Above), new Vec2(556, Height));
@@ -31,6 +32,6 @@ public static class CaptionUi
         var text = UiKit.LocalText(UiKit.Node(strip, "CaptionText", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(516, Height - 8)),
             "", "", TextSizes.Reading, Rgba.FromHex(0xF6E7C8));
         strip.SetActive(false);
-        return canvas.AddComponent(new CaptionLine { strip = strip, text = text.gameObject.GetComponent<LocalizedText>()! });
+        return canvas.AddComponent(new CaptionLine(strip, text.gameObject.GetComponent<LocalizedText>()!, sound));
     }
 }

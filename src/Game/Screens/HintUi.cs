@@ -1,4 +1,6 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Ads;
 using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Hints;
@@ -30,69 +32,73 @@ public static class HintUi
     private static readonly Rgba Ink = Rgba.FromHex(0xF6E7C8);
     private static readonly Rgba Brass = Rgba.FromHex(0xF1D386);
 
-    public static void Build(Screen screen, GameObject mainCanvas, MainUIManager ui, GamesceneController controller)
+    /// <summary>The hint dialogs over the picture and the hint button beside the menu button; the dialogs' canvas is handed back (hidden as the game starts).</summary>
+    public static GameObject Build(Screen screen, GameObject mainCanvas, ProgressStore progress, DialogMode dialogMode, AdmobController ads)
     {
         var res = screen.Runtime.Resources;
         var canvas = UiKit.Canvas(screen, "Canvas-Hint", order: CanvasOrder);
-        // The scrim takes every press that misses a dialog, so nothing under the host reacts.
+        // The scrim takes every press that misses a dialog, so nothing under the dialogs reacts.
         UiKit.Scrim(UiKit.Fill(canvas, "hintScrim"), new Rgba(0, 0, 0, 0.78f));
-        var host = new HintDlgController();
-        host.hintDlg1 = BuildOffer(canvas, host);
-        host.hintDlg2 = BuildContent(canvas, host);
-        (host.dlg1, host.dlg2) = (host.hintDlg1.gameObject, host.hintDlg2.gameObject);
-        BuildNotices(canvas, host);
-        canvas.AddComponent(host);
-        controller.hintDlg = canvas;
+        var offer = BuildOffer(canvas, ads);
+        var content = BuildContent(canvas);
+        var (notReady, notReadyClose) = BuildNotice(canvas, "hintNotReady", "BtnHintHostClose",
+            "動画を読み込めませんでした。\nしばらくしてから\nもう一度お試しください。", "The video could not be loaded.\nPlease try again later.");
+        var (allSolved, allSolvedClose) = BuildNotice(canvas, "hintAllSolved", "BtnHintAllSolvedClose",
+            "謎はすべて解けました。出口へ向かおう！", "All solved: now head for the exit!");
+        var dialogs = canvas.AddComponent(new HintDialogs(progress, dialogMode, ads, offer, content, notReady, allSolved));
+        notReadyClose.AddListener(dialogs.Close);
+        allSolvedClose.AddListener(dialogs.Close);
 
         var button = UiKit.Node(mainCanvas, "BtnHint", UiKit.TopLeft, new Vec2(0, 1), new Vec2(110, -10), new Vec2(90, 90));
-        ui.moveBtns.Add(UiKit.Button(button, res.Load(HintButtonPath), host.initialSetUp));
+        dialogMode.RestingButtons.Add(UiKit.Button(button, res.Load(HintButtonPath), dialogs.Open));
+        return canvas;
     }
 
-    private static HintDlg1Controller BuildOffer(GameObject canvas, HintDlgController host)
+    private static HintOffer BuildOffer(GameObject canvas, AdmobController ads)
     {
         var dlg = UiKit.Fill(canvas, "hintDlg1");
         var panel = UiKit.Node(dlg, "hintDlg1Panel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
-        var offer = new HintDlg1Controller { hintDlgController = host, dlg1Bg = UiKit.Image(panel, null) };
-        offer.textDlg = UiKit.Text(UiKit.Node(panel, "hintDlg1Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(460, 150)), "", 30, DialogInk);
-        var watch = UiKit.LabeledButton(panel, "BtnHintWatch", UiKit.Bottom, new Vec2(-120, 84), new Vec2(200, 72), null, "", 28, DialogInk, offer.watchVideo1, "hintDlg1Yes");
-        var dontWatch = UiKit.LabeledButton(panel, "BtnHintNoThanks", UiKit.Bottom, new Vec2(120, 84), new Vec2(200, 72), null, "", 28, DialogInk, offer.closeDlg1, "hintDlg1No");
-        (offer.btnWatch, offer.btnDlg1Yes, offer.textWatch) = (watch.Button.gameObject, watch.Image, watch.Label);
-        (offer.btnDWatch, offer.btnDlg1No, offer.textDontwatch) = (dontWatch.Button.gameObject, dontWatch.Image, dontWatch.Label);
-        dlg.AddComponent(offer);
+        var background = UiKit.Image(panel, null);
+        var text = UiKit.Text(UiKit.Node(panel, "hintDlg1Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(470, 150)), "", TextSizes.Reading, DialogInk);
+        var watch = UiKit.LabeledButton(panel, "BtnHintWatch", UiKit.Bottom, new Vec2(-120, 84), new Vec2(200, 72), null, "", 28, DialogInk, null, "hintDlg1Yes");
+        var dontWatch = UiKit.LabeledButton(panel, "BtnHintNoThanks", UiKit.Bottom, new Vec2(120, 84), new Vec2(200, 72), null, "", 28, DialogInk, null, "hintDlg1No");
+        var offer = dlg.AddComponent(new HintOffer(ads, background, text, (watch.Image, watch.Label), (dontWatch.Image, dontWatch.Label)));
+        watch.Button.AddListener(offer.Watch);
+        dontWatch.Button.AddListener(offer.NoThanks);
         dlg.AddComponent(new ClosableDialog { closeButton = "BtnHintNoThanks" });
         dlg.SetActive(false);
         return offer;
     }
 
-    private static hintDlg2Controller BuildContent(GameObject canvas, HintDlgController host)
+    private static HintContent BuildContent(GameObject canvas)
     {
         var dlg = UiKit.Fill(canvas, "hintDlg2");
-        var content = new hintDlg2Controller { hintDlgController = host };
-        content.hintCom = UiKit.Text(UiKit.Node(dlg, "hintCom", UiKit.Center, UiKit.Center, new Vec2(0, 405), new Vec2(520, 72)), "", 27, Brass);
+        var line = UiKit.Text(UiKit.Node(dlg, "hintCom", UiKit.Center, UiKit.Center, new Vec2(0, 405), new Vec2(530, 86)), "", TextSizes.Reading, Brass);
 
-        content.mainBg = Panel(dlg, "hintMainBg", new Vec2(0, 130), MainPanelSize, out content.mainImgBg);
-        content.mainImg = Picture(content.mainBg, "hintMainImg", Vec2.Zero, MainPictureSize);
+        var mainPanel = Panel(dlg, "hintMainBg", new Vec2(0, 130), MainPanelSize, out var mainFrame);
+        var main = (mainPanel, mainFrame, Picture(mainPanel, "hintMainImg", Vec2.Zero, MainPictureSize));
 
         var smallY = new Vec2(0, -225);
         var step = SmallPictureSize.X + SmallPictureGap;
-        content.subBg1 = Panel(dlg, "hintSubBg1", smallY, OnePicturePanelSize, out content.subImgBg0);
-        content.sub1Img0 = Picture(content.subBg1, "hintSub1Img0", Vec2.Zero, SmallPictureSize);
-        content.subBg2 = Panel(dlg, "hintSubBg2", smallY, TwoPicturePanelSize, out content.subImgBg1);
-        content.sub2Img0 = Picture(content.subBg2, "hintSub2Img0", new Vec2(-step / 2, 0), SmallPictureSize);
-        content.sub2Img1 = Picture(content.subBg2, "hintSub2Img1", new Vec2(step / 2, 0), SmallPictureSize);
-        content.subBg3 = Panel(dlg, "hintSubBg3", smallY, ThreePicturePanelSize, out content.subImgBg2);
-        content.sub3Img0 = Picture(content.subBg3, "hintSub3Img0", new Vec2(-step, 0), SmallPictureSize);
-        content.sub3Img1 = Picture(content.subBg3, "hintSub3Img1", Vec2.Zero, SmallPictureSize);
-        content.sub3Img2 = Picture(content.subBg3, "hintSub3Img2", new Vec2(step, 0), SmallPictureSize);
+        var one = SmallRow(dlg, "hintSubBg1", "hintSub1Img", smallY, OnePicturePanelSize, [Vec2.Zero]);
+        var two = SmallRow(dlg, "hintSubBg2", "hintSub2Img", smallY, TwoPicturePanelSize, [new Vec2(-step / 2, 0), new Vec2(step / 2, 0)]);
+        var three = SmallRow(dlg, "hintSubBg3", "hintSub3Img", smallY, ThreePicturePanelSize, [new Vec2(-step, 0), Vec2.Zero, new Vec2(step, 0)]);
 
         var close = UiKit.LabeledButton(dlg, "BtnHintClose", UiKit.Center, new Vec2(0, -400), new Vec2(200, 72), null,
-            "", 28, Ink, content.closeDlg2, "hintDlg2CloseText");
+            "", 28, Ink, null, "hintDlg2CloseText");
         UiKit.Localize(close.Label, "閉じる", "Close");
-        (content.btnClose, content.btnCloseImg) = (close.Button.gameObject, close.Image);
-        dlg.AddComponent(content);
+        var content = dlg.AddComponent(new HintContent(new HintContent.Pictures(main, one, two, three), line, close.Button.gameObject, close.Image));
+        close.Button.AddListener(content.Close);
         dlg.AddComponent(new ClosableDialog { closeButton = "BtnHintClose" });
         dlg.SetActive(false);
         return content;
+    }
+
+    /// <summary>A panel of small pictures, "nameK" at each offset.</summary>
+    private static (GameObject Panel, UIImage Frame, UIImage[] Pictures) SmallRow(GameObject dlg, string name, string pictureName, Vec2 offset, Vec2 size, Vec2[] at)
+    {
+        var panel = Panel(dlg, name, offset, size, out var frame);
+        return (panel, frame, [.. at.Select((p, k) => Picture(panel, pictureName + k, p, SmallPictureSize))]);
     }
 
     private static GameObject Panel(GameObject parent, string name, Vec2 offset, Vec2 size, out UIImage frame)
@@ -106,27 +112,18 @@ public static class HintUi
     private static UIImage Picture(GameObject panel, string name, Vec2 offset, Vec2 size) =>
         UiKit.Image(UiKit.Node(panel, name, UiKit.Center, UiKit.Center, offset, size), null, raycastTarget: false);
 
-    /// <summary>The host's own lines: no video could be played, and no hint is left once every puzzle is solved.</summary>
-    private static void BuildNotices(GameObject canvas, HintDlgController host)
-    {
-        host.videoNotReady = BuildNotice(canvas, "hintNotReady", "BtnHintHostClose", host,
-            "動画を読み込めませんでした。\nしばらくしてから\nもう一度お試しください。", "The video could not be loaded.\nPlease try again later.");
-        host.allSolved = BuildNotice(canvas, "hintAllSolved", "BtnHintAllSolvedClose", host,
-            "謎はすべて解けました。出口へ向かおう！", "All solved: now head for the exit!");
-    }
-
-    private static HintNotice BuildNotice(GameObject canvas, string name, string closeName, HintDlgController host, string japanese, string english)
+    private static (HintNotice Notice, UIButton Close) BuildNotice(GameObject canvas, string name, string closeName, string japanese, string english)
     {
         var notice = UiKit.Fill(canvas, name);
         var panel = UiKit.Node(notice, name + "Panel", UiKit.Center, UiKit.Center, new Vec2(0, 20), new Vec2(520, 420));
         var background = UiKit.Image(panel, null);
         UiKit.LocalText(UiKit.Node(panel, name + "Text", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -56), new Vec2(460, 170)),
-            japanese, english, 28, DialogInk);
+            japanese, english, TextSizes.Reading, DialogInk);
         var close = UiKit.LabeledButton(panel, closeName, UiKit.Bottom, new Vec2(0, 84), new Vec2(200, 72), null,
-            "", 28, DialogInk, host.closeHintDlg, name + "Close");
+            "", 28, DialogInk, null, name + "Close");
         UiKit.Localize(close.Label, "閉じる", "Close");
         notice.AddComponent(new ClosableDialog { closeButton = closeName });
         notice.SetActive(false);
-        return new HintNotice { Root = notice, Background = background, Button = close.Image };
+        return (new HintNotice { Root = notice, Background = background, Button = close.Image }, close.Button);
     }
 }

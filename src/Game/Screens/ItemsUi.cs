@@ -1,6 +1,9 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Comforts;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Sound;
+using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Core;
 
 namespace BilliardBarEscape.Game.Screens;
 
@@ -44,19 +47,15 @@ public static class ItemsUi
     private static readonly Vec2 KeyInsideCentre = new(120, -248);
     private static readonly Vec2 KeyInsideSize = new(170, 100);
 
-    public static void Build(Screen screen)
+    public static InventoryBar Build(Screen screen, ProgressStore progress, SoundPlayer sound, DialogMode dialogMode)
     {
         var res = screen.Runtime.Resources;
-        res.RegisterTemplate(ItemController.ITEMBOX_PREFAB_FILE, () => ItemBoxTemplate(res));
-        var catalogue = screen.Add(new GameObject("EscapeItem")).AddComponent(new EscapeItem());
-        var bar = new ItemController
-        {
-            escapeItem = catalogue,
-            itemboxDefFrame = res.Load(BoxFramePath),
-            itemboxSelected = res.Load(BoxSelectedPath),
-        };
-        bar.itemDialog = BuildDialog(screen, res, catalogue, bar);
-        BuildBar(screen, res, bar);
+        res.RegisterTemplate(InventoryBar.BoxTemplatePath, () => ItemBoxTemplate(res));
+        var (dialog, action, takeApart) = BuildDialog(screen, res, dialogMode);
+        var bar = BuildBar(screen, res, progress, sound, dialogMode, dialog);
+        action.AddListener(bar.ActionPressed);
+        takeApart.AddListener(bar.TakeApart);
+        return bar;
     }
 
     /// <summary>A box: a button whose own image is the frame, with the item's picture in its first child.</summary>
@@ -72,33 +71,34 @@ public static class ItemsUi
         return box;
     }
 
-    private static void BuildBar(Screen screen, ResourceSystem res, ItemController bar)
+    private static InventoryBar BuildBar(Screen screen, ResourceSystem res, ProgressStore progress, SoundPlayer sound, DialogMode dialogMode, ItemDialog dialog)
     {
         var canvas = UiKit.Canvas(screen, "Canvas-Items", order: BarCanvasOrder);
         var root = UiKit.Fill(canvas, "ItemBoxes");
 
-        var toggle = UiKit.Node(root, "BtnItemBoxes", UiKit.TopRight, new Vec2(1, 1), new Vec2(-10, -10), new Vec2(120, 90));
-        bar.visibleSwitchItemBoxes = UiKit.Button(toggle, res.Load(BarTogglePath), bar.visibleSwitchItemBoxesArea);
+        var toggleNode = UiKit.Node(root, "BtnItemBoxes", UiKit.TopRight, new Vec2(1, 1), new Vec2(-10, -10), new Vec2(120, 90));
+        var toggle = UiKit.Button(toggleNode, res.Load(BarTogglePath));
 
         var area = UiKit.Node(root, "ItemBoxesArea", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -TopBand), new Vec2(576, RowHeight));
         UiKit.Image(area, res.Load(BarBackgroundPath));
-        var prev = UiKit.Node(area, "BtnPrevItemPage", UiKit.Left, new Vec2(0, 0.5f), new Vec2(8, 0), new Vec2(56, BoxSize));
-        bar.prevItemPage = UiKit.Button(prev, res.Load(PrevPagePath), bar.showPrevItemBoxes);
-        var rowWidth = ItemController.MAX_ITEMBOXES * BoxSize + (ItemController.MAX_ITEMBOXES - 1) * BoxSpacing;
+        var prev = UiKit.Button(UiKit.Node(area, "BtnPrevItemPage", UiKit.Left, new Vec2(0, 0.5f), new Vec2(8, 0), new Vec2(56, BoxSize)), res.Load(PrevPagePath));
+        var rowWidth = InventoryBar.BoxesPerPage * BoxSize + (InventoryBar.BoxesPerPage - 1) * BoxSpacing;
         var row = UiKit.Node(area, "ItemBoxRow", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(rowWidth, BoxSize));
         row.AddComponent(new RowLayout { spacing = BoxSpacing });
-        bar.parentCanvas = row;
-        var next = UiKit.Node(area, "BtnNextItemPage", UiKit.Right, new Vec2(1, 0.5f), new Vec2(-8, 0), new Vec2(56, BoxSize));
-        bar.nextItemPage = UiKit.Button(next, res.Load(NextPagePath), bar.showNextItemBoxes);
+        var next = UiKit.Button(UiKit.Node(area, "BtnNextItemPage", UiKit.Right, new Vec2(1, 0.5f), new Vec2(-8, 0), new Vec2(56, BoxSize)), res.Load(NextPagePath));
         var empty = UiKit.Node(area, "TextNoItems", UiKit.Center, UiKit.Center, Vec2.Zero, new Vec2(rowWidth, 60));
-        UiKit.LocalText(empty, "アイテムがありません", "No items yet", 30, Rgba.FromHex(0xE9D9B8));
-        bar.itemBoxesArea = area;
-        bar.textNoitems = empty;
+        UiKit.LocalText(empty, "アイテムがありません", "No items yet", TextSizes.Reading, Rgba.FromHex(0xE9D9B8));
 
-        root.AddComponent(bar);
+        var bar = root.AddComponent(new InventoryBar(progress, sound, dialogMode, dialog,
+            new InventoryBar.Parts(toggle, area, row, prev, next, empty, res.Load(BoxFramePath), res.Load(BoxSelectedPath))));
+        toggle.AddListener(bar.ToggleOpen);
+        prev.AddListener(bar.PreviousPage);
+        next.AddListener(bar.NextPage);
+        return bar;
     }
 
-    private static ItemDialogController BuildDialog(Screen screen, ResourceSystem res, EscapeItem catalogue, ItemController bar)
+    /// <summary>The item dialog, with its action button and the key's spot, which the bar answers.</summary>
+    private static (ItemDialog Dialog, UIButton Action, UIButton TakeApart) BuildDialog(Screen screen, ResourceSystem res, DialogMode dialogMode)
     {
         var canvas = UiKit.Canvas(screen, "Canvas-ItemDialog", order: DialogCanvasOrder);
         var root = UiKit.Fill(canvas, "ItemDialog");
@@ -112,24 +112,15 @@ public static class ItemsUi
         var pictureImage = picture.AddComponent(new UIImage { raycastTarget = false, preserveAspect = true });
         // The key of lion lying in the cracked ball's second view: a tap on it takes the ball apart.
         var key = UiKit.Node(picture, "BtnItemDlgKey", UiKit.TopLeft, UiKit.Center, KeyInsideCentre, KeyInsideSize);
-        var close = UiKit.Node(panel, "BtnItemDlgClose", UiKit.TopRight, new Vec2(1, 1), new Vec2(-14, -14), new Vec2(64, 64));
-        var action = UiKit.Node(panel, "BtnItemAction", UiKit.Bottom, new Vec2(0.5f, 0), new Vec2(0, 26), new Vec2(220, 84));
-
-        var controller = new ItemDialogController
-        {
-            escapeItem = catalogue,
-            itemDlgBg = background,
-            itemText = nameText,
-            dialogItemImg = pictureImage,
-        };
-        controller.itemDlgCloseBtn = UiKit.Button(close, null, controller.closeItemDialog);
-        UiKit.Button(key, null, bar.dismantleItem);
-        controller.keyInside = key;
+        var takeApart = UiKit.Button(key, null);
         key.SetActive(false);
-        UiKit.Button(action, res.Load(ActionButtonPath), bar.itemCombine);
-        root.AddComponent(controller);
+        var close = UiKit.Button(UiKit.Node(panel, "BtnItemDlgClose", UiKit.TopRight, new Vec2(1, 1), new Vec2(-14, -14), new Vec2(64, 64)), null);
+        var action = UiKit.Button(UiKit.Node(panel, "BtnItemAction", UiKit.Bottom, new Vec2(0.5f, 0), new Vec2(0, 26), new Vec2(220, 84)), res.Load(ActionButtonPath));
+
+        var dialog = root.AddComponent(new ItemDialog(dialogMode, background, nameText, pictureImage, close, key));
+        close.AddListener(dialog.Close);
         root.AddComponent(new ClosableDialog { closeButton = "BtnItemDlgClose" });
         root.SetActive(false);
-        return controller;
+        return (dialog, action, takeApart);
     }
 }

@@ -14,14 +14,20 @@ public static class SaveNoticeUi
     public static void Build(Screen screen)
     {
         var canvas = UiKit.Canvas(screen, "Canvas-SaveNotice", order: CanvasOrder);
-        var strip = UiKit.Node(canvas, "saveNotice", UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -240), new Vec2(540, 96));
-        strip.AddComponent(new UIImage { color = new Rgba(0.08f, 0.04f, 0.02f, 0.86f), fillWhenEmpty = true, raycastTarget = false });
-        UiKit.LocalText(UiKit.Fill(strip, "saveNoticeText"),
-            "現在、進行状況を保存できません。\n次の操作で、もう一度保存を試みます。",
-            "Your progress cannot be saved right now.\nThe game tries again at your next step.",
-            22, Rgba.FromHex(0xF6E7C8));
-        strip.SetActive(false);
+        var (strip, text) = Strip(canvas, "saveNotice", top: 240);
+        UiKit.Localize(text, "現在、進行状況を保存できません。\n次の操作で、もう一度保存を試みます。",
+            "Your progress cannot be saved right now.\nThe game tries again at your next step.");
         canvas.AddComponent(new SaveNotice { notice = strip });
+    }
+
+    /// <summary>A notice's strip <paramref name="top"/> units below the screen's top, hidden, with its text "NAMEText"; it takes no presses.</summary>
+    public static (GameObject Strip, UIText Text) Strip(GameObject canvas, string name, float top)
+    {
+        var strip = UiKit.Node(canvas, name, UiKit.Top, new Vec2(0.5f, 1), new Vec2(0, -top), new Vec2(556, 176));
+        strip.AddComponent(new UIImage { color = new Rgba(0.08f, 0.04f, 0.02f, 0.86f), fillWhenEmpty = true, raycastTarget = false });
+        var text = UiKit.Text(UiKit.Fill(strip, name + "Text"), "", TextSizes.Reading, Rgba.FromHex(0xF6E7C8));
+        strip.SetActive(false);
+        return (strip, text);
     }
 }
 

@@ -42,17 +42,21 @@ public static class UiKit
     public static UIImage Scrim(GameObject o, Rgba color) =>
         o.AddComponent(new UIImage { color = color, fillWhenEmpty = true, raycastTarget = true });
 
-    public static UIButton Button(GameObject o, Sprite? sprite, Action onClick)
+    /// <summary>A button showing <paramref name="sprite"/>; the screen's controller binds what it does when it has none to hand yet.</summary>
+    public static UIButton Button(GameObject o, Sprite? sprite, Action? onClick = null)
     {
         Image(o, sprite);
         var b = o.AddComponent(new UIButton());
-        b.AddListener(onClick);
+        if (onClick is not null)
+        {
+            b.AddListener(onClick);
+        }
         return b;
     }
 
     /// <summary>A button with a picture behind a text label (the label is a child named by <paramref name="labelName"/>, or the button's name followed by "Text").</summary>
     public static (UIButton Button, UIImage Image, UIText Label) LabeledButton(GameObject parent, string name, Vec2 anchor, Vec2 offset, Vec2 size,
-        Sprite? sprite, string label, float fontSize, Rgba labelColor, Action onClick, string? labelName = null)
+        Sprite? sprite, string label, float fontSize, Rgba labelColor, Action? onClick, string? labelName = null)
     {
         var o = Node(parent, name, anchor, new Vec2(0.5f, 0.5f), offset, size);
         var button = Button(o, sprite, onClick);
@@ -90,8 +94,10 @@ public static class UiKit
 public static class TextSizes
 {
     /// <summary>
-    /// A line the player reads in a dialog or a caption: at 540 x 960 its letters stand at least 22 px
-    /// from the top of a capital to the foot of a "p" or "g", and a kanji about as tall.
+    /// A line the player reads in a dialog or a caption. A text's size is the height of its line (the
+    /// font's ascent and descent), so its letters stand about three quarters of it: at 540 x 960 (0.94
+    /// px a unit) a kanji, or a capital to the foot of a "p", stands 23 px, above the 22 px asked of
+    /// anything the player reads.
     /// </summary>
-    public const float Reading = 32f;
+    public const float Reading = 34f;
 }

@@ -10,7 +10,7 @@ public static class ClipNames
         "japanese-chess-piece1", "fireworks2", "cancel2", "attache-case-close1", "shoulder-touch1",
         "magic-cure4", "cursor1", "cursor2", "dvd-case-open1", "refrigerator-open1", "billiard-ball1",
         "billiard-pocket1", "socket-insert1", "electricity-switch1",
-        DoorRattle, SoftTap, DeadButton, GlassClink, CounterBell,
+        DoorRattle, SoftTap, DeadButton, GlassClink, CounterBell, BusyTone,
     ];
 
     // The captions' sounds: a thing that gives nothing answers a tap with one of these and its line.
@@ -26,6 +26,9 @@ public static class ClipNames
 
     /// <summary>Glass touched: a light clink.</summary>
     public const string GlassClink = "glass-clink1";
+
+    /// <summary>The telephone's line engaged: a wrong number dialled.</summary>
+    public const string BusyTone = "busy-tone1";
 
     /// <summary>The little brass bell on the back-bar.</summary>
     public const string CounterBell = "counter-bell1";

@@ -11,10 +11,8 @@ public class ItemPictureTests
     public void Every_item_picture_the_catalogue_names_is_painted()
     {
         var pictures = new PictureCatalog();
-        var items = new EscapeItem();
-        items.initialSetUp();
-        var missing = items.itemInfo
-            .SelectMany(i => new[] { i.itemImgBox, i.itemImgDlg, i.exImg })
+        var missing = ItemCatalogue.All
+            .SelectMany(i => new[] { i.BoxPicture, i.DialogPicture, i.SecondView })
             .OfType<string>()
             .Where(p => !pictures.Has(p))
             .ToList();

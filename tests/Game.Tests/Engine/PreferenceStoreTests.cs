@@ -226,6 +226,20 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_of_a_later_version_is_read_with_a_line_and_written_back_in_this_games_form()
+    {
+        File.WriteAllText(File1, """{"version": 2, "ints": {"currentPlace": 7}, "extras": {"new": 1}}""");
+        using var log = new LogCapture();
+        var store = new FilePreferenceStore(File1);
+        Assert.Null(store.SetAsidePath);
+        Assert.Equal(7, store.GetInt("currentPlace"));
+        Assert.Contains(log.Lines, l => l.Contains("the save is of version 2", StringComparison.Ordinal));
+        store.SetInt("currentPlace", 8);
+        store.Flush();
+        Assert.Equal(FilePreferenceStore.FormatVersion, System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(File1))!["version"]!.GetValue<int>());
+    }
+
+    [Fact]
     public void Unreadable_single_values_are_left_out_and_the_rest_is_kept()
     {
         File.WriteAllText(File1, """{"ints": {"a": 1.5, "b": 7, "c": "x"}, "floats": {"f": "NaN", "g": 0.5}, "strings": {"s": 3, "t": "ok"}}""");

@@ -93,8 +93,9 @@ public class AdBridgeTests
         TestHintHost? host = null;
         var rt = TestRuntime.With(s =>
         {
-            bridge = s.Add(new GameObject("Admob")).AddComponent(new AdmobController { ads = ads });
+            bridge = s.Add(new GameObject("Admob")).AddComponent(new AdmobController(ads));
             host = s.Add(new GameObject("Canvas-Hint")).AddComponent(new TestHintHost());
+            bridge.Listener = host;
         });
         bridge!.AdmobInit();
         rt.Frames(1);

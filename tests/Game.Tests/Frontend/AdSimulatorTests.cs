@@ -14,8 +14,9 @@ public class AdSimulatorTests
         var rt = TestRuntime.With(s =>
         {
             ads = new AdSimulator(s.Runtime, settings);
-            bridge = s.Add(new GameObject("Admob")).AddComponent(new AdmobController { ads = ads });
+            bridge = s.Add(new GameObject("Admob")).AddComponent(new AdmobController(ads));
             host = s.Add(new GameObject("Canvas-Hint")).AddComponent(new TestHintHost());
+            bridge.Listener = host;
         });
         bridge!.AdmobInit();
         return (new GameRunLite(rt), ads!, bridge, host!);

@@ -22,7 +22,7 @@ public class ComfortsTests
         run.Runtime.Scenes.LoadScene(ScreenNames.Clear);
         run.Play("wait 0.1\nexpect music none\nexpect sound clear-fanfare");
 
-        Assert.Equal(0.4f, run.Find<GameClearController>().audioSE.volume, 3);
+        Assert.Equal(0.4f, run.Find<GameClearController>().Fanfare.volume, 3);
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public class ComfortsTests
         prefs.SetInt(OptionKeys.WindowWidth, 700);
         prefs.SetInt(SaveKeys.CurrentPlace, 12);
 
-        FlagController.ResetSave(prefs);
+        ProgressStore.ResetSave(prefs);
 
         Assert.Equal("ja", prefs.GetString(OptionKeys.Language));
         Assert.Equal(0.3f, prefs.GetFloat(OptionKeys.MusicVolume));
@@ -53,23 +53,34 @@ public class ComfortsTests
     [InlineData(-1500, 1200, false)] // below the left monitor, which is shorter
     public void A_saved_window_place_counts_only_where_a_monitor_shows_its_top(int left, int top, bool used)
     {
-        List<(int X, int Y, int Width, int Height)> monitors = [(0, 0, 1920, 1080), (-1600, 0, 1600, 900)];
+        List<DesktopRect> monitors = [new(0, 0, 1920, 1080), new(-1600, 0, 1600, 900)];
 
         Assert.Equal(used, WindowMemory.OnSomeMonitor(new WindowPlacement(left, top, 540, 960, false), monitors));
     }
 
+    /// <summary>
+    /// Where the window goes once its frame is known. The main monitor has a 30 px panel at the top;
+    /// the frame is a 20 px title bar and 1 px borders; the monitor at the left has no window manager's frame.
+    /// </summary>
     [Theory]
-    [InlineData(100, 80, 540, 960, 540, 960)] // fits: as it was
-    [InlineData(100, 80, 900, 1600, 607, 1080)] // saved on a taller monitor: shrunk to this one, shape kept
-    [InlineData(-1500, 0, 540, 960, 506, 900)] // on the shorter monitor at the left
-    [InlineData(5000, 0, 900, 1600, 900, 1600)] // on no monitor: left for the caller to drop
-    public void A_saved_window_shrinks_to_the_monitor_it_stands_on(int left, int top, int width, int height, int fitWidth, int fitHeight)
+    [InlineData(true, 100, 80, 540, 960, true, 100, 80, 540, 960)] // fits: exactly where it was
+    [InlineData(true, 100, 80, 900, 1600, true, 100, 30, 578, 1029)] // saved on a taller monitor: fitted below the panel, title bar included
+    [InlineData(false, 0, 0, 540, 960, true, 689, 64, 540, 960)] // no place kept: centred in the usable area, frame included
+    [InlineData(true, -1500, 0, 540, 960, false, -1500, 0, 506, 900)] // on the shorter monitor at the left, without a frame
+    [InlineData(true, 100, 80, 200, 300, true, 100, 80, 270, 480)] // never below the smallest window
+    public void A_window_settles_at_its_saved_corner_or_fitted_to_the_usable_area(bool kept, int left, int top, int width, int height, bool framed,
+        int wantLeft, int wantTop, int wantWidth, int wantHeight)
     {
-        List<(int X, int Y, int Width, int Height)> monitors = [(0, 0, 1920, 1080), (-1600, 0, 1600, 900)];
+        List<(DesktopRect, DesktopRect)> monitors =
+        [
+            (new(0, 0, 1920, 1080), new(0, 30, 1920, 1050)),
+            (new(-1600, 0, 1600, 900), new(-1600, 0, 1600, 900)),
+        ];
+        var frame = framed ? new FrameBorders(20, 1, 1, 1) : default;
 
-        var fitted = WindowMemory.FitToMonitor(new WindowPlacement(left, top, width, height, false), monitors);
+        var settled = WindowMemory.Settle(new WindowPlacement(left, top, width, height, false), kept ? (left, top) : null, frame, monitors);
 
-        Assert.Equal((fitWidth, fitHeight), (fitted.Width, fitted.Height));
+        Assert.Equal((wantLeft, wantTop, wantWidth, wantHeight), (settled.Left, settled.Top, settled.Width, settled.Height));
     }
 
     [Theory]

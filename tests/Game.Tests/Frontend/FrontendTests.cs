@@ -13,13 +13,13 @@ public class FrontendTests
     public void Closing_the_tutorial_over_the_open_menu_keeps_dialog_mode_until_the_menu_closes()
     {
         var run = new GameRun(ScreenNames.Boot, prefs: "pref privacyPolicy int 1\npref firstBoot int 1").Play(InGame);
-        var game = run.Find<GamesceneController>();
+        var game = run.Find<GameScreenController>();
         var left = run.Runtime.Scenes.Find("MoveBtnLeft")!.GetComponent<UIButton>()!;
         run.Play("tap BtnMenu\ntap BtnTutorial\nexpect shown BtnTutClose\ntap BtnTutClose\nexpect hidden BtnTutClose\nexpect shown BtnBack");
-        Assert.True(game.isDialogMode);
+        Assert.True(game.IsDialogMode);
         Assert.False(left.interactable);
         run.Play("tap BtnBack\nexpect hidden BtnBack\ntap MoveBtnLeft\nexpect place 1");
-        Assert.False(game.isDialogMode);
+        Assert.False(game.IsDialogMode);
         Assert.True(left.interactable);
     }
 
@@ -27,8 +27,8 @@ public class FrontendTests
     public void The_first_start_tutorial_blocks_the_picture_and_the_buttons_until_it_closes()
     {
         var run = new GameRun(ScreenNames.Boot, prefs: "pref privacyPolicy int 1").Play(InGame + "expect shown BtnTutNext");
-        var game = run.Find<GamesceneController>();
-        Assert.True(game.isDialogMode);
+        var game = run.Find<GameScreenController>();
+        Assert.True(game.IsDialogMode);
         Assert.False(run.Runtime.Scenes.Find("BtnMenu")!.GetComponent<UIButton>()!.interactable);
         run.Play("tap BtnTutClose\ntap BtnMenu\nexpect shown BtnTutorial");
     }
@@ -79,7 +79,7 @@ public class FrontendTests
             expect url "https://line.me/R/msg/text/?"
             expect screen gameClear
             """);
-        Assert.False(run.Find<GameClearController>().audioSE.isPlaying);
+        Assert.False(run.Find<GameClearController>().Fanfare.isPlaying);
         Assert.Equal(3, run.Platform.OpenedUrls.Count);
     }
 

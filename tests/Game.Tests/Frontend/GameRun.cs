@@ -7,10 +7,12 @@ namespace BilliardBarEscape.Tests.Frontend;
 /// <summary>The game's own screens in a test engine, driven by scripted-play lines between checks.</summary>
 public sealed class GameRun
 {
-    public GameRun(string firstScreen, string language = "English", string prefs = "", IPreferenceStore? store = null, (int Width, int Height)? windowSize = null)
+    public GameRun(string firstScreen, string language = "English", string prefs = "", IPreferenceStore? store = null, (int Width, int Height)? windowSize = null,
+        bool desktop = false)
     {
         Store = store ?? new MemoryPreferenceStore();
-        Platform = new RecordingPlatform(language);
+        // On a desktop the game offers its own Quit buttons.
+        Platform = new RecordingPlatform(language) { CanQuit = desktop };
         ApplyPrefs(prefs, Store);
         Runtime = new EngineRuntime(Store, new TinyPictures(), new NoClips(), Platform);
         if (windowSize is { } size)

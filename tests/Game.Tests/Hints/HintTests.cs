@@ -4,6 +4,7 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Hints;
 using BilliardBarEscape.Game.Places.Layout;
+using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Tests.Art;
 using BilliardBarEscape.Tests.Frontend;
@@ -15,34 +16,34 @@ public class HintTests
     private const string InGame = "wait 0.1\ntap BtnStart\nwait 1.1\n";
 
     /// <summary>The seven main stages' flags, in order, and the flags of the last two stages.</summary>
-    private const string AllSeven = "12=1 36=1 68=1 21=1 47=1 11=1 9=1";
+    private const string AllSeven = "DialSolved=1 TelephoneDialled=1 BatteryIn=1 ThreeDigitLockOpen=1 KeypadAccepted=1 BallsSetRight=1 LionLockOpen=1";
 
-    /// <summary>Flag rows (index=value, the others 0) and the hint they give; -1 is none.</summary>
+    /// <summary>Flag rows (name=value, the others 0) and the hint they give; -1 is none.</summary>
     [Theory]
     [InlineData("", 0)]
-    [InlineData("36=1 68=1", 0)]
-    [InlineData("12=1", 1)]
-    [InlineData("12=1 36=1", 2)]
-    [InlineData("12=1 36=1 68=1", 3)]
-    [InlineData("12=1 36=1 68=1 21=1", 4)]
-    [InlineData("12=1 36=1 68=1 21=1 47=1", 5)]
-    [InlineData("12=1 36=1 68=1 21=1 47=1 11=1", 6)]
-    [InlineData("12=1 36=1 68=1 21=1 47=1 9=1", 5)]
+    [InlineData("TelephoneDialled=1 BatteryIn=1", 0)]
+    [InlineData("DialSolved=1", 1)]
+    [InlineData("DialSolved=1 TelephoneDialled=1", 2)]
+    [InlineData("DialSolved=1 TelephoneDialled=1 BatteryIn=1", 3)]
+    [InlineData("DialSolved=1 TelephoneDialled=1 BatteryIn=1 ThreeDigitLockOpen=1", 4)]
+    [InlineData("DialSolved=1 TelephoneDialled=1 BatteryIn=1 ThreeDigitLockOpen=1 KeypadAccepted=1", 5)]
+    [InlineData("DialSolved=1 TelephoneDialled=1 BatteryIn=1 ThreeDigitLockOpen=1 KeypadAccepted=1 BallsSetRight=1", 6)]
+    [InlineData("DialSolved=1 TelephoneDialled=1 BatteryIn=1 ThreeDigitLockOpen=1 KeypadAccepted=1 LionLockOpen=1", 5)]
     [InlineData(AllSeven, 7)]
-    [InlineData(AllSeven + " 1=-1", 7)]
-    [InlineData(AllSeven + " 1=2", 7)]
-    [InlineData(AllSeven + " 1=1", 8)]
-    [InlineData(AllSeven + " 1=1 22=1", -1)]
-    [InlineData(AllSeven + " 1=-1 22=1", 7)]
+    [InlineData(AllSeven + " MugPosition=-1", 7)]
+    [InlineData(AllSeven + " MugPosition=2", 7)]
+    [InlineData(AllSeven + " MugPosition=1", 8)]
+    [InlineData(AllSeven + " MugPosition=1 FourDigitLockOpen=1", -1)]
+    [InlineData(AllSeven + " MugPosition=-1 FourDigitLockOpen=1", 7)]
     public void The_hint_is_the_first_stage_not_yet_done(string row, int hint)
     {
-        var flags = new int[80];
+        var flags = new Dictionary<Flag, int>();
         foreach (var cell in row.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var parts = cell.Split('=');
-            flags[int.Parse(parts[0])] = int.Parse(parts[1]);
+            flags[Enum.Parse<Flag>(parts[0])] = int.Parse(parts[1]);
         }
-        Assert.Equal(hint, HintDlgController.ChooseHint(i => flags[i]));
+        Assert.Equal(hint, HintDialogs.ChooseHint(f => flags.GetValueOrDefault(f)));
     }
 
     [Fact]
@@ -52,12 +53,12 @@ public class HintTests
         var wanted = new Dictionary<string, Vec2>
         {
             [HintUi.HintButtonPath] = new(90, 90),
-            [hintDlg2Controller.CloseButtonPath] = new(200, 72),
-            [hintDlg2Controller.MainPanelPath] = HintUi.MainPanelSize,
-            [hintDlg2Controller.TwoPicturePanelPath] = HintUi.TwoPicturePanelSize,
-            [hintDlg2Controller.ThreePicturePanelPath] = HintUi.ThreePicturePanelSize,
+            [HintContent.CloseButtonPath] = new(200, 72),
+            [HintContent.MainPanelPath] = HintUi.MainPanelSize,
+            [HintContent.TwoPicturePanelPath] = HintUi.TwoPicturePanelSize,
+            [HintContent.ThreePicturePanelPath] = HintUi.ThreePicturePanelSize,
         };
-        foreach (var (main, small) in hintDlg2Controller.Content)
+        foreach (var (main, small) in HintContent.Content)
         {
             wanted[main] = HintUi.MainPictureSize;
             foreach (var path in small)
@@ -131,6 +132,6 @@ public class HintTests
         run.Play("tap BtnHint\ntap BtnHintWatch\nexpect shown BtnHintHostClose\nexpect sprite BtnHintHostClose dialogImg/hintDlg/btnBGempty");
         run.Play("tap BtnHintHostClose\nexpect hidden Canvas-Hint");
         Assert.DoesNotContain(res.LoadedPaths, p => p.StartsWith("dialogImg/hint", StringComparison.Ordinal) && !before.Contains(p));
-        Assert.False(run.Find<GamesceneController>().isDialogMode);
+        Assert.False(run.Find<GameScreenController>().IsDialogMode);
     }
 }

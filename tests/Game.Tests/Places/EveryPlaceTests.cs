@@ -3,6 +3,7 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Places.Layout;
+using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Tests.Art;
 
 namespace BilliardBarEscape.Tests.Places;
@@ -26,9 +27,43 @@ public class EveryPlaceTests
     {
         // The game makes the same check as it starts.
         PlaceTable.Check();
-        var tabled = Enumerable.Range(0, PlaceTable.Count).Select(n => PlaceTable.Make(n).GetType()).ToHashSet();
+        var places = new PlaceGame(PlaceId.StartView).Controller.Places;
+        Assert.Equal(Enumerable.Range(0, PlaceTable.Count), places.Select(p => p.PlaceNo));
+        var tabled = places.Select(p => p.GetType()).ToHashSet();
         var left = PlaceClasses.Where(t => !tabled.Contains(t)).Select(t => t.Name).ToList();
         Assert.True(left.Count == 0, "place classes the table never makes: " + string.Join(", ", left));
+    }
+
+    /// <summary>Every tap the layouts declare into a close-up several places share (a coaster, a board, a poster).</summary>
+    public static TheoryData<int, int> TapsIntoSharedCloseUps()
+    {
+        var taps = new TheoryData<int, int>();
+        foreach (var (place, layout) in PlaceLayouts.All.OrderBy(p => p.Key))
+        {
+            for (var k = 0; k < layout.TapMoves.Length; k++)
+            {
+                if (layout.TapMoves[k].ViewFlag is not null)
+                {
+                    taps.Add(place, k);
+                }
+            }
+        }
+        return taps;
+    }
+
+    [Theory]
+    [MemberData(nameof(TapsIntoSharedCloseUps))]
+    public void A_tap_into_a_shared_close_up_tells_it_which_view_to_show_and_moves_there(int place, int tapArea)
+    {
+        var move = PlaceLayouts.For(place)!.TapMoves[tapArea];
+        var flag = move.ViewFlag!.Value;
+        // The view flag starts at a value this tap does not write, so a missing write shows.
+        var (min, max) = Flags.ValidRange(flag);
+        var game = new PlaceGame((PlaceId)place, (flag, move.View == max ? min : max));
+        Assert.True(game.Here.TapAreas[tapArea].activeSelf, $"place {place} does not show tap area {tapArea}");
+        game.Tap(tapArea);
+        Assert.Equal(move.Place, game.Controller.CurrentPlace);
+        Assert.Equal(move.View, game.Flag(flag));
     }
 
     [Theory]
@@ -80,7 +115,7 @@ public class EveryPlaceTests
             var source = new Recording(Catalog);
             var rt = state.Start(source);
             Assert.True(rt.FaultCount == 0, $"{state}: the place raised a fault");
-            var current = rt.Scenes.FindObjectOfType<GamesceneController>()!.currentPlace;
+            var current = (int)rt.Scenes.FindObjectOfType<GameScreenController>()!.CurrentPlace;
             Assert.True(current == place || state.Script.Length > 0, $"{state}: the game screen stands at place {current}");
             foreach (var path in source.Asked.Where(p => p.StartsWith(prefix, StringComparison.Ordinal)))
             {
@@ -99,7 +134,7 @@ public class EveryPlaceTests
     private static void ShownTapAreasCanBeTapped(EngineRuntime rt, int place, PlaceState state)
     {
         var p = rt.Scenes.FindObjectsOfType<Place>().Single(x => x.PlaceNo == place);
-        var shown = Enumerable.Range(0, p.tapAreas.Length).Where(k => p.tapAreas[k].activeInHierarchy).ToList();
+        var shown = Enumerable.Range(0, p.TapAreas.Length).Where(k => p.TapAreas[k].activeInHierarchy).ToList();
         var turnButtons = rt.Scenes.Find("MoveBtnLeft") is not null || rt.Scenes.Find("MoveBtnRight") is not null;
         var layout = PlaceLayouts.For(place)!;
         foreach (var i in shown)
@@ -119,7 +154,7 @@ public class EveryPlaceTests
         // A caption area takes the taps of what lies under it: it may lie over the edge of a shown tap
         // area (the cabinet's shut lower doors over the cabinet), never over its middle, where a play
         // and the keyboard press it; two captions are never shown on one spot.
-        var captions = Enumerable.Range(0, p.captionAreas.Length).Where(k => p.captionAreas[k].activeInHierarchy).ToList();
+        var captions = Enumerable.Range(0, p.CaptionAreas.Length).Where(k => p.CaptionAreas[k].activeInHierarchy).ToList();
         foreach (var k in captions)
         {
             var c = layout.Captions[k].Rect;

@@ -1,6 +1,7 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Game.Sound;
@@ -13,25 +14,18 @@ namespace BilliardBarEscape.Tests.Places;
 /// </summary>
 public sealed class PlaceGame
 {
-    public PlaceGame(int place, params (int Flag, int Value)[] flags)
+    public PlaceGame(PlaceId place, params (Flag Flag, int Value)[] flags)
         : this(place, [], flags)
     {
     }
 
     /// <summary>Resumed at <paramref name="place"/> with these flags and these items carried.</summary>
-    public PlaceGame(int place, int[] carried, params (int Flag, int Value)[] flags)
+    public PlaceGame(PlaceId place, Item[] carried, params (Flag Flag, int Value)[] flags)
     {
         var prefs = SavedGame.At(place, flags);
-        prefs.SetString(SaveKeys.Items, string.Concat(carried.Select(v => v + ",")));
-        Runtime = TestRuntime.With(screen =>
-        {
-            screen.Add(new GameObject("SoundController")).AddComponent(new SoundController
-            {
-                SE = [.. ClipNames.Effects.Select(screen.Runtime.Clips.Load)],
-                BGM = [],
-            });
-            GameScreen.Build(screen);
-        }, prefs);
+        prefs.SetString(SaveKeys.Items, string.Concat(carried.Select(v => (int)v + ",")));
+        // No music: the sounds a place test listens to are its effects.
+        Runtime = TestRuntime.Game(prefs, music: []);
         Runtime.OnClipStarted(Sounds.Add);
         Runtime.Frames(1);
     }
@@ -40,25 +34,25 @@ public sealed class PlaceGame
 
     public List<string> Sounds { get; } = [];
 
-    public GamesceneController Controller => Runtime.Scenes.FindObjectOfType<GamesceneController>()!;
+    public GameScreenController Controller => Runtime.Scenes.FindObjectOfType<GameScreenController>()!;
 
-    public MoveBtnController MoveButtons => Runtime.Scenes.FindObjectOfType<MoveBtnController>()!;
+    public MoveButtons MoveButtons => Runtime.Scenes.FindObjectOfType<MoveButtons>()!;
 
-    public int Flag(int i) => Runtime.Scenes.FindObjectOfType<FlagController>()!.retFlagNo(i);
+    public int Flag(Flag flag) => Controller.Progress.Get(flag);
 
     /// <summary>The current place.</summary>
-    public Place Here => Controller.places[Controller.currentPlace];
+    public Place Here => Controller.Places[(int)Controller.CurrentPlace];
 
-    public ItemController Items => Runtime.Scenes.FindObjectOfType<ItemController>()!;
+    public InventoryBar Items => Runtime.Scenes.FindObjectOfType<InventoryBar>()!;
 
-    /// <summary>Selects a carried item in the inventory bar, as tapping its box does (-1 none).</summary>
-    public void Select(int item) => Items.selectItem1 = item;
+    /// <summary>Selects a carried item in the inventory bar, as tapping its box does (or none).</summary>
+    public void Select(Item? item) => Items.Selected = item;
 
     public IEnumerable<string> Loaded(int place) =>
         Runtime.Resources.LoadedPaths.Where(p => p.StartsWith($"roomBG/place{place}/", StringComparison.Ordinal));
 
-    /// <summary>Taps tap area K of the current place with item <paramref name="selected"/> selected (-1 none).</summary>
-    public void Tap(int tapArea, int selected)
+    /// <summary>Taps tap area K of the current place with item <paramref name="selected"/> selected (or none).</summary>
+    public void Tap(int tapArea, Item? selected)
     {
         Select(selected);
         Tap(tapArea);

@@ -2,13 +2,15 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
 using BilliardBarEscape.Game.Play;
 using BilliardBarEscape.Game.Places;
+using BilliardBarEscape.Game.Places.Layout;
 
 namespace BilliardBarEscape.Tests.Places;
 
 /// <summary>
-/// The bar as a graph of places, read from the built places themselves: in every saved state of
-/// states/*.states each place is started, its shown move buttons read and each shown tap area tapped
-/// once, and wherever the game goes within three seconds is a way from that place.
+/// The bar as a graph of places, taken from the places themselves and held against the ways their
+/// layouts declare: in every saved state of states/*.states each place is started, its shown move
+/// buttons read and each shown tap area tapped once, and wherever the game goes within three
+/// seconds is a way from that place.
 /// </summary>
 public class PlaceGraphTests
 {
@@ -30,6 +32,30 @@ public class PlaceGraphTests
                 Assert.True(t == Street || t is >= 0 and < PlaceTable.Count, $"{state}: a way leads to place {t}, which does not exist");
             }
         }
+    }
+
+    /// <summary>
+    /// The layouts declare the bar's ways (the dead-end search and the painter that paints ahead read
+    /// them): what the places do when started and tapped in every saved state is what they declare.
+    /// </summary>
+    [Fact]
+    public void The_ways_the_places_take_are_the_ways_their_layouts_declare()
+    {
+        var taken = Graph();
+        var faults = new List<string>();
+        for (var n = 0; n < PlaceTable.Count; n++)
+        {
+            var layout = PlaceLayouts.For(n)!;
+            var declared = layout.Ways.Select(p => (int)p).ToHashSet();
+            if (layout.LeadsOut)
+            {
+                declared.Add(Street);
+            }
+            var seen = taken.GetValueOrDefault(n) ?? [];
+            faults.AddRange(seen.Where(t => !declared.Contains(t)).Select(t => $"place {n} leads to {t}, which its layout does not declare"));
+            faults.AddRange(declared.Where(t => !seen.Contains(t)).Select(t => $"place {n} declares a way to {t} that no saved state takes"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
@@ -95,23 +121,23 @@ public class PlaceGraphTests
     {
         var targets = new HashSet<int>();
         var rt = state.Start(new TinyPictures());
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        if (game.currentPlace != state.Place)
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>()!;
+        if ((int)game.CurrentPlace != state.Place)
         {
             // The state's own play lines already took the player on.
-            targets.Add(game.currentPlace);
+            targets.Add((int)game.CurrentPlace);
             return targets;
         }
-        var buttons = rt.Scenes.FindObjectOfType<MoveBtnController>()!;
-        foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.leftMovePlaceNo), ("MoveBtnCenter", buttons.centerMovePlaceNo), ("MoveBtnRight", buttons.rightMovePlaceNo) })
+        var buttons = rt.Scenes.FindObjectOfType<MoveButtons>()!;
+        foreach (var (name, target) in new[] { ("MoveBtnLeft", buttons.Left), ("MoveBtnCenter", buttons.Back), ("MoveBtnRight", buttons.Right) })
         {
-            if (rt.Scenes.Find(name) is not null && target >= 0)
+            if (rt.Scenes.Find(name) is not null && target != PlaceId.None)
             {
-                targets.Add(target);
+                targets.Add((int)target);
             }
         }
         var place = rt.Scenes.FindObjectsOfType<Place>().Single(p => p.PlaceNo == state.Place);
-        var shown = Enumerable.Range(0, place.tapAreas.Length).Where(k => place.tapAreas[k].activeInHierarchy).ToList();
+        var shown = Enumerable.Range(0, place.TapAreas.Length).Where(k => place.TapAreas[k].activeInHierarchy).ToList();
         // A place that moves on by itself (a shot played, a lock that opened) does so without a tap.
         if (After(state, "") is { } itself)
         {
@@ -120,7 +146,7 @@ public class PlaceGraphTests
         foreach (var k in shown)
         {
             // Each tap area plainly, and with each item the state carries selected.
-            foreach (var script in state.Items.Select(i => $"select-item {i}\n").Prepend(""))
+            foreach (var script in state.Items.Select(i => $"select-item {(int)i}\n").Prepend(""))
             {
                 if (After(state, script + $"tap tapArea{k}") is { } t)
                 {
@@ -137,18 +163,18 @@ public class PlaceGraphTests
         var rt = state.Start(new TinyPictures());
         var platform = new RecordingPlatform("English");
         var player = new ScriptPlayer(rt, PlayScript.Read(script), platform.OpenedUrls);
-        var game = rt.Scenes.FindObjectOfType<GamesceneController>()!;
+        var game = rt.Scenes.FindObjectOfType<GameScreenController>()!;
         for (var frame = 0; frame < 180; frame++)
         {
             player.BeforeFrame();
             rt.Step(ScriptPlayer.FrameSeconds);
-            if (rt.Scenes.FindObjectOfType<GamesceneController>() is null)
+            if (rt.Scenes.FindObjectOfType<GameScreenController>() is null)
             {
                 return Street;
             }
-            if (game.currentPlace != state.Place)
+            if ((int)game.CurrentPlace != state.Place)
             {
-                return game.currentPlace;
+                return (int)game.CurrentPlace;
             }
         }
         return null;

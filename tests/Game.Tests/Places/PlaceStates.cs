@@ -1,8 +1,8 @@
 using System.Globalization;
-using System.Reflection;
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Play;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
@@ -14,7 +14,7 @@ namespace BilliardBarEscape.Tests.Places;
 /// One saved game a place is started in: its flags, the items carried, the language, and play
 /// lines run once the place has started. Read from the .states files beside this class.
 /// </summary>
-public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, IReadOnlyList<int> Items, string Language, string Script, string Source)
+public sealed record PlaceState(int Place, IReadOnlyDictionary<Flag, int> Flags, IReadOnlyList<Item> Items, string Language, string Script, string Source)
 {
     public static string StatesDir => Path.Combine(PlayTests.RepoRoot, "tests", "Game.Tests", "Places", "states");
 
@@ -46,8 +46,8 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, 
         var bar = line.IndexOf('|');
         var script = bar < 0 ? "" : string.Join('\n', line[(bar + 1)..].Split(';').Select(s => s.Trim()));
         var words = (bar < 0 ? line : line[..bar]).Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var flags = new Dictionary<int, int>();
-        var items = new List<int>();
+        var flags = new Dictionary<Flag, int>();
+        var items = new List<Item>();
         var language = "English";
         foreach (var word in words.Skip(1))
         {
@@ -55,13 +55,13 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, 
             switch (key)
             {
                 case "items":
-                    items.AddRange(value.Split(',').Select(i => NamedIds.Item(i) ?? throw new FormatException($"{source}: no item {i}")));
+                    items.AddRange(value.Split(',').Select(i => NamedIds.Item(i) is { } n and >= 0 and < ItemCatalogue.Count ? (Item)n : throw new FormatException($"{source}: no item {i}")));
                     break;
                 case "lang":
                     language = value == "ja" ? "Japanese" : "English";
                     break;
                 default:
-                    flags[NamedIds.Flag(key) ?? throw new FormatException($"{source}: no flag {key}")] = int.Parse(value, CultureInfo.InvariantCulture);
+                    flags[(Flag)(NamedIds.Flag(key) ?? throw new FormatException($"{source}: no flag {key}"))] = int.Parse(value, CultureInfo.InvariantCulture);
                     break;
             }
         }
@@ -71,8 +71,8 @@ public sealed record PlaceState(int Place, IReadOnlyDictionary<int, int> Flags, 
     /// <summary>Starts the game screen at this state's place, as a player coming back to a saved game would, and runs its play lines.</summary>
     public EngineRuntime Start(ISpriteSource pictures)
     {
-        var prefs = SavedGame.At(Place, [.. Flags.Select(f => (f.Key, f.Value))]);
-        prefs.SetString(SaveKeys.Items, string.Concat(Items.Select(i => i + ",")));
+        var prefs = SavedGame.At((PlaceId)Place, [.. Flags.Select(f => (f.Key, f.Value))]);
+        prefs.SetString(SaveKeys.Items, string.Concat(Items.Select(i => (int)i + ",")));
         var platform = new RecordingPlatform(Language);
         var rt = new EngineRuntime(prefs, pictures, new NoClips(), platform);
         GameApp.Install(rt);

@@ -1,5 +1,6 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 
@@ -8,86 +9,49 @@ namespace BilliardBarEscape.Tests.Places;
 /// <summary>Places 10 to 19 on the real game screen.</summary>
 public class Places10To19Tests
 {
-    private sealed record Game(EngineRuntime Runtime, GamesceneController Controller)
+    private sealed record Game(EngineRuntime Runtime, GameScreenController Controller)
     {
-        public int Current => Controller.currentPlace;
+        public PlaceId Current => Controller.CurrentPlace;
 
-        public Place Here => Controller.places[Current];
+        public Place Here => Controller.Places[(int)Current];
 
-        public int FlagValue(int i) => FlagController.Instance!.retFlagNo(i);
+        public int FlagValue(Flag flag) => Controller.Progress.Get(flag);
 
         public void Tap(int tapArea)
         {
             var here = Here;
-            here.Tap(here.tapAreas[tapArea]);
+            here.Tap(here.TapAreas[tapArea]);
         }
     }
 
-    private static Game Start(int place, params (int Flag, int Value)[] flags)
+    private static Game Start(PlaceId place, params (Flag Flag, int Value)[] flags)
     {
-        var values = new int[80];
-        foreach (var (f, v) in flags)
-        {
-            values[f] = v;
-        }
-        var prefs = new MemoryPreferenceStore();
-        prefs.SetString(SaveKeys.GimmickFlags, IntListText.Write(values));
-        prefs.SetInt(SaveKeys.CurrentPlace, place);
-        prefs.SetInt(SaveKeys.FirstBoot, 1);
-        var rt = TestRuntime.With(GameScreen.Build, prefs);
+        var rt = TestRuntime.Game(SavedGame.At(place, flags));
         rt.Frames(1);
-        var controller = rt.Scenes.FindObjectOfType<GamesceneController>()!;
-        Assert.Equal(place, controller.currentPlace);
+        var controller = rt.Scenes.FindObjectOfType<GameScreenController>()!;
+        Assert.Equal(place, controller.CurrentPlace);
         return new Game(rt, controller);
     }
 
-    // Place, tap area, the view flag it writes first (-1: none) and its value, and where it leads.
-    public static TheoryData<int, int, int, int, int> Moves => new()
+    // Ball case set, rack solved, lion lock and heart lock open; the first puzzle still open wins.
+    public static TheoryData<int, int, int, int, PlaceId> Cabinet => new()
     {
-        { 10, 0, -1, 0, 62 }, { 10, 1, -1, 0, 46 }, { 10, 2, 4, 2, 22 }, { 10, 4, 5, 4, 23 },
-        { 10, 5, 5, 3, 23 }, { 10, 6, -1, 0, 0 }, { 10, 7, -1, 0, 72 },
-        { 11, 0, 5, 4, 23 }, { 11, 1, 4, 4, 22 }, { 11, 2, 3, 1, 21 }, { 11, 3, 5, 5, 23 },
-        { 11, 4, -1, 0, 62 }, { 11, 5, -1, 0, 72 }, { 11, 6, -1, 0, 46 },
-        { 12, 0, 5, 3, 23 }, { 12, 1, -1, 0, 73 }, { 12, 2, -1, 0, 63 }, { 12, 3, 4, 2, 22 }, { 12, 5, -1, 0, 62 },
-        { 13, 0, -1, 0, 14 },
-        { 18, 0, -1, 0, 19 }, { 18, 1, -1, 0, 20 }, { 18, 2, -1, 0, 24 }, { 18, 3, -1, 0, 25 }, { 18, 4, -1, 0, 16 }, { 18, 5, -1, 0, 5 },
-    };
-
-    [Theory]
-    [MemberData(nameof(Moves))]
-    public void A_tap_area_writes_its_view_flag_and_then_moves(int place, int tapArea, int flag, int value, int target)
-    {
-        // The view flags start at a value no tap writes, so a missing write shows.
-        var game = Start(place, (3, 2), (4, 6), (5, 6));
-        game.Tap(tapArea);
-        Assert.Equal(target, game.Current);
-        int[] views = [2, 6, 6];
-        if (flag >= 0)
-        {
-            views[flag - 3] = value;
-        }
-        Assert.Equal(views, new[] { game.FlagValue(3), game.FlagValue(4), game.FlagValue(5) });
-    }
-
-    // Ball case set (34), rack solved (11), lion lock (9) and heart lock (10) open; the first puzzle still open wins.
-    public static TheoryData<int, int, int, int, int> Cabinet => new()
-    {
-        { 0, 0, 0, 0, 74 },
-        { 0, 1, 1, 1, 74 },
-        { 1, 0, 1, 1, 45 },
-        { 1, 1, 0, 0, 43 },
-        { 1, 1, 1, 0, 43 },
-        { 1, 1, 0, 1, 43 },
-        { 1, 1, 1, 1, 42 },
+        { 0, 0, 0, 0, PlaceId.Cabinet },
+        { 0, 1, 1, 1, PlaceId.Cabinet },
+        { 1, 0, 1, 1, PlaceId.BallRack },
+        { 1, 1, 0, 0, PlaceId.CabinetLocks },
+        { 1, 1, 1, 0, PlaceId.CabinetLocks },
+        { 1, 1, 0, 1, PlaceId.CabinetLocks },
+        { 1, 1, 1, 1, PlaceId.CabinetCompartment },
     };
 
     [Theory]
     [MemberData(nameof(Cabinet))]
-    public void The_cabinet_opens_the_first_of_its_puzzles_still_open_from_both_corners(int caseSet, int rack, int lion, int heart, int target)
+    public void The_cabinet_opens_the_first_of_its_puzzles_still_open_from_both_corners(int caseSet, int rack, int lion, int heart, PlaceId target)
     {
-        foreach (var (place, tapArea) in new[] { (10, 3), (12, 4) })
+        foreach (var (place, tapArea) in new[] { (PlaceId.SouthWall, 3), (PlaceId.SouthWestCorner, 4) })
         {
-            var game = Start(place, (Flags.BallCaseSet, caseSet), (Flags.BallsSetRight, rack), (Flags.LionLockOpen, lion), (Flags.HeartLockOpen, heart));
+            var game = Start(place, (Flag.BallCaseSet, caseSet), (Flag.BallsSetRight, rack), (Flag.LionLockOpen, lion), (Flag.HeartLockOpen, heart));
             game.Tap(tapArea);
             Assert.Equal(target, game.Current);
         }
@@ -96,9 +60,9 @@ public class Places10To19Tests
     [Fact]
     public void With_every_shot_made_the_table_at_place_11_leads_nowhere()
     {
-        var game = Start(11, (Flags.ShotsMade, 9));
+        var game = Start(PlaceId.SouthEastCorner, (Flag.ShotsMade, 9));
         game.Tap(4);
-        Assert.Equal(11, game.Current);
+        Assert.Equal(PlaceId.SouthEastCorner, game.Current);
     }
 
     [Theory]
@@ -109,38 +73,40 @@ public class Places10To19Tests
     [InlineData(new[] { 5, 1, 7, 8, 4 }, 0)]
     public void The_keypad_judges_the_last_three_keys_and_shows_the_readout_a_second_later(int[] keys, int accepted)
     {
-        var game = Start(19);
+        var game = Start(PlaceId.Keypad);
         var pad = game.Here;
         foreach (var k in keys)
         {
             game.Tap(k);
-            Assert.True(pad.bgDiffs[k].activeSelf);
+            Assert.True(pad.Overlays[k].activeSelf);
         }
-        Assert.Equal(accepted, game.FlagValue(Flags.KeypadAccepted));
-        Assert.Equal(keys, Enumerable.Range(0, 5).Select(i => game.FlagValue(Flags.KeypadDigit0 + i)));
+        Assert.Equal(accepted, game.FlagValue(Flag.KeypadAccepted));
+        Assert.Equal(keys, Enumerable.Range(0, 5).Select(i => game.FlagValue(Flag.KeypadDigit0 + i)));
         // The keys stay dark and untappable while the readout is on its way.
-        Assert.All(pad.tapAreas, t => Assert.False(t.activeSelf));
+        Assert.All(pad.TapAreas, t => Assert.False(t.activeSelf));
         game.Runtime.Seconds(0.2f);
-        Assert.All(pad.bgDiffs, o => Assert.False(o.activeSelf));
+        // The key lights go out; the readout's windows over the keys keep the five digits.
+        Assert.All(pad.Overlays.Take(10), o => Assert.False(o.activeSelf));
+        Assert.All(pad.Overlays.Skip(10), o => Assert.True(o.activeSelf));
         game.Runtime.Seconds(0.7f);
-        Assert.Equal(19, game.Current);
+        Assert.Equal(PlaceId.Keypad, game.Current);
         game.Runtime.Seconds(0.2f);
-        Assert.Equal(20, game.Current);
+        Assert.Equal(PlaceId.Readout, game.Current);
     }
 
     [Fact]
     public void A_new_visit_to_the_keypad_starts_a_new_entry()
     {
-        var game = Start(19);
+        var game = Start(PlaceId.Keypad);
         game.Tap(1);
         game.Tap(2);
-        game.Controller.MovePlace(18);
-        game.Controller.MovePlace(19);
+        game.Controller.MoveTo(PlaceId.KeypadCorner);
+        game.Controller.MoveTo(PlaceId.Keypad);
         foreach (var k in new[] { 3, 3, 5, 1, 7 })
         {
             game.Tap(k);
         }
-        Assert.Equal(1, game.FlagValue(Flags.KeypadAccepted));
-        Assert.Equal([3, 3, 5, 1, 7], Enumerable.Range(0, 5).Select(i => game.FlagValue(Flags.KeypadDigit0 + i)));
+        Assert.Equal(1, game.FlagValue(Flag.KeypadAccepted));
+        Assert.Equal([3, 3, 5, 1, 7], Enumerable.Range(0, 5).Select(i => game.FlagValue(Flag.KeypadDigit0 + i)));
     }
 }

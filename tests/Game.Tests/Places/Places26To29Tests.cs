@@ -1,5 +1,6 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Core;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Game.Screens;
 using BilliardBarEscape.Game.Sound;
@@ -19,16 +20,16 @@ public class Places26To29Tests
     [InlineData(new[] { 10, 1, 4, 2, 5, 6, 6 }, 0)]
     public void The_call_moves_to_the_coin_return_and_only_the_right_number_chimes(int[] keys, int dialled)
     {
-        var game = new PlaceGame(26, (Flags.CoinInTelephone, 1));
+        var game = new PlaceGame(PlaceId.TelephoneKeypad, (Flag.CoinInTelephone, 1));
         foreach (var key in keys)
         {
             game.Tap(key);
         }
-        Assert.Equal(dialled, game.Flag(Flags.TelephoneDialled));
+        Assert.Equal(dialled, game.Flag(Flag.TelephoneDialled));
         game.Runtime.Seconds(0.3f);
-        Assert.Equal(26, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.TelephoneKeypad, game.Controller.CurrentPlace);
         game.Runtime.Seconds(0.1f);
-        Assert.Equal(27, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.CoinReturn, game.Controller.CurrentPlace);
         Assert.Equal(dialled == 1, game.Sounds.Contains("correct2"));
         Assert.Equal(keys.Length, game.Sounds.Count(s => s == "japanese-chess-piece1"));
     }
@@ -36,37 +37,37 @@ public class Places26To29Tests
     [Fact]
     public void The_stand_and_the_game_leave_no_picture_behind()
     {
-        var game = new PlaceGame(28, (Flags.GlueApplied, 1), (Flags.Target0Hit + 3, 1), (Flags.Target0Hit + 8, 1));
+        var game = new PlaceGame(PlaceId.BoothStand, (Flag.GlueApplied, 1), (Flag.Target0Hit + 3, 1), (Flag.Target0Hit + 8, 1));
         Assert.Equal(4, game.Loaded(28).Count());   // the stand, the glasses, two targets down
 
         game.Tap(2);
-        Assert.Equal(29, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.ShootingGame, game.Controller.CurrentPlace);
         Assert.Empty(game.Loaded(28));
         Assert.Equal(17, game.Loaded(29).Count());
 
-        game.Controller.MovePlace(28);
+        game.Controller.MoveTo(PlaceId.BoothStand);
         Assert.Empty(game.Loaded(29));
     }
 
     [Fact]
     public void The_last_rounds_reset_fires_after_the_player_left_without_touching_the_place_now_shown()
     {
-        var game = new PlaceGame(29, (Flags.GlueApplied, 1), (Flags.GlassesTaken, 1), (Flags.ShootingStages, 2));
+        var game = new PlaceGame(PlaceId.ShootingGame, (Flag.GlueApplied, 1), (Flag.GlassesTaken, 1), (Flag.ShootingStages, 2));
         foreach (var target in new[] { 4, 6, 9 })
         {
             game.Tap(target);
         }
-        Assert.Equal(4, game.Flag(Flags.ShootingStages));
-        game.Controller.MovePlace(28);
-        game.Controller.MovePlace(0);
-        var buttons = (game.MoveButtons.leftMovePlaceNo, game.MoveButtons.centerMovePlaceNo, game.MoveButtons.rightMovePlaceNo);
+        Assert.Equal(4, game.Flag(Flag.ShootingStages));
+        game.Controller.MoveTo(PlaceId.BoothStand);
+        game.Controller.MoveTo(PlaceId.StartView);
+        var buttons = (game.MoveButtons.Left, game.MoveButtons.Back, game.MoveButtons.Right);
 
         game.Runtime.Seconds(1.1f);
 
-        Assert.All(Enumerable.Range(Flags.Target0Hit, 10), f => Assert.Equal(0, game.Flag(f)));
-        Assert.Equal(buttons, (game.MoveButtons.leftMovePlaceNo, game.MoveButtons.centerMovePlaceNo, game.MoveButtons.rightMovePlaceNo));
+        Assert.All(Enumerable.Range(0, 10).Select(k => Flag.Target0Hit + k), f => Assert.Equal(0, game.Flag(f)));
+        Assert.Equal(buttons, (game.MoveButtons.Left, game.MoveButtons.Back, game.MoveButtons.Right));
         Assert.Empty(game.Loaded(29));
-        Assert.Equal(0, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.StartView, game.Controller.CurrentPlace);
     }
 
     [Theory]
@@ -76,13 +77,13 @@ public class Places26To29Tests
     [InlineData(3, new int[0])]          // stopped between the last round's two writes of ShootingStages
     public void A_game_stopped_in_the_pause_after_a_round_resumes_at_once_and_silently(int stages, int[] down)
     {
-        var game = new PlaceGame(29, [(Flags.GlueApplied, 1), (Flags.ShootingStages, stages), .. down.Select(k => (Flags.Target0Hit + k, 1))]);
+        var game = new PlaceGame(PlaceId.ShootingGame, [(Flag.GlueApplied, 1), (Flag.ShootingStages, stages), .. down.Select(k => (Flag.Target0Hit + k, 1))]);
 
         Assert.Empty(game.Sounds);
-        Assert.All(Enumerable.Range(Flags.Target0Hit, 10), f => Assert.Equal(0, game.Flag(f)));
-        Assert.Equal(stages, game.Flag(Flags.ShootingStages));
+        Assert.All(Enumerable.Range(0, 10).Select(k => Flag.Target0Hit + k), f => Assert.Equal(0, game.Flag(f)));
+        Assert.Equal(stages, game.Flag(Flag.ShootingStages));
         var targetsOffered = Enumerable.Range(0, 10).Count(k => game.Runtime.Scenes.Find("tapArea" + k) is not null);
         Assert.Equal(stages >= 3 ? 0 : 10, targetsOffered);
-        Assert.Equal(stages >= 3 ? 66 : 28, game.MoveButtons.centerMovePlaceNo);
+        Assert.Equal(stages >= 3 ? PlaceId.ShootingBooth : PlaceId.BoothStand, game.MoveButtons.Back);
     }
 }

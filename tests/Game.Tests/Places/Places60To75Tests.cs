@@ -1,5 +1,6 @@
 using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Items;
+using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Tests.Places;
@@ -11,92 +12,92 @@ namespace BilliardBarEscape.Tests.Places;
 /// </summary>
 public class Places60To75Tests
 {
-    // Shots made, the item selected (-1 none), where the tap leads and whether the bridge is set on the table.
-    public static TheoryData<int, int, int, int> Shots => new()
+    // Shots made, the item selected (none), where the tap leads and whether the bridge is set on the table.
+    public static TheoryData<int, Item?, PlaceId, int> Shots => new()
     {
-        { 0, ItemNo.Cue, 59, 0 },
-        { 0, ItemNo.MechanicalBridge, 62, 0 },
-        { 2, ItemNo.Cue, 59, 0 },
-        { 2, ItemNo.MechanicalBridge, 59, 1 },
-        { 2, -1, 62, 0 },
-        { 5, ItemNo.Cue, 59, 0 },
-        { 5, ItemNo.MechanicalBridge, 62, 0 },
+        { 0, Item.Cue, PlaceId.Shot, 0 },
+        { 0, Item.MechanicalBridge, PlaceId.TableFromAbove, 0 },
+        { 2, Item.Cue, PlaceId.Shot, 0 },
+        { 2, Item.MechanicalBridge, PlaceId.Shot, 1 },
+        { 2, null, PlaceId.TableFromAbove, 0 },
+        { 5, Item.Cue, PlaceId.Shot, 0 },
+        { 5, Item.MechanicalBridge, PlaceId.TableFromAbove, 0 },
     };
 
     [Theory]
     [MemberData(nameof(Shots))]
-    public void The_table_plays_a_shot_with_the_cue_and_the_third_with_the_bridge(int shots, int item, int target, int bridgeSet)
+    public void The_table_plays_a_shot_with_the_cue_and_the_third_with_the_bridge(int shots, Item? item, PlaceId target, int bridgeSet)
     {
-        var game = new PlaceGame(62, [ItemNo.Cue, ItemNo.MechanicalBridge], (Flags.ShotsMade, shots));
+        var game = new PlaceGame(PlaceId.TableFromAbove, [Item.Cue, Item.MechanicalBridge], (Flag.ShotsMade, shots));
         game.Select(item);
         game.Tap(0);
-        Assert.Equal(target, game.Controller.currentPlace);
-        Assert.Equal(bridgeSet, game.Flag(Flags.BridgeOnTable));
+        Assert.Equal(target, game.Controller.CurrentPlace);
+        Assert.Equal(bridgeSet, game.Flag(Flag.BridgeOnTable));
     }
 
     [Fact]
     public void The_locks_are_read_at_the_tap_so_a_key_turned_since_the_cabinet_was_shown_counts()
     {
-        var game = new PlaceGame(74, (Flags.DialSolved, 1), (Flags.CoinTaken, 1), (Flags.BallCaseSet, 1), (Flags.BallsSetRight, 1), (Flags.LionLockOpen, 1));
-        FlagController.Instance!.saveFlag(Flags.HeartLockOpen, 1);
+        var game = new PlaceGame(PlaceId.Cabinet, (Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1), (Flag.LionLockOpen, 1));
+        game.Controller.Progress.Set(Flag.HeartLockOpen, 1);
         game.Tap(0);
-        Assert.Equal(42, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.CabinetCompartment, game.Controller.CurrentPlace);
     }
 
     [Theory]
-    [InlineData(74, 0)]
-    [InlineData(75, 1)]
-    public void The_ball_case_set_at_the_cabinet_or_in_the_niche_leads_to_the_rack_a_second_later(int place, int tapArea)
+    [InlineData(PlaceId.Cabinet, 0)]
+    [InlineData(PlaceId.Niche, 1)]
+    public void The_ball_case_set_at_the_cabinet_or_in_the_niche_leads_to_the_rack_a_second_later(PlaceId place, int tapArea)
     {
-        var game = new PlaceGame(place, [ItemNo.BallCase], (Flags.DialSolved, 1), (Flags.CoinTaken, 1));
-        game.Select(ItemNo.BallCase);
+        var game = new PlaceGame(place, [Item.BallCase], (Flag.DialSolved, 1), (Flag.CoinTaken, 1));
+        game.Select(Item.BallCase);
         game.Tap(tapArea);
-        Assert.Equal(1, game.Flag(Flags.BallCaseSet));
-        Assert.False(game.Here.tapAreas[tapArea].activeSelf);
-        if (place == 74)
+        Assert.Equal(1, game.Flag(Flag.BallCaseSet));
+        Assert.False(game.Here.TapAreas[tapArea].activeSelf);
+        if (place == PlaceId.Cabinet)
         {
-            Assert.Equal("roomBG/place74/place74diff5", game.Here.bgDiffs[0].GetComponent<SpriteRenderer>()!.sprite?.Path);
+            Assert.Equal("roomBG/place74/place74diff5", game.Here.Overlays[0].GetComponent<SpriteRenderer>()!.sprite?.Path);
         }
         game.Runtime.Seconds(0.9f);
-        Assert.Equal(place, game.Controller.currentPlace);
+        Assert.Equal(place, game.Controller.CurrentPlace);
         game.Runtime.Seconds(0.2f);
-        Assert.Equal(45, game.Controller.currentPlace);
+        Assert.Equal(PlaceId.BallRack, game.Controller.CurrentPlace);
     }
 
     /// <summary>What overlay K of the cabinet shows: hidden (null) or the sprite number on it.</summary>
-    public static TheoryData<(int Flag, int Value)[], int?, int?, int?> CabinetOverlays => new()
+    public static TheoryData<(Flag Flag, int Value)[], int?, int?, int?> CabinetOverlays => new()
     {
         // The dial unsolved: the hatch shut; the lock cover shut.
         { [], 0, null, 6 },
         // The dial solved: the hatch open, the coin on its tray.
-        { [(12, 1)], 1, 2, 6 },
+        { [(Flag.DialSolved, 1)], 1, 2, 6 },
         // The coin taken.
-        { [(12, 1), (33, 1)], 1, null, 6 },
+        { [(Flag.DialSolved, 1), (Flag.CoinTaken, 1)], 1, null, 6 },
         // The ball case set: the niche as the background shows it.
-        { [(12, 1), (33, 1), (34, 1)], null, null, 6 },
+        { [(Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1)], null, null, 6 },
         // The rack solved, no key used: the two locks.
-        { [(12, 1), (33, 1), (34, 1), (11, 1)], null, null, 4 },
+        { [(Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1)], null, null, 4 },
         // One key used: that key turned, the other lock still locked.
-        { [(12, 1), (33, 1), (34, 1), (11, 1), (9, 1)], null, null, 7 },
-        { [(12, 1), (33, 1), (34, 1), (11, 1), (10, 1)], null, null, 8 },
+        { [(Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1), (Flag.LionLockOpen, 1)], null, null, 7 },
+        { [(Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1), (Flag.HeartLockOpen, 1)], null, null, 8 },
         // Both keys used: the compartment open on the exit key.
-        { [(12, 1), (33, 1), (34, 1), (11, 1), (9, 1), (10, 1)], null, null, 3 },
+        { [(Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1), (Flag.LionLockOpen, 1), (Flag.HeartLockOpen, 1)], null, null, 3 },
         // The exit key taken: the compartment as the background shows it.
-        { [(12, 1), (33, 1), (34, 1), (11, 1), (9, 1), (10, 1), (8, 1)], null, null, null },
+        { [(Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.BallsSetRight, 1), (Flag.LionLockOpen, 1), (Flag.HeartLockOpen, 1), (Flag.ExitKeyTaken, 1)], null, null, null },
         // A ball taken out of the solved rack again: the cover slides shut, as at places 10, 12 and 43.
-        { [(12, 1), (33, 1), (34, 1), (9, 1), (10, 1)], null, null, 6 },
+        { [(Flag.DialSolved, 1), (Flag.CoinTaken, 1), (Flag.BallCaseSet, 1), (Flag.LionLockOpen, 1), (Flag.HeartLockOpen, 1)], null, null, 6 },
     };
 
     [Theory]
     [MemberData(nameof(CabinetOverlays))]
     public void The_cabinets_overlays_follow_the_saved_flags_in_every_state(
-        (int Flag, int Value)[] flags, int? niche, int? coin, int? locks)
+        (Flag Flag, int Value)[] flags, int? niche, int? coin, int? locks)
     {
-        var cabinet = new PlaceGame(74, flags).Here;
+        var cabinet = new PlaceGame(PlaceId.Cabinet, flags).Here;
         int?[] expected = [niche, coin, locks];
         for (var k = 0; k < 3; k++)
         {
-            var o = cabinet.bgDiffs[k];
+            var o = cabinet.Overlays[k];
             var shows = o.activeSelf ? o.GetComponent<SpriteRenderer>()!.sprite?.Path : null;
             Assert.Equal(expected[k] is { } s ? $"roomBG/place74/place74diff{s}" : null, shows);
         }
@@ -105,27 +106,27 @@ public class Places60To75Tests
     [Fact]
     public void The_cabinet_lets_go_of_its_pictures_when_the_player_leaves()
     {
-        var game = new PlaceGame(74, (Flags.DialSolved, 1));
+        var game = new PlaceGame(PlaceId.Cabinet, (Flag.DialSolved, 1));
         Assert.Equal(4, game.Loaded(74).Count());   // the cabinet, the open hatch, the coin, the lock cover
-        game.Controller.MovePlace(1);
+        game.Controller.MoveTo(PlaceId.WestWall);
         Assert.Empty(game.Loaded(74));
     }
 
     [Fact]
     public void The_meter_box_comes_on_at_three_even_when_the_player_has_left_and_shows_nothing_while_away()
     {
-        var game = new PlaceGame(71, [ItemNo.Battery]);
+        var game = new PlaceGame(PlaceId.MeterBox, [Item.Battery]);
         game.Tap(0);
-        game.Select(ItemNo.Battery);
+        game.Select(Item.Battery);
         game.Tap(0);
-        game.Controller.MovePlace(48);
+        game.Controller.MoveTo(PlaceId.OfficeNorthWall);
         game.Runtime.Seconds(1.1f);
-        Assert.Equal(2, game.Flag(Flags.SelectorPosition));
+        Assert.Equal(2, game.Flag(Flag.SelectorPosition));
         Assert.Empty(game.Loaded(71));
-        game.Controller.MovePlace(71);
+        game.Controller.MoveTo(PlaceId.MeterBox);
         var box = game.Here;
-        Assert.Equal("roomBG/place71/place71", box.background.GetComponent<SpriteRenderer>()!.sprite?.Path);
-        Assert.True(box.bgDiffs[4].activeSelf);
-        Assert.False(box.bgDiffs[0].activeSelf);
+        Assert.Equal("roomBG/place71/place71", box.BackgroundObject.GetComponent<SpriteRenderer>()!.sprite?.Path);
+        Assert.True(box.Overlays[4].activeSelf);
+        Assert.False(box.Overlays[0].activeSelf);
     }
 }

@@ -256,19 +256,19 @@ public class PlayLineTests
     [Fact]
     public void Every_flag_and_item_has_a_name_that_reads_back()
     {
-        for (var flag = 0; flag < Game.Progress.FlagController.FlagCount; flag++)
+        for (var flag = 0; flag < Game.Progress.Flags.Count; flag++)
         {
             var name = NamedIds.FlagName(flag);
             Assert.False(int.TryParse(name, out _), $"flag {flag} has no name");
             Assert.Equal(flag, NamedIds.Flag(name));
         }
-        for (var item = 0; item < Game.Items.ItemNo.Count; item++)
+        for (var item = 0; item < Game.Items.ItemCatalogue.Count; item++)
         {
             var name = NamedIds.ItemName(item);
             Assert.False(int.TryParse(name, out _), $"item {item} has no name");
             Assert.Equal(item, NamedIds.Item(name));
         }
-        Assert.Equal((12, "RackSlot0+3", "Ball4"), (NamedIds.Flag("DialSolved"), NamedIds.FlagName(40), NamedIds.ItemName(18)));
+        Assert.Equal((12, 40, "RackSlot3", "Ball4"), (NamedIds.Flag("DialSolved"), NamedIds.Flag("RackSlot0+3"), NamedIds.FlagName(40), NamedIds.ItemName(18)));
     }
 
     /// <summary>Runs the play headless; the failures it prints must be exactly these (each the start of one).</summary>

@@ -321,36 +321,253 @@ public class WindowTests
     }
 
     /// <summary>
-    /// The window opens where it was closed and as big; a saved place no monitor shows is not used,
-    /// and full screen comes back as full screen. (Xvfb's one monitor is 1280 x 1024.)
+    /// The window opens where it was closed, to the pixel, restart after restart, with a window
+    /// manager's frame round it or without one; a saved place no monitor shows is not used (the
+    /// window opens centred, frame included), a saved size no monitor holds is fitted to it with its
+    /// title bar, and full screen comes back as full screen. (Xvfb's one monitor is 1280 x 1024;
+    /// openbox's frame is a 20 px title bar, 1 px sides and a 5 px foot.)
     /// </summary>
-    [SkippableFact]
-    public void The_window_comes_back_where_and_as_big_as_it_was()
+    [SkippableTheory]
+    [InlineData("none", "460 192", "299 0 682 1024")]
+    [InlineData("openbox", "459 179", "306 0 665 999")]
+    public void The_window_comes_back_where_and_as_big_as_it_was(string windowManager, string centred, string fitted)
     {
         var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
         try
         {
-            var save = Path.Combine(dir, "save");
-            string[] runs =
+            const string kept = "expect window 100 80 360 640\n";
+            List<string> runs = ["pref windowLeft int 100\npref windowTop int 80\npref windowWidth int 360\npref windowHeight int 640\nwait 0.3\n" + kept];
+            runs.AddRange(Enumerable.Repeat("wait 0.3\n" + kept, 5));
+            runs.AddRange(
             [
-                "pref windowLeft int 100\npref windowTop int 80\npref windowWidth int 360\npref windowHeight int 640\nwait 0.3\nexpect window 100 80 360 640\n",
-                "wait 0.3\nexpect window 100 80 360 640\n",
-                "pref windowLeft int 5000\nwait 0.3\nexpect window 460 192 360 640\n",
+                $"pref windowLeft int 5000\nwait 0.3\nexpect window {centred} 360 640\n",
                 "pref windowFullScreen int 1\nwait 0.3\nexpect window full\n",
                 "wait 0.3\nexpect window full\nexpect pref windowWidth 360\n",
-            ];
-            for (var i = 0; i < runs.Length; i++)
+                $"pref windowFullScreen int 0\npref windowLeft int 5000\npref windowWidth int 2000\npref windowHeight int 3000\nwait 0.3\nexpect window {fitted}\n",
+            ]);
+            var lines = new List<string>();
+            for (var i = 0; i < runs.Count; i++)
             {
-                var script = Path.Combine(dir, $"run{i}.play");
+                var script = Path.Combine(dir, $"run{i + 1}.play");
                 File.WriteAllText(script, runs[i]);
-                var (code, output) = RunInWindow(["--play", script, "--data-dir", save]);
-                Assert.True(code == 0, $"run {i + 1}:\n{output}");
+                lines.Add($"game --play \"{script}\" --data-dir \"{Path.Combine(dir, "save")}\" || {{ echo \"run {i + 1} failed\"; exit 1; }}");
             }
+            var (code, output) = UnderWindowManager(windowManager, dir, string.Join('\n', lines));
+            Assert.True(code == 0, output);
         }
         finally
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// F11 and Alt+Enter switch full screen and back from the window's key events, under a window
+    /// manager and without one (where the game makes the window cover the monitor itself); the
+    /// window comes back where it was, and neither key presses the focused Start button.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("none", "F11", "alt+Return")]
+    [InlineData("openbox", "alt+Return", "F11")]
+    public void Full_screen_keys_switch_the_window_and_press_nothing(string windowManager, string first, string second)
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            string Ready(string name) => "screenshot " + Path.Combine(dir, name + ".png");
+            var play = Path.Combine(dir, "full.play");
+            File.WriteAllLines(play, [
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "pref windowLeft int 100", "pref windowTop int 40",
+                "pref windowWidth int 540", "pref windowHeight int 960", "wait 0.5", "expect window 100 40 540 960", "key Tab",
+                "expect focus BtnStart", Ready("windowed"), "wait 4", "expect window full", Ready("full"), "wait 4",
+                "expect window 100 40 540 960", "expect screen title", "wait 1.2", "expect screen title"]);
+            var (code, output) = UnderWindowManager(windowManager, dir, $$"""
+                start_game --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}"
+                ready windowed $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool windowfocus "$w" sleep 0.2 key {{first}}
+                ready full $g && xwininfo -id "$w" | grep -q "Width: 1280" || echo "the full screen window is not 1280 wide"
+                xdotool key {{second}}
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            Assert.DoesNotContain("not 1280 wide", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// --size is for its run only: the next start opens at the size kept before. The window's
+    /// title is in the game's language.
+    /// </summary>
+    [SkippableFact]
+    public void A_size_given_is_for_one_run_and_the_title_is_in_the_language()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var save = Path.Combine(dir, "save");
+            File.WriteAllText(Path.Combine(dir, "sized.play"),
+                "pref windowLeft int 100\npref windowTop int 80\npref windowWidth int 360\npref windowHeight int 640\nwait 0.3\nexpect window 100 80 400 711\n");
+            File.WriteAllText(Path.Combine(dir, "kept.play"), "wait 0.3\nexpect window 100 80 360 640\n");
+            File.WriteAllText(Path.Combine(dir, "ja.play"), $"# lang ja\nwait 0.5\nscreenshot {Path.Combine(dir, "ja.png")}\nwait 3\n");
+            var (code, output) = UnderWindowManager("none", dir, $$"""
+                game --play "{{dir}}/sized.play" --data-dir "{{save}}" --size 400x711 || exit 1
+                game --play "{{dir}}/kept.play" --data-dir "{{save}}" || exit 1
+                start_game --play "{{dir}}/ja.play" --data-dir "{{save}}"
+                ready ja $g && w=$(xdotool search --onlyvisible --pid $g | head -1) && xprop -id "$w" _NET_WM_NAME | grep -q "ビリヤードバーからの脱出" || echo "no window titled in Japanese"
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            Assert.DoesNotContain("no window titled", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Ctrl+Q and SIGTERM close the game as its window's close does: exit code 0, the move made a
+    /// moment before kept, and the window's place kept.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("xdotool windowfocus --sync \"$(xdotool search --onlyvisible --name 'Billiard Bar Escape' | head -1)\" key ctrl+q")]
+    [InlineData("kill -TERM $g")]
+    public void Ctrl_q_and_sigterm_close_the_game_and_keep_the_move(string quit)
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var play = Path.Combine(dir, "quit.play");
+            File.WriteAllLines(play, [
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.3", "tap BtnStart", "wait 1.2", "expect place 0",
+                "tap MoveBtnLeft", "expect place 1", "screenshot " + Path.Combine(dir, "moved.png"), "wait 30"]);
+            var save = Path.Combine(dir, "save");
+            var (code, output) = UnderWindowManager("openbox", dir, $$"""
+                start_game --play "{{play}}" --data-dir "{{save}}"
+                ready moved $g && {{quit}}
+                wait $g
+                echo "exit code $?"
+                """);
+            Assert.True(code == 0, output);
+            Assert.Contains("exit code 0", output);
+            var prefs = File.ReadAllText(Path.Combine(save, "prefs.json"));
+            Assert.Matches("\"currentPlace\": *1[,\\s]", prefs);
+            Assert.Contains("\"windowLeft\"", prefs);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The real pointer, moved by xdotool under openbox: over a tap area the window shows the hand,
+    /// over a turn button the hand and the button lit; resting there costs no frame (the play's
+    /// screenshots are the only pictures asked for).
+    /// </summary>
+    [SkippableFact]
+    public void The_pointer_shows_a_hand_over_a_tap_area_and_lights_a_button()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var size = (Width: 540, Height: 960);
+            var prefs = "pref privacyPolicy int 1\npref firstBoot int 1\n";
+            var tap = CentreOf(ScreenNames.Game, prefs, size, "tapArea0");
+            var turn = CentreOf(ScreenNames.Game, prefs, size, "MoveBtnLeft");
+            string Ready(string name) => "screenshot " + Path.Combine(dir, name + ".png");
+            var play = Path.Combine(dir, "hover.play");
+            File.WriteAllLines(play, [
+                prefs + "wait 0.3", "tap BtnStart", "wait 1.2", "expect place 0", "expect cursor arrow", Ready("plain"),
+                "wait-until cursor hand", "expect hover none", Ready("tap"),
+                "wait-until hover MoveBtnLeft", "expect cursor hand", Ready("lit"), "wait 0.1"]);
+            var (code, output) = UnderWindowManager("openbox", dir, $$"""
+                xdotool mousemove 2 2
+                start_game --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size {{size.Width}}x{{size.Height}}
+                ready plain $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool mousemove --window "$w" {{tap}}
+                ready tap $g && xdotool mousemove --window "$w" {{turn}}
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            using var plain = SKBitmap.Decode(Path.Combine(dir, "plain.png"));
+            using var lit = SKBitmap.Decode(Path.Combine(dir, "lit.png"));
+            var (x, y) = (int.Parse(turn.Split(' ')[0], CultureInfo.InvariantCulture), int.Parse(turn.Split(' ')[1], CultureInfo.InvariantCulture));
+            Assert.True(Changed(plain, lit, x - 30, y - 40, 60, 80) > 500, "the turn button under the pointer is not lit");
+            Assert.True(Changed(plain, lit, 200, 300, 140, 140) == 0, "more than the button changed");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A game controller through SDL, MonoGame and the window, with SDL's virtual joystick standing
+    /// in for one: plugged in while playing it turns, opens the menu and closes it, moves the ring
+    /// with its stick and presses with A; pulled out, it does nothing more; plugged in again, it plays again.
+    /// </summary>
+    [SkippableFact]
+    public void A_gamepad_plugged_in_and_out_while_playing_plays_as_the_keyboard()
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var play = Path.Combine(dir, "pad.play");
+            File.WriteAllLines(play, [
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.3", "screenshot " + Path.Combine(dir, "ready.png"), "wait 1",
+                "pad plug", "pad A", "expect focus BtnStart", "pad A", "wait 1.1", "expect screen gameScene",
+                "pad LB", "expect place 1", "pad Start", "expect shown gameMenuDlg", "pad B", "expect hidden gameMenuDlg",
+                "pad RB", "expect place 0", "pad A", "expect focus BtnMenu", "pad StickRight", "expect focus BtnHint",
+                "pad unplug", "pad RB", "expect place 0", "expect log \"gamepad unplugged\"",
+                "pad plug", "pad RB", "expect place 2", "expect log \"gamepad plugged in\"", "pad unplug"]);
+            var (code, output) = UnderWindowManager("openbox", dir, $$"""
+                start_game --play "{{play}}" --data-dir "{{Path.Combine(dir, "save")}}" --size 540x960
+                ready ready $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool windowfocus "$w"
+                wait $g
+                """);
+            Assert.True(code == 0, output);
+            Assert.Contains("PASS", output);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Runs a shell script under a private X server 1280 x 1024, with a window manager started and
+    /// ready first ("none": without one). In the script, <c>game ARGS</c> runs the game, <c>start_game
+    /// ARGS</c> starts it in the background with its process id in <c>$g</c>, and
+    /// <c>ready NAME PID</c> waits until the play's screenshot NAME.png exists (false if the game ended first).
+    /// </summary>
+    private static (int Code, string Output) UnderWindowManager(string windowManager, string dir, string script)
+    {
+        var xvfb = XvfbAndXdotool("runs under a window manager in");
+        var manager = windowManager == "none" ? null : FindOnPath(windowManager);
+        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
+        Assert.False(required && windowManager != "none" && manager is null, $"this test needs {windowManager}: apt-get install {windowManager}");
+        Skip.If(windowManager != "none" && manager is null, $"no {windowManager}: install it for the window manager tests");
+        var file = Path.Combine(dir, "session.sh");
+        File.WriteAllText(file, $$"""
+            set -u
+            game() { dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" "$@"; }
+            start_game() { ( exec dotnet "{{Path.Combine(AppContext.BaseDirectory, "BilliardBarEscape.dll")}}" "$@" ) & g=$!; }
+            ready() { for i in $(seq 1200); do [ -e "{{dir}}/$1.png" ] && return 0; kill -0 $2 2>/dev/null || return 1; sleep 0.05; done; return 1; }
+            wm=""
+            if [ -n "{{manager}}" ]; then
+              "{{manager}}" >/dev/null 2>&1 & wm=$!
+              for i in $(seq 1200); do xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q "window id" && break; sleep 0.05; done
+            fi
+            ( {{script}}
+            )
+            code=$?
+            [ -n "$wm" ] && kill $wm
+            exit $code
+            """.Replace("\r", ""));
+        return PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24 -noreset", "bash", file]);
     }
 
     /// <summary>

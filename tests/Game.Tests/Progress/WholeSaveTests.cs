@@ -6,7 +6,7 @@ using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Progress;
 using BilliardBarEscape.Tests.Plays;
 using Xunit.Abstractions;
-using static BilliardBarEscape.Game.Progress.Flags;
+using static BilliardBarEscape.Game.Progress.Flag;
 
 namespace BilliardBarEscape.Tests.Progress;
 
@@ -45,7 +45,7 @@ public class WholeSaveTests(ITestOutputHelper output)
                     {
                         versions++;
                         var (flags, items) = Read(version);
-                        broken.AddRange(SaveRules.Broken(flags, items).Select(why => $"{Path.GetFileName(chapter)}, version {versions}: {why}"));
+                        broken.AddRange(SaveRules.Broken(new SaveRules.SavedFlags(flags), items).Select(why => $"{Path.GetFileName(chapter)}, version {versions}: {why}"));
                     }
                 }
             }
@@ -72,13 +72,13 @@ public class WholeSaveTests(ITestOutputHelper output)
     [InlineData("17=1,20=1,46=3,37=1,38=2", "17,", null)]     // the bridge spent on the third shot
     public void The_rules_tell_a_half_action_from_a_whole_one(string flags, string items, string? broken)
     {
-        var f = new int[FlagController.FlagCount];
+        var f = new int[Flags.Count];
         foreach (var pair in flags.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             var (i, v) = (int.Parse(pair.Split('=')[0]), int.Parse(pair.Split('=')[1]));
             f[i] = v;
         }
-        var found = SaveRules.Broken(f, IntListText.Read(items, "itemFlag")).ToList();
+        var found = SaveRules.Broken(new SaveRules.SavedFlags(f), IntListText.Read(items, "itemFlag")).ToList();
         if (broken is null)
         {
             Assert.Empty(found);
@@ -92,13 +92,13 @@ public class WholeSaveTests(ITestOutputHelper output)
     private static (int[] Flags, List<int> Items) Read(byte[] json)
     {
         var strings = JsonNode.Parse(json)?["strings"];
-        var flags = new int[FlagController.FlagCount];
-        var saved = IntListText.Read(strings?[FlagController.KEY_FLAG]?.GetValue<string>() ?? "", FlagController.KEY_FLAG);
+        var flags = new int[Flags.Count];
+        var saved = IntListText.Read(strings?[SaveKeys.GimmickFlags]?.GetValue<string>() ?? "", SaveKeys.GimmickFlags);
         for (var i = 0; i < flags.Length && i < saved.Count; i++)
         {
             flags[i] = saved[i];
         }
-        return (flags, IntListText.Read(strings?[FlagController.KEY_ITEMS]?.GetValue<string>() ?? "", FlagController.KEY_ITEMS));
+        return (flags, IntListText.Read(strings?[SaveKeys.Items]?.GetValue<string>() ?? "", SaveKeys.Items));
     }
 
     /// <summary>The real disk, keeping a copy of every save that is renamed into place.</summary>
@@ -143,44 +143,51 @@ public class WholeSaveTests(ITestOutputHelper output)
 /// </summary>
 public static class SaveRules
 {
+    /// <summary>The 80 flags of one save, read by name.</summary>
+    public sealed class SavedFlags(int[] values)
+    {
+        public int this[Flag flag] => values[(int)flag];
+    }
+
     /// <summary>An item lying in the bar to be taken: its taken flag, and what it may have become or where it went.</summary>
-    private static readonly (string Name, int Item, int Taken, int[] BecameItems, Func<int[], bool> WentAway)[] Taken =
+    private static readonly (string Name, Item Item, Flag Taken, Item[] BecameItems, Func<SavedFlags, bool> WentAway)[] Taken =
     [
-        ("card case", ItemNo.CardCase, CardCaseTaken, [ItemNo.CardInCase], _ => false),
-        ("card", ItemNo.Card, CardTaken, [ItemNo.CardInCase], _ => false),
-        ("exit key", ItemNo.ExitKey, ExitKeyTaken, [], f => f[ExitKeyTurned] == 1),
-        ("office key", ItemNo.OfficeKey, OfficeKeyTaken, [], f => f[OfficeDoorOpen] == 1),
-        ("hammer", ItemNo.Hammer, HammerTaken, [ItemNo.SpreadBall3, ItemNo.SpreadBall3Empty, ItemNo.LionKey], f => f[LionLockOpen] == 1),
-        ("glue", ItemNo.Glue, GlueTaken, [], _ => false),
-        ("bridge parts", ItemNo.BridgeParts, BridgePartsTaken, [ItemNo.MechanicalBridge], f => f[ShotsMade] >= 3),
-        ("key of heart", ItemNo.HeartKey, HeartKeyTaken, [], f => f[HeartLockOpen] == 1),
-        ("cue", ItemNo.Cue, CueTaken, [], _ => false),
-        ("bridge cue", ItemNo.BridgeCue, BridgeCueTaken, [ItemNo.MechanicalBridge], f => f[ShotsMade] >= 3),
-        ("shooting glasses", ItemNo.ShootingGlasses, GlassesTaken, [], _ => false),
-        ("ball case", ItemNo.BallCase, BallCaseTaken, [], f => f[BallCaseSet] == 1),
-        ("coin", ItemNo.Coin, CoinTaken, [], f => f[CoinInTelephone] == 1),
-        ("battery", ItemNo.Battery, BatteryTaken, [], f => f[BatteryIn] == 1),
+        ("card case", Item.CardCase, CardCaseTaken, [Item.CardInCase], _ => false),
+        ("card", Item.Card, CardTaken, [Item.CardInCase], _ => false),
+        ("exit key", Item.ExitKey, ExitKeyTaken, [], f => f[ExitKeyTurned] == 1),
+        ("office key", Item.OfficeKey, OfficeKeyTaken, [], f => f[OfficeDoorOpen] == 1),
+        ("hammer", Item.Hammer, HammerTaken, [Item.SpreadBall3, Item.SpreadBall3Empty, Item.LionKey], f => f[LionLockOpen] == 1),
+        ("glue", Item.Glue, GlueTaken, [], _ => false),
+        ("bridge parts", Item.BridgeParts, BridgePartsTaken, [Item.MechanicalBridge], f => f[ShotsMade] >= 3),
+        ("key of heart", Item.HeartKey, HeartKeyTaken, [], f => f[HeartLockOpen] == 1),
+        ("cue", Item.Cue, CueTaken, [], _ => false),
+        ("bridge cue", Item.BridgeCue, BridgeCueTaken, [Item.MechanicalBridge], f => f[ShotsMade] >= 3),
+        ("shooting glasses", Item.ShootingGlasses, GlassesTaken, [], _ => false),
+        ("ball case", Item.BallCase, BallCaseTaken, [], f => f[BallCaseSet] == 1),
+        ("coin", Item.Coin, CoinTaken, [], f => f[CoinInTelephone] == 1),
+        ("battery", Item.Battery, BatteryTaken, [], f => f[BatteryIn] == 1),
     ];
 
     /// <summary>Items that are made, not found: the flags of what they are made from, and when they are used up.</summary>
-    private static readonly (string Name, int Item, int[] MadeFrom, Func<int[], bool> UsedUp)[] Made =
+    private static readonly (string Name, Item Item, Flag[] MadeFrom, Func<SavedFlags, bool> UsedUp)[] Made =
     [
-        ("card in case", ItemNo.CardInCase, [CardCaseTaken, CardTaken], _ => false),
-        ("mechanical bridge", ItemNo.MechanicalBridge, [BridgePartsTaken, BridgeCueTaken], f => f[ShotsMade] >= 3),
-        ("key of lion", ItemNo.LionKey, [HammerTaken], f => f[LionLockOpen] == 1),
-        ("cracked ball 3", ItemNo.SpreadBall3, [HammerTaken], _ => false),
-        ("empty halves of ball 3", ItemNo.SpreadBall3Empty, [HammerTaken], _ => false),
+        ("card in case", Item.CardInCase, [CardCaseTaken, CardTaken], _ => false),
+        ("mechanical bridge", Item.MechanicalBridge, [BridgePartsTaken, BridgeCueTaken], f => f[ShotsMade] >= 3),
+        ("key of lion", Item.LionKey, [HammerTaken], f => f[LionLockOpen] == 1),
+        ("cracked ball 3", Item.SpreadBall3, [HammerTaken], _ => false),
+        ("empty halves of ball 3", Item.SpreadBall3Empty, [HammerTaken], _ => false),
     ];
 
-    public static IEnumerable<string> Broken(int[] f, List<int> items)
+    public static IEnumerable<string> Broken(SavedFlags f, List<int> saved)
     {
+        var items = saved.Select(i => (Item)i).ToList();
         foreach (var twice in items.GroupBy(i => i).Where(g => g.Count() > 1))
         {
             yield return $"item {twice.Key} is carried {twice.Count()} times";
         }
-        if ((f[MugPosition] == -1) != items.Contains(ItemNo.Mug))
+        if ((f[MugPosition] == -1) != items.Contains(Item.Mug))
         {
-            yield return $"the mug stands at {f[MugPosition]} and is {(items.Contains(ItemNo.Mug) ? "" : "not ")}carried";
+            yield return $"the mug stands at {f[MugPosition]} and is {(items.Contains(Item.Mug) ? "" : "not ")}carried";
         }
         foreach (var (name, item, taken, became, wentAway) in Taken)
         {
@@ -213,11 +220,11 @@ public static class SaveRules
                 yield return $"the {name} is carried and also used up";
             }
         }
-        for (var k = 1; k <= ItemNo.BallCount; k++)
+        for (var k = 1; k <= ItemCatalogue.BallCount; k++)
         {
-            var ball = ItemNo.Ball1 + k - 1;
-            var inBar = items.Count(i => i == ball || (ball == ItemNo.Ball3 && i is ItemNo.SpreadBall3 or ItemNo.SpreadBall3Empty));
-            var inRack = Enumerable.Range(RackSlot0, RackSlot8 - RackSlot0 + 1).Count(slot => f[slot] == k);
+            var ball = ItemCatalogue.Ball(k);
+            var inBar = items.Count(i => i == ball || (ball == Item.Ball3 && i is Item.SpreadBall3 or Item.SpreadBall3Empty));
+            var inRack = Enumerable.Range(0, RackSlot8 - RackSlot0 + 1).Count(slot => f[RackSlot0 + slot] == k);
             var expected = f[ShotsMade] >= k ? 1 : 0;
             if (inBar + inRack != expected)
             {

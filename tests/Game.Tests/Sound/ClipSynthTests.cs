@@ -14,7 +14,7 @@ public class ClipSynthTests
     {
         string[] expected = [.. GameClips.Effects, GameClips.TitleButton, GameClips.ClearFanfare];
 
-        Assert.Equal(27, expected.Length);
+        Assert.Equal(28, expected.Length);
         Assert.Equal(expected.Order(), ClipSynth.ClipNames.Order());
     }
 

@@ -210,20 +210,26 @@ public static class BackRooms
     /// <summary>The washroom pictogram, a figure <paramref name="height"/> tall round <paramref name="at"/>: the man in blue, the woman in red.</summary>
     public static void Pictogram(SKCanvas c, SKPoint at, float height, bool woman)
     {
+        // The two figures differ in outline, not only in colour: a wide triangle of a dress, or
+        // square shoulders with the arms apart and the legs apart.
         var s = height / 2f;
         using var p = Paints.Fill(woman ? LadiesRed : GentsBlue);
         c.DrawCircle(at.X, at.Y - s * 0.72f, s * 0.2f, p);
         if (woman)
         {
-            using var dress = Shapes.Polygon((at.X - s * 0.18f, at.Y - s * 0.45f), (at.X + s * 0.18f, at.Y - s * 0.45f), (at.X + s * 0.42f, at.Y + s * 0.35f), (at.X - s * 0.42f, at.Y + s * 0.35f));
+            using var dress = Shapes.Polygon((at.X - s * 0.12f, at.Y - s * 0.48f), (at.X + s * 0.12f, at.Y - s * 0.48f), (at.X + s * 0.56f, at.Y + s * 0.42f), (at.X - s * 0.56f, at.Y + s * 0.42f));
             c.DrawPath(dress, p);
+            c.DrawRect(at.X - s * 0.2f, at.Y + s * 0.42f, s * 0.12f, s * 0.4f, p);
+            c.DrawRect(at.X + s * 0.08f, at.Y + s * 0.42f, s * 0.12f, s * 0.4f, p);
         }
         else
         {
-            c.DrawRoundRect(new SKRect(at.X - s * 0.26f, at.Y - s * 0.45f, at.X + s * 0.26f, at.Y + s * 0.3f), s * 0.08f, s * 0.08f, p);
+            c.DrawRoundRect(new SKRect(at.X - s * 0.26f, at.Y - s * 0.48f, at.X + s * 0.26f, at.Y + s * 0.2f), s * 0.06f, s * 0.06f, p);
+            c.DrawRoundRect(new SKRect(at.X - s * 0.44f, at.Y - s * 0.46f, at.X - s * 0.32f, at.Y + s * 0.16f), s * 0.05f, s * 0.05f, p);
+            c.DrawRoundRect(new SKRect(at.X + s * 0.32f, at.Y - s * 0.46f, at.X + s * 0.44f, at.Y + s * 0.16f), s * 0.05f, s * 0.05f, p);
+            c.DrawRect(at.X - s * 0.26f, at.Y + s * 0.2f, s * 0.18f, s * 0.62f, p);
+            c.DrawRect(at.X + s * 0.08f, at.Y + s * 0.2f, s * 0.18f, s * 0.62f, p);
         }
-        c.DrawRect(at.X - s * 0.18f, at.Y + s * 0.3f, s * 0.14f, s * 0.5f, p);
-        c.DrawRect(at.X + s * 0.04f, at.Y + s * 0.3f, s * 0.14f, s * 0.5f, p);
     }
 
     /// <summary>A stall's door in its frame: painted wood, a gap at the foot, and the round brass indicator showing "vacant" green.</summary>
@@ -294,8 +300,10 @@ public static class BackRooms
     }
 
     /// <summary>
-    /// The cartoon that hangs on the ladies' stall door: a cat in a red waistcoat leaning over a pool
-    /// table, lining up a shot at a single plain ball. Drawn into <paramref name="r"/> at any size.
+    /// The cartoon that hangs on the ladies' stall door: a cat in a red waistcoat standing at a pool
+    /// table on its hind paws, bent over the rail, one fore paw making the bridge on the felt and the
+    /// other holding the cue's butt, lining up a shot at a single plain ball. Drawn into
+    /// <paramref name="r"/> at any size (100 x 120 units).
     /// </summary>
     public static void CatCartoon(SKCanvas c, SKRect r)
     {
@@ -303,73 +311,150 @@ public static class BackRooms
         c.ClipRect(r);
         c.Translate(r.Left, r.Top);
         c.Scale(r.Width / 100f, r.Height / 120f);
-        // A warm wall, the table's felt and its wooden rail in front.
-        Bands.Vertical(c, new SKRect(0, 0, 100, 70), Palette.PaperAged, Palette.Paper, 4f);
+        using var ink = Paints.Stroke(Palette.Ink, 1.4f);
+        ink.StrokeJoin = SKStrokeJoin.Round;
+        ink.StrokeCap = SKStrokeCap.Round;
+        // A warm wall, the table seen from its side (the felt's edge, the cushion, the apron, a leg), the floor.
+        Bands.Vertical(c, new SKRect(0, 0, 100, 72), Palette.PaperAged, Palette.Paper, 2f);
+        using (var lamp = Paints.Fill(Palette.FeltLit.A(0.7f)))
+        {
+            using var shade = Shapes.Polygon((60, 0), (80, 0), (88, 12), (52, 12));
+            c.DrawPath(shade, lamp);
+            c.DrawPath(shade, ink);
+        }
+        Light.Rings(c, new SKRect(44, 8, 96, 72), Palette.Lamp, 0.35f, 6);
+        using (var floor = Paints.Fill(Palette.WoodDark.Shade(0.2f)))
+        {
+            c.DrawRect(0, 108, 100, 12, floor);
+        }
+        c.DrawLine(0, 108, 100, 108, ink);
         using (var felt = Paints.Fill(Palette.FeltLit))
         {
-            c.DrawRect(0, 70, 100, 36, felt);
+            c.DrawRect(40, 66, 60, 4, felt);
         }
-        using (var rail = Paints.Fill(Palette.WoodLight))
+        using (var apron = Paints.Fill(Palette.WoodLight))
         {
-            c.DrawRect(0, 104, 100, 16, rail);
+            c.DrawRect(40, 70, 60, 12, apron);
+            c.DrawRect(88, 82, 7, 26, apron);
         }
-        using var ink = Paints.Stroke(Palette.Ink, 1.6f);
-        c.DrawLine(0, 70, 100, 70, ink);
-        c.DrawLine(0, 104, 100, 104, ink);
-        // The ball, plain white, and the cue aimed at it.
+        c.DrawRect(40, 66, 62, 16, ink);
+        c.DrawRect(88, 82, 7, 26, ink);
+        // The ball, plain white, on the felt.
         using (var ball = Paints.Fill(Palette.CueBall))
         {
-            c.DrawCircle(82, 92, 6, ball);
+            c.DrawCircle(90, 62, 4.2f, ball);
         }
-        c.DrawCircle(82, 92, 6, ink);
-        using (var cue = Paints.Stroke(Palette.WoodLight.Shade(0.3f), 2.6f))
-        {
-            c.DrawLine(18, 64, 73, 89, cue);
-        }
-        c.DrawLine(18, 64, 73, 89, ink);
-        // The cat: a grey body bent over the table, a red waistcoat, a round head with pointed ears.
+        c.DrawCircle(90, 62, 4.2f, ink);
         var grey = Palette.Pewter;
-        using (var body = Paints.Fill(grey))
+        var greyDark = Palette.PewterDark;
+        using var fur = Paints.Fill(grey);
+        using var furDark = Paints.Fill(greyDark);
+        // The tail, curling up behind.
+        using (var tail = Paints.Stroke(grey, 4f))
         {
-            c.DrawOval(new SKRect(8, 40, 44, 70), body);
-            c.DrawCircle(48, 46, 11, body);
-            using var ears = Shapes.Polygon((40, 38), (43, 27), (48, 36), (50, 36), (56, 27), (57, 40));
-            c.DrawPath(ears, body);
-            c.DrawRect(14, 64, 6, 40, body);
-            c.DrawRect(30, 64, 6, 40, body);
+            tail.StrokeCap = SKStrokeCap.Round;
+            using var t = new SKPath();
+            t.MoveTo(20, 76);
+            t.CubicTo(6, 74, 2, 56, 10, 46);
+            c.DrawPath(t, tail);
         }
-        using (var vest = Paints.Fill(Palette.PosterRed))
+        // The far hind leg, in shade, and the near one: thighs, shins and feet on the floor.
+        foreach (var (hip, knee, foot, paint) in new[] { ((26f, 80f), (30f, 94f), (27f, 106f), furDark), ((20f, 80f), (22f, 95f), (17f, 106f), fur) })
         {
-            c.DrawOval(new SKRect(14, 44, 40, 66), vest);
+            using var leg = new SKPath();
+            leg.MoveTo(hip.Item1 - 6, hip.Item2);
+            leg.QuadTo(knee.Item1 - 7, knee.Item2, foot.Item1 - 2, foot.Item2);
+            leg.LineTo(foot.Item1 + 4, foot.Item2);
+            leg.QuadTo(knee.Item1 + 4, knee.Item2 - 2, hip.Item1 + 6, hip.Item2 - 2);
+            leg.Close();
+            c.DrawPath(leg, paint);
+            c.DrawPath(leg, ink);
+            var paw = new SKRect(foot.Item1 - 4, foot.Item2 - 2.5f, foot.Item1 + 6, foot.Item2 + 2.5f);
+            c.DrawOval(paw, paint);
+            c.DrawOval(paw, ink);
+        }
+        // The body bent forward over the rail, the waistcoat over it, its buttons.
+        using (var body = new SKPath())
+        {
+            body.MoveTo(14, 80);
+            body.CubicTo(10, 64, 30, 50, 50, 52);
+            body.CubicTo(58, 54, 58, 64, 50, 66);
+            body.CubicTo(40, 70, 34, 84, 24, 86);
+            body.Close();
+            c.DrawPath(body, fur);
+            using var vest = new SKPath();
+            vest.MoveTo(18, 78);
+            vest.CubicTo(16, 66, 30, 55, 46, 55);
+            vest.CubicTo(50, 58, 48, 64, 44, 66);
+            vest.CubicTo(36, 70, 32, 80, 24, 82);
+            vest.Close();
+            using var red = Paints.Fill(Palette.PosterRed);
+            c.DrawPath(vest, red);
+            c.DrawPath(vest, ink);
+            c.DrawPath(body, ink);
         }
         using (var buttons = Paints.Fill(Palette.BrassLight))
         {
-            c.DrawCircle(30, 52, 1.4f, buttons);
-            c.DrawCircle(30, 58, 1.4f, buttons);
+            c.DrawCircle(30, 62, 1.2f, buttons);
+            c.DrawCircle(35, 60, 1.2f, buttons);
         }
-        c.DrawOval(new SKRect(8, 40, 44, 70), ink);
-        c.DrawCircle(48, 46, 11, ink);
-        // The tail curling up behind, the paws on the cue, the eyes squinting along it.
-        using (var tail = Paints.Stroke(grey, 3.5f))
+        // The cue, from the butt at the hip to the tip by the ball, its tip chalked blue.
+        using (var cue = Paints.Stroke(Palette.WoodLight.Shade(0.35f), 2.4f))
         {
-            using var t = new SKPath();
-            t.MoveTo(10, 52);
-            t.CubicTo(-2, 40, 4, 22, 14, 26);
-            c.DrawPath(t, tail);
+            cue.StrokeCap = SKStrokeCap.Round;
+            c.DrawLine(12, 70, 84, 63, cue);
         }
-        using (var paw = Paints.Fill(grey))
+        using (var butt = Paints.Stroke(Palette.WoodDark, 3f))
         {
-            c.DrawCircle(36, 72, 3.5f, paw);
-            c.DrawCircle(58, 82, 3.5f, paw);
+            c.DrawLine(12, 70, 30, 68.3f, butt);
         }
-        c.DrawLine(44, 45, 48, 46, ink);
-        c.DrawLine(51, 46, 55, 45, ink);
+        using (var tip = Paints.Stroke(Palette.Cobalt, 2.4f))
+        {
+            c.DrawLine(82, 63.2f, 84.5f, 63f, tip);
+        }
+        // The back paw round the cue's butt, the fore paw on the felt making the bridge.
+        Limb(c, (40, 58), (30, 64), (22, 68), (22, 72), (32, 68), (44, 63), fur, ink);
+        c.DrawCircle(21, 70, 3.2f, fur);
+        c.DrawCircle(21, 70, 3.2f, ink);
+        Limb(c, (50, 58), (62, 58), (70, 64), (68, 67), (60, 63), (50, 64), fur, ink);
+        var bridge = new SKRect(67, 63, 76, 67);
+        c.DrawOval(bridge, fur);
+        c.DrawOval(bridge, ink);
+        // The head low over the cue, ears up, eyes narrowed along it, whiskers.
+        using (var head = new SKPath())
+        {
+            head.AddCircle(58, 49, 8.5f);
+            head.MoveTo(51, 45);
+            head.LineTo(52, 36);
+            head.LineTo(57, 42);
+            head.MoveTo(60, 41);
+            head.LineTo(66, 36);
+            head.LineTo(66, 46);
+            c.DrawPath(head, fur);
+            c.DrawPath(head, ink);
+        }
+        c.DrawLine(57, 47, 61, 48, ink);
+        c.DrawLine(62.5f, 48, 65, 47.5f, ink);
         using (var nose = Paints.Fill(Palette.ChalkPink))
         {
-            c.DrawCircle(52, 50, 1.6f, nose);
+            c.DrawCircle(66, 51, 1.3f, nose);
         }
-        c.DrawLine(52, 52, 60, 50, ink);
-        c.DrawLine(52, 53, 60, 54, ink);
+        using var whisker = Paints.Stroke(Palette.Ink, 0.6f);
+        c.DrawLine(66, 52, 74, 50, whisker);
+        c.DrawLine(66, 53, 74, 54, whisker);
         c.Restore();
+    }
+
+    // A cartoon limb: out from the body along one curve to the paw, back along another.
+    private static void Limb(SKCanvas c, (float X, float Y) from, (float X, float Y) bend, (float X, float Y) paw, (float X, float Y) pawBack, (float X, float Y) bendBack, (float X, float Y) back, SKPaint fill, SKPaint ink)
+    {
+        using var limb = new SKPath();
+        limb.MoveTo(from.X, from.Y);
+        limb.QuadTo(bend.X, bend.Y, paw.X, paw.Y);
+        limb.LineTo(pawBack.X, pawBack.Y);
+        limb.QuadTo(bendBack.X, bendBack.Y, back.X, back.Y);
+        limb.Close();
+        c.DrawPath(limb, fill);
+        c.DrawPath(limb, ink);
     }
 }

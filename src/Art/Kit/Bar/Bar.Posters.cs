@@ -30,31 +30,31 @@ public static partial class Bar
             {
                 for (var i = 0; i < 5; i++)
                 {
-                    var p = new SKPoint(r.Left + r.Width * (0.18f + i * 0.16f), r.Top + r.Height * (0.3f + row * 0.12f));
+                    var p = new SKPoint(r.Left + r.Width * (0.13f + i * 0.185f), r.Top + r.Height * (0.235f + row * 0.124f));
                     c.DrawCircle(p, tr, tin);
                     c.DrawCircle(p, tr * 0.6f, ring);
                 }
             }
         }
-        // The cork gun and the round violet glasses.
+        // The cork gun and the round violet glasses side by side, as the close-up's print has them.
         using (var gun = Paints.Fill(Palette.WoodLight))
         {
-            c.DrawRoundRect(new SKRect(r.Left + r.Width * 0.2f, r.Top + r.Height * 0.58f, r.Right - r.Width * 0.2f, r.Top + r.Height * 0.63f), 2, 2, gun);
-            c.DrawRect(r.Left + r.Width * 0.2f, r.Top + r.Height * 0.6f, r.Width * 0.14f, r.Height * 0.08f, gun);
+            c.DrawRoundRect(new SKRect(r.Left + r.Width * 0.04f, r.Top + r.Height * 0.45f, r.Left + r.Width * 0.46f, r.Top + r.Height * 0.49f), 2, 2, gun);
+            c.DrawRect(r.Left + r.Width * 0.04f, r.Top + r.Height * 0.47f, r.Width * 0.14f, r.Height * 0.06f, gun);
         }
         using (var lens = Paints.Fill(Palette.GlassesTint.Shade(0.2f)))
         using (var rim = Paints.Stroke(Palette.Brass, Math.Max(0.8f, r.Width * 0.015f)))
         {
-            var gy = r.Top + r.Height * 0.76f;
-            foreach (var gx in new[] { r.MidX - r.Width * 0.12f, r.MidX + r.Width * 0.12f })
+            var gy = r.Top + r.Height * 0.48f;
+            var gc = r.Left + r.Width * 0.8f;
+            foreach (var gx in new[] { gc - r.Width * 0.09f, gc + r.Width * 0.09f })
             {
-                c.DrawCircle(gx, gy, r.Width * 0.1f, lens);
-                c.DrawCircle(gx, gy, r.Width * 0.1f, rim);
+                c.DrawCircle(gx, gy, r.Width * 0.075f, lens);
+                c.DrawCircle(gx, gy, r.Width * 0.075f, rim);
             }
-            c.DrawLine(r.MidX - r.Width * 0.02f, gy, r.MidX + r.Width * 0.02f, gy, rim);
         }
         using var ink = Paints.Fill(Palette.Ink.A(0.55f));
-        c.DrawRect(r.Left + r.Width * 0.22f, r.Top + r.Height * 0.9f, r.Width * 0.56f, Math.Max(1f, r.Height * 0.02f), ink);
+        c.DrawRect(r.Left + r.Width * 0.24f, r.Top + r.Height * 0.92f, r.Width * 0.52f, Math.Max(1f, r.Height * 0.02f), ink);
         Boards.Pin(c, new SKPoint(r.MidX, r.Top + Math.Max(3f, r.Height * 0.02f)));
     }
 

@@ -52,4 +52,74 @@ public static partial class Bar
             }
         }
     }
+
+    /// <summary>The lamp's green glass, from its lit edge to its shadowed side.</summary>
+    private static readonly SKColor[] ShadeGlass = [new(0x3C, 0xA0, 0x66), new(0x1A, 0x6A, 0x3E), new(0x0C, 0x36, 0x20)];
+
+    /// <summary>
+    /// The same lamp seen from below, close (place 72): the brass bar across at <paramref name="barY"/>
+    /// from <paramref name="x0"/> to <paramref name="x1"/> on its two chains, and under it a green glass
+    /// shade at each of <paramref name="shades"/>, its open mouth turned down towards the viewer: the
+    /// white enamel inside lit by the bulb, the light falling out of it. Returns the mouths' centres.
+    /// </summary>
+    public static SKPoint[] TableLampFromBelow(SKCanvas c, float x0, float x1, float barY, float[] shades, float shadeWidth, float shadeHeight)
+    {
+        using (var chain = new SKPaint { Color = Palette.BrassDark, IsAntialias = true })
+        {
+            foreach (var x in new[] { x0 + (x1 - x0) * 0.2f, x1 - (x1 - x0) * 0.2f })
+            {
+                for (var y = barY - 22f; y > -22f; y -= 30f)
+                {
+                    c.DrawRoundRect(new SKRect(x - 3, y, x + 3, y + 20), 3, 3, chain);
+                }
+            }
+        }
+        Light.SoftShadow(c, new SKRect(x0, barY - 4, x1 + 20, barY + 22), 0.4f);
+        Brass.Rail(c, new SKPoint(x0, barY), new SKPoint(x1, barY), 16);
+        var mouths = new SKPoint[shades.Length];
+        for (var i = 0; i < shades.Length; i++)
+        {
+            var cx = shades[i];
+            var top = barY + 10;
+            var mouthY = top + shadeHeight;
+            var half = shadeWidth / 2f;
+            var mouthH = shadeWidth * 0.34f;
+            // The stem from the bar, its brass collar.
+            Brass.Rail(c, new SKPoint(cx, barY + 4), new SKPoint(cx, top + 14), 10);
+            // The shade's outside: a bell of green glass, its near side towards us, lit along its left.
+            using var bell = new SKPath();
+            bell.MoveTo(cx - half * 0.3f, top + 10);
+            bell.CubicTo(cx - half * 0.55f, top + shadeHeight * 0.35f, cx - half * 0.95f, mouthY - shadeHeight * 0.3f, cx - half, mouthY);
+            bell.ArcTo(new SKRect(cx - half, mouthY - mouthH / 2, cx + half, mouthY + mouthH / 2), 180, -180, false);
+            bell.CubicTo(cx + half * 0.95f, mouthY - shadeHeight * 0.3f, cx + half * 0.55f, top + shadeHeight * 0.35f, cx + half * 0.3f, top + 10);
+            bell.Close();
+            using (var glass = Paints.Linear(new SKPoint(cx - half, 0), new SKPoint(cx + half, 0), ShadeGlass, [0f, 0.35f, 1f]))
+            {
+                c.DrawPath(bell, glass);
+            }
+            using (var glint = Paints.Stroke(SKColors.White.A(0.28f), 3f))
+            {
+                c.DrawLine(cx - half * 0.45f, top + shadeHeight * 0.3f, cx - half * 0.72f, mouthY - shadeHeight * 0.15f, glint);
+            }
+            // The light showing through the glass low down, near the bulb.
+            Light.Rings(c, new SKRect(cx - half * 0.9f, mouthY - shadeHeight * 0.45f, cx + half * 0.9f, mouthY + mouthH * 0.2f), Palette.Lamp, 0.18f, 5);
+            // The mouth seen from below: the brass rim, the white enamel inside, the bulb glowing in it.
+            var mouth = new SKRect(cx - half, mouthY - mouthH / 2, cx + half, mouthY + mouthH / 2);
+            using (var enamel = Paints.Radial(new SKPoint(cx, mouthY), half, [Palette.Lamp.Shade(0.75f), Palette.Lamp.Shade(0.2f), Palette.Paper.Shade(-0.35f)], [0f, 0.45f, 1f]))
+            {
+                c.DrawOval(mouth, enamel);
+            }
+            using (var rim = Paints.Stroke(Palette.Brass, 5f))
+            {
+                c.DrawOval(mouth, rim);
+            }
+            using (var bulb = Paints.Fill(Palette.Lamp.Shade(0.85f)))
+            {
+                c.DrawOval(new SKRect(cx - half * 0.28f, mouthY - mouthH * 0.26f, cx + half * 0.28f, mouthY + mouthH * 0.22f), bulb);
+            }
+            Light.Glow(c, new SKPoint(cx, mouthY), half * 0.8f, Palette.Lamp, 0.4f);
+            mouths[i] = new SKPoint(cx, mouthY);
+        }
+        return mouths;
+    }
 }

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Art.Items;
+using BilliardBarEscape.Game.Items;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Kit;
@@ -10,7 +11,7 @@ public static class ItemInPlace
     /// Item <paramref name="item"/>'s dialog picture (a 480-unit square) fitted to <paramref name="box"/>,
     /// scaled by <paramref name="zoom"/> beyond the fit and turned by <paramref name="degrees"/> round the box's centre.
     /// </summary>
-    public static void Paint(SKCanvas c, int item, SKRect box, float zoom = 1f, float degrees = 0f)
+    public static void Paint(SKCanvas c, Item item, SKRect box, float zoom = 1f, float degrees = 0f)
     {
         var scale = Math.Min(box.Width, box.Height) / ItemPictures.DialogSize * zoom;
         c.Save();

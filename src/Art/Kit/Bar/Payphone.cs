@@ -74,6 +74,38 @@ public static class Payphone
     }
 
     /// <summary>
+    /// The number window over the keys: a chrome-rimmed strip of dark glass in <paramref name="r"/> with
+    /// one sunk window per key of a call, where the keys pressed light up in turn.
+    /// </summary>
+    public static void NumberWindow(SKCanvas c, SKRect r, IEnumerable<SKRect> windows)
+    {
+        Light.DropShadow(c, r, 8, 6, 0.45f);
+        using (var rim = Paints.Vertical(r, Palette.SteelLight.Shade(0.3f), Palette.Steel.Shade(-0.2f)))
+        {
+            c.DrawRoundRect(r, 12, 12, rim);
+        }
+        var glass = r;
+        glass.Inflate(-6, -6);
+        using (var dark = Paints.Vertical(glass, Palette.ReadoutGlassTop, Palette.ReadoutGlassBottom))
+        {
+            c.DrawRoundRect(glass, 8, 8, dark);
+        }
+        foreach (var w in windows)
+        {
+            SevenSegment.Window(c, w);
+        }
+    }
+
+    /// <summary>Key <paramref name="key"/>'s label lit green in a window of the number window.</summary>
+    public static void LitLabel(SKCanvas c, SKRect window, int key)
+    {
+        Light.Glow(c, new SKPoint(window.MidX, window.MidY), window.Width * 0.6f, Palette.LedGreen, 0.14f);
+        var size = window.Height * (key == 10 ? 0.95f : 0.72f);
+        var baseline = window.MidY + (key == 10 ? size * 0.42f : size * 0.36f);
+        Boards.Text(c, KeyLabel(key), window.MidX, baseline, size, Palette.LedGreenCore);
+    }
+
+    /// <summary>
     /// Push key <paramref name="key"/> in its box: a cream key standing out of the panel with its label
     /// in black, or pressed in, darker, with a thin glow round its face.
     /// </summary>

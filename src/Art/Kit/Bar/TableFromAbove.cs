@@ -83,28 +83,61 @@ public static class TableFromAbove
         OutOfReach,
     }
 
-    /// <summary>The shot at ball <paramref name="ball"/>: the balls still on the table, the cue ball lined up behind it towards its pocket, the cue.</summary>
+    /// <summary>How the shot at one ball is lined up: the ball, where the cue ball meets it, the way from its pocket through it, the way the cue comes in, the cue ball.</summary>
+    public readonly record struct ShotLine(SKPoint Target, SKPoint Contact, SKPoint Line, SKPoint Back, SKPoint CueBall);
+
+    /// <summary>
+    /// The shot at ball <paramref name="ball"/>: the cue ball lined up behind it towards its pocket, or
+    /// off that line by the ball's cut (<see cref="PlaceLayouts.TableTopCutOf"/>).
+    /// </summary>
+    public static ShotLine LineUp(int ball)
+    {
+        var target = BallAt(ball);
+        var line = Direction(PocketOf(ball), target);
+        var back = Turned(line, PlaceLayouts.TableTopCutOf[ball - 1]);
+        // Where the cue ball meets the ball to send it into its pocket.
+        var contact = Along(target, line, BallRadius * 2f);
+        // A straight shot lines up from the ball itself, a cut one from where it meets the ball.
+        var cueBall = back == line ? LinedUp(ball, target, back, BallRadius * 2f + 16f) : LinedUp(ball, contact, back, 16f);
+        return new ShotLine(target, contact, line, back, cueBall);
+    }
+
+    /// <summary>Where the cue's tip and butt lie in the shot: its butt far beyond the rail.</summary>
+    public static (SKPoint Tip, SKPoint Butt) CueOf(ShotLine shot, Cueing cueing)
+    {
+        var tipGap = cueing switch
+        {
+            // The tip rests on the cushion: the whole cloth between it and the cue ball.
+            Cueing.OutOfReach => RailDistance(shot.CueBall, shot.Back) - (Playfield.Left - Rails.Left),
+            _ => BallRadius + 6f,
+        };
+        return (Along(shot.CueBall, shot.Back, tipGap), Along(shot.CueBall, shot.Back, tipGap + 620f));
+    }
+
+    /// <summary>The shot at ball <paramref name="ball"/>: the balls still on the table, the cue ball lined up for it (<see cref="LineUp"/>), the cue.</summary>
     public static void Shot(SKCanvas c, int ball, Cueing cueing)
     {
         Table(c);
-        var target = BallAt(ball);
-        var back = Direction(PocketOf(ball), target);
-        var cueBall = LinedUp(ball, back);
+        var shot = LineUp(ball);
+        var cueBall = shot.CueBall;
+        var back = shot.Back;
         // The line to the pocket, faint on the cloth, so the shot reads at a glance.
         using (var aim = Paints.Stroke(Palette.CueBall.A(0.18f), 3f))
         {
             aim.PathEffect = SKPathEffect.CreateDash([10f, 10f], 0);
-            c.DrawLine(cueBall, PocketOf(ball), aim);
+            if (back == shot.Line)
+            {
+                c.DrawLine(cueBall, PocketOf(ball), aim);
+            }
+            else
+            {
+                c.DrawLine(cueBall, shot.Contact, aim);
+                c.DrawLine(shot.Target, PocketOf(ball), aim);
+            }
         }
         BallsLeft(c, ball);
         Billiards.Ball(c, cueBall, BallRadius, 0);
-        var tipGap = cueing switch
-        {
-            // The tip rests on the cushion: the whole cloth between it and the cue ball.
-            Cueing.OutOfReach => RailDistance(cueBall, back) - (Playfield.Left - Rails.Left),
-            _ => BallRadius + 6f,
-        };
-        var tip = Along(cueBall, back, tipGap);
+        var (tip, butt) = CueOf(shot, cueing);
         if (cueing == Cueing.OnTheBridge)
         {
             Bridge(c, cueBall, back);
@@ -113,8 +146,7 @@ public static class TableFromAbove
         {
             Streak(c, cueBall, back);
         }
-        // The cue's shadow on the cloth, then the cue, its butt far beyond the rail.
-        var butt = Along(cueBall, back, tipGap + 620f);
+        // The cue's shadow on the cloth, then the cue.
         using (var shade = Paints.Stroke(Palette.Shadow.A(0.4f), 14f))
         {
             c.DrawLine(tip.X + 10, tip.Y + 14, butt.X + 10, butt.Y + 14, shade);
@@ -165,23 +197,35 @@ public static class TableFromAbove
     }
 
     /// <summary>
-    /// The cue ball behind ball <paramref name="ball"/>, on the line from its pocket through it: as close
-    /// as it can lie with a clear run to the ball past every ball still on the table, and inside the cushions.
+    /// The cue ball lined up for ball <paramref name="ball"/>: back from <paramref name="from"/> (the
+    /// ball, or where the cue ball meets it) along <paramref name="back"/>, at least
+    /// <paramref name="nearest"/> away, as close as it can lie with a clear run from there past every
+    /// ball still on the table, and inside the cushions.
     /// </summary>
-    public static SKPoint LinedUp(int ball, SKPoint back)
+    public static SKPoint LinedUp(int ball, SKPoint from, SKPoint back, float nearest)
     {
-        var target = BallAt(ball);
-        for (var d = 56f; d < 300f; d += 4f)
+        for (var d = nearest; d < nearest + 244f; d += 4f)
         {
-            var p = Along(target, back, d);
+            var p = Along(from, back, d);
             var inside = p.X > Playfield.Left + BallRadius && p.X < Playfield.Right - BallRadius && p.Y > Playfield.Top + BallRadius && p.Y < Playfield.Bottom - BallRadius;
-            var clear = Enumerable.Range(ball + 1, 9 - ball).All(n => SegmentDistance(BallAt(n), target, p) > BallRadius * 2.1f);
+            var clear = Enumerable.Range(ball + 1, 9 - ball).All(n => SegmentDistance(BallAt(n), from, p) > BallRadius * 2.1f);
             if (inside && clear)
             {
                 return p;
             }
         }
-        return Along(target, back, 56f);
+        return Along(from, back, nearest);
+    }
+
+    /// <summary><paramref name="v"/> turned by <paramref name="degrees"/> (the same vector for 0).</summary>
+    private static SKPoint Turned(SKPoint v, float degrees)
+    {
+        if (degrees == 0)
+        {
+            return v;
+        }
+        var a = degrees * MathF.PI / 180f;
+        return new SKPoint(v.X * MathF.Cos(a) - v.Y * MathF.Sin(a), v.X * MathF.Sin(a) + v.Y * MathF.Cos(a));
     }
 
     private static float SegmentDistance(SKPoint p, SKPoint a, SKPoint b)

@@ -16,6 +16,33 @@ public static class TableViews
     public static void ExitDoor(SKCanvas c, SKRect r)
     {
         var leaf = Props.Door(c, r, Palette.WoodDark, handleRight: true);
+        ExitLeafFittings(c, leaf, dawn: false);
+    }
+
+    /// <summary>
+    /// The exit door's leaf alone, flat in <paramref name="leaf"/>: its panels, the brass-rimmed
+    /// porthole (the night outside, or the dawn once the door is open) and the push plate. The open door
+    /// (place 46) lays it onto its slant.
+    /// </summary>
+    public static void ExitLeaf(SKCanvas c, SKRect leaf, bool dawn)
+    {
+        // One gradient and the panels' outlines: it is seen at a slant and small, where the grain would not show.
+        using (var wood = Paints.Horizontal(leaf, Palette.WoodDark.Shade(0.1f), Palette.WoodDeep))
+        {
+            c.DrawRect(leaf, wood);
+        }
+        using (var panel = Paints.Stroke(Palette.WoodDeep, Math.Max(2f, leaf.Width * 0.02f)))
+        {
+            var m = leaf.Width * 0.12f;
+            var h = (leaf.Height - 3 * m) / 2f;
+            c.DrawRect(SKRect.Create(leaf.Left + m, leaf.Top + m, leaf.Width - 2 * m, h), panel);
+            c.DrawRect(SKRect.Create(leaf.Left + m, leaf.Top + 2 * m + h, leaf.Width - 2 * m, h), panel);
+        }
+        ExitLeafFittings(c, leaf, dawn);
+    }
+
+    private static void ExitLeafFittings(SKCanvas c, SKRect leaf, bool dawn)
+    {
         var pr = leaf.Width * 0.24f;
         var port = new SKPoint(leaf.MidX, leaf.Top + leaf.Height * 0.2f);
         using (var rim = Paints.Fill(Palette.BrassDark))
@@ -26,9 +53,9 @@ public static class TableViews
         {
             c.DrawCircle(port, pr * 1.08f, ring);
         }
-        using (var night = Paints.Fill(PortholeNight))
+        using (var sky = dawn ? Paints.Vertical(new SKRect(port.X, port.Y - pr, port.X, port.Y + pr), Palette.DawnSky, Palette.DawnWarm) : Paints.Fill(PortholeNight))
         {
-            c.DrawCircle(port, pr, night);
+            c.DrawCircle(port, pr, sky);
         }
         using (var glint = Paints.Stroke(SKColors.White.A(0.35f), Math.Max(1f, pr * 0.1f)))
         {

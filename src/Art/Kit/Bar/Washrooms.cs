@@ -200,4 +200,83 @@ public static class Washrooms
         }
         Brass.Fitting(c, new SKPoint(bottle.MidX, bottle.Top - 10), 10);
     }
+
+    /// <summary>A stall's side partitions either side of its door: painted panels on chrome feet, a gap at the foot, a chrome coat hook on one.</summary>
+    public static void StallPartitions(SKCanvas c, SKRect front, SKRect door, SKColor paint, float floorLine)
+    {
+        foreach (var panel in new[] { new SKRect(front.Left, front.Top, door.Left - 14, floorLine - 40), new SKRect(door.Right + 14, front.Top, front.Right, floorLine - 40) })
+        {
+            Light.DropShadow(c, panel, 12, 8, 0.5f);
+            Bands.Horizontal(c, panel, paint.Shade(0.1f), paint.Shade(-0.35f), 4f);
+            using var edge = Paints.Stroke(paint.Shade(-0.6f), 2f);
+            c.DrawRect(panel, edge);
+            foreach (var x in new[] { panel.Left + 16, panel.Right - 16 })
+            {
+                using var foot = Paints.Horizontal(new SKRect(x - 5, panel.Bottom, x + 5, floorLine), BackRooms.Chrome.Shade(0.3f), BackRooms.Chrome.Shade(-0.4f));
+                c.DrawRect(new SKRect(x - 4, panel.Bottom, x + 4, floorLine), foot);
+            }
+        }
+        // A chrome coat hook on the left panel.
+        var hook = new SKPoint(front.Left + (door.Left - front.Left) * 0.5f, front.Top + 150);
+        using var chrome = Paints.Stroke(BackRooms.Chrome, 5f);
+        Brass.Fitting(c, hook, 7);
+        c.DrawArc(new SKRect(hook.X - 10, hook.Y, hook.X + 10, hook.Y + 26), 200, 220, false, chrome);
+    }
+
+    /// <summary>A chrome pedal bin standing on the floor in <paramref name="r"/>.</summary>
+    public static void Bin(SKCanvas c, SKRect r)
+    {
+        Light.SoftShadow(c, new SKRect(r.Left - 6, r.Bottom - 12, r.Right + 20, r.Bottom + 12), 0.55f);
+        using (var body = Paints.Horizontal(r, BackRooms.Chrome.Shade(0.35f), BackRooms.Chrome.Shade(-0.45f)))
+        {
+            c.DrawRoundRect(r, 6, 6, body);
+        }
+        var lid = new SKRect(r.Left - 3, r.Top - 8, r.Right + 3, r.Top + 6);
+        using (var top = Paints.Vertical(lid, BackRooms.Chrome.Shade(0.5f), BackRooms.Chrome.Shade(-0.2f)))
+        {
+            c.DrawRoundRect(lid, 6, 6, top);
+        }
+        using var pedal = Paints.Fill(Palette.Night.A(0.7f));
+        c.DrawRect(new SKRect(r.MidX - 10, r.Bottom - 6, r.MidX + 10, r.Bottom), pedal);
+    }
+
+    /// <summary>A chrome towel rail on the wall from <paramref name="x0"/> to <paramref name="x1"/> at <paramref name="y"/>, a hand towel folded over it.</summary>
+    public static void TowelRail(SKCanvas c, float x0, float x1, float y, SKColor towel)
+    {
+        foreach (var x in new[] { x0, x1 })
+        {
+            Brass.Fitting(c, new SKPoint(x, y), 8);
+        }
+        using (var rail = Paints.Stroke(BackRooms.Chrome, 6f))
+        {
+            c.DrawLine(x0, y, x1, y, rail);
+        }
+        var cloth = new SKRect(x0 + (x1 - x0) * 0.2f, y - 4, x1 - (x1 - x0) * 0.2f, y + 150);
+        Light.DropShadow(c, cloth, 10, 8, 0.45f);
+        Bands.Vertical(c, cloth, towel, towel.Shade(-0.35f), 3f);
+        using var fold = Paints.Fill(towel.Shade(0.15f));
+        c.DrawRect(new SKRect(cloth.Left, cloth.Top, cloth.Right, cloth.Top + 22), fold);
+        using var stripe = Paints.Fill(towel.Shade(-0.5f).A(0.5f));
+        c.DrawRect(new SKRect(cloth.Left, cloth.Bottom - 30, cloth.Right, cloth.Bottom - 22), stripe);
+    }
+
+    /// <summary>A wicker laundry hamper with its lid standing on the floor in <paramref name="r"/>.</summary>
+    public static void Hamper(SKCanvas c, SKRect r)
+    {
+        Light.SoftShadow(c, new SKRect(r.Left - 10, r.Bottom - 16, r.Right + 30, r.Bottom + 16), 0.6f);
+        using (var weave = Shapes.Polygon((r.Left + 8, r.Top + 20), (r.Right - 8, r.Top + 20), (r.Right, r.Bottom), (r.Left, r.Bottom)))
+        {
+            Bands.VerticalIn(c, weave, Wicker, Wicker.Shade(-0.5f), 3f);
+        }
+        using (var strands = Paints.Stroke(Wicker.Shade(-0.6f), 2f))
+        {
+            for (var y = r.Top + 32; y < r.Bottom; y += 12)
+            {
+                c.DrawLine(r.Left + 6, y, r.Right - 6, y, strands);
+            }
+        }
+        var lid = new SKRect(r.Left + 2, r.Top + 6, r.Right - 2, r.Top + 26);
+        using var top = Paints.Vertical(lid, Wicker.Shade(0.2f), Wicker.Shade(-0.3f));
+        c.DrawRoundRect(lid, 8, 8, top);
+    }
 }

@@ -1,3 +1,4 @@
+using BilliardBarEscape.Engine;
 using SkiaSharp;
 
 namespace BilliardBarEscape.Art.Kit;
@@ -40,55 +41,13 @@ public static class Lettering
 
     /// <summary>
     /// Breaks <paramref name="text"/> into lines no wider than <paramref name="maxWidth"/> at <paramref name="size"/>:
-    /// at spaces where there are any, otherwise (Japanese) between characters. A line that starts with a
-    /// bullet indents its continuation lines by <paramref name="hangingIndent"/>.
+    /// between words (Japanese between its phrases, as <see cref="WordBreaks"/> finds them). A line that
+    /// starts with a bullet indents its continuation lines by <paramref name="hangingIndent"/>.
     /// </summary>
     public static List<string> Wrap(string text, float size, float maxWidth, string hangingIndent = "")
     {
         using var font = Fonts.Font(size);
-        var lines = new List<string>();
-        var pieces = text.Contains(' ') ? SplitKeepingSpaces(text) : text.Select(ch => ch.ToString()).ToList();
-        var line = "";
-        foreach (var piece in pieces)
-        {
-            var candidate = line + piece;
-            if (line.Length > 0 && font.MeasureText(candidate.TrimEnd()) > maxWidth && line.Trim().Length > 0 && !IsClosing(piece))
-            {
-                lines.Add(line.TrimEnd());
-                line = hangingIndent + piece.TrimStart();
-            }
-            else
-            {
-                line = candidate;
-            }
-        }
-        if (line.Trim().Length > 0)
-        {
-            lines.Add(line.TrimEnd());
-        }
-        return lines;
-    }
-
-    // Japanese punctuation and the long-vowel mark stay on the line they close.
-    private static bool IsClosing(string piece) => piece is "。" or "、" or "！" or "」" or "）" or "：" or "ー";
-
-    private static List<string> SplitKeepingSpaces(string text)
-    {
-        var words = new List<string>();
-        var start = 0;
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (text[i] == ' ')
-            {
-                words.Add(text[start..(i + 1)]);
-                start = i + 1;
-            }
-        }
-        if (start < text.Length)
-        {
-            words.Add(text[start..]);
-        }
-        return words;
+        return WordBreaks.Wrap(text, maxWidth, s => font.MeasureText(s), hangingIndent);
     }
 
     /// <summary>

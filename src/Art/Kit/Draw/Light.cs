@@ -111,16 +111,22 @@ public static class Light
     public static void Pool(SKCanvas c, SKRect oval, SKColor color, float strength = 0.35f) =>
         Rings(c, oval, color, strength, oval.Width > 400 ? 10 : 7);
 
-    /// <summary>A cone of lamp light from a lamp at <paramref name="apex"/> down to <paramref name="bottom"/>, <paramref name="halfWidth"/> wide there.</summary>
-    public static void Cone(SKCanvas c, SKPoint apex, float topHalfWidth, float bottom, float halfWidth, SKColor color, float strength = 0.18f)
+    /// <summary>
+    /// A cone of lamp light from a lamp at <paramref name="apex"/> down to <paramref name="bottom"/>,
+    /// <paramref name="halfWidth"/> wide there, as <paramref name="layers"/> nested cones: a few for a
+    /// beam seen small, more for one that fills the view (each edge then only a level or two of light,
+    /// too faint to need smoothing).
+    /// </summary>
+    public static void Cone(SKCanvas c, SKPoint apex, float topHalfWidth, float bottom, float halfWidth, SKColor color, float strength = 0.18f, int layers = 4)
     {
         // Nested cones, each a little narrower, so the beam is brightest along its axis.
-        const int layers = 4;
         var each = strength / layers;
+        var narrowing = 0.8f / layers;
         using var p = Paints.Fill(color.A(each));
+        p.IsAntialias = layers <= 4;
         for (var i = 0; i < layers; i++)
         {
-            var k = 1f - 0.2f * i;
+            var k = 1f - narrowing * i;
             using var path = new SKPath();
             path.MoveTo(apex.X - topHalfWidth * k, apex.Y);
             path.LineTo(apex.X + topHalfWidth * k, apex.Y);

@@ -47,6 +47,24 @@ public static class SevenSegment
         c.Restore();
     }
 
+    /// <summary>A readout's dark window, sunk in its glass with a thin rim (empty: no digit lit).</summary>
+    public static void Window(SKCanvas c, SKRect window)
+    {
+        using var win = Paints.Fill(Palette.ReadoutWindow);
+        c.DrawRoundRect(window, 4, 4, win);
+        using var rim = Paints.Stroke(Palette.ReadoutRim, 2f);
+        c.DrawRoundRect(window, 4, 4, rim);
+    }
+
+    /// <summary>An amber digit lit in a readout's window (the window's own dark glass shows round it).</summary>
+    public static void LitInWindow(SKCanvas c, SKRect window, int digit)
+    {
+        var r = window;
+        r.Inflate(-MathF.Round(window.Width * 0.116f), -MathF.Round(window.Height * 0.093f));
+        Light.Glow(c, new SKPoint(window.MidX, window.MidY), window.Width * 0.55f, Palette.NeonAmber, 0.12f);
+        Digit(c, r, digit, Palette.NeonAmber);
+    }
+
     /// <summary>One segment as a long hexagon with pointed ends, a small gap from its neighbours.</summary>
     private static SKPath Segment(int s, float x0, float y0, float w, float h, float t)
     {

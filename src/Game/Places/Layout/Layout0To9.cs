@@ -1,3 +1,5 @@
+using BilliardBarEscape.Game.Progress;
+
 namespace BilliardBarEscape.Game.Places.Layout;
 
 /// <summary>
@@ -36,14 +38,16 @@ public static partial class PlaceLayouts
                 T(262, 306, 266, 92),  // the table lamp
             ])
         {
+            Turns = Turn(PlaceId.WestWall, PlaceId.SouthWall, PlaceId.EastWall),
+            TapMoves = [To(PlaceId.TableFromAbove), To(PlaceId.Counter), To(PlaceId.LoungeDoor), To(PlaceId.OfficeDoor), To(PlaceId.NeonSign), To(PlaceId.TableLamp)],
             Variants = ["a"], // the neon unlit, the plug out of its socket
             SpriteBoxes = OwnBoxes(13, 12, 12), // the mug on coaster 3, 4 or 5 shares one box
         };
 
         map[1] = new PlaceLayout(
             [
-                R(222, 215, 18, 430), // the cue in its clip
-                R(262, 215, 18, 430), // the bridge cue in its clip
+                R(204, 215, 18, 430), // the cue in its slot (the second of five, as at place 63)
+                R(251, 215, 18, 430), // the bridge cue in the fourth
             ],
             [
                 T(186, 232, 114, 418), // the cue rack (below the open inventory bar)
@@ -52,7 +56,12 @@ public static partial class PlaceLayouts
                 T(480, 232, 102, 498), // the shooting booth (below the open inventory bar)
                 T(596, 250, 76, 130),  // the lounge door (its upper part)
                 T(100, 255, 72, 110),  // shooting poster p5
-            ]);
+            ])
+        {
+            Turns = Turn(PlaceId.SouthWestCorner, PlaceId.None, PlaceId.StartView),
+            // The poster close-up is seen from here as view 3, and from the other side as view 5.
+            TapMoves = [To(PlaceId.CueRack), To(PlaceId.ShootingPoster, Flag.PosterView, 3), To(PlaceId.PosterWall), To(PlaceId.ShootingBooth), To(PlaceId.LoungeDoor), To(PlaceId.ShootingPoster, Flag.PosterView, 5)],
+        };
 
         map[2] = new PlaceLayout(
             [],
@@ -61,7 +70,11 @@ public static partial class PlaceLayouts
                 T(400, 250, 80, 120),  // shooting poster p6
                 T(186, 260, 114, 460), // the coat nook
                 T(310, 250, 80, 130),  // drink poster d6
-            ]);
+            ])
+        {
+            Turns = Turn(PlaceId.StartView, PlaceId.None, PlaceId.SouthEastCorner),
+            TapMoves = [To(PlaceId.Board, Flag.BoardView, 1), To(PlaceId.ShootingPoster, Flag.PosterView, 6), To(PlaceId.CoatNook), To(PlaceId.DrinkPoster, Flag.DrinkPosterView, 6)],
+        };
 
         map[3] = new PlaceLayout(
             [
@@ -79,6 +92,9 @@ public static partial class PlaceLayouts
                 T(190, 232, 470, 74),  // the neon sign, clear of the telephone
             ])
         {
+            Turns = Turn(PlaceId.TowardsTheBooth, PlaceId.SouthWall, PlaceId.CounterEastEnd),
+            // Coasters 1 and 2 and the board tell their close-ups which view to show.
+            TapMoves = [To(PlaceId.Board, Flag.BoardView, 0), To(PlaceId.BackBar), To(PlaceId.Coaster, Flag.CoasterShown, 1), To(PlaceId.Coaster, Flag.CoasterShown, 2), To(PlaceId.CounterWestHalf), To(PlaceId.Telephone), To(PlaceId.NeonSign)],
             // The mug on coaster 1; on coaster 2, 3, 4 or 5; the sign dark.
             SpriteBoxes = [0, 1, 1, 1, 1, 2],
         };
@@ -100,7 +116,12 @@ public static partial class PlaceLayouts
                 T(596, 641, 76, 75),   // coaster 2
                 T(470, 234, 150, 128), // board 0
                 T(186, 460, 72, 140),  // the booth's stand
-            ]);
+            ])
+        {
+            Turns = Turn(PlaceId.ShootingBooth, PlaceId.None, PlaceId.Counter),
+            // The board is seen from here as view 2, or straight on as view 0; the coaster is coaster 2.
+            TapMoves = [To(PlaceId.Telephone), To(PlaceId.LoungeNorthWall), To(PlaceId.Board, Flag.BoardView, 2), To(PlaceId.CounterWestHalf), To(PlaceId.Coaster, Flag.CoasterShown, 2), To(PlaceId.Board, Flag.BoardView, 0), To(PlaceId.BoothStand)],
+        };
 
         map[5] = new PlaceLayout(
             [
@@ -113,6 +134,8 @@ public static partial class PlaceLayouts
                 T(200, 590, 100, 75),  // coaster 0
             ])
         {
+            Turns = Turn(PlaceId.Counter, PlaceId.None, PlaceId.SouthEastCorner),
+            TapMoves = [To(PlaceId.OfficeDoor), To(PlaceId.KeypadCorner), To(PlaceId.Coaster, Flag.CoasterShown, 0)],
             // The sign dark; on coaster 0 the card alone, the mug alone, or both.
             SpriteBoxes = [0, 1, 1, 1],
         };
@@ -123,7 +146,11 @@ public static partial class PlaceLayouts
                 T(486, 390, 96, 250),  // the telephone
                 T(186, 232, 144, 628), // the lounge door (below the open inventory bar)
                 T(350, 250, 130, 170), // board 1, the house rules
-            ]);
+            ])
+        {
+            Turns = Turn(PlaceId.ShootingBooth, PlaceId.StartView, PlaceId.CounterWestHalf),
+            TapMoves = [To(PlaceId.Telephone), To(PlaceId.LoungeNorthWall), To(PlaceId.Board, Flag.BoardView, 1)],
+        };
 
         map[7] = new PlaceLayout(
             [
@@ -137,14 +164,23 @@ public static partial class PlaceLayouts
                 T(314, 620, 140, 80),  // coaster 4
                 T(518, 641, 140, 70),  // coaster 3
                 T(550, 236, 122, 144), // the back-bar shelves
-            ]);
+            ])
+        {
+            Turns = Turn(PlaceId.LoungeDoor, PlaceId.None, PlaceId.Counter),
+            // Coasters 5, 4 and 3 and the board tell their close-ups which view to show.
+            TapMoves = [To(PlaceId.Board, Flag.BoardView, 0), To(PlaceId.Coaster, Flag.CoasterShown, 5), To(PlaceId.Coaster, Flag.CoasterShown, 4), To(PlaceId.Coaster, Flag.CoasterShown, 3), To(PlaceId.BackBar)],
+        };
 
         map[8] = new PlaceLayout(
             [],
             [
                 T(300, 232, 282, 642), // the office door -> 17 or 48 (below the open inventory bar)
                 T(100, 641, 180, 233), // the gate corner -> 9
-            ]);
+            ])
+        {
+            Turns = Turn(PlaceId.SocketCorner, PlaceId.StartView, PlaceId.CoatNook),
+            AlsoLeadsTo = [PlaceId.OfficeDoorLock, PlaceId.OfficeNorthWall],
+        };
 
         map[9] = new PlaceLayout(
             [
@@ -153,7 +189,12 @@ public static partial class PlaceLayouts
             [
                 T(440, 641, 200, 229), // the loose plug on the floor
                 T(186, 300, 194, 500), // the gate and the shelves
-            ]);
+            ])
+        {
+            Turns = Turn(PlaceId.CounterEastEnd, PlaceId.None, PlaceId.OfficeDoor),
+            // The plug leads to the socket close-up; the wall to the side view.
+            TapMoves = [To(PlaceId.Socket), To(PlaceId.BackBar)],
+        };
     }
 
     // A ball's box: its circle with a margin, and room below and to the right for its shadow.

@@ -5,10 +5,26 @@ public static partial class PlaceLayouts
 {
     static partial void AddPlaces26To29(Dictionary<int, PlaceLayout> map)
     {
-        map[26] = Telephone();
-        map[27] = CoinReturn();
-        map[28] = Stand();
-        map[29] = ShootingGame();
+        map[26] = Telephone() with
+        {
+            Turns = BackTo(PlaceId.Telephone),
+            AlsoLeadsTo = [PlaceId.CoinReturn],
+        };
+        map[27] = CoinReturn() with
+        {
+            Turns = BackTo(PlaceId.Telephone),
+        };
+        map[28] = Stand() with
+        {
+            Turns = BackTo(PlaceId.ShootingBooth),
+            AlsoLeadsTo = [PlaceId.BrokenGun, PlaceId.ShootingGame],
+        };
+        map[29] = ShootingGame() with
+        {
+            Turns = BackTo(PlaceId.BoothStand),
+            // The prize once the last round is won; once the booth is cleared, back leads to the booth.
+            AlsoLeadsTo = [PlaceId.Prize, PlaceId.ShootingBooth],
+        };
     }
 
     /// <summary>Column and row of telephone key K: "1 2 3 / 4 5 6 / 7 8 9 / * 0 #", key 10 is "*", key 11 is "#".</summary>
@@ -24,8 +40,14 @@ public static partial class PlaceLayouts
     public static PicRect TelephoneKey(int key)
     {
         var (column, row) = TelephoneKeyCell(key);
-        return R(190 + column * 134, 300 + row * 130, 120, 110);
+        return R(190 + column * 134, 326 + row * 128, 120, 108);
     }
+
+    /// <summary>How many keys make one call, one window each in the telephone's number window.</summary>
+    public const int TelephoneWindows = 7;
+
+    /// <summary>Window W of the number window above the telephone's keys (place 26), below the open item bar.</summary>
+    public static PicRect TelephoneWindow(int w) => R(222 + w * 47, 246, 42, 52);
 
     /// <summary>Centres of the ten targets at the booth's stand (place 28), target k at index k.</summary>
     public static readonly (int X, int Y)[] StandTargets = TargetRows(214, 85, 300, 410);
@@ -42,14 +64,19 @@ public static partial class PlaceLayouts
 
     private static PicRect Around((int X, int Y) c, int half) => R(c.X - half, c.Y - half, 2 * half, 2 * half);
 
-    /// <summary>Place 26: overlay K is key K pressed in; tap area K is key K, offered while the coin is in.</summary>
+    /// <summary>
+    /// Place 26: overlay K is key K pressed in, overlays 12 to 18 the number window's seven windows,
+    /// where the keys pressed on this visit show (sprites 12 to 23 the labels of keys 0 to 11, in any
+    /// window); tap area K is key K, offered while the coin is in.
+    /// </summary>
     private static PlaceLayout Telephone()
     {
         var keys = Enumerable.Range(0, 12).Select(TelephoneKey).ToArray();
-        return new PlaceLayout(keys, keys.Select(r => new TapSpot(r, StartsHidden: true)).ToArray())
+        return new PlaceLayout([.. keys, .. Enumerable.Range(0, TelephoneWindows).Select(TelephoneWindow)], keys.Select(r => new TapSpot(r, StartsHidden: true)).ToArray())
         {
+            SpriteBoxes = OwnBoxes(12, [.. Enumerable.Repeat(12, 12)]),
             // The twelve keys together, while they do not answer: before the coin is in, and after the call.
-            Captions = [Says(CaptionLines.NeedsCoin, 190, 300, 388, 500), Says(CaptionLines.CallMade, 190, 300, 388, 500)],
+            Captions = [Says(CaptionLines.NeedsCoin, 190, 326, 388, 492), Says(CaptionLines.CallMade, 190, 326, 388, 492)],
         };
     }
 

@@ -6,23 +6,53 @@ public static partial class PlaceLayouts
     static partial void AddPlaces42To49(Dictionary<int, PlaceLayout> map)
     {
         // The Exit key on its hook in the open compartment; the scene starts both hidden.
-        map[42] = new PlaceLayout([R(300, 380, 170, 320)], [Hidden(300, 380, 170, 320)]);
-        map[43] = CabinetLocks();
-        map[44] = Dial();
-        map[45] = Rack();
-        // The exit door; "place46a" is the door open on the dawn.
-        map[46] = new PlaceLayout([], [T(190, 120, 388, 750)]) { Variants = ["a"] };
+        map[42] = new PlaceLayout([R(300, 380, 170, 320)], [Hidden(300, 380, 170, 320)])
+        {
+            Turns = BackTo(PlaceId.Cabinet),
+        };
+        map[43] = CabinetLocks() with
+        {
+            Turns = BackTo(PlaceId.SouthWall),
+            AlsoLeadsTo = [PlaceId.NeonDial, PlaceId.BallRack, PlaceId.CabinetCompartment],
+        };
+        map[44] = Dial() with
+        {
+            Turns = BackTo(PlaceId.Cabinet),
+        };
+        map[45] = Rack() with
+        {
+            Turns = BackTo(PlaceId.SouthWall),
+            AlsoLeadsTo = [PlaceId.Cabinet],
+        };
+        // The exit door, below the open item bar with its sign over it; "place46a" is the door open on the dawn.
+        map[46] = new PlaceLayout([], [T(254, 290, 260, 584)])
+        {
+            Turns = Turn(PlaceId.EastWall, PlaceId.SouthWall, PlaceId.Cabinet),
+            // Locked, the door leads to its lock; open, it leads out of the bar.
+            AlsoLeadsTo = [PlaceId.ExitDoorLock],
+            LeadsOut = true,
+            Variants = ["a"],
+        };
         // The lock plate, and the Exit key in it, turned.
-        map[47] = new PlaceLayout([R(270, 370, 230, 340)], [T(300, 400, 170, 240)]);
+        map[47] = new PlaceLayout([R(270, 370, 230, 340)], [T(300, 400, 170, 240)])
+        {
+            Turns = BackTo(PlaceId.ExitDoor),
+        };
         // Tap area 0 the meter box (to place 71), 1 the Ball case lying on the desk; overlay 0 the Ball case.
         map[48] = new PlaceLayout([R(400, 470, 180, 110)], [T(190, 420, 180, 170), Hidden(400, 470, 180, 110)])
         {
+            Turns = Turn(PlaceId.OfficeWestWall, PlaceId.OfficeDoor, PlaceId.None),
+            TapMoves = [To(PlaceId.MeterBox)],
             // The lower shelf of ledgers, above the left turn button.
             Captions = [Says(CaptionLines.Ledgers, 186, 236, 440, 144)],
         };
         // The toolbox, the cork board (the close-up's board, upright), the chest of drawers, and the
         // doorway of the lockers' alcove at the left above the turn button.
-        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(296, 240, 180, 230), T(420, 560, 160, 310), T(100, 236, 150, 140)]);
+        map[49] = new PlaceLayout([], [T(270, 650, 130, 130), T(296, 240, 180, 230), T(420, 560, 160, 310), T(100, 236, 150, 140)])
+        {
+            Turns = Turn(PlaceId.OfficeEastWall, PlaceId.None, PlaceId.OfficeNorthWall),
+            TapMoves = [To(PlaceId.Toolbox), To(PlaceId.CorkBoard), To(PlaceId.Drawer), To(PlaceId.OfficeEastWall)],
+        };
     }
 
     /// <summary>

@@ -5,16 +5,26 @@ public static partial class PlaceLayouts
 {
     static partial void AddPlaces50To59(Dictionary<int, PlaceLayout> map)
     {
-        map[50] = OfficeEastAndSouth();
+        map[50] = OfficeEastAndSouth() with
+        {
+            Turns = Turn(PlaceId.OfficeNorthWall, PlaceId.None, PlaceId.OfficeWestWall),
+            AlsoLeadsTo = [PlaceId.Strongbox, PlaceId.StrongboxStepBack, PlaceId.Locker, PlaceId.SouthWall],
+        };
         // The hammer in the toolbox, the glue in the drawer, until taken; the cork board has nothing to tap.
         map[51] = new PlaceLayout([R(200, 400, 368, 260)], [Hidden(200, 400, 368, 260)])
         {
+            Turns = BackTo(PlaceId.OfficeWestWall),
             // The tray of screwdrivers and pliers under the hammer.
             Captions = [Says(CaptionLines.Tools, 176, 700, 416, 170)],
         };
-        map[52] = new PlaceLayout([], []) { Captions = [Says(CaptionLines.Feather, 470, 470, 140, 185)] };
+        map[52] = new PlaceLayout([], [])
+        {
+            Turns = BackTo(PlaceId.OfficeWestWall),
+            Captions = [Says(CaptionLines.Feather, 470, 470, 140, 185)],
+        };
         map[53] = new PlaceLayout([R(250, 430, 270, 210)], [Hidden(250, 430, 270, 210)])
         {
+            Turns = BackTo(PlaceId.OfficeWestWall),
             // What else lies in the drawer around the glue.
             Captions =
             [
@@ -23,14 +33,39 @@ public static partial class PlaceLayouts
             ],
         };
         // Inside the locker opened last: the bridge parts lie on the first locker's shelf.
-        map[54] = new PlaceLayout([R(240, 302, 290, 170)], [Hidden(240, 302, 290, 170)]) { Variants = ["a", "b"] };
-        map[55] = Strongbox();
-        map[56] = new PlaceLayout([R(260, 400, 250, 240)], [Hidden(260, 400, 250, 240)]);
+        map[54] = new PlaceLayout([R(240, 302, 290, 170)], [Hidden(240, 302, 290, 170)])
+        {
+            Turns = BackTo(PlaceId.OfficeEastWall),
+            Variants = ["a", "b"],
+        };
+        map[55] = Strongbox() with
+        {
+            Turns = BackTo(PlaceId.OfficeEastWall),
+            // With the lid up, back leads a step back; the open compartment shows the heart key.
+            AlsoLeadsTo = [PlaceId.StrongboxStepBack, PlaceId.HeartKeyCompartment],
+        };
+        map[56] = new PlaceLayout([R(260, 400, 250, 240)], [Hidden(260, 400, 250, 240)])
+        {
+            Turns = BackTo(PlaceId.OfficeEastWall),
+        };
         // The note in the lid: the pocket shut, then the note with the keypad's code.
-        map[57] = PlaceLayout.Empty with { Variants = ["a", "b"] };
-        map[58] = StrongboxStepBack();
+        map[57] = PlaceLayout.Empty with
+        {
+            Turns = BackTo(PlaceId.StrongboxStepBack),
+            Variants = ["a", "b"],
+        };
+        map[58] = StrongboxStepBack() with
+        {
+            Turns = BackTo(PlaceId.OfficeEastWall),
+            AlsoLeadsTo = [PlaceId.LidNote, PlaceId.Strongbox, PlaceId.HeartKeyCompartment],
+        };
         // One shot for each ball; the third one with the bridge, or in words without it.
-        map[59] = PlaceLayout.Empty with { Variants = ["a", "b1", "bJA", "bEN", "c", "d", "e", "f", "g", "h"] };
+        map[59] = PlaceLayout.Empty with
+        {
+            Turns = BackTo(PlaceId.None),
+            AlsoLeadsTo = [PlaceId.TableFromAbove],
+            Variants = ["a", "b1", "bJA", "bEN", "c", "d", "e", "f", "g", "h"],
+        };
     }
 
     /// <summary>
@@ -117,9 +152,17 @@ public static partial class PlaceLayouts
     /// <summary>
     /// The pocket each ball is shot into at place 59, by ball number - 1 (an index into
     /// <see cref="TableTopPockets"/>): its nearest pocket with a clear run, whose cue comes in over no
-    /// other ball still on the table. So ball 1 goes into the south-west corner, 2 into the north-west
-    /// corner, 5 into the north-east corner (ball 9 stands across its way to the south middle) and 8
-    /// into the south middle.
+    /// other ball still on the table and stays clear of the open item bar and the buttons above it. So
+    /// ball 1 goes into the south-west corner, 2 into the north-west corner, 5 into the north-east
+    /// corner (ball 9 stands across its way to the south middle) and 8 into the north-west corner (into
+    /// the south middle its cue ball would lie under the bar).
     /// </summary>
-    public static readonly int[] TableTopPocketOf = [0, 1, 4, 1, 5, 2, 3, 2, 3];
+    public static readonly int[] TableTopPocketOf = [0, 1, 4, 1, 5, 2, 3, 1, 3];
+
+    /// <summary>
+    /// How far the cue comes in off the line from the pocket through the ball, in degrees, by ball
+    /// number - 1: 0 a straight shot; ball 5 is cut from the left, so its cue stays below the open bar
+    /// and the menu button instead of reaching up across them.
+    /// </summary>
+    public static readonly float[] TableTopCutOf = [0, 0, 0, 0, -45, 0, 0, 0, 0];
 }

@@ -1,3 +1,5 @@
+using BilliardBarEscape.Game.Progress;
+
 namespace BilliardBarEscape.Game.Places.Layout;
 
 /// <summary>
@@ -12,23 +14,64 @@ public static partial class PlaceLayouts
     static partial void AddPlaces60To69(Dictionary<int, PlaceLayout> map)
     {
         // The gun on the booth's stand; "a" once it is glued.
-        map[60] = new PlaceLayout([], [T(110, 380, 550, 320)]) { Variants = ["a"] };
-        map[62] = TableFromAbove();
-        map[63] = CueRack();
-        map[64] = BigNeon();
+        map[60] = new PlaceLayout([], [T(110, 380, 550, 320)])
+        {
+            Turns = BackTo(PlaceId.BoothStand),
+            AlsoLeadsTo = [PlaceId.ShootingGame],
+            Variants = ["a"],
+        };
+        map[62] = TableFromAbove() with
+        {
+            Turns = BackTo(PlaceId.StartView),
+            AlsoLeadsTo = [PlaceId.Shot],
+        };
+        map[63] = CueRack() with
+        {
+            Turns = Turn(PlaceId.SouthWestCorner, PlaceId.WestWall, PlaceId.WestWall),
+            BackLeadsWhereThePlayerCameFrom = true,
+        };
+        map[64] = BigNeon() with
+        {
+            Turns = BackTo(PlaceId.StartView),
+            BackLeadsWhereThePlayerCameFrom = true,
+        };
         // The plug lying loose on the floor below the socket, and the socket with it; the box reaches
         // down past the plug and its shadow, so the plug is not cut off where the overlay ends.
-        map[65] = new PlaceLayout([R(200, 380, 440, 470)], [T(200, 380, 440, 470)]);
-        map[66] = Booth();
-        // Drink posters d1 and d0 and shooting poster p1, hung side by side above the wainscot.
-        map[67] = new PlaceLayout([], [T(PosterWall67[0].X, PosterWall67[0].Y, PosterWall67[0].W, PosterWall67[0].H), T(PosterWall67[1].X, PosterWall67[1].Y, PosterWall67[1].W, PosterWall67[1].H), T(PosterWall67[2].X, PosterWall67[2].Y, PosterWall67[2].W, PosterWall67[2].H)]);
+        map[65] = new PlaceLayout([R(200, 380, 440, 470)], [T(200, 380, 440, 470)])
+        {
+            Turns = BackTo(PlaceId.SocketCorner),
+        };
+        map[66] = Booth() with
+        {
+            Turns = Turn(PlaceId.SouthWestCorner, PlaceId.WestWall, PlaceId.LoungeDoor),
+            // The booth leads to the stand, or to the prize once every round is cleared; board 2 opens as view 2.
+            TapMoves = [ByProgress, To(PlaceId.Board, Flag.BoardView, 2)],
+            AlsoLeadsTo = [PlaceId.BoothStand, PlaceId.Prize],
+        };
+        // Drink posters d1 and d0 side by side, shooting poster p1 under them.
+        map[67] = new PlaceLayout([], [T(PosterWall67[0].X, PosterWall67[0].Y, PosterWall67[0].W, PosterWall67[0].H), T(PosterWall67[1].X, PosterWall67[1].Y, PosterWall67[1].W, PosterWall67[1].H), T(PosterWall67[2].X, PosterWall67[2].Y, PosterWall67[2].W, PosterWall67[2].H)])
+        {
+            Turns = Turn(PlaceId.SouthWestCorner, PlaceId.WestWall, PlaceId.ShootingBooth),
+            TapMoves = [DrinkPoster(1), DrinkPoster(0), ShootingPoster(1)],
+        };
         // Drink poster d6 and shooting poster p6 on the east wall.
-        map[68] = PosterPair();
-        map[69] = Selector();
+        map[68] = PosterPair() with
+        {
+            Turns = Turn(PlaceId.OfficeDoor, PlaceId.EastWall, PlaceId.SouthEastCorner),
+            TapMoves = [DrinkPoster(6), ShootingPoster(6)],
+        };
+        map[69] = Selector() with
+        {
+            Turns = BackTo(PlaceId.None),
+            AlsoLeadsTo = [PlaceId.MeterBox],
+        };
     }
 
-    /// <summary>Drink posters d1 and d0 and shooting poster p1 at place 67, between the turn buttons and below the open inventory bar.</summary>
-    public static readonly PicRect[] PosterWall67 = [R(190, 240, 122, 213), R(323, 240, 122, 213), R(456, 240, 122, 213)];
+    /// <summary>
+    /// Drink posters d1 and d0 side by side and shooting poster p1 hung under them between, at place 67:
+    /// between the turn buttons, below the open inventory bar and above the back button.
+    /// </summary>
+    public static readonly PicRect[] PosterWall67 = [R(200, 236, 160, 280), R(408, 236, 160, 280), R(304, 556, 160, 280)];
 
     /// <summary>A drink poster and a shooting poster side by side, between the turn buttons (places 68 and 73).</summary>
     private static PlaceLayout PosterPair() => new([], [T(190, 240, 189, 330), T(392, 240, 189, 330)]);
@@ -60,7 +103,7 @@ public static partial class PlaceLayouts
     /// </summary>
     private static PlaceLayout Booth() => new(
         [R(250, 560, 170, 50), R(440, 570, 80, 40)],
-        [T(190, 240, 388, 460), T(588, 250, 72, 125)])
+        [T(190, 240, 388, 560), T(588, 250, 72, 125)])
     {
         Variants = ["a"],
     };

@@ -28,14 +28,38 @@ public static partial class PlaceLayouts
     static partial void AddPlaces70To75(Dictionary<int, PlaceLayout> map)
     {
         // The coin slot, the keypad and the coin return.
-        map[70] = new PlaceLayout([], [T(440, 230, 100, 70), T(260, 420, 220, 220), T(300, 700, 160, 120)]);
-        map[71] = MeterBox();
-        map[72] = PlaceLayout.Empty;
+        map[70] = new PlaceLayout([], [T(440, 230, 100, 70), T(260, 420, 220, 220), T(300, 700, 160, 120)])
+        {
+            Turns = BackTo(PlaceId.LoungeDoor),
+            AlsoLeadsTo = [PlaceId.TelephoneKeypad, PlaceId.CoinReturn],
+        };
+        map[71] = MeterBox() with
+        {
+            Turns = BackTo(PlaceId.OfficeNorthWall),
+            AlsoLeadsTo = [PlaceId.MeterSelector],
+        };
+        map[72] = PlaceLayout.Empty with
+        {
+            Turns = Turn(PlaceId.SouthWall, PlaceId.StartView, PlaceId.StartView),
+            BackLeadsWhereThePlayerCameFrom = true,
+        };
         // Drink poster d2 and shooting poster p5 on the west wall.
-        map[73] = PosterPair();
-        map[74] = Cabinet();
+        map[73] = PosterPair() with
+        {
+            Turns = Turn(PlaceId.Cabinet, PlaceId.SouthWestCorner, PlaceId.WestWall),
+            TapMoves = [DrinkPoster(2), ShootingPoster(5)],
+        };
+        map[74] = Cabinet() with
+        {
+            Turns = Turn(PlaceId.ExitDoor, PlaceId.SouthWall, PlaceId.WestWall),
+            AlsoLeadsTo = [PlaceId.NeonDial, PlaceId.Niche, PlaceId.BallRack, PlaceId.CabinetLocks, PlaceId.CabinetCompartment],
+        };
         // Overlay 0 the coin on the tray; tap area 0 the coin, 1 the ball case's socket.
-        map[75] = new PlaceLayout([R(170, 520, 130, 120)], [T(170, 520, 130, 120), T(330, 300, 290, 500)]);
+        map[75] = new PlaceLayout([R(170, 520, 130, 120)], [T(170, 520, 130, 120), T(330, 300, 290, 500)])
+        {
+            Turns = BackTo(PlaceId.Cabinet),
+            AlsoLeadsTo = [PlaceId.BallRack],
+        };
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using BilliardBarEscape.Engine;
+using BilliardBarEscape.Game.Progress;
 
 namespace BilliardBarEscape.Game.Places.Layout;
 
@@ -37,6 +38,19 @@ public sealed record Caption(string Japanese, string English, string Clip);
 /// </summary>
 public readonly record struct CaptionSpot(PicRect Rect, Caption Caption);
 
+/// <summary>Where the three move buttons lead: a place, or <see cref="PlaceId.None"/> for a hidden button.</summary>
+public readonly record struct Turns(PlaceId Left, PlaceId Back, PlaceId Right)
+{
+    /// <summary>The places the shown buttons lead to.</summary>
+    public IEnumerable<PlaceId> Targets => new[] { Left, Back, Right }.Where(p => p != PlaceId.None);
+}
+
+/// <summary>
+/// A tap area that moves to another place. When the target is a close-up that several places open
+/// (a coaster, a board, a poster), the flag that tells it which view to show is written first.
+/// </summary>
+public readonly record struct TapMove(PlaceId Place, Flag? ViewFlag = null, int View = 0);
+
 /// <summary>One picture a place declares: its resource path and the box it is painted at and shown in.</summary>
 public readonly record struct PlacePicture(string Path, PicRect Box);
 
@@ -55,6 +69,27 @@ public sealed record PlaceLayout(PicRect[] Overlays, TapSpot[] TapAreas)
 
     /// <summary>The caption areas "captionAreaK": things that answer a tap with a line and change nothing.</summary>
     public CaptionSpot[] Captions { get; init; } = [];
+
+    /// <summary>Where the move buttons lead; every place declares them, None where a button is hidden.</summary>
+    public Turns? Turns { get; init; }
+
+    /// <summary>Where tap area K leads, for the first tap areas, those that only move.</summary>
+    public TapMove[] TapMoves { get; init; } = [];
+
+    /// <summary>The other places the place's own steps move to: a gimmick, a delayed step, a button it changes.</summary>
+    public PlaceId[] AlsoLeadsTo { get; init; } = [];
+
+    /// <summary>The back button leads to the place the player came from (the declared back is where it leads when there is none).</summary>
+    public bool BackLeadsWhereThePlayerCameFrom { get; init; }
+
+    /// <summary>A tap here can walk out of the bar to the clear screen.</summary>
+    public bool LeadsOut { get; init; }
+
+    /// <summary>Every place this place leads to, each once: its turns, its tap moves and its own steps' moves.</summary>
+    public IEnumerable<PlaceId> Ways => (Turns?.Targets ?? []).Concat(TapMoves.Select(m => m.Place)).Concat(AlsoLeadsTo).Where(p => p != PlaceId.None).Distinct();
+
+    /// <summary>Whether the place declares a way to <paramref name="place"/>.</summary>
+    public bool LeadsTo(PlaceId place) => Ways.Contains(place);
 
     /// <summary>
     /// The background's other states, by the letters that follow its name ("a" for "placeNa", "bJA"
@@ -159,6 +194,27 @@ public static partial class PlaceLayouts
 
     /// <summary>Shorthand for a caption area: the thing's rectangle and what it says.</summary>
     public static CaptionSpot Says(Caption caption, int x, int y, int w, int h) => new(new PicRect(x, y, w, h), caption);
+
+    /// <summary>Shorthand for the turns: left, back and right.</summary>
+    public static Turns Turn(PlaceId left, PlaceId back, PlaceId right) => new(left, back, right);
+
+    /// <summary>Shorthand for the turns of a close-up: only the back button, to <paramref name="back"/>.</summary>
+    public static Turns BackTo(PlaceId back) => new(PlaceId.None, back, PlaceId.None);
+
+    /// <summary>Shorthand for a tap move, with the view flag it writes first when it has one.</summary>
+    public static TapMove To(PlaceId place, Flag? viewFlag = null, int view = 0) => new(place, viewFlag, view);
+
+    /// <summary>A tap area whose place depends on the progress: the place decides, among the places its layout also leads to.</summary>
+    public static TapMove ByProgress => new(PlaceId.None);
+
+    /// <summary>The cabinet, tapped from across the table: the close-up of the first of its puzzles still open.</summary>
+    public static PlaceId[] CabinetCloseUps => [PlaceId.Cabinet, PlaceId.BallRack, PlaceId.CabinetLocks, PlaceId.CabinetCompartment];
+
+    /// <summary>Drink poster d<paramref name="copy"/>: its close-up tells which by the drink-poster view.</summary>
+    public static TapMove DrinkPoster(int copy) => new(PlaceId.DrinkPoster, Flag.DrinkPosterView, copy);
+
+    /// <summary>A copy of the shooting poster: its close-up tells which by the poster view.</summary>
+    public static TapMove ShootingPoster(int copy) => new(PlaceId.ShootingPoster, Flag.PosterView, copy);
 
     /// <summary>Shorthand for a tap area the scene starts hidden.</summary>
     public static TapSpot Hidden(int x, int y, int w, int h) => new(new PicRect(x, y, w, h), StartsHidden: true);
