@@ -33,7 +33,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Texture2D _white;
     private readonly Texture2D _disc;
     private readonly FontSystem _fonts;
-    private readonly List<SpriteRenderer> _worldScratch = [];
+    private readonly List<(int Order, int Index, SpriteRenderer Renderer)> _worldScratch = [];
     private readonly List<Item> _drawn = [];
     private readonly List<Item> _planned = [];
     private XnaColor _plannedClear;
@@ -178,14 +178,15 @@ public sealed class SceneRenderer : IDisposable
         {
             if (r.sprite is not null && r.enabled && r.gameObject.activeInHierarchy)
             {
-                _worldScratch.Add(r);
+                _worldScratch.Add((r.sortingOrder, _worldScratch.Count, r));
             }
         }
-        // A stable sort keeps object order among equal sorting orders.
-        var ordered = _worldScratch.Select((r, i) => (r, i)).OrderBy(t => t.r.sortingOrder).ThenBy(t => t.i).Select(t => t.r).ToList();
+        // Sorted by order, then by object order among equal orders (a stable sort), in the one
+        // reused list: this runs every frame of a still screen too.
+        _worldScratch.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
         var light = rt.Scenes.FindObjectOfType<DirectionalLight>();
         var factor = light is null ? 1f : DirectionalLight.BrightnessFactor(light.intensity);
-        foreach (var r in ordered)
+        foreach (var (_, _, r) in _worldScratch)
         {
             PlanWorldSprite(r, mapping, ToXna(r.color) * Math.Min(1f, factor));
         }
