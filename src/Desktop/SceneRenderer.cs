@@ -99,7 +99,13 @@ public sealed class SceneRenderer : IDisposable
         var camera = rt.Scenes.FindObjectOfType<Camera>();
         var mapping = rt.Mapping;
         _worldPixels = mapping.PixelsPerWorldUnit;
-        _pixelScale = rt.Resources.PixelScale;
+        if (rt.Resources.PixelScale != _pixelScale)
+        {
+            // The window took a new size: the texts' glyphs are rasterised at the new sizes from
+            // now on, and those of the old sizes are let go instead of filling the atlas.
+            _pixelScale = rt.Resources.PixelScale;
+            _fonts.Reset();
+        }
         _plannedClear = ToXna(camera?.backgroundColor ?? Rgba.Black);
         PlanWorld(rt, mapping);
         foreach (var bar in mapping.Bars())

@@ -465,13 +465,16 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// In a step that draws nothing (the player stands still) and while no click waits: the
-    /// texture of one picture painted ahead is made, so a move to it only shows it; once all are
+    /// In a step that draws nothing (the player stands still) and while no click waits: textures
+    /// of pictures painted ahead are made, so a move to one only shows it; once all are
     /// made, the memory the painters freed is given back; and the pixel arrays of pictures now in
     /// textures are collected in the background, rather than carried until the collector would
     /// get to them.
     /// </summary>
     private bool _giveBackDue;
+
+    /// <summary>How much of a still step may go to making textures of pictures painted ahead.</summary>
+    private const int UploadMilliseconds = 4;
 
     private void UploadAhead()
     {
@@ -480,7 +483,20 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             return;
         }
         var res = _session.Runtime.Resources;
-        if (_renderer.UploadOneAhead(res))
+        // Textures are made while a few milliseconds of the step are left, so pixels do not wait
+        // long (each waiting painting holds its pixel array); a click coming in meanwhile waits at
+        // most for the one being made.
+        var until = Stopwatch.GetTimestamp() + (Stopwatch.Frequency * UploadMilliseconds / 1000);
+        var made = false;
+        while (!_events.Pointer.HasButton && _renderer.UploadOneAhead(res))
+        {
+            made = true;
+            if (Stopwatch.GetTimestamp() >= until)
+            {
+                break;
+            }
+        }
+        if (made)
         {
             _giveBackDue = true;
         }
