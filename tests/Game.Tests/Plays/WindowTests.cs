@@ -37,30 +37,29 @@ public class WindowTests
     }
 
     /// <summary>
-    /// In a portrait full-HD window the bar is painted at the window's own size, not stretched from
-    /// a smaller picture: the screenshot keeps detail that a trip through 540 x 960 and back loses.
-    /// Measured so (Mitchell both ways), place 0 stretched from its 768 x 1024 picture keeps 0.011,
-    /// painted at the window's size 0.023.
+    /// A window that grows to portrait full HD shows the bar painted again at its new size, not
+    /// stretched from the smaller picture: the screenshot keeps detail that a trip through
+    /// 540 x 960 and back loses. Measured so (Mitchell both ways), place 0 stretched from its
+    /// 768 x 1024 picture keeps 0.011, painted at the window's size 0.023.
     /// </summary>
     [SkippableFact]
-    public void A_full_hd_window_shows_the_bar_as_sharp_as_its_pixels()
+    public void A_window_grown_to_full_hd_shows_the_bar_as_sharp_as_its_pixels()
     {
-        var xvfb = FindOnPath("xvfb-run");
-        Assert.False(Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1" && xvfb is null, "this test opens a window: install Xvfb (apt-get install xvfb)");
-        Skip.If(xvfb is null, "no xvfb-run: a 1080 x 1920 window needs a virtual display of that size");
+        var xvfb = XvfbAndXdotool("resizes");
         var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
         try
         {
-            var shot = Path.Combine(dir, "place0.png");
-            var script = Path.Combine(dir, "sharp.play");
-            // The first frame shows pictures at their own size; the sharp ones follow once the window has kept its size a moment.
-            File.WriteAllText(script, $"pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 2.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
-            var (code, output) = PlayTests.RunGame(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "1080x1920"], xvfb,
-                ["-a", "-s", "-screen 0 1200x2000x24 -noreset"]);
-            Assert.True(code == 0, output);
-            using var bitmap = SKBitmap.Decode(shot);
-            Assert.Equal((1080, 1920), (bitmap.Width, bitmap.Height));
-            var detail = DetailBeyond(bitmap, 540, 960);
+            string Shot(string name) => Path.Combine(dir, name + ".png");
+            var play = Path.Combine(dir, "grow.play");
+            File.WriteAllLines(play, [
+                "pref privacyPolicy int 1", "pref firstBoot int 1", "wait 0.1", "tap BtnStart", "wait 1.5",
+                "screenshot " + Shot("small"), "wait 3", "expect place 0", "screenshot " + Shot("grown"), "wait 0.1"]);
+            PlayWithXdotool(xvfb, dir, play, "540x960", """
+                ready small && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool windowsize "$w" 1080 1920
+                """, screen: "1200x2000");
+            using var grown = SKBitmap.Decode(Shot("grown"));
+            Assert.Equal((1080, 1920), (grown.Width, grown.Height));
+            var detail = DetailBeyond(grown, 540, 960);
             Assert.True(detail >= 0.018, $"detail beyond 540 x 960: {detail:0.0000}");
         }
         finally
@@ -652,7 +651,7 @@ public class WindowTests
     /// and asserts the play passed. In the script, <c>ready NAME</c> waits until the play's
     /// screenshot NAME.png exists (the play is ready for what comes next).
     /// </summary>
-    private static void PlayWithXdotool(string xvfb, string dir, string play, string size, string actions)
+    private static void PlayWithXdotool(string xvfb, string dir, string play, string size, string actions, string screen = "1280x1024")
     {
         var script = Path.Combine(dir, "xdotool.sh");
         File.WriteAllText(script, $$"""
@@ -663,7 +662,7 @@ public class WindowTests
             {{actions}}
             wait $game
             """.Replace("\r", ""));
-        var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24 -noreset", "bash", script]);
+        var (code, output) = PlayTests.RunProgram(xvfb, ["-a", "-s", $"-screen 0 {screen}x24 -noreset", "bash", script]);
         Assert.True(code == 0, output);
         Assert.Contains("PASS", output);
     }
