@@ -17,8 +17,7 @@ namespace BilliardBarEscape.Desktop;
 /// The game steps 60 times a second and the window sleeps in between, until the next step is due or
 /// a click comes in (a click is stepped at once). A frame is drawn only when it would look different
 /// from the last one drawn (something moves, fades or counts down) or the window was uncovered or
-/// resized; nothing is drawn while it is minimised, and while it has lost the focus only what
-/// uncovering or resizing asks for. A still screen costs next to nothing.
+/// resized; nothing is drawn while it is minimised. A still screen costs next to nothing.
 /// </para>
 /// </summary>
 public sealed class WindowGame : Microsoft.Xna.Framework.Game
@@ -420,11 +419,10 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             _seenSize = size;
             _redrawFrames = RedrawFrames;
         }
+        // Also without the focus: the game goes on (a delayed step moves the player on, and without
+        // a window manager a click still reaches it), and a window showing a place the player has
+        // left gets its next click on a place they cannot see.
         var wanted = _redrawFrames > 0;
-        if (!wanted && !IsActive)
-        {
-            return false;
-        }
         return Prepare() || wanted;
     }
 
