@@ -266,17 +266,17 @@ public class WindowTests
             File.WriteAllText(play, string.Join('\n',
                 saved + "start-game", "select-item Glue", "screenshot " + Path.Combine(dir, "glue.png"),
                 "wait-until log \"OnApplicationPause true\" 30", "tap tapArea0", "expect flag GlueApplied 1", "wait-until place 29",
-                "wait-until log \"OnApplicationPause false\" 30", "screenshot " + Path.Combine(dir, "back.png"),
+                "wait 0.5", "set flag Unused79 1", "wait-until log \"OnApplicationPause false\" 30", "screenshot " + Path.Combine(dir, "back.png"),
                 "wait-until flag Target0Hit+7 1 30", "screenshot " + Path.Combine(dir, "shot.png"), ""));
-            // The screen as the X server shows it is copied once the save says the game is at the
-            // shooting game (saved a tenth of a second or more after that frame was due). The click
-            // waits for the game to have the focus again: SDL drops a click that comes with the focus.
+            // The screen as the X server shows it is copied half a second of game time after the
+            // move, when the play marks the save (an unused flag); the click waits for the game to
+            // have the focus again, as SDL drops a click that comes with the focus.
             var (code, output) = UnderWindowManager("openbox", dir, $$"""
                 xev -geometry 160x160+1100+840 >/dev/null 2>&1 & other=$!
                 start_game --play "{{play}}" --data-dir "{{save}}" --size {{size.Width}}x{{size.Height}}
                 ready glue $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) &&
                   xdotool search --sync --onlyvisible --name "Event Tester" windowactivate --sync mousemove 1275 5 &&
-                  for i in $(seq 600); do grep -q '"currentPlace": *29' "{{save}}/prefs.json" 2>/dev/null && break; kill -0 $g || break; sleep 0.05; done &&
+                  for i in $(seq 1200); do grep -o '"gimmickFlag": "[^"]*"' "{{save}}/prefs.json" 2>/dev/null | grep -q '1,"$' && break; kill -0 $g || break; sleep 0.05; done &&
                   cp "{{dir}}/Xvfb_screen0" "{{dir}}/away.xwd" && xwininfo -id "$w" > "{{dir}}/window.txt" &&
                   xdotool windowactivate --sync "$w" &&
                   ready back $g && xdotool mousemove --window "$w" {{gun}} mousedown 1 sleep 0.08 mouseup 1
