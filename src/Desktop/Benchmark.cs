@@ -27,8 +27,208 @@ public static class Benchmark
         }
         MusicFigures();
         WalkthroughFigures(options);
-        return WindowFigures(options);
+        var code = WindowFigures(options);
+        WindowWalkFigures();
+        StartupFigures();
+        return code;
     }
+
+    /// <summary>Clicks of each window walk in the whole benchmark, and the pause a player takes between two.</summary>
+    private const int WalkClicks = 240;
+    private const double WalkPauseSeconds = 0.5;
+
+    /// <summary>The window sizes walked: a small portrait window and a portrait full-HD screen.</summary>
+    private static readonly (int Width, int Height)[] WalkSizes = [(540, 960), (1080, 1920)];
+
+    /// <summary>
+    /// The walk through the bar with real clicks, at each size, each in a window of its own on a
+    /// virtual display of its own (real clicks must not take the pointer of whoever runs this).
+    /// </summary>
+    private static void WindowWalkFigures()
+    {
+        foreach (var (w, h) in WalkSizes)
+        {
+            foreach (var line in RunSelf($"--benchmark-walk {WalkClicks} --size {w}x{h}", (w, h)))
+            {
+                Console.Out.WriteLine(line);
+            }
+        }
+    }
+
+    /// <summary>The walk in this process's window: <paramref name="clicks"/> real clicks, then the move times and the memory.</summary>
+    public static int Walk(Options options, int clicks)
+    {
+        var walk = new WindowWalk(clicks, WalkPauseSeconds);
+        var (w, h) = (options.Width ?? 540, options.Height ?? 960);
+        if (!walk.CanClick)
+        {
+            Console.Out.WriteLine($"window walk at {w}x{h}: skipped (no X server with the test extension to click with)");
+            return 0;
+        }
+        var dir = Directory.CreateTempSubdirectory("bbe-bench-walk-").FullName;
+        try
+        {
+            using (var game = new WindowGame(options with { DataDir = Path.Combine(dir, "save"), Width = w, Height = h }) { Walk = walk })
+            {
+                game.Run();
+            }
+            var times = walk.MoveTimes.Order().ToList();
+            var over = times.Count(t => t > 1000.0 / 60);
+            var draws = walk.DrawTimes.Order().ToList();
+            var shows = walk.PresentTimes.Order().ToList();
+            Console.Out.WriteLine($"window: move between two places ({times.Count} moves): median {Percentile(times, 0.5):0.00} ms, p95 {Percentile(times, 0.95):0.00} ms, frames over 16.7 ms: {over}, at {w}x{h} ({walk.Clicks} clicks{(walk.LostClicks > 0 ? $", {walk.LostClicks} lost" : "")})");
+            Console.Out.WriteLine($"window: of which drawing the frame: median {Percentile(draws, 0.5):0.00} ms, p95 {Percentile(draws, 0.95):0.00} ms; moves that painted on the spot: {walk.PaintedOnTheSpot}, that made a texture: {walk.MadeTexturesWhileDrawing}; then showing it (the window system): median {Percentile(shows, 0.5):0.00} ms, p95 {Percentile(shows, 0.95):0.00} ms, at {w}x{h}");
+            foreach (var (at, bytes, detail) in walk.Memory)
+            {
+                Console.Out.WriteLine($"window: process RSS {(at == 0 ? "on entering the bar" : $"after {at} clicks")}: {bytes / 1e6:0} MB at {w}x{h} ({detail})");
+            }
+            return walk.Finished ? 0 : 1;
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>Launches of each build measured for the start-up.</summary>
+    private const int StartupLaunches = 5;
+
+    /// <summary>
+    /// From launch to the title's first drawn frame, for this build and for the published one when
+    /// there is one (README, "Installing": out/linux-x64), each the median of a few launches.
+    /// </summary>
+    private static void StartupFigures()
+    {
+        var builds = new List<(string Label, string? Program)> { ("this build", null) };
+        if (PublishedProgram() is { } published)
+        {
+            builds.Add(("published build " + Path.GetRelativePath(Environment.CurrentDirectory, published), published));
+        }
+        foreach (var (label, program) in builds)
+        {
+            var times = new List<double>();
+            for (var i = 0; i < StartupLaunches; i++)
+            {
+                var line = RunSelf("--benchmark-startup", (576, 1024), program).FirstOrDefault(l => l.StartsWith("startup ", StringComparison.Ordinal));
+                if (line is not null && double.TryParse(line["startup ".Length..], System.Globalization.CultureInfo.InvariantCulture, out var ms))
+                {
+                    times.Add(ms);
+                }
+            }
+            times.Sort();
+            Console.Out.WriteLine(times.Count == 0
+                ? $"start-up, {label}: not measured (no window could be opened)"
+                : $"start-up, {label}: launch to the title's first drawn frame: median {Percentile(times, 0.5):0} ms, best {times[0]:0} ms ({times.Count} launches)");
+        }
+    }
+
+    /// <summary>This process's window up to the title's first drawn frame; prints the time since launch.</summary>
+    public static int Startup(Options options)
+    {
+        var dir = Directory.CreateTempSubdirectory("bbe-bench-start-").FullName;
+        try
+        {
+            using var game = new WindowGame(options with { DataDir = Path.Combine(dir, "save"), Width = options.Width ?? 576, Height = options.Height ?? 1024 }) { CloseOnTitle = true };
+            game.Run();
+            if (game.TitleShownAfterLaunch is { } t)
+            {
+                Console.Out.WriteLine(FormattableString.Invariant($"startup {t.TotalMilliseconds:0.0}"));
+                return 0;
+            }
+            return 1;
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>The published build of this repository (README, "Installing"), when it was made.</summary>
+    private static string? PublishedProgram()
+    {
+        var name = OperatingSystem.IsWindows() ? "BilliardBarEscape.exe" : "BilliardBarEscape";
+        var rid = (OperatingSystem.IsWindows() ? "win-" : OperatingSystem.IsMacOS() ? "osx-" : "linux-")
+            + System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString().ToLowerInvariant();
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+        {
+            var program = Path.Combine(d.FullName, "out", rid, name);
+            if (File.Exists(Path.Combine(d.FullName, "BilliardBarEscape.sln")))
+            {
+                return File.Exists(program) ? program : null;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Runs this program (or <paramref name="program"/>) with the arguments in a window of its own:
+    /// under its own virtual display when xvfb-run is there, else on this display. Gives its output lines.
+    /// </summary>
+    private static List<string> RunSelf(string arguments, (int Width, int Height) window, string? program = null)
+    {
+        var self = program ?? Environment.ProcessPath ?? "dotnet";
+        var command = new List<string>();
+        if (program is null && Path.GetFileNameWithoutExtension(self) == "dotnet")
+        {
+            command.Add(typeof(Benchmark).Assembly.Location);
+        }
+        command.AddRange(arguments.Split(' '));
+        var xvfb = FindOnPath("xvfb-run");
+        ProcessStartInfo start;
+        if (xvfb is not null)
+        {
+            start = new ProcessStartInfo(xvfb) { ArgumentList = { "-a", "-s", $"-screen 0 {window.Width + 64}x{window.Height + 64}x24", self } };
+        }
+        else if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            start = new ProcessStartInfo(self);
+        }
+        else
+        {
+            return [$"window ({arguments}): skipped (no display and no xvfb-run)"];
+        }
+        foreach (var a in command)
+        {
+            start.ArgumentList.Add(a);
+        }
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        // A virtual display now and then fails to come up beside one just closed: one more try.
+        for (var attempt = 0; ; attempt++)
+        {
+            using var process = Process.Start(start)!;
+            var errors = new List<string>();
+            process.ErrorDataReceived += (_, e) =>
+            {
+                if (e.Data is { Length: > 0 } line)
+                {
+                    lock (errors)
+                    {
+                        errors.Add(line);
+                    }
+                }
+            };
+            process.BeginErrorReadLine();
+            var lines = new List<string>();
+            while (process.StandardOutput.ReadLine() is { } line)
+            {
+                lines.Add(line);
+            }
+            process.WaitForExit();
+            var figures = lines.Where(l => l.StartsWith("window", StringComparison.Ordinal) || l.StartsWith("startup ", StringComparison.Ordinal)).ToList();
+            if (figures.Count > 0 || attempt == 1)
+            {
+                lock (errors)
+                {
+                    return figures.Count > 0 ? figures : [$"window ({arguments}): no figures (exit code {process.ExitCode}): {errors.LastOrDefault() ?? "nothing on standard error"}"];
+                }
+            }
+        }
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
 
     /// <summary>Start-up, moves, memory and idle cost headless; false when the game did not come up.</summary>
     private static bool MoveFigures(Options options)
@@ -122,8 +322,39 @@ public static class Benchmark
         }
         idle.Stop();
         Console.Out.WriteLine($"idle frame, game logic only (headless): {idle.Elapsed.TotalMilliseconds * 1000 / idleFrames:0} us");
+        LookAheadFigures(runtime, controller, built);
         runtime.Quit();
         return true;
+    }
+
+    /// <summary>
+    /// What the look ahead costs a worker after each move: a second game in a copy of the save
+    /// takes every way out of the place and notes the pictures there (no painting), for each place.
+    /// </summary>
+    private static void LookAheadFigures(EngineRuntime runtime, GameScreenController controller, List<PlaceId> built)
+    {
+        var times = new List<double>();
+        var pictures = new List<int>();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var n in built)
+        {
+            var saved = new Dictionary<string, object?>
+            {
+                [SaveKeys.GimmickFlags] = runtime.Prefs.GetString(SaveKeys.GimmickFlags),
+                [SaveKeys.FirstBoot] = 1,
+                [SaveKeys.PrivacyPolicy] = 1,
+                [SaveKeys.CurrentPlace] = (int)n,
+            };
+            controller.MoveTo(n);
+            var ways = new DeclaredWays().From(runtime);
+            var sw = Stopwatch.StartNew();
+            var found = PicturesAhead.Rehearse(saved, ("English", null), ways);
+            times.Add(sw.Elapsed.TotalMilliseconds);
+            pictures.Add(found.Count);
+        }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        times.Sort();
+        Console.Out.WriteLine($"look ahead from a place (a copy of the game takes each way out, on a worker): median {Percentile(times, 0.5):0.0} ms, p95 {Percentile(times, 0.95):0.0} ms, {pictures.Average():0.0} pictures named and {allocated / 1e6 / built.Count:0.0} MB allocated on average ({built.Count} places)");
     }
 
     /// <summary>

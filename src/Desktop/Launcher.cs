@@ -60,6 +60,14 @@ public static class Launcher
             return 2;
         }
         using var logFile = LogFile.Open(DataFolder.Resolve(options.DataDir), options.Verbose);
+        if (options.BenchmarkWalk is { } clicks)
+        {
+            return Benchmark.Walk(options, clicks);
+        }
+        if (options.BenchmarkStartup)
+        {
+            return Benchmark.Startup(options);
+        }
         if (options.Benchmark)
         {
             return Benchmark.Run(options);

@@ -13,6 +13,12 @@ public sealed record Options
 
     public bool Benchmark { get; init; }
 
+    /// <summary>Only the benchmark's walk in the window: this many real clicks through the bar, then its figures.</summary>
+    public int? BenchmarkWalk { get; init; }
+
+    /// <summary>Only the time from launch to the title's first drawn frame, printed; then the window closes.</summary>
+    public bool BenchmarkStartup { get; init; }
+
     public int? Width { get; init; }
 
     public int? Height { get; init; }
@@ -42,6 +48,9 @@ public sealed record Options
           --lang ja|en        play in Japanese or English instead of the system language
           --size WxH          window size in pixels for this run (default: the size kept, or 9:16 fitted to the monitor)
           --benchmark         print start-up, move and idle-frame times and memory, then exit
+          --benchmark-walk N  only the benchmark's walk: N real clicks through the bar in the window
+                              (at --size), then the move times and the memory (needs X11)
+          --benchmark-startup only the time from launch to the title's first drawn frame
           --verbose           print every log line
           --write-icon FILE   write the game's icon as a PNG file and exit
           --write-icons DIR   write the Windows icon and the icon theme's PNGs into DIR and exit
@@ -101,6 +110,16 @@ public sealed record Options
                     break;
                 case "--benchmark":
                     o = o with { Benchmark = true };
+                    break;
+                case "--benchmark-walk":
+                    if (!int.TryParse(Next(), out var clicks) || clicks < 1)
+                    {
+                        return (o, "--benchmark-walk takes a number of clicks, for example 10000");
+                    }
+                    o = o with { BenchmarkWalk = clicks };
+                    break;
+                case "--benchmark-startup":
+                    o = o with { BenchmarkStartup = true };
                     break;
                 case "--write-icon":
                     var icon = Next();

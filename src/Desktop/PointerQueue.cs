@@ -20,20 +20,28 @@ public sealed class PointerQueue
         Leave,
     }
 
-    private readonly List<(Kind Kind, Vec2 At)> _events = [];
+    private readonly List<(Kind Kind, Vec2 At, long Ticks)> _events = [];
 
     /// <summary>A press or release is waiting: the next frame should not wait for its time.</summary>
     public bool HasButton { get; private set; }
 
-    public void Add(Kind kind, Vec2 at)
+    /// <summary>When the last release handed to the game came in (a stopwatch timestamp); 0 before the first.</summary>
+    public long HandedReleaseTicks { get; private set; }
+
+    /// <summary>Adds an event that came in at <paramref name="ticks"/> (a stopwatch timestamp; now when left out).</summary>
+    public void Add(Kind kind, Vec2 at, long ticks = 0)
     {
+        if (ticks == 0)
+        {
+            ticks = System.Diagnostics.Stopwatch.GetTimestamp();
+        }
         // A flood of moves between two frames only needs the last one.
         if (kind == Kind.Move && _events.Count > 0 && _events[^1].Kind == Kind.Move)
         {
-            _events[^1] = (kind, at);
+            _events[^1] = (kind, at, ticks);
             return;
         }
-        _events.Add((kind, at));
+        _events.Add((kind, at, ticks));
         HasButton |= kind is Kind.Press or Kind.Release;
     }
 
@@ -45,7 +53,7 @@ public sealed class PointerQueue
         var taken = 0;
         for (; taken < _events.Count; taken++)
         {
-            var (kind, at) = _events[taken];
+            var (kind, at, ticks) = _events[taken];
             if (kind == Kind.Press && (pressed || released) || kind == Kind.Release && released)
             {
                 break;
@@ -59,6 +67,7 @@ public sealed class PointerQueue
                 case Kind.Release:
                     input.Release(at);
                     released = true;
+                    HandedReleaseTicks = ticks;
                     break;
                 case Kind.Leave:
                     input.Leave();

@@ -33,7 +33,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Texture2D _white;
     private readonly Texture2D _disc;
     private readonly FontSystem _fonts;
-    private readonly List<SpriteRenderer> _worldScratch = [];
+    private readonly List<(int Order, int Index, SpriteRenderer Renderer)> _worldScratch = [];
     private readonly List<Item> _drawn = [];
     private readonly List<Item> _planned = [];
     private XnaColor _plannedClear;
@@ -61,7 +61,11 @@ public sealed class SceneRenderer : IDisposable
     /// One thing to draw: a sprite (none: a plain box) or a text, where and in what colour. Two
     /// frames with the same items look the same, so a frame equal to the last drawn one is skipped.
     /// </summary>
-    private readonly record struct Item(Layer Layer, Sprite? Sprite, Rectangle Dest, XnaColor Color, string? Text = null, float FontPixels = 0, TextAnchor Alignment = default);
+    private readonly record struct Item(Layer Layer, Sprite? Sprite, Rectangle Dest, XnaColor Color, string? Text = null, float FontPixels = 0, TextAnchor Alignment = default)
+    {
+        /// <summary>The sprite's painting when the frame was planned: a sharper one arriving is a new frame.</summary>
+        public Painting? Painting { get; init; } = Sprite?.Painting;
+    }
 
     public SceneRenderer(GraphicsDevice device)
     {
@@ -94,6 +98,14 @@ public sealed class SceneRenderer : IDisposable
         _planned.Clear();
         var camera = rt.Scenes.FindObjectOfType<Camera>();
         var mapping = rt.Mapping;
+        _worldPixels = mapping.PixelsPerWorldUnit;
+        if (rt.Resources.PixelScale != _pixelScale)
+        {
+            // The window took a new size: the texts' glyphs are rasterised at the new sizes from
+            // now on, and those of the old sizes are let go instead of filling the atlas.
+            _pixelScale = rt.Resources.PixelScale;
+            _fonts.Reset();
+        }
         _plannedClear = ToXna(camera?.backgroundColor ?? Rgba.Black);
         PlanWorld(rt, mapping);
         foreach (var bar in mapping.Bars())
@@ -172,14 +184,15 @@ public sealed class SceneRenderer : IDisposable
         {
             if (r.sprite is not null && r.enabled && r.gameObject.activeInHierarchy)
             {
-                _worldScratch.Add(r);
+                _worldScratch.Add((r.sortingOrder, _worldScratch.Count, r));
             }
         }
-        // A stable sort keeps object order among equal sorting orders.
-        var ordered = _worldScratch.Select((r, i) => (r, i)).OrderBy(t => t.r.sortingOrder).ThenBy(t => t.i).Select(t => t.r).ToList();
+        // Sorted by order, then by object order among equal orders (a stable sort), in the one
+        // reused list: this runs every frame of a still screen too.
+        _worldScratch.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
         var light = rt.Scenes.FindObjectOfType<DirectionalLight>();
         var factor = light is null ? 1f : DirectionalLight.BrightnessFactor(light.intensity);
-        foreach (var r in ordered)
+        foreach (var (_, _, r) in _worldScratch)
         {
             PlanWorldSprite(r, mapping, ToXna(r.color) * Math.Min(1f, factor));
         }
@@ -193,7 +206,37 @@ public sealed class SceneRenderer : IDisposable
     private void PlanWorldSprite(SpriteRenderer r, ScreenMapping mapping, XnaColor color)
     {
         var rect = RectF.FromCenter(r.gameObject.WorldPosition, new Vec2(r.sprite!.Width, r.sprite.Height));
-        _planned.Add(new Item(Layer.World, r.sprite, Pixels(mapping.WorldRectToScreen(rect)), color));
+        PlanSprite(Layer.World, r.sprite, mapping.WorldRectToScreen(rect), color);
+    }
+
+    // Window pixels per world unit, and the scale pictures are painted at, for the frame being planned.
+    private float _worldPixels = 1f;
+    private float _pixelScale = 1f;
+
+    /// <summary>
+    /// A sprite whose own box lies at <paramref name="box"/> on screen: its painting is drawn where
+    /// its pixels lie (a painting at the screen's scale covers whole pixels, one texel each), and the
+    /// sprite hears at what scale it is shown, so a painting at another scale is replaced.
+    /// </summary>
+    private void PlanSprite(Layer layer, Sprite sprite, (float Left, float Top, float Width, float Height) box, XnaColor color)
+    {
+        if (sprite.Width <= 0 || sprite.Height <= 0)
+        {
+            _planned.Add(new Item(layer, sprite, Pixels(box), color));
+            return;
+        }
+        var kx = box.Width / sprite.Width;
+        var ky = box.Height / sprite.Height;
+        sprite.ShownAt(_pixelScale * kx / _worldPixels);
+        // A painting cut from a place picture's pixel grid covers a little more than its box (or, cut
+        // to the columns shown, less): it is drawn where its pixels lie. One painted on its own grid
+        // fills its box exactly.
+        if (sprite.Painting is { } p && p.Scale > 0 && (p.Offset != Vec2.Zero
+            || Math.Abs((p.PixelWidth / p.Scale) - sprite.Width) * p.Scale > 1 || Math.Abs((p.PixelHeight / p.Scale) - sprite.Height) * p.Scale > 1))
+        {
+            box = (box.Left + (p.Offset.X * kx), box.Top + (p.Offset.Y * ky), p.PixelWidth / p.Scale * kx, p.PixelHeight / p.Scale * ky);
+        }
+        _planned.Add(new Item(layer, sprite, Pixels(box), color));
     }
 
     private void PlanUi(EngineRuntime rt, ScreenMapping mapping)
@@ -318,19 +361,32 @@ public sealed class SceneRenderer : IDisposable
             var h = (int)(sprite.Height * scale);
             dest = new Rectangle(dest.X + (dest.Width - w) / 2, dest.Y + (dest.Height - h) / 2, w, h);
         }
-        _planned.Add(new Item(Layer.Ui, sprite, dest, color));
+        PlanSprite(Layer.Ui, sprite, (dest.X, dest.Y, dest.Width, dest.Height), color);
     }
 
     private void PlanSlider(UISlider slider, Rectangle dest)
     {
         var track = new Rectangle(dest.X, dest.Y + dest.Height * 3 / 8, dest.Width, Math.Max(2, dest.Height / 4));
-        _planned.Add(new Item(Layer.Ui, slider.trackSprite, track, slider.trackSprite is null ? new XnaColor(40, 30, 24) : XnaColor.White));
+        PlanBox(slider.trackSprite, track, slider.trackSprite is null ? new XnaColor(40, 30, 24) : XnaColor.White);
         var filled = new Rectangle(track.X, track.Y, (int)(track.Width * slider.NormalizedValue), track.Height);
         _planned.Add(new Item(Layer.Ui, null, filled, ToXna(slider.fillColor)));
         var knob = dest.Height;
         var cx = track.X + (int)(track.Width * slider.NormalizedValue);
         var handle = new Rectangle(cx - knob / 2, dest.Y, knob, knob);
-        _planned.Add(new Item(Layer.Ui, slider.handleSprite, handle, slider.handleSprite is null ? ToXna(slider.fillColor) : XnaColor.White));
+        PlanBox(slider.handleSprite, handle, slider.handleSprite is null ? ToXna(slider.fillColor) : XnaColor.White);
+    }
+
+    /// <summary>A UI box drawn with a sprite, or plain in its colour when there is none.</summary>
+    private void PlanBox(Sprite? sprite, Rectangle dest, XnaColor color)
+    {
+        if (sprite is null)
+        {
+            _planned.Add(new Item(Layer.Ui, null, dest, color));
+        }
+        else
+        {
+            PlanSprite(Layer.Ui, sprite, (dest.X, dest.Y, dest.Width, dest.Height), color);
+        }
     }
 
     private void DrawItem(Item item)
@@ -387,14 +443,57 @@ public sealed class SceneRenderer : IDisposable
             return t;
         }
         var pixels = sprite.Pixels;
-        if (pixels is null)
+        if (pixels is null || sprite.Painting is not { } painting)
         {
             return null;
         }
+        TexturesMadeWhileDrawing++;
+        return Upload(painting, pixels);
+    }
+
+    /// <summary>Makes the texture of one painting made ahead and kept, so a move to it only shows it. False when none waits.</summary>
+    public bool UploadOneAhead(ResourceSystem resources)
+    {
+        if (resources.NextToUpload() is not { Pixels: { } pixels } painting)
+        {
+            return false;
+        }
+        Warm(Upload(painting, pixels));
+        return true;
+    }
+
+    private RenderTarget2D? _warmTarget;
+
+    /// <summary>
+    /// Draws a new texture once, small and off screen: a graphics driver finishes a texture's
+    /// upload only when it is first drawn, which would otherwise fall into the frame of the move.
+    /// </summary>
+    private void Warm(Texture2D texture)
+    {
+        _warmTarget ??= new RenderTarget2D(_device, 4, 4, false, SurfaceFormat.Color, DepthFormat.None);
+        var targets = _device.GetRenderTargets();
+        _device.SetRenderTarget(_warmTarget);
+        _batch.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp);
+        _batch.Draw(texture, new Rectangle(0, 0, 4, 4), XnaColor.White);
+        _batch.End();
+        _device.SetRenderTargets(targets);
+    }
+
+    /// <summary>Bytes of the textures made for pictures and not yet freed.</summary>
+    public static long TextureBytes { get; private set; }
+
+    /// <summary>Textures made while drawing a frame (pictures not made ahead), for the benchmark.</summary>
+    public int TexturesMadeWhileDrawing { get; private set; }
+
+    private Texture2D Upload(Painting painting, SpritePixels pixels)
+    {
         var texture = new Texture2D(_device, pixels.Width, pixels.Height, false, SurfaceFormat.Color);
         texture.SetData(pixels.Rgba);
-        sprite.Native = texture;
-        sprite.DropPixels();
+        var bytes = (long)pixels.Width * pixels.Height * 4;
+        TextureBytes += bytes;
+        texture.Disposing += (_, _) => TextureBytes -= bytes;
+        painting.Native = texture;
+        painting.DropPixels();
         return texture;
     }
 
@@ -408,5 +507,6 @@ public sealed class SceneRenderer : IDisposable
         _disc.Dispose();
         _fonts.Dispose();
         _world?.Dispose();
+        _warmTarget?.Dispose();
     }
 }

@@ -32,6 +32,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     private readonly Options _options;
     private readonly PlayScript? _play;
     private readonly GraphicsDeviceManager _graphics;
+    private readonly PicturesAhead _picturesAhead = new(new DeclaredWays());
     private GameSession _session = null!;
     private SceneRenderer _renderer = null!;
     private WindowEvents _events = null!;
@@ -94,11 +95,24 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     /// <summary>When set, every frame's update and draw times are recorded (the benchmark).</summary>
     public FrameStats? Stats { get; init; }
 
+    /// <summary>The benchmark's start-up: the window closes once the title has been drawn.</summary>
+    public bool CloseOnTitle { get; init; }
+
+    /// <summary>How long after the process was launched the title was first drawn.</summary>
+    public TimeSpan? TitleShownAfterLaunch { get; private set; }
+
+    /// <summary>When set, the benchmark's walk clicks through the bar (see <see cref="WindowWalk"/>).</summary>
+    public WindowWalk? Walk { get; init; }
+
     protected override void Initialize()
     {
         _sdl = new SdlWindow(Window.Handle);
         _x11 = X11Window.Of(Window.Handle);
         _session = GameSession.Create(_options, NativeStderr.IntoLog("sound device", MonoGameAudio.TryCreate), InitialSize(SdlWindow.Monitors()), _play);
+        if (Walk is not null)
+        {
+            WindowWalk.PrepareSave(_session.Runtime.Prefs);
+        }
         RestoreWindow();
         if (_session.Player is not null)
         {
@@ -306,6 +320,8 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     {
         _renderer = new SceneRenderer(GraphicsDevice);
         _session.Boot();
+        // Pictures are painted ahead on a few cores, leaving the rest of the machine to the game.
+        _session.Runtime.Resources.StartPaintingAhead(Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
         _started = true;
         _placeBy = Stopwatch.GetTimestamp() + (Stopwatch.Frequency * 3 / 2);
     }
@@ -333,11 +349,21 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         var dt = _lastStep == 0 ? 1.0 / 60 : (now - _lastStep) / (double)Stopwatch.Frequency;
         _lastStep = now;
         UpdateFrame((float)Math.Min(0.1, dt));
+        TakePictures();
         if (!WantsDraw())
         {
             SuppressDraw();
+            UploadAhead();
         }
         Stats?.Stepped(_session.Runtime, Stopwatch.GetElapsedTime(now));
+        if (Walk is not null)
+        {
+            Walk.Stepped(_session.Runtime, _events.Pointer, (Window.ClientBounds.X, Window.ClientBounds.Y));
+            if (Walk.Finished)
+            {
+                Finish();
+            }
+        }
     }
 
     private void UpdateFrame(float seconds)
@@ -385,6 +411,117 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             Finish();
         }
     }
+
+    /// <summary>How long the window keeps one size before its pictures are painted again at it.</summary>
+    private static readonly long SteadySizeTicks = Stopwatch.Frequency / 4;
+
+    private (int Width, int Height) _paintedFor;
+    private long _sizeSteadySince;
+    private bool _drawnOnce;
+
+    /// <summary>
+    /// Takes in the pictures painted ahead, and, once the window has kept a new size for a moment, has its pictures painted at that size
+    /// (the old ones stay on screen until the new ones are ready). The first frame is painted at the
+    /// pictures' own size, so the start is as quick as ever; the sharp ones follow.
+    /// </summary>
+    private void TakePictures()
+    {
+        var res = _session.Runtime.Resources;
+        _picturesAhead.Step(_session.Runtime);
+        res.TakePaintedAhead();
+        var size = _session.Runtime.WindowSize;
+        var now = Stopwatch.GetTimestamp();
+        if (size != _paintedFor)
+        {
+            _paintedFor = size;
+            _sizeSteadySince = now;
+        }
+        else if (_drawnOnce && now - _sizeSteadySince >= SteadySizeTicks)
+        {
+            var scale = PictureScaleFor(_session.Runtime.Mapping);
+            if (res.Scale != scale)
+            {
+                res.Scale = scale;
+                var picture = _session.Runtime.Mapping.Picture;
+                res.Store.Budget = PictureBudget((picture.Width, picture.Height));
+                // Enough arrays handed back for the place pictures painted ahead after a move.
+                PixelBuffers.MaxFreeBytes = res.Store.Budget / 3;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The window's pixels per picture unit, and the columns of a place picture it shows (a place's
+    /// pictures are painted only there: the sides of a picture a narrow window cuts off cost nothing).
+    /// </summary>
+    public static PictureScale PictureScaleFor(ScreenMapping mapping)
+    {
+        var half = mapping.VisibleWorldWidth / 2;
+        var left = (int)MathF.Floor(mapping.CameraX - half + Game.Places.Layout.PicRect.PictureWidth / 2f);
+        var right = (int)MathF.Ceiling(mapping.CameraX + half + Game.Places.Layout.PicRect.PictureWidth / 2f);
+        return left <= 0 && right >= Game.Places.Layout.PicRect.PictureWidth
+            ? new PictureScale(mapping.PixelsPerWorldUnit)
+            : new PictureScale(mapping.PixelsPerWorldUnit, left, right);
+    }
+
+    /// <summary>
+    /// In a step that draws nothing (the player stands still) and while no click waits: textures
+    /// of pictures painted ahead are made, so a move to one only shows it; once all are
+    /// made, the memory the painters freed is given back; and the pixel arrays of pictures now in
+    /// textures are collected in the background, rather than carried until the collector would
+    /// get to them.
+    /// </summary>
+    private bool _giveBackDue;
+
+    /// <summary>How much of a still step may go to making textures of pictures painted ahead.</summary>
+    private const int UploadMilliseconds = 4;
+
+    private void UploadAhead()
+    {
+        if (_events.Pointer.HasButton)
+        {
+            return;
+        }
+        var res = _session.Runtime.Resources;
+        // Textures are made while a few milliseconds of the step are left, so pixels do not wait
+        // long (each waiting painting holds its pixel array); a click coming in meanwhile waits at
+        // most for the one being made.
+        var until = Stopwatch.GetTimestamp() + (Stopwatch.Frequency * UploadMilliseconds / 1000);
+        var made = false;
+        while (!_events.Pointer.HasButton && _renderer.UploadOneAhead(res))
+        {
+            made = true;
+            if (Stopwatch.GetTimestamp() >= until)
+            {
+                break;
+            }
+        }
+        if (made)
+        {
+            _giveBackDue = true;
+        }
+        else if (_giveBackDue && res.AheadIdle)
+        {
+            // Painting ahead is done: what the painters freed goes back to the system (NativeHeap).
+            _giveBackDue = false;
+            NativeHeap.GiveBackFreed();
+        }
+        if (PixelBuffers.LetGoMoreThan(res.Store.Budget / 2))
+        {
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        }
+    }
+
+    /// <summary>
+    /// Bytes of pictures kept, shown or ahead, for a 9:16 picture of this size on screen (the bars
+    /// beside it show nothing): sixteen screens' worth of pixels, so the place on screen and the
+    /// places one move away fit (a place picture is one screen of pixels, and
+    /// a spot in the bar has up to nine ways out, several with overlays of their own): 133 MB at
+    /// 1080 x 1920, 32 MB at least, 384 MB at most (a 4K screen, where a real graphics card holds
+    /// the textures).
+    /// </summary>
+    public static long PictureBudget((int Width, int Height) window) =>
+        Math.Clamp(16L * window.Width * window.Height * 4, 32L << 20, 384L << 20);
 
     private bool _handShown;
 
@@ -570,7 +707,10 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             _renderer.Prepare(_session.Runtime);
         }
         _prepared = false;
+        var texturesBefore = _renderer.TexturesMadeWhileDrawing;
         _renderer.Draw();
+        _drawnOnce = true;
+        Walk?.Drawn(started, _renderer.TexturesMadeWhileDrawing > texturesBefore);
         if (_redrawFrames > 0)
         {
             _redrawFrames--;
@@ -582,6 +722,21 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             shot.Done(SaveScreenshot(shot.File));
         }
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Walk?.Presented();
+        if (TitleShownAfterLaunch is null && _session.Runtime.Scenes.ActiveName == Game.Screens.ScreenNames.Title)
+        {
+            using var self = Process.GetCurrentProcess();
+            TitleShownAfterLaunch = DateTime.Now - self.StartTime;
+            if (CloseOnTitle)
+            {
+                Exit();
+            }
+        }
     }
 
     private string? SaveScreenshot(string file)
@@ -606,6 +761,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        _session.Runtime.Resources.Dispose();
         _events.Dispose();
         _signals.Dispose();
         _renderer.Dispose();

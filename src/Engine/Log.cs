@@ -11,6 +11,20 @@ public static class Log
     private static readonly object Gate = new();
     private static readonly List<Action<string>> Sinks = [];
 
+    [ThreadStatic]
+    private static int _quietDepth;
+
+    /// <summary>
+    /// Until the result is disposed, lines written on this thread go nowhere: a second game run on a
+    /// worker to look ahead (what the places one move away will show) is not the player's game, and
+    /// its lines must not read as the player's in the log.
+    /// </summary>
+    public static IDisposable Quiet()
+    {
+        _quietDepth++;
+        return new Quieted();
+    }
+
     /// <summary>When set, lines also go to standard error (the desktop app turns this on).</summary>
     public static bool ToStandardError { get; set; }
 
@@ -44,6 +58,10 @@ public static class Log
 
     private static void Write(string line)
     {
+        if (_quietDepth > 0)
+        {
+            return;
+        }
         Action<string>[] sinks;
         lock (Gate)
         {
@@ -64,6 +82,20 @@ public static class Log
             {
                 ToTerminal(line);
                 ToTerminal($"(a log sink failed: {e.Message})");
+            }
+        }
+    }
+
+    private sealed class Quieted : IDisposable
+    {
+        private bool _done;
+
+        public void Dispose()
+        {
+            if (!_done)
+            {
+                _done = true;
+                _quietDepth--;
             }
         }
     }

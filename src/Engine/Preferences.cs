@@ -48,6 +48,23 @@ public interface IPreferenceStore
 
     /// <summary>What the store holds, for scripts that read it as the game does: int, float or string.</summary>
     object? Peek(string key);
+
+    /// <summary>Puts back a value <see cref="Peek"/> gave, of whichever of the three kinds it is; anything else is left out.</summary>
+    void Put(string key, object? value)
+    {
+        switch (value)
+        {
+            case int i:
+                SetInt(key, i);
+                break;
+            case float f:
+                SetFloat(key, f);
+                break;
+            case string text:
+                SetString(key, text);
+                break;
+        }
+    }
 }
 
 /// <summary>

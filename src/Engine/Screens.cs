@@ -24,6 +24,36 @@ public sealed class Screen
     // component comes or goes or one of them starts.
     private List<Component>? _stepped;
 
+    // The components of each type asked for, in screen order, kept until a component comes or goes:
+    // the renderer and the hit test ask for theirs every frame, and most of a screen's components
+    // (the 76 places' objects) are of other types.
+    private readonly Dictionary<Type, System.Collections.IList> _byType = [];
+
+    /// <summary>The screen's components of type <typeparamref name="T"/>, in screen order.</summary>
+    internal List<T> OfType<T>() where T : class
+    {
+        if (!_byType.TryGetValue(typeof(T), out var found))
+        {
+            var list = new List<T>();
+            foreach (var c in _components)
+            {
+                if (c is T t)
+                {
+                    list.Add(t);
+                }
+            }
+            _byType[typeof(T)] = found = list;
+        }
+        return (List<T>)found;
+    }
+
+    /// <summary>A component came or went: what was worked out from the list is worked out again.</summary>
+    private void ComponentsChanged()
+    {
+        _stepped = null;
+        _byType.Clear();
+    }
+
     internal List<Component> Stepped()
     {
         if (_stepped is null)
@@ -93,7 +123,7 @@ public sealed class Screen
         {
             _components.Remove(c);
         }
-        _stepped = null;
+        ComponentsChanged();
     }
 
     internal void OnComponentAdded(Component c)
@@ -103,7 +133,7 @@ public sealed class Screen
             return;
         }
         _components.Add(c);
-        _stepped = null;
+        ComponentsChanged();
         if (!Building && Runtime.Scenes.IsLoaded(this) && !c.Awoken)
         {
             c.Awoken = true;
@@ -122,7 +152,7 @@ public sealed class Screen
         {
             c.IsDestroyed = true;
             _components.Remove(c);
-            _stepped = null;
+            ComponentsChanged();
             Guard.Run(c.GetType().Name + ".OnDestroy", c.OnDestroy, Runtime);
         }
         Runtime.Coroutines.DropOwnedBy(dying.Contains);
@@ -292,9 +322,9 @@ public sealed class SceneManager
     {
         foreach (var screen in LiveScreens())
         {
-            foreach (var c in screen.Components)
+            foreach (var t in screen.OfType<T>())
             {
-                if (c is T t && !c.IsDestroyed)
+                if (t is not Component { IsDestroyed: true })
                 {
                     return t;
                 }
@@ -304,7 +334,7 @@ public sealed class SceneManager
     }
 
     public IEnumerable<T> FindObjectsOfType<T>() where T : class =>
-        LiveScreens().SelectMany(s => s.Components).Where(c => !c.IsDestroyed).OfType<T>();
+        LiveScreens().SelectMany(s => s.OfType<T>()).Where(t => t is not Component { IsDestroyed: true });
 
     /// <summary>Every live component, in screen order (for the per-frame steps).</summary>
     internal IEnumerable<Component> AllComponents() => LiveScreens().SelectMany(s => s.Components.ToArray());

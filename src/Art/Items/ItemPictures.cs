@@ -43,13 +43,15 @@ public sealed class ItemPictures : IPictureSet
     /// </summary>
     private static void PaintBox(SKCanvas c, Item item)
     {
-        // Painted at half size first: plenty for a 96 px box, and a quarter of the work.
-        const int work = DialogSize / 2;
+        // Painted at half size first: plenty for a 96 px box, and a quarter of the work. A box shown
+        // more than twice its size (a 4K screen) gets a larger first painting, so it stays as sharp.
+        var finer = Math.Max(1f, c.TotalMatrix.ScaleX / 2f);
+        var work = (int)MathF.Ceiling(DialogSize / 2 * finer);
         using var full = new SKBitmap(new SKImageInfo(work, work, SKColorType.Bgra8888, SKAlphaType.Premul));
         using (var fc = new SKCanvas(full))
         {
             fc.Clear(SKColors.Transparent);
-            fc.Scale(0.5f);
+            fc.Scale(0.5f * finer);
             Paint(fc, item, ItemView.Box);
         }
         var solid = SolidBounds(full);

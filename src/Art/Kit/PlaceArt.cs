@@ -48,11 +48,13 @@ public static class PlaceArt
     /// <summary>A background or variant: 768 x 1024, painted in picture coordinates.</summary>
     private static void Background(PictureCatalog catalog, string path, Action<SKCanvas> paint) =>
         catalog.Add(path, PicRect.PictureWidth, PicRect.PictureHeight,
-            Whole.TryGetValue(paint, out _) ? paint : FastCanvas.Wrap(PicRect.PictureWidth, PicRect.PictureHeight, paint));
+            Whole.TryGetValue(paint, out _) ? paint : FastCanvas.Wrap(PicRect.PictureWidth, PicRect.PictureHeight, paint), SKPointI.Empty);
 
     /// <summary>
     /// An overlay sprite at the size of <paramref name="box"/>: <paramref name="paint"/> draws in picture coordinates
     /// on a transparent canvas and only what falls inside the box is kept, so the sprite lands exactly where it was drawn.
+    /// Painted at a scale, it keeps to the background's pixel grid (its pixels are the background's pixels whose
+    /// centres lie in the box), so its edges still meet the background exactly.
     /// </summary>
     private static void Overlay(PictureCatalog catalog, string path, PicRect box, Action<SKCanvas> paint) =>
         catalog.Add(path, box.W, box.H, FastCanvas.Wrap(box.W, box.H, c =>
@@ -60,7 +62,7 @@ public static class PlaceArt
             c.Translate(-box.X, -box.Y);
             c.ClipRect(box.ToSKRect());
             paint(c);
-        }));
+        }), new SKPointI(box.X, box.Y));
 
     /// <summary>
     /// A close-up where an item lies until it is taken: the background without the item, and the item

@@ -62,7 +62,7 @@ public sealed class Place46Art : IPictureSet
     // in over the floor and lights the wall round the frame.
     private static void OpenDoor(SKCanvas c, SKRect door)
     {
-        Light.Glow(c, new SKPoint(door.MidX, door.MidY), 420, Palette.DawnWarm, 0.2f);
+        Light.Glow(c, new SKPoint(door.MidX, door.MidY), 360, Palette.DawnWarm, 0.2f);
         var leafFlat = Props.Door(c, door, Palette.WoodDark, handleRight: true);
         var opening = leafFlat;
         c.Save();

@@ -35,10 +35,7 @@ public sealed class Place49Art : IPictureSet
         Bands.Vertical(c, new SKRect(266, 782, 414, 800), Palette.WoodLight, Palette.WoodDark, 3f);
         Office.Toolbox(c, new SKRect(270, 680, 400, 780));
         Office.Drawers(c, new SKRect(420, 560, 580, 900));
-        c.Save();
-        c.Concat(SouthWall.MatrixFrom(SouthWallFlat));
-        WallWithDoorway(c);
-        c.Restore();
+        SouthWallWithDoorway(c);
         using (var corner = Paints.Fill(Palette.Shadow.A(0.45f)))
         {
             c.DrawRect(CornerX - 3, 96, 6, 809, corner);
@@ -46,16 +43,31 @@ public sealed class Place49Art : IPictureSet
         Light.Vignette(c, 768, 1024, 0.75f, 0.18f);
     }
 
-    // The south wall, flat: wallpaper over the wainscot, and the alcove's doorway with the lockers inside.
-    private static void WallWithDoorway(SKCanvas c)
+    // The south wall at its slant: its wallpaper and wainscot in shade (painted straight onto the
+    // slant, the cheap way), and the alcove's doorway with the lockers inside, painted flat and laid on.
+    private static void SouthWallWithDoorway(SKCanvas c)
     {
-        var w = SouthWallFlat;
-        Room.Wallpaper(c, w, -0.25f);
-        Room.Wainscot(c, w.Left, w.Right, w.Bottom - 270, w.Bottom, 3, 49);
+        var onWall = SouthWall.MatrixFrom(SouthWallFlat);
+        SKPoint At(float x, float y) => onWall.MapPoint(x, y);
+        using (var wall = SouthWall.ToPath())
+        {
+            Bands.VerticalIn(c, wall, Palette.Wallpaper.Shade(-0.55f), Palette.Wallpaper.Shade(-0.35f), 4f);
+        }
+        var dadoY = SouthWallFlat.Bottom - 270;
+        using (var wainscot = Shapes.Polygon(At(0, dadoY), At(SouthWallFlat.Right, dadoY), At(SouthWallFlat.Right, SouthWallFlat.Bottom), At(0, SouthWallFlat.Bottom)))
+        using (var wood = Paints.Fill(Palette.WoodDark.Shade(-0.3f)))
+        {
+            c.DrawPath(wainscot, wood);
+        }
+        using (var rail = Paints.Stroke(Palette.Wood, 6f))
+        {
+            c.DrawLine(At(0, dadoY), At(SouthWallFlat.Right, dadoY), rail);
+        }
+        c.Save();
+        c.Concat(onWall);
         Lockers.Alcove(c, DoorwayFlat);
         var lockerW = (DoorwayFlat.Width - 30) / 3f;
         Lockers.Row(c, [.. Enumerable.Range(0, 3).Select(i => SKRect.Create(DoorwayFlat.Left + 15 + i * lockerW, DoorwayFlat.Top + 120, lockerW - 6, DoorwayFlat.Bottom - DoorwayFlat.Top - 120))], DoorwayFlat.Bottom);
-        // The wall is further from the lamp than the west wall: in shade, the alcove's own lamp aside.
-        Light.Dim(c, new SKRect(w.Left, w.Top, DoorwayFlat.Left - 30, w.Bottom), 0.3f);
+        c.Restore();
     }
 }

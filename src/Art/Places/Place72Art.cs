@@ -28,7 +28,7 @@ public sealed class Place72Art : IPictureSet
         var mouths = Bar.TableLampFromBelow(c, 150, 618, 250, Shades, 118, 150);
         foreach (var m in mouths)
         {
-            Light.Cone(c, new SKPoint(m.X, m.Y + 10), 56, 1024, 220, Palette.Lamp, 0.2f, layers: 24);
+            Light.Cone(c, new SKPoint(m.X, m.Y + 10), 50, 1024, 190, Palette.Lamp, 0.18f, layers: 8);
         }
         Motes(c);
         Moth(c, new SKPoint(432, 330));

@@ -20,9 +20,11 @@ public sealed class Place74Art : IPictureSet
     private static readonly SKRect Body = new(150, 80, 618, 980);
     private static readonly SKRect Crown = new(190, 236, 578, 340);
     private static readonly SKRect Dial = new(234, 348, 534, 392);
-    private static readonly SKRect Niche = new(254, 400, 514, 550);
-    private static readonly SKRect Locks = new(274, 580, 494, 690);
-    private static readonly SKRect Compartment = new(254, 712, 514, 868);
+    // The niche and the lock panel (locks above, compartment below) are the layout's overlay boxes.
+    private static readonly SKRect Niche = PlaceLayouts.For(74)!.Overlays[0].ToSKRect();
+    private static readonly SKRect Panel = PlaceLayouts.For(74)!.Overlays[2].ToSKRect();
+    private static readonly SKRect Locks = new(Panel.Left + 20, Panel.Top, Panel.Right - 20, Panel.Top + 110);
+    private static readonly SKRect Compartment = new(Panel.Left, Panel.Bottom - 156, Panel.Right, Panel.Bottom);
     private static readonly SKRect TrayBox = new(262, 500, 322, 540);
     private const int FirstBallSprite = 9;
 

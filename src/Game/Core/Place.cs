@@ -273,7 +273,8 @@ public abstract class Place : Component, ILanguageAware
     // out is logged as an error, and the graph test fails on it.
     private void CheckDeclared(PlaceId place)
     {
-        if (place != PlaceId.None && !Layout.LeadsTo(place))
+        // A place shown again in its next state (the strongbox after a lock opens) is no way anywhere.
+        if (place != PlaceId.None && place != Id && !Layout.LeadsTo(place))
         {
             Log.Error($"place {PlaceNo} leads to place {(int)place}, which its layout does not declare");
         }

@@ -48,7 +48,18 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
     public int Page { get; private set; }
 
     /// <summary>The selected item (the first choice), or none.</summary>
-    public Item? Selected { get; set; }
+    public Item? Selected
+    {
+        get
+        {
+            // The dead-end search learns from this which taps depend on the item in hand.
+            progress.Observer?.AskedSelectedItem();
+            return _selected;
+        }
+        set => _selected = value;
+    }
+
+    private Item? _selected;
 
     /// <summary>The second item chosen while the dialog is open, or none.</summary>
     public Item? SecondChoice { get; private set; }
@@ -134,16 +145,16 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
     /// </summary>
     private void DialogClosed()
     {
-        SetFrame(Selected, Frame);
+        SetFrame(_selected, Frame);
         SetFrame(SecondChoice, Frame);
-        var wasSelected = Selected;
+        var wasSelected = _selected;
         ShowsSecondView = false;
-        Selected = null;
+        _selected = null;
         SecondChoice = null;
         ReadyToTakeApart = false;
         if (ItemCatalogue.IsBall(wasSelected))
         {
-            Selected = Item.Cue;
+            _selected = Item.Cue;
             RebuildBoxes();
         }
     }
@@ -203,19 +214,19 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
         Log.Info("itemNo: " + (int)item);
         if (!dialogMode.IsOn)
         {
-            if (item == Selected)
+            if (item == _selected)
             {
                 Log.Info("show DLG");
                 Dialog.Open(item);
                 return;
             }
-            SetFrame(Selected, Frame);
+            SetFrame(_selected, Frame);
             Select(item);
-            SetFrame(Selected, SelectedFrame);
+            SetFrame(_selected, SelectedFrame);
             return;
         }
         Log.Info("dlgmode");
-        if (item == Selected)
+        if (item == _selected)
         {
             return;
         }
@@ -239,7 +250,7 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
     public void ActionPressed()
     {
         Log.Info("itemCombine");
-        if (Selected is not { } a)
+        if (_selected is not { } a)
         {
             return;
         }
@@ -310,8 +321,8 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
     /// <summary>Takes the selected item apart: its parts join the list in order and the last one is zoomed.</summary>
     public void TakeApart()
     {
-        Log.Info("baseItem: " + Number(Selected));
-        if (Selected is not { } a || ItemCatalogue.Of(a).ComesApartInto is not { Length: > 0 } parts)
+        Log.Info("baseItem: " + Number(_selected));
+        if (_selected is not { } a || ItemCatalogue.Of(a).ComesApartInto is not { Length: > 0 } parts)
         {
             return;
         }
@@ -384,7 +395,7 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
     private void TurnToSelectedPage()
     {
         Log.Info("initItemBoxesArea");
-        var position = Selected is { } s ? Carried.IndexOf(s) : -1;
+        var position = _selected is { } s ? Carried.IndexOf(s) : -1;
         Page = position < 0 ? 0 : position / BoxesPerPage;
         Log.Info("currentPage" + Page);
     }
@@ -420,7 +431,7 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
         {
             picture.sprite = sprite;
         }
-        if (item == Selected && box.GetComponent<UIImage>() is { } frame)
+        if (item == _selected && box.GetComponent<UIImage>() is { } frame)
         {
             frame.sprite = SelectedFrame;
         }
@@ -451,7 +462,7 @@ public sealed class InventoryBar(ProgressStore progress, SoundPlayer sound, Dial
     /// <summary>Selects an item, or nothing, with the log line the selection always had.</summary>
     private void Select(Item? item)
     {
-        Selected = item;
+        _selected = item;
         Log.Info("selectItem1: " + Number(item));
     }
 

@@ -32,7 +32,23 @@ public sealed class ProgressStore(IPreferenceStore prefs)
         }
     }
 
-    public int Get(Flag flag) => InRange((int)flag, Flags.Count, "retFlagNo") ? _flags[(int)flag] : 0;
+    /// <summary>
+    /// Told of every flag the game reads or writes, and of every look at the selected item. The
+    /// dead-end search learns from it which flags an action depends on and sets, and whether the
+    /// item in hand matters to it, so that it plays each action once for all the states that agree
+    /// on them.
+    /// </summary>
+    public IProgressObserver? Observer { get; set; }
+
+    public int Get(Flag flag)
+    {
+        if (!InRange((int)flag, Flags.Count, "retFlagNo"))
+        {
+            return 0;
+        }
+        Observer?.Read((int)flag);
+        return _flags[(int)flag];
+    }
 
     /// <summary>Sets a flag and saves all 80 at once.</summary>
     public void Set(Flag flag, int value)
@@ -42,6 +58,7 @@ public sealed class ProgressStore(IPreferenceStore prefs)
             return;
         }
         _flags[(int)flag] = value;
+        Observer?.Wrote((int)flag);
         Prefs.SetString(SaveKeys.GimmickFlags, IntListText.Write(_flags));
         Prefs.Save();
     }
@@ -97,18 +114,7 @@ public sealed class ProgressStore(IPreferenceStore prefs)
         }
         foreach (var (key, value) in settings)
         {
-            switch (value)
-            {
-                case int i:
-                    prefs.SetInt(key, i);
-                    break;
-                case float f:
-                    prefs.SetFloat(key, f);
-                    break;
-                case string text:
-                    prefs.SetString(key, text);
-                    break;
-            }
+            prefs.Put(key, value);
         }
     }
 
@@ -130,4 +136,14 @@ public sealed class ProgressStore(IPreferenceStore prefs)
         Log.Error($"{what}: index {index} is outside 0..{count - 1}");
         return false;
     }
+}
+
+/// <summary>Hears which flags the game reads and writes, and when a place asks for the selected item (see <see cref="ProgressStore.Observer"/>).</summary>
+public interface IProgressObserver
+{
+    void Read(int flag);
+
+    void Wrote(int flag);
+
+    void AskedSelectedItem();
 }

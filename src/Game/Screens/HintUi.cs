@@ -44,7 +44,7 @@ public static class HintUi
         var (notReady, notReadyClose) = BuildNotice(canvas, "hintNotReady", "BtnHintHostClose",
             "動画を読み込めませんでした。\nしばらくしてから\nもう一度お試しください。", "The video could not be loaded.\nPlease try again later.");
         var (allSolved, allSolvedClose) = BuildNotice(canvas, "hintAllSolved", "BtnHintAllSolvedClose",
-            "謎はすべて解けました。出口へ向かおう！", "All solved: now head for the exit!");
+            "謎はすべて解けた。出口へ！", "All solved: now head for the exit!");
         var dialogs = canvas.AddComponent(new HintDialogs(progress, dialogMode, ads, offer, content, notReady, allSolved));
         notReadyClose.AddListener(dialogs.Close);
         allSolvedClose.AddListener(dialogs.Close);

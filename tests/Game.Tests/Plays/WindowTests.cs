@@ -36,6 +36,69 @@ public class WindowTests
         Assert.True(max - min > 80, $"contrast {max - min:0}");
     }
 
+    /// <summary>
+    /// In a portrait full-HD window the bar is painted at the window's own size, not stretched from
+    /// a smaller picture: the screenshot keeps detail that a trip through 540 x 960 and back loses.
+    /// Measured so (Mitchell both ways), place 0 stretched from its 768 x 1024 picture keeps 0.011,
+    /// painted at the window's size 0.023.
+    /// </summary>
+    [SkippableFact]
+    public void A_full_hd_window_shows_the_bar_as_sharp_as_its_pixels()
+    {
+        var xvfb = FindOnPath("xvfb-run");
+        Assert.False(Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1" && xvfb is null, "this test opens a window: install Xvfb (apt-get install xvfb)");
+        Skip.If(xvfb is null, "no xvfb-run: a 1080 x 1920 window needs a virtual display of that size");
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var shot = Path.Combine(dir, "place0.png");
+            var script = Path.Combine(dir, "sharp.play");
+            // The first frame shows pictures at their own size; the sharp ones follow once the window has kept its size a moment.
+            File.WriteAllText(script, $"pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnStart\nwait 2.5\nexpect place 0\nscreenshot {shot}\nwait 0.1\n");
+            var (code, output) = PlayTests.RunGame(["--play", script, "--data-dir", Path.Combine(dir, "save"), "--size", "1080x1920"], xvfb,
+                ["-a", "-s", "-screen 0 1200x2000x24 -noreset"]);
+            Assert.True(code == 0, output);
+            using var bitmap = SKBitmap.Decode(shot);
+            Assert.Equal((1080, 1920), (bitmap.Width, bitmap.Height));
+            var detail = DetailBeyond(bitmap, 540, 960);
+            Assert.True(detail >= 0.018, $"detail beyond 540 x 960: {detail:0.0000}");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>The root mean square difference (0..1) between a picture and itself taken down to w x h and back up.</summary>
+    private static double DetailBeyond(SKBitmap picture, int w, int h)
+    {
+        var sampling = new SKSamplingOptions(SKCubicResampler.Mitchell);
+        using var image = SKImage.FromBitmap(picture);
+        using var small = new SKBitmap(w, h);
+        using (var c = new SKCanvas(small))
+        {
+            c.DrawImage(image, new SKRect(0, 0, w, h), sampling);
+        }
+        using var smallImage = SKImage.FromBitmap(small);
+        using var back = new SKBitmap(picture.Width, picture.Height);
+        using (var c = new SKCanvas(back))
+        {
+            c.DrawImage(smallImage, new SKRect(0, 0, picture.Width, picture.Height), sampling);
+        }
+        double sum = 0;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var (a, b) = (picture.GetPixel(x, y), back.GetPixel(x, y));
+                sum += Sq(a.Red - b.Red) + Sq(a.Green - b.Green) + Sq(a.Blue - b.Blue);
+            }
+        }
+        return Math.Sqrt(sum / (3.0 * picture.Width * picture.Height)) / 255;
+
+        static double Sq(int d) => (double)d * d;
+    }
+
     /// <summary>The keyboard's focus ring and the tap areas' outlines are drawn in the window, not only listed.</summary>
     [SkippableFact]
     public void The_window_draws_the_focus_ring_and_the_outlines()

@@ -26,7 +26,18 @@ public static class TableViews
     /// </summary>
     public static void ExitLeaf(SKCanvas c, SKRect leaf, bool dawn)
     {
-        Room.WoodPanels(c, leaf, 2, Palette.WoodDark, 11, rows: 2, seams: false);
+        // One gradient and the panels' outlines: it is seen at a slant and small, where the grain would not show.
+        using (var wood = Paints.Horizontal(leaf, Palette.WoodDark.Shade(0.1f), Palette.WoodDeep))
+        {
+            c.DrawRect(leaf, wood);
+        }
+        using (var panel = Paints.Stroke(Palette.WoodDeep, Math.Max(2f, leaf.Width * 0.02f)))
+        {
+            var m = leaf.Width * 0.12f;
+            var h = (leaf.Height - 3 * m) / 2f;
+            c.DrawRect(SKRect.Create(leaf.Left + m, leaf.Top + m, leaf.Width - 2 * m, h), panel);
+            c.DrawRect(SKRect.Create(leaf.Left + m, leaf.Top + 2 * m + h, leaf.Width - 2 * m, h), panel);
+        }
         ExitLeafFittings(c, leaf, dawn);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BilliardBarEscape.Engine;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -20,25 +21,34 @@ public static class FastCanvas
     /// <summary>
     /// Wraps a painter of a picture of the given size so that it paints on fast scratch bitmaps. A
     /// tall picture is painted as strips on several cores at once (each strip runs the painter
-    /// clipped to its rows), which is why a painter must keep no state between calls.
+    /// clipped to its rows), which is why a painter must keep no state between calls. The strips
+    /// cover the target's own pixels under the target's transform, so a picture painted at a scale
+    /// (more pixels than picture units) is cut into as many strips as at its own size. A worker
+    /// painting ahead paints its strips one after another on its own core.
     /// </summary>
     public static Action<SKCanvas> Wrap(int width, int height, Action<SKCanvas> paint) => target =>
     {
-        var rows = Math.Min(height, StripRows);
-        var strips = (height + rows - 1) / rows;
+        var device = target.DeviceClipBounds;
+        var pixelWidth = Math.Max(1, device.Right);
+        var pixelHeight = Math.Max(1, device.Bottom);
+        var transform = target.TotalMatrix;
+        var rows = Math.Min(pixelHeight, StripRows * Math.Max(1, (int)Math.Ceiling(pixelHeight / (float)Math.Max(1, height))));
+        var strips = (pixelHeight + rows - 1) / rows;
+        var cores = ResourceSystem.OnPaintAheadThread ? 1 : Math.Min(strips, Environment.ProcessorCount);
         var gate = new object();
-        Parallel.For(0, strips, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(strips, Environment.ProcessorCount) }, strip =>
+        Parallel.For(0, strips, new ParallelOptions { MaxDegreeOfParallelism = cores }, strip =>
         {
             var y = strip * rows;
-            var stripRows = Math.Min(rows, height - y);
-            using var work = new SKBitmap(new SKImageInfo(width, rows, SKColorType.Bgra8888, SKAlphaType.Premul));
+            var stripRows = Math.Min(rows, pixelHeight - y);
+            using var work = new SKBitmap(new SKImageInfo(pixelWidth, rows, SKColorType.Bgra8888, SKAlphaType.Premul));
             var address = work.GetPixels();
-            using var pixmap = new SKPixmap(new SKImageInfo(width, rows, SKColorType.Rgba8888, SKAlphaType.Premul), address, work.RowBytes);
+            using var pixmap = new SKPixmap(new SKImageInfo(pixelWidth, rows, SKColorType.Rgba8888, SKAlphaType.Premul), address, work.RowBytes);
             using (var c = new SKCanvas(work))
             {
                 c.Clear(SKColors.Transparent);
                 c.Translate(0, -y);
-                c.ClipRect(new SKRect(0, y, width, y + stripRows));
+                c.ClipRect(new SKRect(0, y, pixelWidth, y + stripRows));
+                c.Concat(transform);
                 paint(c);
                 c.Flush();
             }
@@ -48,7 +58,10 @@ public static class FastCanvas
             using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
             lock (gate)
             {
-                target.DrawImage(image, new SKRect(0, 0, width, stripRows), SKRect.Create(0, y, width, stripRows), copy);
+                target.Save();
+                target.ResetMatrix();
+                target.DrawImage(image, new SKRect(0, 0, pixelWidth, stripRows), SKRect.Create(0, y, pixelWidth, stripRows), copy);
+                target.Restore();
             }
         });
     };

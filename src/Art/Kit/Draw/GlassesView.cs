@@ -15,30 +15,39 @@ public static class GlassesView
 
     /// <summary>
     /// A painter for a picture of the given size seen through the glasses. The tint is applied to the
-    /// pixels directly: a multiplying blend over a whole picture costs Skia several times more.
+    /// pixels directly: a multiplying blend over a whole picture costs Skia several times more. The
+    /// view is worked on the target's own pixels, under its transform, so it is as sharp at any scale.
     /// </summary>
     public static Action<SKCanvas> Wrap(int width, int height, Action<SKCanvas> scene, Action<SKCanvas> hiddenInk) => target =>
     {
-        using var work = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var device = target.DeviceClipBounds;
+        var (pixelWidth, pixelHeight) = (Math.Max(1, device.Right), Math.Max(1, device.Bottom));
+        var transform = target.TotalMatrix;
+        using var work = new SKBitmap(new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Bgra8888, SKAlphaType.Premul));
         using (var c = new SKCanvas(work))
         {
             c.Clear(SKColors.Transparent);
+            c.SetMatrix(transform);
             scene(c);
             c.Flush();
         }
         Tint(work.GetPixelSpan(), Palette.GlassesTint, TintStrength);
         using (var c = new SKCanvas(work))
         {
+            c.SetMatrix(transform);
             hiddenInk(c);
             c.Flush();
         }
         var pixels = work.GetPixelSpan();
         FastCanvas.SwapRedBlue(pixels, pixels);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var pixmap = new SKPixmap(info, work.GetPixels(), work.RowBytes);
         using var image = SKImage.FromPixels(pixmap);
         using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        target.Save();
+        target.ResetMatrix();
         target.DrawImage(image, 0, 0, copy);
+        target.Restore();
     };
 
     /// <summary>Multiplies premultiplied BGRA pixels by <paramref name="tint"/> laid over them at <paramref name="strength"/>.</summary>

@@ -114,7 +114,8 @@ public static class Light
     /// <summary>
     /// A cone of lamp light from a lamp at <paramref name="apex"/> down to <paramref name="bottom"/>,
     /// <paramref name="halfWidth"/> wide there, as <paramref name="layers"/> nested cones: a few for a
-    /// beam seen small, many (each edge a level of light or two) for one that fills the view.
+    /// beam seen small, more for one that fills the view (each edge then only a level or two of light,
+    /// too faint to need smoothing).
     /// </summary>
     public static void Cone(SKCanvas c, SKPoint apex, float topHalfWidth, float bottom, float halfWidth, SKColor color, float strength = 0.18f, int layers = 4)
     {
@@ -122,6 +123,7 @@ public static class Light
         var each = strength / layers;
         var narrowing = 0.8f / layers;
         using var p = Paints.Fill(color.A(each));
+        p.IsAntialias = layers <= 4;
         for (var i = 0; i < layers; i++)
         {
             var k = 1f - narrowing * i;
