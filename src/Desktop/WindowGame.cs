@@ -17,8 +17,8 @@ namespace BilliardBarEscape.Desktop;
 /// The game steps 60 times a second and the window sleeps in between, until the next step is due or
 /// a click comes in (a click is stepped at once). A frame is drawn only when it would look different
 /// from the last one drawn (something moves, fades or counts down) or the window was uncovered or
-/// resized; nothing is drawn while it is minimised, and while it has lost the focus only what
-/// uncovering or resizing asks for. A still screen costs next to nothing.
+/// resized; nothing is drawn while it is minimised, and while another window has the focus a
+/// change is looked for ten times a second. A still screen costs next to nothing.
 /// </para>
 /// </summary>
 public sealed class WindowGame : Microsoft.Xna.Framework.Game
@@ -558,12 +558,20 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
             _redrawFrames = RedrawFrames;
         }
         var wanted = _redrawFrames > 0;
-        if (!wanted && !IsActive)
+        // Also without the focus: the game goes on (a delayed step moves the player on, and without
+        // a window manager a click still reaches it), and a window showing a place the player has
+        // left gets its next click on a place they cannot see. It looks for a change less often then.
+        if (!wanted && !IsActive && ++_stepsWithoutFocus % UnfocusedLookEvery != 0)
         {
             return false;
         }
         return Prepare() || wanted;
     }
+
+    /// <summary>Without the focus, every how many steps the window works out whether its picture changed (ten times a second).</summary>
+    private const int UnfocusedLookEvery = 6;
+
+    private int _stepsWithoutFocus;
 
     private bool Prepare()
     {

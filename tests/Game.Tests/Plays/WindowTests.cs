@@ -301,6 +301,110 @@ public class WindowTests
         }
     }
 
+    /// <summary>
+    /// The window shows where the game went while another window has the focus. Another window
+    /// takes it, the glue goes on the gun, and 1.5 s later the game moves on to the shooting game
+    /// by itself: the window shows the shooting game (it used to keep showing the gun, drawing
+    /// nothing until it had the focus again, so the player's next click, on the gun they saw,
+    /// knocked down target 7 under it). Under openbox, the player then brings the window forward
+    /// and clicks that spot: the click shoots the target the window showed there.
+    /// </summary>
+    [SkippableFact]
+    public void The_window_shows_where_the_game_went_while_another_window_has_the_focus()
+    {
+        var other = FindOnPath("xev");
+        var required = Environment.GetEnvironmentVariable("BBE_REQUIRE_WINDOW") == "1";
+        Assert.False(required && other is null, "this test takes the focus with another window: install xev (apt-get install x11-utils)");
+        Skip.If(other is null, "no xev: install x11-utils for a window to take the focus");
+        var size = (Width: 540, Height: 960);
+        var saved = "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 60\npref flag GlassesTaken 1\n"
+            + "pref carried Glue\npref carried ShootingGlasses\n";
+        var gun = CentreOf(ScreenNames.Game, saved, size, "tapArea0");
+        var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
+        try
+        {
+            var play = Path.Combine(dir, "away.play");
+            var save = Path.Combine(dir, "save");
+            File.WriteAllText(play, string.Join('\n',
+                saved + "start-game", "select-item Glue", "screenshot " + Path.Combine(dir, "glue.png"),
+                "wait-until log \"OnApplicationPause true\" 30", "tap tapArea0", "expect flag GlueApplied 1", "wait-until place 29",
+                "wait 0.5", "set flag Unused79 1", "wait-until log \"OnApplicationPause false\" 30", "screenshot " + Path.Combine(dir, "back.png"),
+                "wait-until flag Target0Hit+7 1 30", "screenshot " + Path.Combine(dir, "shot.png"), ""));
+            // The screen as the X server shows it is copied half a second of game time after the
+            // move, when the play marks the save (an unused flag); the click waits for the game to
+            // have the focus again, as SDL drops a click that comes with the focus.
+            var (code, output) = UnderWindowManager("openbox", dir, $$"""
+                xev -geometry 160x160+1100+840 >/dev/null 2>&1 & other=$!
+                start_game --play "{{play}}" --data-dir "{{save}}" --size {{size.Width}}x{{size.Height}}
+                ready glue $g && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) &&
+                  xdotool search --sync --onlyvisible --name "Event Tester" windowactivate --sync mousemove 1275 5 &&
+                  for i in $(seq 1200); do grep -o '"gimmickFlag": "[^"]*"' "{{save}}/prefs.json" 2>/dev/null | grep -q '1,"$' && break; kill -0 $g || break; sleep 0.05; done &&
+                  cp "{{dir}}/Xvfb_screen0" "{{dir}}/away.xwd" && xwininfo -id "$w" > "{{dir}}/window.txt" &&
+                  xdotool windowactivate --sync "$w" &&
+                  ready back $g && xdotool mousemove --window "$w" {{gun}} mousedown 1 sleep 0.08 mouseup 1
+                wait $g
+                code=$?
+                kill $other
+                exit $code
+                """, keepScreen: true);
+            Assert.True(code == 0, output);
+            Assert.Contains("PASS", output);
+            // xwininfo's "Absolute upper-left X:  371": where the window's inside lies on the screen, its frame left out.
+            var info = File.ReadAllLines(Path.Combine(dir, "window.txt"));
+            int Corner(string axis) => int.Parse(info.First(l => l.Contains("Absolute upper-left " + axis)).Split(':')[1], CultureInfo.InvariantCulture);
+            using var away = ScreenArea(Path.Combine(dir, "away.xwd"), Corner("X"), Corner("Y"), size.Width, size.Height);
+            using var shot = SKBitmap.Decode(Path.Combine(dir, "shot.png"));
+            // The targets' top row, which the shot at target 7 below it leaves as it was.
+            var (left, top, width, height) = (20, 320, 500, 95);
+            var unlike = Unlike(away, shot, left, top, width, height);
+            Assert.True(unlike < width * height / 50, $"{unlike} of {width * height} pixels of the window are not the shooting game's");
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A rectangle of the X server's screen as it shows it, read from the screen file Xvfb keeps
+    /// with -fbdir (an XWD image of 32-bit pixels, blue first).
+    /// </summary>
+    private static SKBitmap ScreenArea(string file, int left, int top, int width, int height)
+    {
+        var data = File.ReadAllBytes(file);
+        int Field(int i) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(i * 4));
+        Assert.True(Field(11) == 32 && Field(7) == 0, "the screen file's pixels are not 32-bit, blue first");
+        var (pixels, stride) = (Field(0) + (Field(19) * 12), Field(12));
+        var bitmap = new SKBitmap(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var i = pixels + ((top + y) * stride) + ((left + x) * 4);
+                bitmap.SetPixel(x, y, new SKColor(data[i + 2], data[i + 1], data[i]));
+            }
+        }
+        return bitmap;
+    }
+
+    /// <summary>The pixels of a rectangle where two pictures differ by more than a little in some colour.</summary>
+    private static int Unlike(SKBitmap a, SKBitmap b, int left, int top, int width, int height)
+    {
+        var n = 0;
+        for (var y = top; y < top + height; y++)
+        {
+            for (var x = left; x < left + width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                if (Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))) > 24)
+                {
+                    n++;
+                }
+            }
+        }
+        return n;
+    }
+
     /// <summary>The 80 flags of a save as the store keeps them, with these set.</summary>
     private static string FlagText(params (int Flag, int Value)[] set)
     {
@@ -605,7 +709,7 @@ public class WindowTests
     /// ARGS</c> starts it in the background with its process id in <c>$g</c>, and
     /// <c>ready NAME PID</c> waits until the play's screenshot NAME.png exists (false if the game ended first).
     /// </summary>
-    private static (int Code, string Output) UnderWindowManager(string windowManager, string dir, string script)
+    private static (int Code, string Output) UnderWindowManager(string windowManager, string dir, string script, bool keepScreen = false)
     {
         var xvfb = XvfbAndXdotool("runs under a window manager in");
         var manager = windowManager == "none" ? null : FindOnPath(windowManager);
@@ -629,7 +733,8 @@ public class WindowTests
             [ -n "$wm" ] && kill $wm
             exit $code
             """.Replace("\r", ""));
-        return PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24 -noreset", "bash", file]);
+        // With keepScreen, Xvfb keeps its screen in DIR/Xvfb_screen0, where the script can copy what it shows.
+        return PlayTests.RunProgram(xvfb, ["-a", "-s", "-screen 0 1280x1024x24 -noreset" + (keepScreen ? $" -fbdir {dir}" : ""), "bash", file]);
     }
 
     /// <summary>
