@@ -66,10 +66,10 @@ public sealed class DeclaredWays : IPlaceWays
 /// Works out what the player will likely see next, so it is painted while they stand still: the
 /// pictures of every place one move away, as that place would show them now, then the item
 /// dialog's pictures of what is carried. Which pictures a place shows depends on the whole saved
-/// game (its flags pick its views and overlays), so the look ahead plays it: on a worker, a second
-/// game in a copy of the save, with pictures that are only names, takes each way out of the place
-/// and notes what the place there loads. It is not the player's game: it writes only its own copy
-/// of the save, makes no sound, and its log lines go nowhere.
+/// game (its flags pick its views and overlays), so the look ahead plays it: on a worker, a copy of
+/// the game in a copy of the save, with pictures that are only names, takes each way out of the
+/// place and notes what the place there loads. It is not the player's game: it writes only its own
+/// copy of the save, makes no sound, and its log lines go nowhere.
 /// </summary>
 public sealed class PicturesAhead(IPlaceWays ways)
 {
@@ -89,8 +89,7 @@ public sealed class PicturesAhead(IPlaceWays ways)
     /// <summary>
     /// Once a step, on the game thread: when the player stands somewhere new, or the save changed
     /// (a flag, an item, the selection, the language), or the window's size, a new plan replaces
-    /// the last one. On the
-    /// title the plan is the saved place itself, which the start button leads to.
+    /// the last one. On the title the plan is the saved place itself, which the start button leads to.
     /// </summary>
     public void Step(EngineRuntime rt)
     {
@@ -232,14 +231,22 @@ public sealed class PicturesAhead(IPlaceWays ways)
         return names.Asked;
     }
 
-    /// <summary>Pictures that are only their names: every path asked for is noted, in order, and answered with one pixel.</summary>
-    private sealed class PictureNames : ISpriteSource
+    /// <summary>
+    /// Pictures that are only their names: every path asked for is noted, in order, and answered
+    /// with one pixel. A place that shows several overlays has them asked for from several threads
+    /// at once (the resources paint them side by side), so the noting is locked; <see cref="Asked"/>
+    /// is read once the copy of the game has stopped.
+    /// </summary>
+    public sealed class PictureNames : ISpriteSource
     {
         public List<string> Asked { get; } = [];
 
         public SpritePixels? Load(string path)
         {
-            Asked.Add(path);
+            lock (Asked)
+            {
+                Asked.Add(path);
+            }
             return new SpritePixels(1, 1, new byte[4]);
         }
     }

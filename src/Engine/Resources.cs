@@ -54,7 +54,10 @@ public sealed record SpritePixels(int Width, int Height, byte[] Rgba)
     public int PictureHeight { get => _pictureHeight ?? Height; init => _pictureHeight = value; }
 }
 
-/// <summary>Where pictures come from: painted, read from a file, or none for an unknown path.</summary>
+/// <summary>
+/// Where pictures come from: painted, read from a file, or none for an unknown path. Asked from
+/// several threads at once (a place's overlays are painted side by side, pictures ahead on workers).
+/// </summary>
 public interface ISpriteSource
 {
     SpritePixels? Load(string path);

@@ -24,6 +24,20 @@ public class LookAheadTests
         Assert.Superset(ways.ToHashSet(), places);
     }
 
+    /// <summary>
+    /// A place that shows several overlays at once has them painted side by side on several
+    /// threads (the resources' preload), so the copy's pictures are named from several threads at
+    /// a time: every name is kept, whole (a name lost or left empty once crashed the window's
+    /// painting ahead).
+    /// </summary>
+    [Fact]
+    public void Pictures_named_from_several_threads_at_once_are_all_noted()
+    {
+        var names = new PicturesAhead.PictureNames();
+        Parallel.For(0, 20_000, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i => names.Load("roomBG/place" + i));
+        Assert.Equal(20_000, names.Asked.Distinct().Count(p => p is not null));
+    }
+
     [Fact]
     public void The_look_ahead_leaves_the_players_game_and_log_alone()
     {
