@@ -269,7 +269,12 @@ public sealed class GameScreenController : Component, IPerFrame
         var ui = Runtime.EventSystem;
         if (input.PressedThisFrame)
         {
-            _pressed = ui.PressWasOnUi || settling ? null : ColliderAt(input.PressPosition);
+            _pressed = ui.PressWasOnUi ? null : ColliderAt(input.PressPosition);
+            if (settling && _pressed is not null)
+            {
+                Log.Info("a press on the picture as the game moved on by itself is not taken");
+                _pressed = null;
+            }
         }
         if (input.ReleasedThisFrame)
         {
