@@ -302,6 +302,10 @@ public class WindowTests
         }
     }
 
+    /// <summary>At the broken gun of the stand with the glue in the bag, the glasses taken: the glue mends the gun, and 1.5 s later the game moves on to the shooting game.</summary>
+    private const string AtTheBrokenGunWithTheGlue = "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 60\npref flag GlassesTaken 1\n"
+        + "pref carried Glue\npref carried ShootingGlasses\n";
+
     /// <summary>
     /// A person's click (press, 80 ms, release) on the glued gun, begun just as the stand moves on
     /// to the shooting game by itself, was meant for the gun: target 7, which lies under it there,
@@ -315,8 +319,7 @@ public class WindowTests
     {
         var xvfb = XvfbAndXdotool("clicks into");
         var size = (Width: 540, Height: 960);
-        var saved = "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 60\npref flag GlassesTaken 1\n"
-            + "pref carried Glue\npref carried ShootingGlasses\n";
+        var saved = AtTheBrokenGunWithTheGlue;
         var gun = CentreOf(ScreenNames.Game, saved, size, "tapArea0");
         var dir = Directory.CreateTempSubdirectory("bbe-settle-").FullName;
         try
@@ -357,8 +360,7 @@ public class WindowTests
         Assert.False(required && other is null, "this test takes the focus with another window: install xev (apt-get install x11-utils)");
         Skip.If(other is null, "no xev: install x11-utils for a window to take the focus");
         var size = (Width: 540, Height: 960);
-        var saved = "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 60\npref flag GlassesTaken 1\n"
-            + "pref carried Glue\npref carried ShootingGlasses\n";
+        var saved = AtTheBrokenGunWithTheGlue;
         var gun = CentreOf(ScreenNames.Game, saved, size, "tapArea0");
         var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
         try
