@@ -258,8 +258,8 @@ public sealed class GameScreenController : Component, IPerFrame
     /// </summary>
     public void Update()
     {
-        // Looked at first: a dialog opened with the move (a ball given at the table) takes none of
-        // the time away, nor adds to it.
+        // Looked at before dialog mode: the time runs while a dialog that came with the move (a
+        // ball given at the table) is open, and does not start again when it closes.
         var settling = Settling();
         if (IsDialogMode)
         {
