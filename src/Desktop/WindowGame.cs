@@ -727,6 +727,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        _session.Runtime.Clock.FrameShown();
         Walk?.Presented();
         if (TitleShownAfterLaunch is null && _session.Runtime.Scenes.ActiveName == Game.Screens.ScreenNames.Title)
         {

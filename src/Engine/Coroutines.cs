@@ -90,6 +90,24 @@ public sealed class GameClock
 
     public long FrameCount { get; private set; }
 
+    private bool _hostShowsFrames;
+    private long _shownFrame;
+
+    /// <summary>
+    /// The last frame the player can have seen. A host that draws (the window) says when a frame is
+    /// on screen with <see cref="FrameShown"/>, so a frame that takes long to paint, or one not
+    /// drawn at all (a window without the focus looks for a change only now and then), counts from
+    /// when it shows; a host that never draws (headless) has each frame seen as it is stepped.
+    /// </summary>
+    public long SeenFrame => _hostShowsFrames ? _shownFrame : FrameCount;
+
+    /// <summary>The host has put the frame last stepped on screen.</summary>
+    public void FrameShown()
+    {
+        _hostShowsFrames = true;
+        _shownFrame = FrameCount;
+    }
+
     internal void Advance(float dt)
     {
         DeltaTime = dt;

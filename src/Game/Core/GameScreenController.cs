@@ -20,6 +20,7 @@ public sealed class GameScreenController : Component, IPerFrame
     private readonly GameObject _light;
     private readonly GameObject _hintHost;
     private readonly TutorialDialog _tutorial;
+    private readonly GameClock _clock;
 
     public const int PlaceCount = 76;
 
@@ -40,6 +41,7 @@ public sealed class GameScreenController : Component, IPerFrame
         _light = light;
         _hintHost = hintHost;
         _tutorial = tutorial;
+        _clock = clock;
         Places = [.. buildPlaces(new GameContext(progress, inventory, this, sound, clock))];
     }
 
@@ -66,6 +68,31 @@ public sealed class GameScreenController : Component, IPerFrame
 
     /// <summary>The collider pressed, until its release.</summary>
     private GameObject? _pressed;
+
+    /// <summary>
+    /// How long the picture takes no press after the game moved the player on by itself (a delayed
+    /// step: the mended gun on to the shooting game, the telephone on to its keypad, a strongbox
+    /// shown again once its lock opens). A press that soon was begun on the picture that just went
+    /// away: the quickest a person answers a sight with a click is about a fifth of a second, and
+    /// aiming it at a spot of a new picture takes longer, so a press within a quarter of a second of
+    /// the new picture showing was aimed at the old one (at the stand, the glued gun lies right over
+    /// target 7). Any longer and a quick player's first tap on the new place would be lost. A move
+    /// the player made (a tap, a turn or back button, its key) is the player's own: the next tap
+    /// counts at once, as ever.
+    /// </summary>
+    public const double SettleSeconds = 0.25;
+
+    /// <summary>The player's tap or move button is being answered: a move made now is the player's own.</summary>
+    private bool _answeringPlayer;
+
+    /// <summary>The screen's first place is shown: a move from now on may be the game's own.</summary>
+    private bool _started;
+
+    /// <summary>The frame in which the game last moved the player on by itself, until that frame has been seen.</summary>
+    private long? _movedByItselfIn;
+
+    /// <summary>The game time from which the picture takes presses again.</summary>
+    private double _takesPressesFrom = double.NegativeInfinity;
 
     private IPreferenceStore Prefs => Runtime.Prefs;
 
@@ -95,6 +122,7 @@ public sealed class GameScreenController : Component, IPerFrame
         _hintHost.SetActive(false);
         _sound.PlayMusic(ClipNames.BarAmbience);
         MoveTo(CurrentPlace);
+        _started = true;
         if (firstBoot)
         {
             Prefs.SetInt(SaveKeys.FirstBoot, 1);
@@ -165,6 +193,13 @@ public sealed class GameScreenController : Component, IPerFrame
         CurrentPlace = next;
         Prefs.SetInt(SaveKeys.CurrentPlace, (int)next);
         Log.Info("MP currentNo: " + (int)CurrentPlace);
+        if (_started && !_answeringPlayer)
+        {
+            // A press begun on the picture left is no tap on this one, not even on a tap area of
+            // the same name (the strongbox shown again).
+            _movedByItselfIn = _clock.FrameCount;
+            _pressed = null;
+        }
     }
 
     public void LeftPressed() => MoveByButton(MoveButtons.Left);
@@ -177,8 +212,39 @@ public sealed class GameScreenController : Component, IPerFrame
     {
         if (target != PlaceId.None)
         {
-            MoveTo(target);
+            AnswerPlayer(() => MoveTo(target));
         }
+    }
+
+    private void AnswerPlayer(Action answer)
+    {
+        _answeringPlayer = true;
+        try
+        {
+            answer();
+        }
+        finally
+        {
+            _answeringPlayer = false;
+        }
+    }
+
+    /// <summary>
+    /// The settle time after a move the game made by itself counts from the first frame the player
+    /// can have seen of the new place, so a slow painting of it takes none of the time away.
+    /// </summary>
+    private bool Settling()
+    {
+        if (_movedByItselfIn is { } frame)
+        {
+            if (_clock.SeenFrame < frame)
+            {
+                return true;
+            }
+            _movedByItselfIn = null;
+            _takesPressesFrom = _clock.Time + SettleSeconds;
+        }
+        return _clock.Time < _takesPressesFrom;
     }
 
     /// <summary>A dialog is open: the picture takes no taps.</summary>
@@ -186,10 +252,15 @@ public sealed class GameScreenController : Component, IPerFrame
 
     /// <summary>
     /// The tap rule: a press and a release on the same collider is one tap for the current place.
-    /// Presses and releases on a UI control belong to that control and never reach the picture.
+    /// Presses and releases on a UI control belong to that control and never reach the picture, and
+    /// the picture takes no press for a moment after the game moved the player on by itself. The
+    /// buttons take theirs: they stand where they stood and mean what they meant.
     /// </summary>
     public void Update()
     {
+        // Looked at before dialog mode: the time runs while a dialog that came with the move (a
+        // ball given at the table) is open, and does not start again when it closes.
+        var settling = Settling();
         if (IsDialogMode)
         {
             return;
@@ -199,13 +270,18 @@ public sealed class GameScreenController : Component, IPerFrame
         if (input.PressedThisFrame)
         {
             _pressed = ui.PressWasOnUi ? null : ColliderAt(input.PressPosition);
+            if (settling && _pressed is not null)
+            {
+                Log.Info("a press on the picture as the game moved on by itself is not taken");
+                _pressed = null;
+            }
         }
         if (input.ReleasedThisFrame)
         {
             var hit = ui.ReleaseWasOnUi ? null : ColliderAt(input.ReleasePosition);
             if (hit is not null && hit == _pressed)
             {
-                Places[(int)CurrentPlace].Tap(hit);
+                AnswerPlayer(() => Places[(int)CurrentPlace].Tap(hit));
             }
             _pressed = null;
         }

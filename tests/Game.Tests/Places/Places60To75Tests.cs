@@ -2,6 +2,8 @@ using BilliardBarEscape.Engine;
 using BilliardBarEscape.Game.Items;
 using BilliardBarEscape.Game.Places;
 using BilliardBarEscape.Game.Progress;
+using BilliardBarEscape.Game.Screens;
+using BilliardBarEscape.Tests.Frontend;
 
 namespace BilliardBarEscape.Tests.Places;
 
@@ -33,6 +35,25 @@ public class Places60To75Tests
         game.Tap(0);
         Assert.Equal(target, game.Controller.CurrentPlace);
         Assert.Equal(bridgeSet, game.Flag(Flag.BridgeOnTable));
+    }
+
+    /// <summary>
+    /// The quarter second in which the picture takes no press after the stand moves on to the
+    /// shooting game by itself counts from the first frame the window shows of it: a press while
+    /// that frame is still being painted, half a second after the move, shoots nothing at target 7
+    /// under the glued gun, nor one a moment after it shows; one a quarter second after it does.
+    /// </summary>
+    [Fact]
+    public void The_picture_waits_from_the_frame_the_window_shows_after_the_game_moved_on()
+    {
+        var run = new GameRun(ScreenNames.Game, prefs: "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 60\npref carried Glue\n");
+        var clock = run.Runtime.Clock;
+        // A window: it says when a frame is on screen, and none is after this one.
+        run.Play("wait 0.1");
+        clock.FrameShown();
+        run.Play("select-item Glue\ntap tapArea0\nwait-until place 29\nwait 0.5\ntap-at 385 540\nexpect flag Target0Hit+7 0");
+        clock.FrameShown();
+        run.Play("wait 0.1\ntap-at 385 540\nexpect flag Target0Hit+7 0\nwait 0.2\ntap-at 385 540\nexpect flag Target0Hit+7 1");
     }
 
     [Fact]

@@ -301,6 +301,48 @@ public class WindowTests
         }
     }
 
+    /// <summary>At the broken gun of the stand with the glue in the bag, the glasses taken: the glue mends the gun, and 1.5 s later the game moves on to the shooting game.</summary>
+    private const string AtTheBrokenGunWithTheGlue = "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 60\npref flag GlassesTaken 1\n"
+        + "pref carried Glue\npref carried ShootingGlasses\n";
+
+    /// <summary>
+    /// A person's click (press, 80 ms, release) on the glued gun, begun just as the stand moves on
+    /// to the shooting game by itself, was meant for the gun: target 7, which lies under it there,
+    /// stays up. The same click a moment after the shooting game shows is a shot at target 7. The
+    /// pointer rests on the gun before the glue goes on (the play waits for the hand), and the
+    /// press is sent as soon as the play's screenshot says the game has moved on; game time in a
+    /// play goes by the frame, so a slow machine only shortens the game time the click takes.
+    /// </summary>
+    [SkippableFact]
+    public void A_click_begun_as_the_game_moves_on_by_itself_is_not_taken_by_the_new_place()
+    {
+        var xvfb = XvfbAndXdotool("clicks into");
+        var size = (Width: 540, Height: 960);
+        var saved = AtTheBrokenGunWithTheGlue;
+        var gun = CentreOf(ScreenNames.Game, saved, size, "tapArea0");
+        var dir = Directory.CreateTempSubdirectory("bbe-settle-").FullName;
+        try
+        {
+            string Ready(string name) => "screenshot " + Path.Combine(dir, name + ".png");
+            var play = Path.Combine(dir, "settle.play");
+            File.WriteAllText(play, string.Join('\n',
+                saved + "start-game", "select-item Glue", Ready("glue"), "wait-until cursor hand 30", "tap tapArea0",
+                "expect flag GlueApplied 1", "wait-until place 29", Ready("moved"),
+                "wait-until log \"is not taken\" 30", "wait 0.3", "expect flag Target0Hit+7 0",
+                Ready("later"), "wait-until flag Target0Hit+7 1 30", ""));
+            PlayWithXdotool(xvfb, dir, play, $"{size.Width}x{size.Height}", $$"""
+                ready glue && w=$(xdotool search --onlyvisible --name "Billiard Bar Escape" | head -1) && xdotool mousemove --window "$w" {{gun}}
+                until [ -e "{{dir}}/moved.png" ]; do kill -0 $game 2>/dev/null || break; sleep 0.01; done
+                xdotool mousedown 1 sleep 0.08 mouseup 1
+                ready later && xdotool mousedown 1 sleep 0.08 mouseup 1
+                """);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
     /// <summary>
     /// The window shows where the game went while another window has the focus. Another window
     /// takes it, the glue goes on the gun, and 1.5 s later the game moves on to the shooting game
@@ -317,8 +359,7 @@ public class WindowTests
         Assert.False(required && other is null, "this test takes the focus with another window: install xev (apt-get install x11-utils)");
         Skip.If(other is null, "no xev: install x11-utils for a window to take the focus");
         var size = (Width: 540, Height: 960);
-        var saved = "pref privacyPolicy int 1\npref firstBoot int 1\npref currentPlace int 60\npref flag GlassesTaken 1\n"
-            + "pref carried Glue\npref carried ShootingGlasses\n";
+        var saved = AtTheBrokenGunWithTheGlue;
         var gun = CentreOf(ScreenNames.Game, saved, size, "tapArea0");
         var dir = Directory.CreateTempSubdirectory("bbe-window-").FullName;
         try
