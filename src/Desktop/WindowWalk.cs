@@ -74,10 +74,21 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
         prefs.SetInt(SaveKeys.FirstBoot, 1);
     }
 
+    /// <summary>The longest the collector held the game thread within one step: a click coming in meanwhile waited that long.</summary>
+    public TimeSpan LongestCollectorPause { get; private set; }
+
+    private TimeSpan _pausedBefore = GC.GetTotalPauseDuration();
+
     /// <summary>After every step of the game: clicks when it is time and sees what the last click did.</summary>
     public void Stepped(EngineRuntime rt, PointerQueue pointer, (int X, int Y) windowAt)
     {
         var now = Stopwatch.GetTimestamp();
+        var paused = GC.GetTotalPauseDuration();
+        if (paused - _pausedBefore > LongestCollectorPause)
+        {
+            LongestCollectorPause = paused - _pausedBefore;
+        }
+        _pausedBefore = paused;
         var game = rt.Scenes.FindObjectOfType<GameScreenController>();
         switch (_state)
         {
@@ -215,7 +226,8 @@ public sealed class WindowWalk(int clicks, double pauseSeconds, int seed = 7)
         var store = rt.Resources.Store;
         var detail = $"managed {GC.GetTotalMemory(false) / 1e6:0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6:0} MB committed), {rt.Resources.LoadedCount} sprites shown ({rt.Resources.LoadedBytes / 1e6:0.0} MB), "
                    + $"textures {SceneRenderer.TextureBytes / 1e6:0} MB, {store.KeptCount} pictures kept ({store.KeptBytes / 1e6:0.0} MB of a {store.Budget / 1e6:0} MB budget)"
-                   + (heap is { } h ? $", native heap {h.InUse / 1e6:0} MB in use and {h.FreeKept / 1e6:0} MB freed but kept" : "");
+                   + (heap is { } h ? $", native heap {h.InUse / 1e6:0} MB in use and {h.FreeKept / 1e6:0} MB freed but kept" : "")
+                   + $", collector pauses {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms in all ({GC.CollectionCount(2)} full collections), the longest in one step {LongestCollectorPause.TotalMilliseconds:0.0} ms";
         Memory.Add((atClicks, Environment.WorkingSet, detail));
     }
 
