@@ -60,7 +60,7 @@ public static class HeadlessRun
                 rt.Step(ScriptPlayer.FrameSeconds);
                 if (session.QuitRequested || signals?.TakeRequest() == true)
                 {
-                    player.Abort("the app quit");
+                    player.Abort("the app quit", appQuit: true);
                 }
                 else if (rt.Clock.Time > MaxGameSeconds)
                 {

@@ -383,7 +383,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         {
             _quitKey = false;
             Log.Info("the game closes");
-            player?.Abort("the app quit");
+            player?.Abort("the app quit", appQuit: true);
             Finish();
             return;
         }
@@ -407,7 +407,7 @@ public sealed class WindowGame : Microsoft.Xna.Framework.Game
         ShowHand(rt.Hover.Pressable);
         if (_session.QuitRequested)
         {
-            player?.Abort("the app quit");
+            player?.Abort("the app quit", appQuit: true);
             Finish();
         }
     }

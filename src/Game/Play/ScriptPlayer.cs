@@ -74,11 +74,19 @@ public sealed partial class ScriptPlayer
     /// <remarks>It gives none while the window still settles (a window manager framing it); "expect window" waits for it.</remarks>
     public Func<(int Left, int Top, int Width, int Height, bool FullScreen)?>? WindowPlacement { get; set; }
 
-    /// <summary>Ends the run early (the app quit): lines not yet played count as failures.</summary>
-    public void Abort(string reason)
+    /// <summary>
+    /// Ends the run early: lines not yet played count as failures. When the app quit, a plain wait
+    /// left over has nothing to check: a play that quits the game (Ctrl+Q, a signal, the Quit
+    /// button) may end on a long wait, and the quit can come a frame before that wait begins.
+    /// </summary>
+    public void Abort(string reason, bool appQuit = false)
     {
         for (var i = _next; i < _lines.Count; i++)
         {
+            if (appQuit && _lines[i].Command is PlayCommand.Wait)
+            {
+                continue;
+            }
             _failures.Add(_lines[i].Line.Says($"not played, {reason}"));
         }
         _next = _lines.Count;

@@ -271,6 +271,18 @@ public class PlayLineTests
         Assert.Equal((12, 40, "RackSlot3", "Ball4"), (NamedIds.Flag("DialSolved"), NamedIds.Flag("RackSlot0+3"), NamedIds.FlagName(40), NamedIds.ItemName(18)));
     }
 
+    /// <summary>
+    /// A play that quits the game passes when all it had left was waiting; a check it never reached
+    /// still fails (the window's Ctrl+Q and SIGTERM tests end on a long wait the quit can come before).
+    /// </summary>
+    [Fact]
+    public void Quitting_fails_the_checks_left_but_not_the_waits()
+    {
+        const string Quit = "pref privacyPolicy int 1\npref firstBoot int 1\nwait 0.1\ntap BtnQuit\n";
+        AssertFailures(Quit + "wait 30\nwait 1\n");
+        AssertFailures(Quit + "wait 30\nexpect screen title\n", "line 6: expect screen title: not played, the app quit");
+    }
+
     /// <summary>Runs the play headless; the failures it prints must be exactly these (each the start of one).</summary>
     private static void AssertFailures(string script, params string[] failures)
     {
